@@ -1,0 +1,221 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using Raylib_cs;
+
+namespace KitchenPlay.Desktop;
+
+/// <summary>
+/// Sound output through raylib. When no audio device is ready it runs silent (and says so once),
+/// with voices still keeping time so callers behave the same.
+/// </summary>
+public sealed unsafe class AudioOut : IDisposable
+{
+    public const int DefaultSampleRate = 44100;
+
+    private readonly List<AudioVoice> voices = new();
+    private readonly List<AudioSample> samples = new();
+    private float masterVolume = 1f;
+    private long started;
+    private bool disposed;
+
+    public AudioOut()
+    {
+        AlsaErrorSilencer.Silence();
+        Raylib.InitAudioDevice();
+        Ready = Raylib.IsAudioDeviceReady();
+        if (!Ready)
+        {
+            Console.Error.WriteLine("No audio device is ready; running silent.");
+        }
+    }
+
+    public bool Ready { get; }
+
+    public float MasterVolume
+    {
+        get => masterVolume;
+        set
+        {
+            masterVolume = Math.Clamp(value, 0f, 1f);
+            if (Ready)
+            {
+                Raylib.SetMasterVolume(masterVolume);
+            }
+        }
+    }
+
+    /// <summary>Voices that are playing or paused.</summary>
+    public IReadOnlyList<AudioVoice> Voices => voices;
+
+    /// <summary>A sound from samples in -1..1.</summary>
+    public AudioSample LoadPcm(string name, ReadOnlySpan<float> pcm, int sampleRate = DefaultSampleRate, int channels = 1)
+    {
+        var shorts = new short[pcm.Length];
+        for (int i = 0; i < pcm.Length; i++)
+        {
+            shorts[i] = (short)MathF.Round(Math.Clamp(pcm[i], -1f, 1f) * short.MaxValue);
+        }
+
+        return LoadPcm(name, shorts, sampleRate, channels);
+    }
+
+    /// <summary>A sound from 16-bit samples (interleaved when there are several channels).</summary>
+    public AudioSample LoadPcm(string name, ReadOnlySpan<short> pcm, int sampleRate = DefaultSampleRate, int channels = 1)
+    {
+        if (channels < 1 || sampleRate < 1)
+        {
+            throw new ArgumentOutOfRangeException(nameof(channels), $"{name}: {channels} channels at {sampleRate} Hz.");
+        }
+
+        int frames = pcm.Length / channels;
+        Sound sound = default;
+        if (Ready && frames > 0)
+        {
+            fixed (short* data = pcm)
+            {
+                var wave = new Wave
+                {
+                    SampleCount = (uint)frames, // raylib counts frames here, whatever the binding calls it
+                    SampleRate = (uint)sampleRate,
+                    SampleSize = 16,
+                    Channels = (uint)channels,
+                    Data = data,
+                };
+                sound = Raylib.LoadSoundFromWave(wave);
+            }
+        }
+
+        byte[] wav = AudioSample.EncodeWav(pcm[..(frames * channels)], sampleRate, channels);
+        return Track(new AudioSample(name, (double)frames / sampleRate, Ready && frames > 0, sound, ".wav", wav));
+    }
+
+    /// <summary>A sound from a .wav or .ogg file; null (and a line on stderr) when it cannot be read.</summary>
+    public AudioSample? LoadFile(string path)
+    {
+        string type = Path.GetExtension(path).ToLowerInvariant();
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Cannot read sound {path}: {e.Message}");
+            return null;
+        }
+
+        Wave wave = LoadWave(type, bytes);
+        if (wave.SampleCount == 0 || wave.SampleRate == 0)
+        {
+            if (wave.Data != null)
+            {
+                Raylib.UnloadWave(wave);
+            }
+
+            Console.Error.WriteLine($"Cannot decode sound {path}.");
+            return null;
+        }
+
+        double seconds = (double)wave.SampleCount / wave.SampleRate;
+        Sound sound = Ready ? Raylib.LoadSoundFromWave(wave) : default;
+        Raylib.UnloadWave(wave);
+        return Track(new AudioSample(Path.GetFileNameWithoutExtension(path), seconds, Ready, sound, type, bytes));
+    }
+
+    /// <summary>Starts a new voice; one-shots of the same sample overlap, a looping voice plays until stopped.</summary>
+    public AudioVoice Play(AudioSample sample, float volume = 1f, float pitch = 1f, bool loop = false)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        var voice = new AudioVoice(sample, loop, Math.Max(0f, volume), Math.Max(0.01f, pitch), started++);
+        voices.Add(voice);
+        return voice;
+    }
+
+    /// <summary>Call once a frame: feeds looping streams and drops finished voices.</summary>
+    public void Update()
+    {
+        voices.RemoveAll(v => !v.Update());
+    }
+
+    public void StopAll()
+    {
+        foreach (AudioVoice voice in voices)
+        {
+            voice.Stop();
+        }
+
+        Update();
+    }
+
+    public void PauseAll()
+    {
+        foreach (AudioVoice voice in voices)
+        {
+            voice.Pause();
+        }
+    }
+
+    public void ResumeAll()
+    {
+        foreach (AudioVoice voice in voices)
+        {
+            voice.Resume();
+        }
+    }
+
+    /// <summary>Stops the sample's voices and frees it.</summary>
+    public void Unload(AudioSample sample)
+    {
+        foreach (AudioVoice voice in voices)
+        {
+            if (voice.Sample == sample)
+            {
+                voice.Stop();
+            }
+        }
+
+        Update();
+        sample.Dispose();
+        samples.Remove(sample);
+    }
+
+    public void Dispose()
+    {
+        if (disposed)
+        {
+            return;
+        }
+
+        StopAll();
+        foreach (AudioSample sample in samples)
+        {
+            sample.Dispose();
+        }
+
+        samples.Clear();
+        disposed = true;
+        if (Ready)
+        {
+            Raylib.CloseAudioDevice();
+        }
+    }
+
+    private static Wave LoadWave(string type, byte[] bytes)
+    {
+        Span<byte> name = stackalloc byte[16];
+        int n = System.Text.Encoding.ASCII.GetBytes(type.Length < 15 ? type : ".bin", name);
+        name[n] = 0;
+        fixed (byte* t = name)
+        fixed (byte* data = bytes)
+        {
+            return Raylib.LoadWaveFromMemory((sbyte*)t, data, bytes.Length);
+        }
+    }
+
+    private AudioSample Track(AudioSample sample)
+    {
+        samples.Add(sample);
+        return sample;
+    }
+}

@@ -1,0 +1,151 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace KitchenPlay.Desktop;
+
+/// <summary>
+/// One loaded sound: the decoded sound raylib plays one-shots from (through aliases, so they overlap),
+/// and the encoded bytes that looping voices stream from.
+/// </summary>
+public sealed unsafe class AudioSample : IDisposable
+{
+    public const int MaxOverlapping = 16;
+
+    private readonly bool audible;
+    private readonly Sound sound;
+    private readonly List<(Sound Alias, AudioVoice? Owner)> aliases = new();
+    private readonly string encodedType;
+    private byte[]? encodedManaged;
+    private byte* encoded;
+    private int encodedLength;
+    private bool disposed;
+
+    internal AudioSample(string name, double seconds, bool audible, Sound sound, string encodedType, byte[] encodedBytes)
+    {
+        Name = name;
+        Seconds = seconds;
+        this.audible = audible;
+        this.sound = sound;
+        this.encodedType = encodedType;
+        encodedManaged = encodedBytes;
+    }
+
+    public string Name { get; }
+
+    /// <summary>Length at pitch 1.</summary>
+    public double Seconds { get; }
+
+    internal bool Audible => audible && !disposed;
+
+    /// <summary>An alias to play a new one-shot on; the oldest voice is cut when all are busy.</summary>
+    internal Sound TakeAlias(AudioVoice voice)
+    {
+        for (int i = 0; i < aliases.Count; i++)
+        {
+            AudioVoice? owner = aliases[i].Owner;
+            if (owner == null || owner.IsFinished)
+            {
+                owner?.Release();
+                aliases[i] = (aliases[i].Alias, voice);
+                return aliases[i].Alias;
+            }
+        }
+
+        if (aliases.Count < MaxOverlapping)
+        {
+            Sound alias = Raylib.LoadSoundAlias(sound);
+            aliases.Add((alias, voice));
+            return alias;
+        }
+
+        int oldest = 0;
+        for (int i = 1; i < aliases.Count; i++)
+        {
+            if (aliases[i].Owner!.StartedAt < aliases[oldest].Owner!.StartedAt)
+            {
+                oldest = i;
+            }
+        }
+
+        aliases[oldest].Owner!.Stop();
+        aliases[oldest].Owner!.Release();
+        aliases[oldest] = (aliases[oldest].Alias, voice);
+        return aliases[oldest].Alias;
+    }
+
+    /// <summary>A new music stream over the encoded bytes, for a looping voice; the bytes stay put until disposal.</summary>
+    internal Music OpenStream()
+    {
+        if (encoded == null)
+        {
+            byte[] bytes = encodedManaged ?? throw new ObjectDisposedException(Name);
+            encodedLength = bytes.Length;
+            encoded = (byte*)NativeMemory.Alloc((nuint)bytes.Length);
+            bytes.CopyTo(new Span<byte>(encoded, bytes.Length));
+            encodedManaged = null;
+        }
+
+        Span<byte> type = stackalloc byte[16];
+        int n = System.Text.Encoding.ASCII.GetBytes(encodedType, type);
+        type[n] = 0;
+        fixed (byte* t = type)
+        {
+            return Raylib.LoadMusicStreamFromMemory((sbyte*)t, encoded, encodedLength);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (disposed)
+        {
+            return;
+        }
+
+        disposed = true;
+        foreach ((Sound alias, AudioVoice? owner) in aliases)
+        {
+            owner?.Stop();
+            owner?.Release();
+            Raylib.UnloadSoundAlias(alias);
+        }
+
+        aliases.Clear();
+        if (audible)
+        {
+            Raylib.UnloadSound(sound);
+        }
+
+        if (encoded != null)
+        {
+            NativeMemory.Free(encoded);
+            encoded = null;
+        }
+
+        encodedManaged = null;
+    }
+
+    /// <summary>A 16-bit PCM WAV file holding the samples, as raylib's music streams read files.</summary>
+    internal static byte[] EncodeWav(ReadOnlySpan<short> samples, int sampleRate, int channels)
+    {
+        int dataBytes = samples.Length * 2;
+        var wav = new byte[44 + dataBytes];
+        using var writer = new BinaryWriter(new MemoryStream(wav));
+        writer.Write("RIFF"u8);
+        writer.Write(36 + dataBytes);
+        writer.Write("WAVEfmt "u8);
+        writer.Write(16);
+        writer.Write((short)1);
+        writer.Write((short)channels);
+        writer.Write(sampleRate);
+        writer.Write(sampleRate * channels * 2);
+        writer.Write((short)(channels * 2));
+        writer.Write((short)16);
+        writer.Write("data"u8);
+        writer.Write(dataBytes);
+        writer.Write(MemoryMarshal.AsBytes(samples));
+        return wav;
+    }
+}

@@ -1,0 +1,206 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.IO.Compression;
+using System.Security.Cryptography;
+using System.Text;
+using System.Threading.Tasks;
+using Raylib_cs;
+
+namespace KitchenPlay.Desktop;
+
+/// <summary>
+/// Rasterized sprites kept on disk, keyed by source file, its last write time and the pixel size,
+/// so a second start rasterizes nothing; and the textures uploaded so far, per sprite.
+/// </summary>
+public sealed class SpriteCache : IDisposable
+{
+    private const int FormatVersion = 1;
+    private static readonly byte[] Magic = "KPSPRITE"u8.ToArray();
+
+    private readonly Dictionary<(string Path, int Width, int Height), Texture2D> textures = new();
+    private readonly object logLock = new();
+    private bool writeFailureLogged;
+
+    public SpriteCache(string? directory = null)
+    {
+        Directory = directory ?? DefaultDirectory();
+    }
+
+    public string Directory { get; }
+
+    public static string DefaultDirectory()
+    {
+        string? xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        string root = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)
+            ? xdg
+            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
+        return Path.Combine(root, "kitchen-play", "sprites");
+    }
+
+    /// <summary>The sprite at its own size times <paramref name="scale"/>.</summary>
+    public RasterImage LoadImage(string path, float scale = 1f)
+    {
+        string source = SvgRasterizer.ResolveSource(path);
+        (float w, float h) = string.Equals(Path.GetExtension(source), ".png", StringComparison.OrdinalIgnoreCase)
+            ? SvgRasterizer.ReadPngSize(source)
+            : SvgRasterizer.ReadSvgSize(source);
+        return LoadImage(path, Math.Max(1, (int)MathF.Round(w * scale)), Math.Max(1, (int)MathF.Round(h * scale)));
+    }
+
+    /// <summary>The sprite at exactly width × height, from the disk cache when it is current.</summary>
+    public RasterImage LoadImage(string path, int width, int height)
+    {
+        string source = SvgRasterizer.ResolveSource(path);
+        string entry = EntryPath(source, width, height);
+        RasterImage? cached = TryRead(entry, width, height);
+        if (cached != null)
+        {
+            return cached;
+        }
+
+        RasterImage image = SvgRasterizer.Rasterize(source, width, height);
+        TryWrite(entry, image);
+        return image;
+    }
+
+    /// <summary>Loads many sprites at once, rasterizing the missing ones in parallel.</summary>
+    public RasterImage[] LoadImages(IReadOnlyList<SpriteRequest> requests)
+    {
+        var images = new RasterImage[requests.Count];
+        Parallel.For(0, requests.Count, i =>
+        {
+            SpriteRequest r = requests[i];
+            images[i] = LoadImage(r.Path, r.Width, r.Height);
+        });
+        return images;
+    }
+
+    /// <summary>A texture for the sprite, uploaded once and kept until <see cref="UnloadTextures"/>.</summary>
+    public Texture2D GetTexture(string path, int width, int height)
+    {
+        var key = (Path.GetFullPath(path), width, height);
+        if (textures.TryGetValue(key, out Texture2D texture))
+        {
+            return texture;
+        }
+
+        texture = Upload(LoadImage(path, width, height));
+        textures[key] = texture;
+        return texture;
+    }
+
+    /// <summary>Uploads RGBA8 pixels as a bilinear-filtered texture.</summary>
+    public static unsafe Texture2D Upload(RasterImage image)
+    {
+        fixed (byte* p = image.Pixels)
+        {
+            var raw = new Image
+            {
+                Data = p,
+                Width = image.Width,
+                Height = image.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            Texture2D texture = Raylib.LoadTextureFromImage(raw);
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+            return texture;
+        }
+    }
+
+    public void UnloadTextures()
+    {
+        foreach (Texture2D texture in textures.Values)
+        {
+            Raylib.UnloadTexture(texture);
+        }
+
+        textures.Clear();
+    }
+
+    public void Dispose() => UnloadTextures();
+
+    private string EntryPath(string source, int width, int height)
+    {
+        var file = new FileInfo(source);
+        string key = string.Join('|', FormatVersion, file.FullName, file.LastWriteTimeUtc.Ticks, file.Length, width, height);
+        byte[] hash = SHA256.HashData(Encoding.UTF8.GetBytes(key));
+        return Path.Combine(Directory, Convert.ToHexStringLower(hash, 0, 16) + ".sprite");
+    }
+
+    private static RasterImage? TryRead(string entry, int width, int height)
+    {
+        try
+        {
+            using var stream = new FileStream(entry, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16);
+            Span<byte> header = stackalloc byte[16];
+            stream.ReadExactly(header);
+            if (!header[..8].SequenceEqual(Magic)
+                || BitConverter.ToInt32(header[8..]) != width
+                || BitConverter.ToInt32(header[12..]) != height)
+            {
+                return null;
+            }
+
+            var pixels = new byte[width * height * 4];
+            using var inflate = new DeflateStream(stream, CompressionMode.Decompress);
+            inflate.ReadExactly(pixels);
+            return new RasterImage(width, height, pixels);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+        catch (DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or EndOfStreamException)
+        {
+            return null;
+        }
+    }
+
+    // Written to a temp file and moved into place, so a crash never leaves a half entry.
+    private void TryWrite(string entry, RasterImage image)
+    {
+        string temp = $"{entry}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp";
+        try
+        {
+            System.IO.Directory.CreateDirectory(Directory);
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16))
+            {
+                stream.Write(Magic);
+                Span<byte> size = stackalloc byte[8];
+                BitConverter.TryWriteBytes(size, image.Width);
+                BitConverter.TryWriteBytes(size[4..], image.Height);
+                stream.Write(size);
+                using var deflate = new DeflateStream(stream, CompressionLevel.Fastest);
+                deflate.Write(image.Pixels);
+            }
+
+            File.Move(temp, entry, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            try
+            {
+                File.Delete(temp);
+            }
+            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
+            {
+            }
+
+            lock (logLock)
+            {
+                if (!writeFailureLogged)
+                {
+                    writeFailureLogged = true;
+                    Console.Error.WriteLine($"Sprite cache not writable ({Directory}): {e.Message}");
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace KitchenPlay.Engine;
+
+internal static class AnimationRunner
+{
+    public static void Update() { }
+    public static void Reset() { }
+}

@@ -1,0 +1,9 @@
+namespace KitchenPlay.Engine;
+
+public struct Touch
+{
+    public int fingerId;
+    public Vector2 position;
+    public Vector2 deltaPosition;
+    public TouchPhase phase;
+}

@@ -1,0 +1,3 @@
+namespace KitchenPlay.Engine;
+
+public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }

@@ -1,0 +1,3 @@
+namespace KitchenPlay.Engine;
+
+public enum SendMessageOptions { RequireReceiver, DontRequireReceiver }

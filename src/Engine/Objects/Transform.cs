@@ -1,0 +1,286 @@
+using System;
+using System.Collections;
+using System.Collections.Generic;
+
+namespace KitchenPlay.Engine;
+
+/// <summary>Position, z-rotation and scale of an object, and its place in the hierarchy.</summary>
+public class Transform : Component, IEnumerable<Transform>
+{
+    internal Transform? parentInternal;
+    internal readonly List<Transform> children = new();
+    Vector3 localPos;
+    Vector3 localEuler;
+    Vector3 localScaleValue = Vector3.one;
+
+    /// <summary>Bumped on every change of this transform; lets renderers cache derived data.</summary>
+    internal int version;
+
+    public Transform? parent
+    {
+        get => parentInternal;
+        set => SetParent(value, true);
+    }
+
+    public Transform root
+    {
+        get
+        {
+            var t = this;
+            while (t.parentInternal != null) t = t.parentInternal;
+            return t;
+        }
+    }
+
+    public int childCount => children.Count;
+
+    public Vector3 localPosition
+    {
+        get => localPos;
+        set { localPos = value; version++; }
+    }
+
+    public Vector3 localEulerAngles
+    {
+        get => localEuler;
+        set { localEuler = new Vector3(Wrap(value.x), Wrap(value.y), Wrap(value.z)); version++; }
+    }
+
+    public Quaternion localRotation
+    {
+        get => new(localEuler);
+        set => localEulerAngles = value.eulerAngles;
+    }
+
+    public Vector3 localScale
+    {
+        get => localScaleValue;
+        set { localScaleValue = value; version++; }
+    }
+
+    public Vector3 position
+    {
+        get
+        {
+            var p = parentInternal == null ? localPos : parentInternal.TransformPoint(localPos);
+            return p;
+        }
+        set
+        {
+            if (parentInternal == null) { localPosition = value; return; }
+            localPosition = parentInternal.InverseTransformPoint(value);
+        }
+    }
+
+    public Vector3 eulerAngles
+    {
+        get
+        {
+            var e = localEuler;
+            for (var p = parentInternal; p != null; p = p.parentInternal) e += p.localEuler;
+            return new Vector3(Wrap(e.x), Wrap(e.y), Wrap(e.z));
+        }
+        set
+        {
+            var pe = parentInternal?.eulerAngles ?? Vector3.zero;
+            localEulerAngles = value - pe;
+        }
+    }
+
+    public Quaternion rotation
+    {
+        get => new(eulerAngles);
+        set => eulerAngles = value.eulerAngles;
+    }
+
+    public Vector3 lossyScale
+    {
+        get
+        {
+            var s = localScaleValue;
+            for (var p = parentInternal; p != null; p = p.parentInternal) s = Vector3.Scale(s, p.localScaleValue);
+            return s;
+        }
+    }
+
+    public Vector3 right { get { var m = WorldMatrix; return new Vector3(m.a, m.b, 0).normalized; } }
+    public Vector3 up { get { var m = WorldMatrix; return new Vector3(m.c, m.d, 0).normalized; } }
+
+    internal Affine2 LocalMatrix => Affine2.FromLocal(localPos, localEuler, localScaleValue);
+
+    internal Affine2 WorldMatrix => parentInternal == null ? LocalMatrix : parentInternal.WorldMatrix * LocalMatrix;
+
+    internal float WorldZ
+    {
+        get
+        {
+            var z = localPos.z;
+            for (var p = parentInternal; p != null; p = p.parentInternal) z += p.localPos.z;
+            return z;
+        }
+    }
+
+    public Vector3 TransformPoint(Vector3 local)
+    {
+        var p = WorldMatrix.Apply(local.x, local.y);
+        return new Vector3(p.x, p.y, WorldZ + local.z);
+    }
+
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        var p = WorldMatrix.Inverse().Apply(world.x, world.y);
+        return new Vector3(p.x, p.y, world.z - WorldZ);
+    }
+
+    public Vector3 TransformVector(Vector3 v) { var p = WorldMatrix.ApplyVector(v.x, v.y); return new Vector3(p.x, p.y, v.z); }
+    public Vector3 InverseTransformVector(Vector3 v) { var p = WorldMatrix.Inverse().ApplyVector(v.x, v.y); return new Vector3(p.x, p.y, v.z); }
+
+    public void Translate(Vector3 delta) => localPosition = localPos + delta;
+    public void Translate(float x, float y, float z) => Translate(new Vector3(x, y, z));
+
+    public void Rotate(Vector3 euler) => localEulerAngles = localEuler + euler;
+    public void Rotate(float x, float y, float z) => Rotate(new Vector3(x, y, z));
+
+    public void SetPositionAndRotation(Vector3 pos, Quaternion rot) { position = pos; rotation = rot; }
+
+    public Transform GetChild(int index)
+    {
+        if (index < 0 || index >= children.Count)
+            throw new ArgumentOutOfRangeException(nameof(index), $"'{name}' has {children.Count} children; no child {index}");
+        return children[index];
+    }
+
+    public int GetSiblingIndex()
+    {
+        var list = SiblingList();
+        return list?.IndexOf(this) ?? 0;
+    }
+
+    public void SetSiblingIndex(int index)
+    {
+        var list = SiblingList();
+        if (list == null) return;
+        list.Remove(this);
+        index = Math.Clamp(index, 0, list.Count);
+        list.Insert(index, this);
+        version++;
+    }
+
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+
+    List<Transform>? SiblingList() =>
+        parentInternal != null ? parentInternal.children : gameObject.sceneData?.RootTransforms;
+
+    public bool IsChildOf(Transform other)
+    {
+        for (var t = this; t != null; t = t.parentInternal) if (t == other) return true;
+        return false;
+    }
+
+    /// <summary>Finds a child by name, or a descendant by a path of names; inactive ones too.</summary>
+    public Transform? Find(string path)
+    {
+        var t = this;
+        foreach (var part in path.Split('/'))
+        {
+            Transform? next = null;
+            foreach (var c in t.children)
+                if (c.gameObject.name == part && !c.isDestroyed) { next = c; break; }
+            if (next == null) return null;
+            t = next;
+        }
+        return t;
+    }
+
+    public void SetParent(Transform? newParent) => SetParent(newParent, true);
+
+    public void SetParent(Transform? newParent, bool worldPositionStays)
+    {
+        if (newParent == parentInternal || isDestroyed) return;
+        if (newParent != null && newParent.IsChildOf(this))
+        {
+            Log.Warning($"Cannot parent '{name}' under its own child '{newParent.name}'");
+            return;
+        }
+        var worldPos = position;
+        var worldEuler = eulerAngles;
+        var worldScale = lossyScale;
+
+        if (parentInternal != null) parentInternal.children.Remove(this);
+        else gameObject.sceneData?.RootTransforms.Remove(this);
+
+        parentInternal = newParent;
+        if (newParent != null)
+        {
+            newParent.children.Add(this);
+            World.SetSceneRecursive(gameObject, newParent.gameObject.sceneData);
+        }
+        else
+        {
+            var scene = gameObject.sceneData ?? World.ActiveSceneData;
+            scene?.RootTransforms.Add(this);
+            World.SetSceneRecursive(gameObject, scene);
+        }
+
+        if (worldPositionStays)
+        {
+            position = worldPos;
+            eulerAngles = worldEuler;
+            var ps = newParent?.lossyScale ?? Vector3.one;
+            localScale = new Vector3(Div(worldScale.x, ps.x), Div(worldScale.y, ps.y), Div(worldScale.z, ps.z));
+        }
+        version++;
+        OnParentChanged();
+        Lifecycle.RefreshActiveState(gameObject);
+    }
+
+    internal virtual void OnParentChanged() { }
+
+    public void DetachChildren()
+    {
+        foreach (var c in children.ToArray()) c.SetParent(null);
+    }
+
+    internal void CopyTransformFrom(Transform other)
+    {
+        localPos = other.localPos;
+        localEuler = other.localEuler;
+        localScaleValue = other.localScaleValue;
+        parentInternal = other.parentInternal;
+        children.AddRange(other.children);
+        foreach (var c in children) c.parentInternal = this;
+        if (parentInternal != null)
+        {
+            var i = parentInternal.children.IndexOf(other);
+            if (i >= 0) parentInternal.children[i] = this;
+        }
+        else if (gameObject.sceneData != null)
+        {
+            var i = gameObject.sceneData.RootTransforms.IndexOf(other);
+            if (i >= 0) gameObject.sceneData.RootTransforms[i] = this;
+        }
+        version++;
+    }
+
+    internal void SetLocalRaw(Vector3 pos, Vector3 euler, Vector3 scale)
+    {
+        localPos = pos; localEuler = euler; localScaleValue = scale; version++;
+    }
+
+    static float Div(float a, float b) => MathF.Abs(b) < 1e-9f ? a : a / b;
+
+    static float Wrap(float deg)
+    {
+        deg %= 360f;
+        if (deg < 0) deg += 360f;
+        return deg;
+    }
+
+    public IEnumerator<Transform> GetEnumerator()
+    {
+        for (var i = 0; i < children.Count; i++) yield return children[i];
+    }
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+}

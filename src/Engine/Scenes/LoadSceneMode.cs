@@ -1,0 +1,3 @@
+namespace KitchenPlay.Engine;
+
+public enum LoadSceneMode { Single, Additive }

@@ -1,0 +1,187 @@
+using System;
+using System.Collections.Generic;
+using System.Globalization;
+using System.IO;
+using System.Text;
+using System.Text.Json;
+
+namespace KitchenPlay.Engine;
+
+/// <summary>
+/// The settings store on disk: one JSON file of typed values. A save writes a temp file, flushes it,
+/// keeps the previous file as a backup and moves the temp file into place, so a torn write never
+/// loses both copies.
+/// </summary>
+public sealed class PrefsStore
+{
+    public const string FileName = "prefs.json";
+
+    enum Kind { Int, Float, String }
+
+    readonly record struct Value(Kind Kind, long Int, float Float, string? Str);
+
+    readonly Dictionary<string, Value> values = new();
+    readonly string folder;
+    bool dirty;
+
+    public PrefsStore(string folder)
+    {
+        this.folder = folder;
+        Load();
+    }
+
+    public string FilePath => Path.Combine(folder, FileName);
+    public string BackupPath => FilePath + ".bak";
+    string TempPath => FilePath + ".tmp";
+    public bool IsDirty => dirty;
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        values.TryGetValue(key, out var v) && v.Kind == Kind.Int ? (int)v.Int : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0f) =>
+        values.TryGetValue(key, out var v) && v.Kind == Kind.Float ? v.Float : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") =>
+        values.TryGetValue(key, out var v) && v.Kind == Kind.String ? v.Str ?? defaultValue : defaultValue;
+
+    public void SetInt(string key, int value) => Set(key, new Value(Kind.Int, value, 0, null));
+    public void SetFloat(string key, float value) => Set(key, new Value(Kind.Float, 0, value, null));
+    public void SetString(string key, string value) => Set(key, new Value(Kind.String, 0, 0, value ?? ""));
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public void DeleteKey(string key) { if (values.Remove(key)) dirty = true; }
+
+    public void DeleteAll() { values.Clear(); dirty = true; }
+
+    void Set(string key, Value v)
+    {
+        if (values.TryGetValue(key, out var old) && old == v) return;
+        values[key] = v;
+        dirty = true;
+    }
+
+    /// <summary>Writes the store to disk if anything changed since the last save.</summary>
+    public void Save()
+    {
+        if (!dirty) return;
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var bytes = Serialize();
+            using (var fs = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                fs.Write(bytes);
+                fs.Flush(flushToDisk: true);
+            }
+            if (File.Exists(FilePath) && IsReadable(FilePath)) File.Copy(FilePath, BackupPath, overwrite: true);
+            File.Move(TempPath, FilePath, overwrite: true);
+            dirty = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Once("prefs-save", LogLevel.Error, $"Settings could not be saved: {e.Message}");
+        }
+    }
+
+    byte[] Serialize()
+    {
+        var ms = new MemoryStream();
+        using (var w = new Utf8JsonWriter(ms, new JsonWriterOptions { Indented = true }))
+        {
+            w.WriteStartObject();
+            w.WriteNumber("version", 1);
+            w.WriteStartObject("values");
+            foreach (var (key, v) in values)
+            {
+                w.WriteStartObject(key);
+                switch (v.Kind)
+                {
+                    case Kind.Int: w.WriteString("type", "int"); w.WriteNumber("value", v.Int); break;
+                    case Kind.Float: w.WriteString("type", "float"); w.WriteNumber("value", v.Float); break;
+                    default: w.WriteString("type", "string"); w.WriteString("value", v.Str); break;
+                }
+                w.WriteEndObject();
+            }
+            w.WriteEndObject();
+            w.WriteEndObject();
+        }
+        return ms.ToArray();
+    }
+
+    void Load()
+    {
+        values.Clear();
+        if (TryLoad(FilePath)) return;
+        var mainExists = File.Exists(FilePath);
+        if (TryLoad(BackupPath))
+        {
+            if (mainExists) Log.Warning("Settings file was damaged; restored the backup");
+            dirty = mainExists;
+            return;
+        }
+        values.Clear();
+        if (mainExists || File.Exists(BackupPath)) Log.Warning("Settings file was damaged and no backup could be read; using defaults");
+    }
+
+    static bool IsReadable(string path)
+    {
+        try { return Parse(File.ReadAllBytes(path), new Dictionary<string, Value>()); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return false; }
+    }
+
+    bool TryLoad(string path)
+    {
+        if (!File.Exists(path)) return false;
+        try
+        {
+            var parsed = new Dictionary<string, Value>();
+            if (!Parse(File.ReadAllBytes(path), parsed)) return false;
+            foreach (var kv in parsed) values[kv.Key] = kv.Value;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    static bool Parse(byte[] bytes, Dictionary<string, Value> into)
+    {
+        try
+        {
+            using var doc = JsonDocument.Parse(bytes);
+            if (!doc.RootElement.TryGetProperty("values", out var vals) || vals.ValueKind != JsonValueKind.Object) return false;
+            foreach (var p in vals.EnumerateObject())
+            {
+                var type = p.Value.GetProperty("type").GetString();
+                var val = p.Value.GetProperty("value");
+                into[p.Name] = type switch
+                {
+                    "int" => new Value(Kind.Int, val.GetInt64(), 0, null),
+                    "float" => new Value(Kind.Float, 0, val.GetSingle(), null),
+                    "string" => new Value(Kind.String, 0, 0, val.GetString() ?? ""),
+                    _ => throw new FormatException($"unknown type {type}"),
+                };
+            }
+            return true;
+        }
+        catch (Exception e) when (e is JsonException or FormatException or KeyNotFoundException or InvalidOperationException or ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    public override string ToString()
+    {
+        var sb = new StringBuilder();
+        foreach (var (k, v) in values)
+            sb.Append(k).Append('=').Append(v.Kind switch
+            {
+                Kind.Int => v.Int.ToString(CultureInfo.InvariantCulture),
+                Kind.Float => v.Float.ToString(CultureInfo.InvariantCulture),
+                _ => v.Str,
+            }).Append("; ");
+        return sb.ToString();
+    }
+}

@@ -1,0 +1,89 @@
+using System;
+using System.IO;
+using Xunit;
+
+namespace KitchenPlay.Engine.Tests;
+
+public class PrefsTests : IDisposable
+{
+    readonly string dir = Path.Combine(Path.GetTempPath(), "prefs-test-" + Guid.NewGuid().ToString("N"));
+
+    public PrefsTests() => Runtime.ResetAll(1, dir);
+
+    public void Dispose()
+    {
+        Runtime.ResetAll(1, null);
+        if (Directory.Exists(dir)) Directory.Delete(dir, true);
+    }
+
+    [Fact]
+    public void RoundTrip_AcrossRestartOfStore()
+    {
+        var s = new PrefsStore(dir);
+        s.SetInt("coins", 120);
+        s.SetFloat("volume", 0.81f);
+        s.SetString("name", "Läckerli \"quoted\"");
+        s.Save();
+        var again = new PrefsStore(dir);
+        Assert.Equal(120, again.GetInt("coins"));
+        Assert.Equal(0.81f, again.GetFloat("volume"));
+        Assert.Equal("Läckerli \"quoted\"", again.GetString("name"));
+        Assert.True(again.HasKey("coins"));
+        Assert.False(again.HasKey("other"));
+    }
+
+    [Theory]
+    [InlineData("int-read-as-float")]
+    [InlineData("string-read-as-int")]
+    public void ReadOfAnotherType_GivesDefault_WithoutLog(string _)
+    {
+        var s = new PrefsStore(dir);
+        s.SetInt("a", 3);
+        s.SetString("b", "x");
+        Assert.Equal(-1f, s.GetFloat("a", -1f));
+        Assert.Equal(9, s.GetInt("b", 9));
+        Assert.Equal("d", s.GetString("a", "d"));
+        Assert.Empty(Log.Lines);
+    }
+
+    [Fact]
+    public void TornWrite_FallsBackToBackup()
+    {
+        var s = new PrefsStore(dir);
+        s.SetInt("level", 1);
+        s.Save();
+        s.SetInt("level", 2);
+        s.Save();
+        var bytes = File.ReadAllBytes(s.FilePath);
+        File.WriteAllBytes(s.FilePath, bytes[..(bytes.Length / 2)]);
+        var again = new PrefsStore(dir);
+        Assert.Equal(1, again.GetInt("level"));
+        Assert.Single(Log.Lines);
+    }
+
+    [Fact]
+    public void CorruptFileAndBackup_FallBackToDefaults_OneLogLine()
+    {
+        Directory.CreateDirectory(dir);
+        File.WriteAllText(Path.Combine(dir, PrefsStore.FileName), "{not json");
+        File.WriteAllText(Path.Combine(dir, PrefsStore.FileName + ".bak"), "garbage");
+        var s = new PrefsStore(dir);
+        Assert.Equal(5, s.GetInt("anything", 5));
+        Assert.Single(Log.Lines);
+        s.SetInt("anything", 6);
+        s.Save();
+        Assert.Equal(6, new PrefsStore(dir).GetInt("anything"));
+    }
+
+    [Fact]
+    public void WritesAreVisibleAtOnce_AndSavedAtEndOfFrame()
+    {
+        SceneCatalog.Register("prefs-frame", () => { });
+        Runtime.Boot("prefs-frame");
+        Prefs.SetInt("GameSounds", 1);
+        Assert.Equal(1, Prefs.GetInt("GameSounds"));
+        Assert.False(File.Exists(Path.Combine(dir, PrefsStore.FileName)));
+        Runtime.Tick(1f / 60);
+        Assert.Equal(1, new PrefsStore(dir).GetInt("GameSounds"));
+    }
+}

@@ -1,0 +1,13 @@
+namespace KitchenPlay.Engine;
+
+/// <summary>One live particle as the renderer draws it: world position, size in world units, colour, z rotation.</summary>
+public struct Particle
+{
+    public Vector3 position;
+    public Vector3 velocity;
+    public float size;
+    public float rotation;
+    public Color color;
+    public float age;
+    public float lifetime;
+}

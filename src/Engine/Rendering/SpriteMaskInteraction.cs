@@ -1,0 +1,3 @@
+namespace KitchenPlay.Engine;
+
+public enum SpriteMaskInteraction { None, VisibleInsideMask, VisibleOutsideMask }

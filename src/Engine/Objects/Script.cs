@@ -107,8 +107,18 @@ public abstract class Script : Behaviour
         Guard(Start, nameof(Start));
     }
 
-    internal void RunUpdate() => Guard(Update, nameof(Update));
-    internal void RunLateUpdate() => Guard(LateUpdate, nameof(LateUpdate));
+    // Called every frame: no delegate, so nothing is allocated.
+    internal void RunUpdate()
+    {
+        try { Update(); }
+        catch (Exception e) { Log.Exception(e, Where(nameof(Update))); }
+    }
+
+    internal void RunLateUpdate()
+    {
+        try { LateUpdate(); }
+        catch (Exception e) { Log.Exception(e, Where(nameof(LateUpdate))); }
+    }
 
     internal void RaiseTriggerEnter2D(Collider2D other) { try { OnTriggerEnter2D(other); } catch (Exception e) { Log.Exception(e, Where(nameof(OnTriggerEnter2D))); } }
     internal void RaiseTriggerStay2D(Collider2D other) { try { OnTriggerStay2D(other); } catch (Exception e) { Log.Exception(e, Where(nameof(OnTriggerStay2D))); } }

@@ -176,7 +176,7 @@ public sealed unsafe class AudioOut : IDisposable
         }
 
         Update();
-        sample.Dispose();
+        sample.Free();
         samples.Remove(sample);
     }
 
@@ -190,7 +190,7 @@ public sealed unsafe class AudioOut : IDisposable
         StopAll();
         foreach (AudioSample sample in samples)
         {
-            sample.Dispose();
+            sample.Free();
         }
 
         samples.Clear();

@@ -10,7 +10,7 @@ namespace KitchenPlay.Desktop;
 /// One loaded sound: the decoded sound raylib plays one-shots from (through aliases, so they overlap),
 /// and the encoded bytes that looping voices stream from.
 /// </summary>
-public sealed unsafe class AudioSample : IDisposable
+public sealed unsafe class AudioSample
 {
     public const int MaxOverlapping = 16;
 
@@ -97,7 +97,8 @@ public sealed unsafe class AudioSample : IDisposable
         }
     }
 
-    public void Dispose()
+    /// <summary>Frees the sound; its voices must have been released first (<see cref="AudioOut.Unload"/> does that).</summary>
+    internal void Free()
     {
         if (disposed)
         {

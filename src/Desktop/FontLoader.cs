@@ -59,6 +59,13 @@ public sealed class FontLoader : IDisposable
     /// <summary>The size the glyphs were rendered at; draw at other sizes through scaling.</summary>
     public int BaseSize => size;
 
+    /// <summary>Letter spacing to draw with at <paramref name="size"/>: raylib's own font needs the gap its DrawText adds.</summary>
+    public float SpacingFor(float size)
+    {
+        _ = Font;
+        return IsFallback ? size / 10f : 0f;
+    }
+
     /// <summary>Makes sure <paramref name="text"/> can be drawn, reloading the font if it brings new characters.</summary>
     public void Require(string text)
     {

@@ -73,7 +73,7 @@ public static class Program
             {
                 audio.Update();
                 Raylib.BeginDrawing();
-                DrawFrame(new Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), atlas, fonts.Font);
+                DrawFrame(new Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), atlas, fonts);
                 bool last = options.Frames > 0 && frame >= options.Frames;
                 if (last && options.Screenshot != null && !ScreenCapture.SavePng(options.Screenshot))
                 {
@@ -93,7 +93,7 @@ public static class Program
     }
 
     // A test picture for the native path until the engine's draw list arrives.
-    private static void DrawFrame(Letterbox box, TextureAtlas atlas, Font font)
+    private static void DrawFrame(Letterbox box, TextureAtlas atlas, FontLoader fonts)
     {
         Raylib.ClearBackground(Color.Black);
         Rectangle view = box.Viewport;
@@ -111,8 +111,10 @@ public static class Program
         Raylib.DrawRectangleRoundedLinesEx(bar, 0.5f, 16, 6f, new Color(90, 46, 26, 255));
 
         const float size = 110f;
-        Vector2 measured = Raylib.MeasureTextEx(font, TestText, size, 0f);
-        Raylib.DrawTextEx(font, TestText, new Vector2((Letterbox.ReferenceWidth - measured.X) / 2f, 90f), size, 0f, new Color(90, 46, 26, 255));
+        float spacing = fonts.SpacingFor(size);
+        Vector2 measured = Raylib.MeasureTextEx(fonts.Font, TestText, size, spacing);
+        var at = new Vector2((Letterbox.ReferenceWidth - measured.X) / 2f, 90f);
+        Raylib.DrawTextEx(fonts.Font, TestText, at, size, spacing, new Color(90, 46, 26, 255));
 
         Raylib.EndMode2D();
         Raylib.EndScissorMode();

@@ -23,6 +23,8 @@ public static class ScreenCapture
             Directory.CreateDirectory(folder);
         }
 
+        // raylib batches draws until EndDrawing; flush them so the read sees this frame.
+        Rlgl.DrawRenderBatchActive();
         Image image = Raylib.LoadImageFromScreen();
         try
         {

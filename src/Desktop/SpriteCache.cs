@@ -41,11 +41,8 @@ public sealed class SpriteCache : IDisposable
     /// <summary>The sprite at its own size times <paramref name="scale"/>.</summary>
     public RasterImage LoadImage(string path, float scale = 1f)
     {
-        string source = SvgRasterizer.ResolveSource(path);
-        (float w, float h) = string.Equals(Path.GetExtension(source), ".png", StringComparison.OrdinalIgnoreCase)
-            ? SvgRasterizer.ReadPngSize(source)
-            : SvgRasterizer.ReadSvgSize(source);
-        return LoadImage(path, Math.Max(1, (int)MathF.Round(w * scale)), Math.Max(1, (int)MathF.Round(h * scale)));
+        (int width, int height) = SvgRasterizer.PixelSize(path, scale);
+        return LoadImage(path, width, height);
     }
 
     /// <summary>The sprite at exactly width × height, from the disk cache when it is current.</summary>

@@ -28,12 +28,28 @@ public static class SvgRasterizer
         throw new FileNotFoundException($"No sprite file {svg} or {png}.", svg);
     }
 
-    /// <summary>Rasterizes at the file's own size times <paramref name="scale"/> (a PNG at its pixel size times scale).</summary>
+    /// <summary>
+    /// A sprite's size in pixels: the SVG's width and height when there is an SVG (a PNG that replaces it
+    /// is stretched to that size), else the PNG's own size.
+    /// </summary>
+    public static (float Width, float Height) ReadSize(string path)
+    {
+        string svg = Path.ChangeExtension(path, ".svg");
+        return File.Exists(svg) ? ReadSvgSize(svg) : ReadPngSize(ResolveSource(path));
+    }
+
+    /// <summary>Rasterizes at the sprite's size (see <see cref="ReadSize"/>) times <paramref name="scale"/>.</summary>
     public static RasterImage Rasterize(string path, float scale = 1f)
     {
-        string source = ResolveSource(path);
-        (float w, float h) = IsPng(source) ? ReadPngSize(source) : ReadSvgSize(source);
-        return RasterizeSource(source, PixelSize(w * scale), PixelSize(h * scale));
+        (int width, int height) = PixelSize(path, scale);
+        return Rasterize(path, width, height);
+    }
+
+    /// <summary>The whole-pixel size that <see cref="Rasterize(string, float)"/> produces.</summary>
+    public static (int Width, int Height) PixelSize(string path, float scale)
+    {
+        (float w, float h) = ReadSize(path);
+        return (Math.Max(1, (int)MathF.Round(w * scale)), Math.Max(1, (int)MathF.Round(h * scale)));
     }
 
     /// <summary>Rasterizes to exactly <paramref name="width"/> × <paramref name="height"/> pixels.</summary>
@@ -219,8 +235,6 @@ public static class SvgRasterizer
 
     private static bool IsPng(string path) =>
         string.Equals(Path.GetExtension(path), ".png", StringComparison.OrdinalIgnoreCase);
-
-    private static int PixelSize(float size) => Math.Max(1, (int)MathF.Round(size));
 
     private static float? ParseLength(string? text)
     {

@@ -10,6 +10,7 @@ static class Program
     static readonly Dictionary<string, Action> benches = new()
     {
         ["core"] = CoreFrame.Run,
+        ["physics"] = PhysicsFrame.Run,
     };
 
     static int Main(string[] args)

@@ -1,0 +1,115 @@
+using System;
+using Xunit;
+using static KitchenPlay.Engine.Tests.PhysicsFixture;
+
+namespace KitchenPlay.Engine.Tests;
+
+public class PhysicsQueryTests
+{
+    [Fact]
+    public void OverlapPointAll_FindsEveryLiveShapeUnderThePoint_InCreationOrder()
+    {
+        using var game = Start();
+        var big = Box("big", 0, 0, 4, 4);
+        var trigger = Box("trigger", 0.5f, 0, trigger: true);
+        var off = Box("off", 0, 0);
+        off.enabled = false;
+        Box("inactive", 0, 0).gameObject.SetActive(false);
+        Body(Box("unsimulated", 0, 0)).simulated = false;
+        var doomed = Box("doomed", 0, 0);
+        EngineObject.DestroyImmediate(doomed.gameObject);
+        Box("elsewhere", 5, 0);
+        var circle = Object("circle", 0.2f, 0.2f).AddComponent<CircleCollider2D>();
+
+        Assert.Equal(new Collider2D[] { big, trigger, circle }, Physics2D.OverlapPointAll(new Vector2(0.1f, 0.1f)));
+        Assert.Same(big, Physics2D.OverlapPoint(new Vector2(0.1f, 0.1f)));
+        var buffer = new Collider2D[2];
+        Assert.Equal(2, Physics2D.OverlapPointNonAlloc(new Vector2(0.1f, 0.1f), buffer));
+        Assert.Empty(Physics2D.OverlapPointAll(new Vector2(10, 10)));
+
+        Physics2D.queriesHitTriggers = false;
+        Assert.Equal(new Collider2D[] { big, circle }, Physics2D.OverlapPointAll(new Vector2(0.1f, 0.1f)));
+    }
+
+    [Fact]
+    public void Queries_SeeShapesWhereTheyAreNow_NotWhereTheLastStepLeftThem()
+    {
+        using var game = Start();
+        var box = Box("box", 0, 0);
+        game.Step();
+        box.transform.position = new Vector3(3, 0, 0);
+        Assert.Null(Physics2D.OverlapPoint(Vector2.zero));
+        Assert.Same(box, Physics2D.OverlapPoint(new Vector2(3, 0)));
+        box.size = new Vector2(8, 1);
+        Assert.Same(box, Physics2D.OverlapPoint(new Vector2(0, 0)));
+    }
+
+    [Fact]
+    public void LayerMask_LimitsTheQuery()
+    {
+        using var game = Start();
+        var a = Box("a", 0, 0);
+        var b = Box("b", 0, 0);
+        b.gameObject.layer = 5;
+        Assert.Equal(new Collider2D[] { b }, Physics2D.OverlapPointAll(Vector2.zero, 1 << 5));
+        Assert.Same(a, Physics2D.OverlapPoint(Vector2.zero, 1));
+    }
+
+    [Theory]
+    [InlineData(0.45f, 2)]
+    [InlineData(0.6f, 3)]
+    [InlineData(0f, 1)]
+    public void OverlapCircleAll_FindsTheShapesTheCircleReaches(float radius, int count)
+    {
+        using var game = Start();
+        Box("under", 0, 0);
+        Object("ball", 0.8f, 0).AddComponent<CircleCollider2D>().radius = 0.4f;
+        Box("beside", -1.05f, 0);
+        Box("far", 0, 5);
+        Assert.Equal(count, Physics2D.OverlapCircleAll(Vector2.zero, radius).Length);
+    }
+
+    [Fact]
+    public void Raycast_HitsTheNearestShape_WithPointNormalAndDistance()
+    {
+        using var game = Start();
+        var near = Box("near", 3, 0, 1, 2);
+        Object("far", 6, 0).AddComponent<CircleCollider2D>();
+        var hit = Physics2D.Raycast(Vector2.zero, Vector2.right, 10);
+        Assert.True(hit);
+        Assert.Same(near, hit.collider);
+        Assert.Equal(2.5f, hit.distance, 4);
+        Assert.Equal(new Vector2(2.5f, 0), hit.point);
+        Assert.Equal(Vector2.left, hit.normal);
+        Assert.Equal(0.25f, hit.fraction, 4);
+
+        var round = Physics2D.Raycast(new Vector2(6, 3), Vector2.down);
+        Assert.Equal("far", round.collider!.name);
+        Assert.Equal(2.5f, round.distance, 4);
+        Assert.Equal(Vector2.up, round.normal);
+
+        Assert.False(Physics2D.Raycast(Vector2.zero, Vector2.right, 2));
+        Assert.False(Physics2D.Raycast(Vector2.zero, Vector2.left));
+        Assert.Equal(0f, Physics2D.Raycast(new Vector2(3, 0.5f), Vector2.up).distance);
+    }
+
+    [Fact]
+    public void InstantiatedShape_IsItsOwnShape()
+    {
+        using var game = Start();
+        var original = Object("piece", 0, 0).AddComponent<PolygonCollider2D>();
+        original.SetPath(0, new[] { new Vector2(0, 0), new Vector2(1, 0), new Vector2(0, 1) });
+        var copy = EngineObject.Instantiate(original.gameObject).GetComponent<PolygonCollider2D>()!;
+        copy.transform.position = new Vector3(5, 0, 0);
+        copy.SetPath(0, new[] { new Vector2(0, 0), new Vector2(2, 0), new Vector2(0, 2) });
+
+        Assert.True(original.OverlapPoint(new Vector2(0.2f, 0.2f)));
+        Assert.False(original.OverlapPoint(new Vector2(0.9f, 0.9f)));
+        Assert.True(copy.OverlapPoint(new Vector2(5.9f, 0.9f)));
+        Assert.Equal(new Collider2D[] { copy }, Physics2D.OverlapPointAll(new Vector2(5.2f, 0.2f)));
+        Log(copy);
+        Object("probe", 5.2f, 0.2f).AddComponent<CircleCollider2D>().isTrigger = true;
+        game.Step();
+        Assert.Equal(new[] { "piece(Clone).TriggerEnter(probe)" }, ContactLog.Take());
+    }
+}

@@ -1,6 +1,9 @@
 namespace KitchenPlay.Engine;
 
-/// <summary>One live particle as the renderer draws it: world position, size in world units, colour, z rotation.</summary>
+/// <summary>
+/// One particle. In <see cref="ParticleSystem.LiveParticles"/> it is as the renderer draws it:
+/// world position, size in world units, colour, z rotation in degrees.
+/// </summary>
 public struct Particle
 {
     public Vector3 position;
@@ -10,4 +13,6 @@ public struct Particle
     public Color color;
     public float age;
     public float lifetime;
+    public float startSize;
+    public Color startColor;
 }

@@ -1,0 +1,3 @@
+namespace KitchenPlay.Engine;
+
+public enum AnimatorControllerParameterType { Float, Int, Bool, Trigger }

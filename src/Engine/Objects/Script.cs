@@ -126,12 +126,12 @@ public abstract class Script : Behaviour
     internal void RaiseCollisionEnter2D(Collision2D c) { try { OnCollisionEnter2D(c); } catch (Exception e) { Log.Exception(e, Where(nameof(OnCollisionEnter2D))); } }
     internal void RaiseCollisionStay2D(Collision2D c) { try { OnCollisionStay2D(c); } catch (Exception e) { Log.Exception(e, Where(nameof(OnCollisionStay2D))); } }
     internal void RaiseCollisionExit2D(Collision2D c) { try { OnCollisionExit2D(c); } catch (Exception e) { Log.Exception(e, Where(nameof(OnCollisionExit2D))); } }
-    internal void RaiseMouseDown() => Guard(OnMouseDown, nameof(OnMouseDown));
-    internal void RaiseMouseDrag() => Guard(OnMouseDrag, nameof(OnMouseDrag));
-    internal void RaiseMouseUp() => Guard(OnMouseUp, nameof(OnMouseUp));
-    internal void RaiseMouseUpAsButton() => Guard(OnMouseUpAsButton, nameof(OnMouseUpAsButton));
-    internal void RaiseMouseEnter() => Guard(OnMouseEnter, nameof(OnMouseEnter));
-    internal void RaiseMouseExit() => Guard(OnMouseExit, nameof(OnMouseExit));
+    internal void RaiseMouseDown() { try { OnMouseDown(); } catch (Exception e) { Log.Exception(e, Where(nameof(OnMouseDown))); } }
+    internal void RaiseMouseDrag() { try { OnMouseDrag(); } catch (Exception e) { Log.Exception(e, Where(nameof(OnMouseDrag))); } }
+    internal void RaiseMouseUp() { try { OnMouseUp(); } catch (Exception e) { Log.Exception(e, Where(nameof(OnMouseUp))); } }
+    internal void RaiseMouseUpAsButton() { try { OnMouseUpAsButton(); } catch (Exception e) { Log.Exception(e, Where(nameof(OnMouseUpAsButton))); } }
+    internal void RaiseMouseEnter() { try { OnMouseEnter(); } catch (Exception e) { Log.Exception(e, Where(nameof(OnMouseEnter))); } }
+    internal void RaiseMouseExit() { try { OnMouseExit(); } catch (Exception e) { Log.Exception(e, Where(nameof(OnMouseExit))); } }
     internal void RaiseApplicationPause(bool paused) { try { OnApplicationPause(paused); } catch (Exception e) { Log.Exception(e, Where(nameof(OnApplicationPause))); } }
     internal void RaiseApplicationFocus(bool focused) { try { OnApplicationFocus(focused); } catch (Exception e) { Log.Exception(e, Where(nameof(OnApplicationFocus))); } }
     internal void RaiseApplicationQuit() => Guard(OnApplicationQuit, nameof(OnApplicationQuit));

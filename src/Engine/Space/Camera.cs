@@ -20,22 +20,7 @@ public sealed class Camera : Behaviour
     public int pixelHeight => Screen.height;
 
     /// <summary>The first enabled camera tagged "MainCamera", active scene first.</summary>
-    public static Camera? main
-    {
-        get
-        {
-            Camera? found = null;
-            World.ForEachObject(false, go =>
-            {
-                if (!go.CompareTag(MainCameraTag)) return true;
-                var cam = go.GetComponent<Camera>();
-                if (cam == null || !cam.enabled) return true;
-                found = cam;
-                return false;
-            });
-            return found;
-        }
-    }
+    public static Camera? main => ScreenView.MainCamera;
 
     float UnitsPerPixel => orthographicSize * 2f / Screen.height;
 

@@ -1,7 +1,5 @@
 namespace KitchenPlay.Engine;
 
-public enum TextAnchor { UpperLeft, UpperCenter, UpperRight, MiddleLeft, MiddleCenter, MiddleRight, LowerLeft, LowerCenter, LowerRight }
-
 /// <summary>A UI text drawn in the game's font.</summary>
 public class Text : Graphic
 {

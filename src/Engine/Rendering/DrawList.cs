@@ -1,0 +1,276 @@
+using System;
+
+namespace KitchenPlay.Engine;
+
+/// <summary>
+/// What the host draws this frame, back to front. <see cref="Build"/> refills the same buffers every frame,
+/// so a steady scene draws without allocating. Order: world entries (sprite renderers and particle systems by
+/// sorting layer, sorting order, then hierarchy; world-space canvases among them), then screen-space canvases by
+/// sorting layer and order, each canvas in hierarchy order with later siblings on top, nested canvases with
+/// override sorting at their own order. Only active and enabled things are listed; fully transparent ones are not.
+/// </summary>
+public sealed class DrawList
+{
+    readonly RenderOrder order = new();
+    DrawCommand[] commands = new DrawCommand[256];
+    DrawClip[] clips = new DrawClip[16];
+    DrawMaskShape[] spriteMasks = new DrawMaskShape[8];
+    int[] maskClipFirst = new int[16];
+    int commandCount, clipCount, spriteMaskCount;
+    float viewX, viewY, unitsPerPixel;
+
+    public ReadOnlySpan<DrawCommand> Commands => commands.AsSpan(0, commandCount);
+    /// <summary>UI mask rectangles that commands refer to by <see cref="DrawCommand.ClipFirst"/>.</summary>
+    public ReadOnlySpan<DrawClip> Clips => clips.AsSpan(0, clipCount);
+    /// <summary>Every enabled sprite mask of the world; commands with a mask interaction use all of them.</summary>
+    public ReadOnlySpan<DrawMaskShape> SpriteMasks => spriteMasks.AsSpan(0, spriteMaskCount);
+    public int Count => commandCount;
+
+    /// <summary>Rebuilds the list from the loaded scenes.</summary>
+    public void Build()
+    {
+        commandCount = clipCount = spriteMaskCount = 0;
+        order.Build(includeWorld: true);
+        ScreenView.Get(out viewX, out viewY, out unitsPerPixel);
+        if (maskClipFirst.Length < order.Masks.Count) maskClipFirst = new int[Math.Max(order.Masks.Count, maskClipFirst.Length * 2)];
+        for (var i = 0; i < order.Masks.Count; i++) maskClipFirst[i] = -1;
+
+        EmitEntries(order.WorldEntries);
+        EmitEntries(order.ScreenEntries);
+
+        var masks = order.SpriteMasks;
+        for (var i = 0; i < masks.Count; i++) AddSpriteMask(masks[i]);
+    }
+
+    void EmitEntries(System.Collections.Generic.List<RenderOrder.Entry> entries)
+    {
+        var items = order.Items;
+        for (var e = 0; e < entries.Count; e++)
+        {
+            var entry = entries[e];
+            for (var i = 0; i < entry.Count; i++)
+            {
+                var item = items[entry.First + i];
+                if (item.Hidden || item.Component.isDestroyed) continue;
+                switch (item.Component)
+                {
+                    case Image img: EmitImage(img, item, entry); break;
+                    case Text txt: EmitText(txt, item, entry); break;
+                    case SpriteRenderer sr: EmitSprite(sr, item, entry); break;
+                    case ParticleSystem ps: EmitParticles(ps, item, entry); break;
+                }
+            }
+        }
+    }
+
+    void EmitImage(Image img, in RenderOrder.Item item, in RenderOrder.Entry entry)
+    {
+        var color = img.DrawColor;
+        var sprite = img.overrideSprite;
+        if (sprite != null) color *= sprite.PlainColor;
+        color.a *= item.Alpha;
+        if (!(color.a > 0)) return;
+        var filled = img.type == Image.Type.Filled;
+        if (filled && !(img.fillAmount > 0)) return;
+
+        var rt = img.rectTransform;
+        var r = rt.rect;
+        if (img.preserveAspect && sprite != null && sprite.width > 0 && sprite.height > 0 && r.width > 0 && r.height > 0)
+            r = Fit(r, sprite.width / sprite.height, rt.pivot);
+
+        ref var c = ref Next();
+        c.Kind = filled ? DrawKind.Filled : DrawKind.Sprite;
+        c.Source = img;
+        c.Sprite = sprite;
+        c.Color = color;
+        if (!SetCorners(ref c, rt.WorldMatrix, r.xMin, r.yMin, r.xMax, r.yMax)) { Drop(); return; }
+        if (filled)
+        {
+            c.FillMethod = img.fillMethod;
+            c.FillOrigin = img.fillOrigin;
+            c.FillAmount = img.fillAmount;
+            c.FillClockwise = img.fillClockwise;
+        }
+        c.CutOut = img.cutOut;
+        SetClip(ref c, item.Mask);
+        SetSorting(ref c, entry);
+    }
+
+    void EmitText(Text txt, in RenderOrder.Item item, in RenderOrder.Entry entry)
+    {
+        if (string.IsNullOrEmpty(txt.text)) return;
+        var color = txt.DrawColor;
+        color.a *= item.Alpha;
+        if (!(color.a > 0)) return;
+        var rt = txt.rectTransform;
+        var r = rt.rect;
+        var m = rt.WorldMatrix;
+        ref var c = ref Next();
+        c.Kind = DrawKind.Text;
+        c.Source = txt;
+        c.Color = color;
+        // A text rectangle may be empty and still show its text; only a squashed transform hides it.
+        SetCorners(ref c, m, r.xMin, r.yMin, r.xMax, r.yMax);
+        if (MathF.Abs(m.Determinant) < 1e-14f) { Drop(); return; }
+        c.Text = txt.text;
+        c.FontSize = txt.fontSize * MathF.Sqrt(m.c * m.c + m.d * m.d) / unitsPerPixel;
+        c.Alignment = txt.alignment;
+        var outline = txt.outlineColor;
+        outline.a *= item.Alpha;
+        c.OutlineColor = outline;
+        SetClip(ref c, item.Mask);
+        SetSorting(ref c, entry);
+    }
+
+    void EmitSprite(SpriteRenderer sr, in RenderOrder.Item item, in RenderOrder.Entry entry)
+    {
+        var sprite = sr.sprite;
+        if (sprite == null) return;
+        var color = sr.color * sprite.PlainColor;
+        color.a *= item.Alpha;
+        if (!(color.a > 0)) return;
+        ref var c = ref Next();
+        c.Kind = DrawKind.Sprite;
+        c.Source = sr;
+        c.Sprite = sprite;
+        c.Color = color;
+        SpriteQuad(sprite, out var x0, out var y0, out var x1, out var y1);
+        if (!SetCorners(ref c, sr.transform.WorldMatrix, x0, y0, x1, y1)) { Drop(); return; }
+        c.FlipX = sr.flipX;
+        c.FlipY = sr.flipY;
+        c.MaskInteraction = sr.maskInteraction;
+        SetSorting(ref c, entry);
+    }
+
+    void EmitParticles(ParticleSystem ps, in RenderOrder.Item item, in RenderOrder.Entry entry)
+    {
+        var live = ps.LiveParticles;
+        for (var i = 0; i < live.Length; i++)
+        {
+            ref readonly var p = ref live[i];
+            var color = p.color;
+            color.a *= item.Alpha;
+            if (!(color.a > 0) || !(p.size > 0)) continue;
+            ref var c = ref Next();
+            c.Kind = DrawKind.Particle;
+            c.Source = ps;
+            c.Sprite = ps.sprite;
+            c.Color = color;
+            var half = p.size * 0.5f;
+            var rad = p.rotation * Mathf.Deg2Rad;
+            var cos = MathF.Cos(rad);
+            var sin = MathF.Sin(rad);
+            var m = new Affine2(cos, sin, -sin, cos, p.position.x, p.position.y);
+            if (!SetCorners(ref c, m, -half, -half, half, half)) { Drop(); continue; }
+            SetSorting(ref c, entry);
+        }
+    }
+
+    void AddSpriteMask(SpriteMask sm)
+    {
+        if (spriteMaskCount == spriteMasks.Length) Array.Resize(ref spriteMasks, spriteMasks.Length * 2);
+        ref var s = ref spriteMasks[spriteMaskCount++];
+        s = default;
+        s.Source = sm;
+        s.Sprite = sm.sprite;
+        s.AlphaCutoff = sm.alphaCutoff;
+        float x0 = -0.5f, y0 = -0.5f, x1 = 0.5f, y1 = 0.5f;
+        if (sm.sprite != null) SpriteQuad(sm.sprite, out x0, out y0, out x1, out y1);
+        var m = sm.transform.WorldMatrix;
+        s.BottomLeft = ToScreen(m, x0, y0);
+        s.TopLeft = ToScreen(m, x0, y1);
+        s.TopRight = ToScreen(m, x1, y1);
+        s.BottomRight = ToScreen(m, x1, y0);
+    }
+
+    ref DrawCommand Next()
+    {
+        if (commandCount == commands.Length) Array.Resize(ref commands, commands.Length * 2);
+        ref var c = ref commands[commandCount++];
+        c = default;
+        c.ClipFirst = -1;
+        return ref c;
+    }
+
+    static void SetSorting(ref DrawCommand c, in RenderOrder.Entry entry)
+    {
+        c.SortingLayer = entry.Layer;
+        c.SortingOrder = entry.Order;
+    }
+
+    void SetClip(ref DrawCommand c, int mask)
+    {
+        if (mask < 0) return;
+        var nodes = order.Masks;
+        if (maskClipFirst[mask] < 0)
+        {
+            var depth = nodes[mask].Depth;
+            if (clipCount + depth > clips.Length) Array.Resize(ref clips, Math.Max(clips.Length * 2, clipCount + depth));
+            var first = clipCount;
+            clipCount += depth;
+            var k = depth - 1;
+            for (var n = mask; n >= 0 && k >= 0; n = nodes[n].Parent, k--)
+            {
+                var rt = nodes[n].Rect;
+                var r = rt.rect;
+                var m = rt.WorldMatrix;
+                ref var clip = ref clips[first + k];
+                clip.Source = rt;
+                clip.BottomLeft = ToScreen(m, r.xMin, r.yMin);
+                clip.TopLeft = ToScreen(m, r.xMin, r.yMax);
+                clip.TopRight = ToScreen(m, r.xMax, r.yMax);
+                clip.BottomRight = ToScreen(m, r.xMax, r.yMin);
+            }
+            maskClipFirst[mask] = first;
+        }
+        c.ClipFirst = maskClipFirst[mask];
+        c.ClipCount = nodes[mask].Depth;
+    }
+
+    /// <summary>Sets the screen corners; false when the quad has no area (scaled to 0), so nothing would show.</summary>
+    bool SetCorners(ref DrawCommand c, in Affine2 m, float x0, float y0, float x1, float y1)
+    {
+        c.BottomLeft = ToScreen(m, x0, y0);
+        c.TopLeft = ToScreen(m, x0, y1);
+        c.TopRight = ToScreen(m, x1, y1);
+        c.BottomRight = ToScreen(m, x1, y0);
+        var d = c.BottomRight - c.BottomLeft;
+        c.Rotation = d.sqrMagnitude > 0 ? MathF.Atan2(d.y, d.x) * Mathf.Rad2Deg : 0;
+        var e = c.TopLeft - c.BottomLeft;
+        return MathF.Abs(d.x * e.y - d.y * e.x) > 1e-6f;
+    }
+
+    /// <summary>Takes back the command just added.</summary>
+    void Drop() => commandCount--;
+
+    Vector2 ToScreen(in Affine2 m, float x, float y)
+    {
+        var p = m.Apply(x, y);
+        return new Vector2((p.x - viewX) / unitsPerPixel + Screen.width / 2f, (p.y - viewY) / unitsPerPixel + Screen.height / 2f);
+    }
+
+    /// <summary>The sprite's quad in local world units around its pivot.</summary>
+    internal static void SpriteQuad(Sprite s, out float x0, out float y0, out float x1, out float y1)
+    {
+        var w = s.width / s.pixelsPerUnit;
+        var h = s.height / s.pixelsPerUnit;
+        x0 = -s.pivot.x * w;
+        y0 = -s.pivot.y * h;
+        x1 = x0 + w;
+        y1 = y0 + h;
+    }
+
+    /// <summary>The largest rectangle of the aspect inside r, placed by the pivot.</summary>
+    static Rect Fit(Rect r, float aspect, Vector2 pivot)
+    {
+        var w = r.width;
+        var h = r.height;
+        if (w / h > aspect)
+        {
+            var nw = h * aspect;
+            return new Rect(r.x + (w - nw) * pivot.x, r.y, nw, h);
+        }
+        var nh = w / aspect;
+        return new Rect(r.x, r.y + (h - nh) * pivot.y, w, nh);
+    }
+}

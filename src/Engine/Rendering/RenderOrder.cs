@@ -1,0 +1,301 @@
+using System;
+using System.Collections.Generic;
+
+namespace KitchenPlay.Engine;
+
+/// <summary>
+/// Everything drawn this frame, in draw order, shared by the draw list and the pointer hit-test so both agree.
+/// World entries (sprite renderers and particle systems outside canvases, world-space canvases) sort by sorting
+/// layer, sorting order, then hierarchy order; screen-space canvas entries follow in the same way, above all of
+/// them. A canvas entry holds its subtree's items in hierarchy order (later siblings on top); a nested canvas with
+/// override sorting is an entry of its own. Renderers inside a canvas draw as part of it, at their place in the tree.
+/// </summary>
+internal sealed class RenderOrder
+{
+    internal struct Entry
+    {
+        /// <summary>The canvas, or the world renderer or particle system.</summary>
+        public Component Root;
+        public bool IsCanvas;
+        /// <summary>A canvas whose root canvas is in world space.</summary>
+        public bool WorldSpace;
+        public int Layer;
+        public int Order;
+        /// <summary>Hierarchy position, depth first: breaks ties.</summary>
+        public int Seq;
+        public int First;
+        public int Count;
+        /// <summary>Draw position of the entry's first item among all items.</summary>
+        public int RankBase;
+    }
+
+    internal struct Item
+    {
+        /// <summary>A Graphic, SpriteRenderer or ParticleSystem.</summary>
+        public Component Component;
+        /// <summary>Product of the canvas group alphas above it.</summary>
+        public float Alpha;
+        public bool BlocksRaycasts;
+        /// <summary>A mask's own graphic with showMaskGraphic off: it clips and catches rays but is not drawn.</summary>
+        public bool Hidden;
+        /// <summary>Innermost UI mask it lies in; -1 for none.</summary>
+        public int Mask;
+    }
+
+    internal struct MaskNode
+    {
+        public RectTransform Rect;
+        public int Parent;
+        public int Depth;
+    }
+
+    struct Pending
+    {
+        public Canvas Canvas;
+        public Canvas Root;
+        public float Alpha;
+        public bool Blocks;
+        public int Mask;
+        public int Seq;
+    }
+
+    static readonly Comparison<Entry> byKey = CompareEntries;
+
+    readonly List<Entry> world = new();
+    readonly List<Entry> screen = new();
+    readonly List<Item> items = new();
+    readonly List<MaskNode> masks = new();
+    readonly List<SpriteMask> spriteMasks = new();
+    readonly List<Pending> pending = new();
+    int seq;
+    bool withWorld;
+
+    public List<Entry> WorldEntries => world;
+    public List<Entry> ScreenEntries => screen;
+    public List<Item> Items => items;
+    public List<MaskNode> Masks => masks;
+    public List<SpriteMask> SpriteMasks => spriteMasks;
+    public int ItemCount => items.Count;
+
+    /// <summary>Walks the loaded scenes. Without <paramref name="includeWorld"/> only canvases are collected.</summary>
+    public void Build(bool includeWorld)
+    {
+        world.Clear();
+        screen.Clear();
+        items.Clear();
+        masks.Clear();
+        spriteMasks.Clear();
+        pending.Clear();
+        seq = 0;
+        withWorld = includeWorld;
+        DiscoverScene(World.ActiveSceneData);
+        DiscoverScene(World.PersistentSceneData);
+        if (world.Count > 1) world.Sort(byKey);
+        if (screen.Count > 1) screen.Sort(byKey);
+        var rank = 0;
+        rank = AssignRanks(world, rank);
+        AssignRanks(screen, rank);
+    }
+
+    static int AssignRanks(List<Entry> list, int rank)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            var e = list[i];
+            e.RankBase = rank;
+            list[i] = e;
+            rank += e.Count;
+        }
+        return rank;
+    }
+
+    /// <summary>
+    /// Draw position of what shows the object: its own drawn items, else its children's, else its nearest parent's;
+    /// -1 when nothing of it is drawn. Higher is on top.
+    /// </summary>
+    public int RankOf(GameObject go)
+    {
+        int own = -1, below = -1, above = -1;
+        var t = go.transform;
+        Scan(world, t, ref own, ref below, ref above);
+        Scan(screen, t, ref own, ref below, ref above);
+        return own >= 0 ? own : below >= 0 ? below : above;
+    }
+
+    void Scan(List<Entry> list, Transform t, ref int own, ref int below, ref int above)
+    {
+        for (var e = 0; e < list.Count; e++)
+        {
+            var entry = list[e];
+            for (var i = 0; i < entry.Count; i++)
+            {
+                var it = items[entry.First + i].Component;
+                if (it.isDestroyed) continue;
+                var rank = entry.RankBase + i;
+                var other = it.transform;
+                if (ReferenceEquals(other, t)) own = rank;
+                else if (other.IsChildOf(t)) below = rank;
+                else if (t.IsChildOf(other)) above = rank;
+            }
+        }
+    }
+
+    void DiscoverScene(SceneData scene)
+    {
+        var roots = scene.RootTransforms;
+        for (var i = 0; i < roots.Count; i++) Discover(roots[i].gameObject);
+    }
+
+    void Discover(GameObject go)
+    {
+        if (go.isDestroyed || !go.activeInHierarchyFlag) return;
+        var comps = go.components;
+        var canvas = FirstCanvas(comps);
+        if (canvas != null)
+        {
+            canvas.Place();
+            var s = seq++;
+            if (canvas.enabled) ProcessCanvas(canvas, canvas, 1f, true, -1, s);
+            return;
+        }
+        if (withWorld)
+        {
+            for (var i = 0; i < comps.Count; i++)
+            {
+                var c = comps[i];
+                if (c.isDestroyed) continue;
+                switch (c)
+                {
+                    case SpriteMask sm:
+                        if (sm.enabled) spriteMasks.Add(sm);
+                        break;
+                    case Renderer r:
+                        if (r.enabled && r is SpriteRenderer) AddWorld(r, r.sortingLayerName, r.sortingOrder);
+                        break;
+                    case ParticleSystem ps:
+                        if (IsOn(ps)) AddWorld(ps, ps.sortingLayerName, ps.sortingOrder);
+                        break;
+                }
+            }
+        }
+        var children = go.transform.children;
+        for (var i = 0; i < children.Count; i++) Discover(children[i].gameObject);
+    }
+
+    void AddWorld(Component c, string layer, int order)
+    {
+        world.Add(new Entry { Root = c, Layer = SortingLayers.IndexOf(layer), Order = order, Seq = seq++, First = items.Count, Count = 1 });
+        items.Add(new Item { Component = c, Alpha = 1f, Mask = -1 });
+    }
+
+    void ProcessCanvas(Canvas canvas, Canvas root, float alpha, bool blocks, int mask, int s)
+    {
+        var worldSpace = root.renderMode == RenderMode.WorldSpace;
+        var list = worldSpace ? world : screen;
+        var index = list.Count;
+        var start = pending.Count;
+        list.Add(default);
+        var first = items.Count;
+        VisitUi(canvas.gameObject, root, true, alpha, blocks, mask);
+        list[index] = new Entry
+        {
+            Root = canvas, IsCanvas = true, WorldSpace = worldSpace,
+            Layer = SortingLayers.IndexOf(canvas.sortingLayerName), Order = canvas.sortingOrder, Seq = s,
+            First = first, Count = items.Count - first,
+        };
+        // Nested canvases with their own sorting, found in this subtree, become entries after it.
+        for (var i = start; i < pending.Count; i++)
+        {
+            var p = pending[i];
+            ProcessCanvas(p.Canvas, p.Root, p.Alpha, p.Blocks, p.Mask, p.Seq);
+        }
+        if (pending.Count > start) pending.RemoveRange(start, pending.Count - start);
+    }
+
+    void VisitUi(GameObject go, Canvas root, bool entryRoot, float alpha, bool blocks, int mask)
+    {
+        if (go.isDestroyed || !go.activeInHierarchyFlag) return;
+        var comps = go.components;
+        if (!entryRoot)
+        {
+            var nested = FirstCanvas(comps);
+            if (nested != null)
+            {
+                if (!nested.enabled) return;
+                if (nested.overrideSorting)
+                {
+                    pending.Add(new Pending { Canvas = nested, Root = root, Alpha = alpha, Blocks = blocks, Mask = mask, Seq = seq++ });
+                    return;
+                }
+            }
+        }
+
+        Mask? maskComp = null;
+        Graphic? maskGraphic = null;
+        for (var i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (c.isDestroyed) continue;
+            if (c is CanvasGroup g && g.enabled)
+            {
+                if (g.ignoreParentGroups) { alpha = g.alpha; blocks = g.blocksRaycasts; }
+                else { alpha *= g.alpha; blocks &= g.blocksRaycasts; }
+            }
+            else if (c is Mask m && m.enabled) maskComp = m;
+            else if (c is Graphic gr && gr.enabled && maskGraphic == null) maskGraphic = gr;
+        }
+        if (maskComp == null) maskGraphic = null;
+
+        for (var i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (c.isDestroyed) continue;
+            switch (c)
+            {
+                case Graphic gr:
+                    if (gr.enabled)
+                        items.Add(new Item
+                        {
+                            Component = gr, Alpha = alpha, BlocksRaycasts = blocks, Mask = mask,
+                            Hidden = maskComp != null && !maskComp.showMaskGraphic && ReferenceEquals(gr, maskGraphic),
+                        });
+                    break;
+                case SpriteMask sm:
+                    if (sm.enabled && withWorld) spriteMasks.Add(sm);
+                    break;
+                case SpriteRenderer sr:
+                    if (sr.enabled) items.Add(new Item { Component = sr, Alpha = alpha, Mask = -1 });
+                    break;
+                case ParticleSystem ps:
+                    if (IsOn(ps)) items.Add(new Item { Component = ps, Alpha = alpha, Mask = -1 });
+                    break;
+            }
+        }
+
+        if (maskGraphic != null && go.transform is RectTransform rt)
+        {
+            var depth = mask >= 0 ? masks[mask].Depth + 1 : 1;
+            masks.Add(new MaskNode { Rect = rt, Parent = mask, Depth = depth });
+            mask = masks.Count - 1;
+        }
+
+        var children = go.transform.children;
+        for (var i = 0; i < children.Count; i++) VisitUi(children[i].gameObject, root, false, alpha, blocks, mask);
+    }
+
+    static bool IsOn(Component c) => c is not Behaviour b || b.enabled;
+
+    static Canvas? FirstCanvas(List<Component> comps)
+    {
+        for (var i = 0; i < comps.Count; i++)
+            if (comps[i] is Canvas c && !c.isDestroyed) return c;
+        return null;
+    }
+
+    static int CompareEntries(Entry a, Entry b)
+    {
+        if (a.Layer != b.Layer) return a.Layer.CompareTo(b.Layer);
+        if (a.Order != b.Order) return a.Order.CompareTo(b.Order);
+        return a.Seq.CompareTo(b.Seq);
+    }
+}

@@ -11,6 +11,7 @@ static class Program
     {
         ["core"] = CoreFrame.Run,
         ["physics"] = PhysicsFrame.Run,
+        ["motion"] = MotionFrame.Run,
     };
 
     static int Main(string[] args)

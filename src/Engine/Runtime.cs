@@ -168,6 +168,7 @@ public static class Runtime
         startQueue.Clear();
         startBatch.Clear();
         World.Reset();
+        OutsideServices.Reset();
         Time.Reset();
         Log.Reset();
         Random.Reset(seed);

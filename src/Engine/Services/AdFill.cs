@@ -1,0 +1,4 @@
+namespace KitchenPlay.Engine;
+
+/// <summary>Whether the simulated network has an advertisement for a request.</summary>
+public enum AdFill { Always, Never, Rate }

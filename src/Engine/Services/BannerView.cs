@@ -1,0 +1,82 @@
+using System;
+
+namespace KitchenPlay.Engine;
+
+/// <summary>
+/// A banner of the simulated network: a drawn strip (standard size) or a rectangle (medium rectangle) at a
+/// place on the screen, on the ads overlay canvas. A new view is visible; it shows something only once loaded.
+/// Load reports come on the ads client's worker thread. Use it on the main thread.
+/// </summary>
+public sealed class BannerView
+{
+    readonly AdsClient client;
+
+    public BannerView(string unitId, AdSize size, AdPosition position)
+    {
+        client = AdsClient.Current;
+        UnitId = unitId ?? "";
+        Size = size;
+        Position = position;
+        client.Register(this);
+    }
+
+    public string UnitId { get; }
+    public AdSize Size { get; }
+    public AdPosition Position { get; }
+    public bool IsLoaded { get; private set; }
+    public bool IsVisible { get; private set; } = true;
+    public bool IsDestroyed { get; private set; }
+    public AdError? LoadError { get; private set; }
+    public int LoadCount { get; private set; }
+
+    /// <summary>Visible, loaded and not destroyed: the banner is drawn.</summary>
+    public bool IsOnScreen => IsVisible && IsLoaded && !IsDestroyed;
+
+    public event Action? Loaded;
+    public event Action<AdError>? LoadFailed;
+
+    internal GameObject? Visual { get; set; }
+
+    public void LoadAd(AdRequest request)
+    {
+        if (IsDestroyed) return;
+        LoadCount++;
+        client.LoadBanner(this, request);
+    }
+
+    public void Show()
+    {
+        if (IsDestroyed) return;
+        IsVisible = true;
+        Refresh();
+    }
+
+    public void Hide()
+    {
+        if (IsDestroyed) return;
+        IsVisible = false;
+        Refresh();
+    }
+
+    public void Destroy()
+    {
+        if (IsDestroyed) return;
+        IsDestroyed = true;
+        IsVisible = false;
+        Refresh();
+    }
+
+    internal void CompleteLoad(AdError? error)
+    {
+        LoadError = error;
+        if (error == null) IsLoaded = true;
+        Refresh();
+    }
+
+    void Refresh() => client.Overlay?.UpdateBanner(this);
+
+    internal void RaiseLoaded() => Loaded?.Invoke();
+    internal void RaiseLoadFailed(AdError error) => LoadFailed?.Invoke(error);
+
+    public override string ToString() => $"{Size} banner {UnitId} at {Position}";
+}

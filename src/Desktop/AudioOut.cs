@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.IO;
+using KitchenPlay.Engine;
 using Raylib_cs;
 
 namespace KitchenPlay.Desktop;
@@ -26,7 +27,7 @@ public sealed unsafe class AudioOut : IDisposable
         Ready = Raylib.IsAudioDeviceReady();
         if (!Ready)
         {
-            Console.Error.WriteLine("No audio device is ready; running silent.");
+            Log.Warning("No audio device is ready; running silent.");
         }
     }
 
@@ -101,7 +102,7 @@ public sealed unsafe class AudioOut : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"Cannot read sound {path}: {e.Message}");
+            Log.Warning($"Cannot read sound {path}: {e.Message}");
             return null;
         }
 
@@ -113,7 +114,7 @@ public sealed unsafe class AudioOut : IDisposable
                 Raylib.UnloadWave(wave);
             }
 
-            Console.Error.WriteLine($"Cannot decode sound {path}.");
+            Log.Warning($"Cannot decode sound {path}.");
             return null;
         }
 
@@ -123,11 +124,14 @@ public sealed unsafe class AudioOut : IDisposable
         return Track(new AudioSample(Path.GetFileNameWithoutExtension(path), seconds, Ready, sound, type, bytes));
     }
 
-    /// <summary>Starts a new voice; one-shots of the same sample overlap, a looping voice plays until stopped.</summary>
-    public AudioVoice Play(AudioSample sample, float volume = 1f, float pitch = 1f, bool loop = false)
+    /// <summary>
+    /// Starts a new voice, <paramref name="offset"/> seconds into the sample; one-shots of the same sample overlap,
+    /// a looping voice plays until stopped.
+    /// </summary>
+    public AudioVoice Play(AudioSample sample, float volume = 1f, float pitch = 1f, bool loop = false, float offset = 0f)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        var voice = new AudioVoice(sample, loop, Math.Max(0f, volume), Math.Max(0.01f, pitch), started++);
+        var voice = new AudioVoice(sample, loop, Math.Max(0f, volume), Math.Max(0.01f, pitch), started++, offset);
         voices.Add(voice);
         return voice;
     }
@@ -135,7 +139,7 @@ public sealed unsafe class AudioOut : IDisposable
     /// <summary>Call once a frame: feeds looping streams and drops finished voices.</summary>
     public void Update()
     {
-        voices.RemoveAll(v => !v.Update());
+        voices.RemoveAll(FinishedVoice);
     }
 
     public void StopAll()
@@ -200,6 +204,8 @@ public sealed unsafe class AudioOut : IDisposable
             Raylib.CloseAudioDevice();
         }
     }
+
+    private static bool FinishedVoice(AudioVoice voice) => !voice.Update();
 
     private static Wave LoadWave(string type, byte[] bytes)
     {

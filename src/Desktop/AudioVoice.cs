@@ -5,40 +5,36 @@ using Raylib_cs;
 namespace KitchenPlay.Desktop;
 
 /// <summary>
-/// One playing instance of a sample: a one-shot on a sound alias, or a looping music stream.
-/// Without an audio device it only keeps time, so callers see the same playing/finished states.
+/// One playing instance of a sample: a one-shot on a sound alias, or a music stream for a loop or a start part
+/// way in. Without an audio device it only keeps time, so callers see the same playing/finished states.
 /// </summary>
 public sealed class AudioVoice
 {
-    private readonly Sound alias;
-    private readonly Music music;
-    private readonly bool hasAlias;
-    private readonly bool hasMusic;
     private readonly Stopwatch clock = new();
+    private Sound alias;
+    private Music music;
+    private bool hasAlias;
+    private bool hasMusic;
     private double elapsedBeforePitchChange;
     private float volume;
     private float pitch;
+    private bool loop;
     private bool stopped;
     private bool paused;
     private bool released;
 
-    internal AudioVoice(AudioSample sample, bool loop, float volume, float pitch, long startedAt)
+    internal AudioVoice(AudioSample sample, bool loop, float volume, float pitch, long startedAt, float offset = 0f)
     {
         Sample = sample;
-        Loop = loop;
+        this.loop = loop;
         StartedAt = startedAt;
         this.volume = volume;
         this.pitch = pitch;
-        if (sample.Audible && loop)
+        Offset = sample.Seconds > 0 ? Math.Clamp(offset, 0f, (float)sample.Seconds) : 0f;
+        elapsedBeforePitchChange = Offset;
+        if (sample.Audible && (loop || Offset > 0f))
         {
-            music = sample.OpenStream();
-            hasMusic = Raylib.IsMusicValid(music);
-            if (hasMusic)
-            {
-                music.Looping = true;
-                Apply();
-                Raylib.PlayMusicStream(music);
-            }
+            OpenStream();
         }
         else if (sample.Audible)
         {
@@ -53,12 +49,35 @@ public sealed class AudioVoice
 
     public AudioSample Sample { get; }
 
-    public bool Loop { get; }
+    /// <summary>Seconds into the sample where the voice started.</summary>
+    public float Offset { get; }
+
+    /// <summary>A looping voice plays until stopped; turning it off lets the current pass end.</summary>
+    public bool Loop
+    {
+        get => loop;
+        set
+        {
+            if (loop == value || IsFinished)
+            {
+                return;
+            }
+
+            loop = value;
+            if (hasMusic)
+            {
+                music.Looping = value;
+            }
+        }
+    }
 
     /// <summary>True while sound is coming out (false when paused, stopped or over).</summary>
     public bool IsPlaying => !paused && !IsFinished;
 
     public bool IsPaused => paused && !IsFinished;
+
+    /// <summary>True once the voice has ended: stopped, or played to its end without looping.</summary>
+    public bool IsOver => IsFinished;
 
     public float Volume
     {
@@ -98,7 +117,7 @@ public sealed class AudioVoice
                 return true;
             }
 
-            if (paused || Loop)
+            if (paused || loop)
             {
                 return false;
             }
@@ -106,6 +125,11 @@ public sealed class AudioVoice
             if (hasAlias)
             {
                 return !Raylib.IsSoundPlaying(alias);
+            }
+
+            if (hasMusic)
+            {
+                return !Raylib.IsMusicStreamPlaying(music);
             }
 
             return elapsedBeforePitchChange + clock.Elapsed.TotalSeconds * pitch >= Sample.Seconds;
@@ -172,9 +196,14 @@ public sealed class AudioVoice
         }
     }
 
-    /// <summary>Feeds a looping stream; false once the voice is over and can be dropped.</summary>
+    /// <summary>Feeds a stream and restarts a one-shot that was made to loop; false once the voice is over and can be dropped.</summary>
     internal bool Update()
     {
+        if (loop && hasAlias && !paused && !stopped && !released && !Raylib.IsSoundPlaying(alias))
+        {
+            Raylib.PlaySound(alias);
+        }
+
         if (IsFinished)
         {
             Release();
@@ -202,6 +231,25 @@ public sealed class AudioVoice
         {
             Raylib.StopMusicStream(music);
             Raylib.UnloadMusicStream(music);
+            hasMusic = false;
+        }
+    }
+
+    private void OpenStream()
+    {
+        music = Sample.OpenStream();
+        hasMusic = Raylib.IsMusicValid(music);
+        if (!hasMusic)
+        {
+            return;
+        }
+
+        music.Looping = loop;
+        Apply();
+        Raylib.PlayMusicStream(music);
+        if (Offset > 0f)
+        {
+            Raylib.SeekMusicStream(music, Offset);
         }
     }
 

@@ -3,26 +3,32 @@ using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using System.Text;
+using System.Threading.Tasks;
+using KitchenPlay.Engine;
 using Raylib_cs;
 
 namespace KitchenPlay.Desktop;
 
 /// <summary>
 /// Loads Open Sans from the output's fonts folder with glyphs for ASCII, Latin-1 and Latin Extended-A
-/// plus whatever the game's texts need; raylib's own font when the file is missing.
+/// plus whatever the game's texts need; raylib's own font when the file is missing. The glyphs are rendered
+/// large with mipmaps, so both big titles and small labels stay smooth.
 /// </summary>
-public sealed class FontLoader : IDisposable
+public sealed unsafe class FontLoader : IDisposable
 {
     public const string BoldFile = "OpenSans-Bold.ttf";
     public const string RegularFile = "OpenSans-Regular.ttf";
-    public const int DefaultSize = 64;
+    public const int DefaultSize = 96;
 
     private readonly string fontPath;
     private readonly int size;
     private readonly SortedSet<int> codepoints = new();
+    private readonly Dictionary<int, int> glyphIndex = new();
     private Font font;
     private bool missingLogged;
     private bool loaded;
+    private float sizePerEm = 1f;
+    private Task<FontGlyphs?>? prefetch;
 
     public FontLoader(string? fontPath = null, int size = DefaultSize, IEnumerable<string>? texts = null)
     {
@@ -59,6 +65,48 @@ public sealed class FontLoader : IDisposable
     /// <summary>The size the glyphs were rendered at; draw at other sizes through scaling.</summary>
     public int BaseSize => size;
 
+    /// <summary>
+    /// raylib's font size (the height from the highest ascender to the lowest descender) for a font size of 1 em,
+    /// the way the game's texts give their size; 1 for raylib's own font.
+    /// </summary>
+    public float SizePerEm
+    {
+        get
+        {
+            _ = Font;
+            return sizePerEm;
+        }
+    }
+
+    /// <summary>How many times the font was (re)loaded, for tests.</summary>
+    public int Loads { get; private set; }
+
+    /// <summary>The glyph to draw for a character: its own, else '?', else -1.</summary>
+    public int GlyphIndex(int codepoint)
+    {
+        _ = Font;
+        if (glyphIndex.TryGetValue(codepoint, out int index) || glyphIndex.TryGetValue('?', out index))
+        {
+            return index;
+        }
+
+        return -1;
+    }
+
+    /// <summary>True when every character of the text has a glyph of its own (no reload needed).</summary>
+    public bool Covers(string text)
+    {
+        foreach (Rune rune in text.EnumerateRunes())
+        {
+            if (rune.Value >= 0x20 && !codepoints.Contains(rune.Value))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>Letter spacing to draw with at <paramref name="size"/>: raylib's own font needs the gap its DrawText adds.</summary>
     public float SpacingFor(float size)
     {
@@ -76,30 +124,91 @@ public sealed class FontLoader : IDisposable
         }
     }
 
-    public void Dispose() => Unload();
+    public void Dispose()
+    {
+        TakePrefetched()?.Free();
+        Unload();
+    }
+
+    /// <summary>
+    /// Starts rendering the glyphs on a worker (no GPU needed), so the font is ready soon after the window opens;
+    /// the first use of <see cref="Font"/> uploads it. Characters required after this make that use render again.
+    /// </summary>
+    public void Prefetch()
+    {
+        if (loaded || prefetch != null || !File.Exists(fontPath))
+        {
+            return;
+        }
+
+        int[] points = codepoints.ToArray();
+        string path = fontPath;
+        int pixels = size;
+        prefetch = Task.Run(() => FontGlyphs.Render(path, pixels, points));
+    }
 
     private void Load()
     {
         loaded = true;
+        Loads++;
         IsFallback = true;
         font = Raylib.GetFontDefault();
+        sizePerEm = 1f;
+        IndexGlyphs();
         if (!File.Exists(fontPath))
         {
             LogMissing($"Font {fontPath} not found; using raylib's default font.");
             return;
         }
 
+        FontGlyphs? glyphs = TakePrefetched();
         int[] points = codepoints.ToArray();
-        Font loadedFont = Raylib.LoadFontEx(fontPath, size, points, points.Length);
-        if (!Raylib.IsFontValid(loadedFont) || loadedFont.Texture.Id == Raylib.GetFontDefault().Texture.Id)
+        if (glyphs == null || glyphs.Count != points.Length)
+        {
+            glyphs?.Free();
+            glyphs = FontGlyphs.Render(fontPath, size, points);
+        }
+
+        if (glyphs == null)
         {
             LogMissing($"Font {fontPath} could not be read; using raylib's default font.");
             return;
         }
 
-        Raylib.SetTextureFilter(loadedFont.Texture, TextureFilter.Bilinear);
+        Font loadedFont = glyphs.Upload();
+        Raylib.SetTextureFilter(loadedFont.Texture, TextureFilter.Trilinear);
         font = loadedFont;
         IsFallback = false;
+        sizePerEm = FontMetrics.LineBoxPerEm(fontPath) ?? 1f;
+        IndexGlyphs();
+    }
+
+    private FontGlyphs? TakePrefetched()
+    {
+        Task<FontGlyphs?>? task = prefetch;
+        prefetch = null;
+        if (task == null)
+        {
+            return null;
+        }
+
+        try
+        {
+            return task.Result;
+        }
+        catch (AggregateException)
+        {
+            return null;
+        }
+    }
+
+    private void IndexGlyphs()
+    {
+        glyphIndex.Clear();
+        for (int i = 0; i < font.GlyphCount; i++)
+        {
+            glyphIndex.TryAdd(font.Glyphs[i].Value, i);
+        }
     }
 
     private void Unload()
@@ -117,7 +226,7 @@ public sealed class FontLoader : IDisposable
         if (!missingLogged)
         {
             missingLogged = true;
-            Console.Error.WriteLine(message);
+            Log.Warning(message);
         }
     }
 

@@ -5,7 +5,9 @@ using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
 using System.Threading.Tasks;
+using KitchenPlay.Engine;
 using Raylib_cs;
+using Image = Raylib_cs.Image;
 
 namespace KitchenPlay.Desktop;
 
@@ -195,7 +197,7 @@ public sealed class SpriteCache : IDisposable
                 if (!writeFailureLogged)
                 {
                     writeFailureLogged = true;
-                    Console.Error.WriteLine($"Sprite cache not writable ({Directory}): {e.Message}");
+                    Log.Warning($"Sprite cache not writable ({Directory}): {e.Message}");
                 }
             }
         }

@@ -33,7 +33,11 @@ public sealed class TextureAtlas : IDisposable
     public bool TryGet(string key, out AtlasRegion region) => regions.TryGetValue(key, out region);
 
     /// <summary>Packs the images and uploads the pages; needs an open window.</summary>
-    public static TextureAtlas Build(IReadOnlyList<KeyValuePair<string, RasterImage>> sprites, int pageSize = PageSize)
+    public static TextureAtlas Build(IReadOnlyList<KeyValuePair<string, RasterImage>> sprites, int pageSize = PageSize) =>
+        Upload(Compose(sprites, pageSize));
+
+    /// <summary>Packs the images into page pixels; touches no GPU state, so it may run on any thread.</summary>
+    public static AtlasPages Compose(IReadOnlyList<KeyValuePair<string, RasterImage>> sprites, int pageSize = PageSize)
     {
         var images = new RasterImage[sprites.Count];
         for (int i = 0; i < images.Length; i++)
@@ -43,17 +47,29 @@ public sealed class TextureAtlas : IDisposable
 
         ShelfLayout layout = new ShelfPacker(pageSize, Padding).Pack(Sizes(images));
         RasterImage[] composed = ComposePages(images, layout);
-        var textures = new List<Texture2D>(composed.Length);
-        foreach (RasterImage page in composed)
+        var places = new List<(string Key, int Page, int X, int Y, int Width, int Height)>(images.Length);
+        for (int i = 0; i < images.Length; i++)
+        {
+            ShelfPlacement p = layout.Placements[i];
+            places.Add((sprites[i].Key, p.Page, p.X, p.Y, images[i].Width, images[i].Height));
+        }
+
+        return new AtlasPages(composed, places);
+    }
+
+    /// <summary>Uploads composed pages; needs an open window.</summary>
+    public static TextureAtlas Upload(AtlasPages composed)
+    {
+        var textures = new List<Texture2D>(composed.Pages.Count);
+        foreach (RasterImage page in composed.Pages)
         {
             textures.Add(SpriteCache.Upload(page));
         }
 
-        var regions = new Dictionary<string, AtlasRegion>(sprites.Count);
-        for (int i = 0; i < images.Length; i++)
+        var regions = new Dictionary<string, AtlasRegion>(composed.Places.Count);
+        foreach ((string key, int page, int x, int y, int w, int h) in composed.Places)
         {
-            ShelfPlacement p = layout.Placements[i];
-            regions[sprites[i].Key] = new AtlasRegion(textures[p.Page], new Rectangle(p.X, p.Y, images[i].Width, images[i].Height));
+            regions[key] = new AtlasRegion(textures[page], new Rectangle(x, y, w, h));
         }
 
         return new TextureAtlas(regions, textures);

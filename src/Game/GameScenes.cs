@@ -11,6 +11,19 @@ public static class GameScenes
     {
         if (registered) return;
         registered = true;
+
+        // Build index 0 starts the run; the splash and the settings popup's back button load index 1.
+        Register(new SplashScene(), 0);
+        Register(new TitleScene(), 1);
+        Register(new LoadingScene(), 2);
+        Register(new MainMenuNewScene(), 3);
+        Register(new MainMenuScene(), 4);
+        Register(new SelectionScene(), 5);
+
         StaticState.Track(typeof(GameScenes).Assembly);
     }
+
+    // A host's own test scene may hold an index already; the game's scene then goes to the end of the build.
+    static void Register(SceneBuilder scene, int buildIndex) =>
+        SceneCatalog.Register(scene, SceneCatalog.Get(buildIndex) == null ? buildIndex : null);
 }

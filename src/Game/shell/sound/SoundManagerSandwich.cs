@@ -15,8 +15,29 @@ public class SoundManagerSandwich : Script
     public AudioClip[] winSounds = Array.Empty<AudioClip>();
     public AudioClip[] loseSounds = Array.Empty<AudioClip>();
 
-    public void PlayEffect(AudioClip clip) { }
-    public void LoopEffect(AudioClip clip) { }
-    public void PlayRandomWinSound() { }
-    public void PlayRandomLoseSound() { }
+    protected override void Awake() => instance = this;
+
+    public void PlayEffect(AudioClip clip)
+    {
+        if (!PlaySound) return;
+        SoundCalls.PlayCutting(effectSource, clip);
+    }
+
+    public void LoopEffect(AudioClip clip)
+    {
+        if (!PlaySound) return;
+        SoundCalls.StartLoop(loopSource, clip);
+    }
+
+    public void PlayRandomWinSound()
+    {
+        var clip = SoundCalls.PickRandom(winSounds);
+        if (clip != null) PlayEffect(clip);
+    }
+
+    public void PlayRandomLoseSound()
+    {
+        var clip = SoundCalls.PickRandom(loseSounds);
+        if (clip != null) PlayEffect(clip);
+    }
 }

@@ -1,6 +1,9 @@
 namespace KitchenPlay.Game;
 
-/// <summary>The cake set's effects: numbered one-shots that overlap, and named loop sources.</summary>
+/// <summary>
+/// The cake set's effects: numbered one-shots on <see cref="Effects"/> that overlap, muted by "GameSounds",
+/// and named loop sources that the cake steps start and stop themselves.
+/// </summary>
 public class SoundManagerTavrin : Script
 {
     public static SoundManagerTavrin instance;
@@ -17,7 +20,36 @@ public class SoundManagerTavrin : Script
     public AudioClip[] baloonSounds = Array.Empty<AudioClip>();
     public AudioClip[] WinSounds = Array.Empty<AudioClip>();
 
-    public void PlaySound(int i) { }
-    public void PlayRandom() { }
-    public void playInLoop() { }
+    protected override void Awake() => instance = this;
+
+    protected override void Start()
+    {
+        BGsoundController.ApplyStoredSwitch();
+        if (Effects == null) return;
+        var gameSounds = Prefs.GetInt("GameSounds", 0);
+        if (gameSounds == 1) Effects.mute = true;
+        else if (gameSounds == 0) Effects.mute = false;
+    }
+
+    public void PlaySound(int i)
+    {
+        if (i < 0 || i >= WinSounds.Length)
+        {
+            Log.Warning($"SoundManagerTavrin has no effect {i}");
+            return;
+        }
+        SoundCalls.PlayOverlapping(Effects, WinSounds[i]);
+    }
+
+    /// <summary>One of the first three balloon pops, whatever the array's length.</summary>
+    public void PlayRandom()
+    {
+        var clip = SoundCalls.PickRandom(baloonSounds, 3);
+        if (clip != null) SoundCalls.PlayOverlapping(Effects, clip);
+    }
+
+    public void playInLoop()
+    {
+        if (LoppAudioSource != null) LoppAudioSource.Play();
+    }
 }

@@ -1,0 +1,131 @@
+using System;
+using System.Collections.Generic;
+using KitchenPlay.Engine;
+using KitchenPlay.Game;
+using Raylib_cs;
+
+namespace KitchenPlay.Desktop;
+
+/// <summary>
+/// A texture of its own for each bitten picture: the sprite as rasterized for the scene, with every raster pixel
+/// that a bitten sprite pixel covers made fully transparent; updated when another bite is taken.
+/// </summary>
+public sealed class BittenTextures : IDisposable
+{
+    private readonly Dictionary<TapToeat, Entry> entries = new(ReferenceEqualityComparer.Instance);
+
+    public int Count => entries.Count;
+
+    /// <summary>Where to draw the bitten picture from; the sprite's own region when it cannot be made.</summary>
+    public AtlasRegion Get(TapToeat bites, Sprite sprite, SceneTextures textures, AtlasRegion whole)
+    {
+        if (entries.TryGetValue(bites, out Entry? entry) && ReferenceEquals(entry.Sprite, sprite))
+        {
+            if (entry.Shown != bites.BittenCount)
+            {
+                entry.Refresh(bites);
+            }
+
+            return entry.Region;
+        }
+
+        if (entry != null)
+        {
+            entry.Dispose();
+            entries.Remove(bites);
+        }
+
+        string? file = sprite.ResolveFile();
+        if (file == null)
+        {
+            return whole;
+        }
+
+        try
+        {
+            (int w, int h) = SceneTextures.PixelSize(sprite, textures.Scale);
+            RasterImage original = textures.Cache.LoadImage(file, w, h);
+            entry = new Entry(sprite, original);
+            entry.Refresh(bites);
+            entries[bites] = entry;
+            return entry.Region;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Log.Once("desktop-bites:" + sprite.ArtPath, LogLevel.Warning, $"Bites on '{sprite.ArtPath}' cannot be shown: {e.Message}");
+            return whole;
+        }
+    }
+
+    /// <summary>Lets every texture go (the scene changed).</summary>
+    public void Clear()
+    {
+        foreach (Entry entry in entries.Values)
+        {
+            entry.Dispose();
+        }
+
+        entries.Clear();
+    }
+
+    public void Dispose() => Clear();
+
+    private sealed class Entry : IDisposable
+    {
+        private readonly RasterImage original;
+        private readonly byte[] pixels;
+        private Texture2D texture;
+
+        public Entry(Sprite sprite, RasterImage original)
+        {
+            Sprite = sprite;
+            this.original = original;
+            pixels = new byte[original.Pixels.Length];
+            texture = SpriteCache.Upload(original);
+            Region = new AtlasRegion(texture, new Rectangle(0, 0, original.Width, original.Height));
+        }
+
+        public Sprite Sprite { get; }
+
+        public AtlasRegion Region { get; }
+
+        public int Shown { get; private set; } = -1;
+
+        public unsafe void Refresh(TapToeat bites)
+        {
+            original.Pixels.CopyTo(pixels, 0);
+            int mw = bites.MaskWidth, mh = bites.MaskHeight;
+            int w = original.Width, h = original.Height;
+            if (mw > 0 && mh > 0)
+            {
+                for (int my = 0; my < mh; my++)
+                {
+                    for (int mx = 0; mx < mw; mx++)
+                    {
+                        if (!bites.IsBitten(mx, my))
+                        {
+                            continue;
+                        }
+
+                        // Mask rows count from the bottom, raster rows from the top.
+                        int x0 = mx * w / mw, x1 = Math.Max(x0 + 1, (mx + 1) * w / mw);
+                        int y0 = (mh - 1 - my) * h / mh, y1 = Math.Max(y0 + 1, (mh - my) * h / mh);
+                        for (int y = y0; y < y1 && y < h; y++)
+                        {
+                            Array.Clear(pixels, (y * w + x0) * 4, (Math.Min(x1, w) - x0) * 4);
+                        }
+                    }
+                }
+            }
+
+            fixed (byte* p = pixels)
+            {
+                Raylib.UpdateTexture(texture, p);
+            }
+
+            Shown = bites.BittenCount;
+        }
+
+        public void Dispose() => Raylib.UnloadTexture(texture);
+    }
+}

@@ -1,0 +1,63 @@
+using System;
+
+namespace KitchenPlay.Desktop;
+
+/// <summary>The pictures the renderer makes itself: a white patch for solid shapes, a soft dot for particles, a placeholder.</summary>
+public static class BuiltinImages
+{
+    public const int WhiteSize = 8;
+    public const int DotSize = 64;
+    public const int PlaceholderSize = 64;
+    public const int PlaceholderCells = 4;
+
+    public static RasterImage White()
+    {
+        var pixels = new byte[WhiteSize * WhiteSize * 4];
+        Array.Fill(pixels, (byte)255);
+        return new RasterImage(WhiteSize, WhiteSize, pixels);
+    }
+
+    /// <summary>White with alpha falling smoothly from the centre to nothing at the rim.</summary>
+    public static RasterImage SoftDot()
+    {
+        var pixels = new byte[DotSize * DotSize * 4];
+        float half = DotSize / 2f;
+        for (int y = 0; y < DotSize; y++)
+        {
+            for (int x = 0; x < DotSize; x++)
+            {
+                float dx = (x + 0.5f - half) / half;
+                float dy = (y + 0.5f - half) / half;
+                float r = MathF.Sqrt(dx * dx + dy * dy);
+                float t = Math.Clamp(1f - r, 0f, 1f);
+                float alpha = t * t * (3f - 2f * t);
+                int i = (y * DotSize + x) * 4;
+                pixels[i] = pixels[i + 1] = pixels[i + 2] = 255;
+                pixels[i + 3] = (byte)MathF.Round(alpha * 255f);
+            }
+        }
+
+        return new RasterImage(DotSize, DotSize, pixels);
+    }
+
+    /// <summary>A magenta and black checker: what a sprite whose file is missing or broken looks like.</summary>
+    public static RasterImage Placeholder()
+    {
+        var pixels = new byte[PlaceholderSize * PlaceholderSize * 4];
+        int cell = PlaceholderSize / PlaceholderCells;
+        for (int y = 0; y < PlaceholderSize; y++)
+        {
+            for (int x = 0; x < PlaceholderSize; x++)
+            {
+                bool magenta = ((x / cell) + (y / cell)) % 2 == 0;
+                int i = (y * PlaceholderSize + x) * 4;
+                pixels[i] = magenta ? (byte)255 : (byte)0;
+                pixels[i + 1] = 0;
+                pixels[i + 2] = magenta ? (byte)255 : (byte)0;
+                pixels[i + 3] = 255;
+            }
+        }
+
+        return new RasterImage(PlaceholderSize, PlaceholderSize, pixels);
+    }
+}

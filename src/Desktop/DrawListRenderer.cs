@@ -1,0 +1,236 @@
+using System;
+using System.Collections.Generic;
+using KitchenPlay.Engine;
+using Raylib_cs;
+using Color = Raylib_cs.Color;
+using EngineColor = KitchenPlay.Engine.Color;
+using EngineVector2 = KitchenPlay.Engine.Vector2;
+using Vector2 = System.Numerics.Vector2;
+
+namespace KitchenPlay.Desktop;
+
+/// <summary>
+/// Draws the engine's draw list into the letterboxed viewport: sprites and images (tint, flips, rotation),
+/// filled images as the engine's fans, texts, particles; rectangular UI masks clipped on the CPU, sprite masks
+/// and UI masks shaped by their picture through the stencil. Plain sprites are solid shapes from the atlas's
+/// white patch, so they batch with the art.
+/// </summary>
+public sealed class DrawListRenderer : IDisposable
+{
+    private readonly SceneTextures textures;
+    private readonly FontLoader fonts;
+    private readonly QuadPainter painter = new();
+    private readonly TextDrawer text;
+    private readonly StencilMasks? stencil;
+    private readonly UiMaskShapes maskShapes = new();
+    private readonly GameEffects effects = new();
+    private readonly BittenTextures bitten = new();
+    private readonly Dictionary<Component, string> checkedTexts = new(ReferenceEqualityComparer.Instance);
+    private readonly EngineVector2[] fanPositions = new EngineVector2[DrawGeometry.MaxFanVertices];
+    private readonly EngineVector2[] fanUvs = new EngineVector2[DrawGeometry.MaxFanVertices];
+    private readonly PolyVertex[] fan = new PolyVertex[DrawGeometry.MaxFanVertices];
+    private bool maskWarningLogged;
+
+    public DrawListRenderer(SceneTextures textures, FontLoader fonts, StencilMasks? stencil)
+    {
+        this.textures = textures;
+        this.fonts = fonts;
+        this.stencil = stencil;
+        text = new TextDrawer(fonts, painter);
+    }
+
+    public QuadPainter Painter => painter;
+
+    /// <summary>Makes sure the font has every character the list's texts use; call before drawing (a reload flushes).</summary>
+    public void RequireGlyphs(DrawList list)
+    {
+        ReadOnlySpan<DrawCommand> commands = list.Commands;
+        for (int i = 0; i < commands.Length; i++)
+        {
+            ref readonly DrawCommand c = ref commands[i];
+            if (c.Kind != DrawKind.Text || c.Text == null)
+            {
+                continue;
+            }
+
+            if (checkedTexts.TryGetValue(c.Source, out string? last) && ReferenceEquals(last, c.Text))
+            {
+                continue;
+            }
+
+            checkedTexts[c.Source] = c.Text;
+            if (!fonts.Covers(c.Text))
+            {
+                fonts.Require(c.Text);
+            }
+        }
+    }
+
+    /// <summary>Forgets what it learnt about the last scene's components (texts checked, effects, bitten pictures).</summary>
+    public void ForgetScene()
+    {
+        checkedTexts.Clear();
+        effects.Clear();
+        effects.Refresh();
+        maskShapes.Clear();
+        bitten.Clear();
+    }
+
+    /// <summary>Looks again for the game's screen effects (objects made since the scene loaded).</summary>
+    public void RefreshEffects() => effects.Refresh();
+
+    /// <summary>Draws the whole frame inside BeginDrawing/EndDrawing: bars, background, then the list back to front.</summary>
+    public void Draw(DrawList list, in Letterbox box, EngineColor background)
+    {
+        painter.ResetCounts();
+        Raylib.ClearBackground(Color.Black);
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginScissorMode(box.ViewportX, box.ViewportY, box.ViewportWidth, box.ViewportHeight);
+        Raylib.DrawRectangle(box.ViewportX, box.ViewportY, box.ViewportWidth, box.ViewportHeight, ToRaylib(background));
+        stencil?.BeginFrame();
+
+        ReadOnlySpan<DrawCommand> commands = list.Commands;
+        ReadOnlySpan<DrawClip> clips = list.Clips;
+        ReadOnlySpan<DrawMaskShape> masks = list.SpriteMasks;
+        for (int i = 0; i < commands.Length; i++)
+        {
+            ref readonly DrawCommand c = ref commands[i];
+            SetMasks(c, clips, masks, box);
+
+            switch (c.Kind)
+            {
+                case DrawKind.Sprite:
+                case DrawKind.Particle:
+                    DrawQuad(c, box);
+                    break;
+                case DrawKind.Filled:
+                    DrawFilled(c, box);
+                    break;
+                case DrawKind.Text:
+                    text.Draw(c, box, ToRaylib(c.Color), ToRaylib(c.OutlineColor));
+                    break;
+            }
+        }
+
+        painter.ClearClip();
+        stencil?.EndFrame();
+        Raylib.EndScissorMode();
+    }
+
+    public void Dispose()
+    {
+        bitten.Dispose();
+        stencil?.Dispose();
+    }
+
+    public static Color ToRaylib(EngineColor c) => new(ToByte(c.r), ToByte(c.g), ToByte(c.b), ToByte(c.a));
+
+    /// <summary>Sprite masks and shaped UI masks through the stencil; rectangular UI masks as CPU clipping.</summary>
+    private void SetMasks(in DrawCommand c, ReadOnlySpan<DrawClip> clips, ReadOnlySpan<DrawMaskShape> masks, in Letterbox box)
+    {
+        bool clipped = c.ClipCount > 0 && c.ClipFirst >= 0;
+        if (stencil == null)
+        {
+            if (c.MaskInteraction != SpriteMaskInteraction.None && !maskWarningLogged)
+            {
+                maskWarningLogged = true;
+                Log.Warning("A sprite asks for a sprite mask, but masks are off; drawing it unmasked");
+            }
+        }
+        else if (c.MaskInteraction != SpriteMaskInteraction.None)
+        {
+            // Without any mask, "inside" shows nothing and "outside" everything.
+            stencil.UseSpriteMasks(c.MaskInteraction, masks, textures, painter, box);
+        }
+        else if (clipped && maskShapes.AnyShaped(clips, c.ClipFirst, c.ClipCount))
+        {
+            stencil.UseUiMasks(clips, c.ClipFirst, c.ClipCount, c.CutOut, maskShapes, textures, painter, box);
+            painter.ClearClip();
+            return;
+        }
+        else
+        {
+            stencil.UseNone();
+        }
+
+        if (clipped)
+        {
+            painter.SetClip(clips, c.ClipFirst, c.ClipCount, c.CutOut, box);
+        }
+        else
+        {
+            painter.ClearClip();
+        }
+    }
+
+    private AtlasRegion RegionOf(in DrawCommand c)
+    {
+        Sprite? sprite = c.Sprite;
+        if (sprite == null)
+        {
+            return c.Kind == DrawKind.Particle ? textures.Dot : textures.White;
+        }
+
+        if (sprite.ArtPath == null)
+        {
+            return textures.White;
+        }
+
+        AtlasRegion region = textures.Get(sprite);
+        if (c.Kind != DrawKind.Particle && effects.BitesOf(c.Source) is { } bites)
+        {
+            region = bitten.Get(bites, sprite, textures, region);
+        }
+
+        return region;
+    }
+
+    private void DrawQuad(in DrawCommand c, in Letterbox box)
+    {
+        AtlasRegion region = RegionOf(c);
+        Rectangle source = region.Source;
+        if (c.Kind == DrawKind.Sprite && c.Sprite != null && effects.TryFrame(c.Source, out var offset, out var scale))
+        {
+            // A flip-book frame: offset and scale in 0..1 from the sheet's bottom-left, texture rows from the top.
+            float u = Math.Clamp(offset.x, 0f, 1f), v = Math.Clamp(offset.y, 0f, 1f);
+            float w = Math.Clamp(scale.x, 0f, 1f - u), h = Math.Clamp(scale.y, 0f, 1f - v);
+            source = new Rectangle(source.X + u * source.Width, source.Y + (1f - v - h) * source.Height, w * source.Width, h * source.Height);
+            // Half a texel in from each edge, so filtering does not pull in the neighbouring frame.
+            if (source.Width > 1f && source.Height > 1f)
+            {
+                source = new Rectangle(source.X + 0.5f, source.Y + 0.5f, source.Width - 1f, source.Height - 1f);
+            }
+        }
+
+        painter.Quad(region.Texture, source,
+            box.EngineToWindow(c.TopLeft.x, c.TopLeft.y), box.EngineToWindow(c.TopRight.x, c.TopRight.y),
+            box.EngineToWindow(c.BottomRight.x, c.BottomRight.y), box.EngineToWindow(c.BottomLeft.x, c.BottomLeft.y),
+            ToRaylib(c.Color), c.FlipX, c.FlipY);
+    }
+
+    private void DrawFilled(in DrawCommand c, in Letterbox box)
+    {
+        int n = DrawGeometry.Fan(c, fanPositions, fanUvs);
+        if (n < 3)
+        {
+            return;
+        }
+
+        AtlasRegion region = RegionOf(c);
+        Rectangle s = region.Source;
+        float tw = region.Texture.Width;
+        float th = region.Texture.Height;
+        for (int i = 0; i < n; i++)
+        {
+            // Fan texture coordinates have (0, 0) at the sprite's bottom-left; texture rows run from the top.
+            EngineVector2 uv = fanUvs[i];
+            fan[i] = new PolyVertex(
+                box.EngineToWindow(fanPositions[i].x, fanPositions[i].y),
+                new Vector2((s.X + uv.x * s.Width) / tw, (s.Y + (1f - uv.y) * s.Height) / th));
+        }
+
+        painter.Polygon(region.Texture, fan.AsSpan(0, n), ToRaylib(c.Color));
+    }
+
+    private static byte ToByte(float v) => v >= 1f ? (byte)255 : v > 0f ? (byte)(v * 255f + 0.5f) : (byte)0;
+}

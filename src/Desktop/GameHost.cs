@@ -1,0 +1,332 @@
+using System;
+using System.Diagnostics;
+using System.Text;
+using System.Threading.Tasks;
+using KitchenPlay.Engine;
+using KitchenPlay.Game;
+using Raylib_cs;
+
+namespace KitchenPlay.Desktop;
+
+/// <summary>
+/// Runs the game in a native window. The engine boots first (it needs no window), so the first scene's sprites
+/// and glyphs are rendered on workers while the window opens. Then each frame: input, the engine's tick with the
+/// real frame time, a new scene's textures and sounds when the scene changes, and the draw list. Ends when the
+/// game quits, the window closes or the frame count is reached; then shuts the engine down and frees what it made,
+/// textures before the window.
+/// </summary>
+public sealed class GameHost
+{
+    public const string Title = "Kitchen Play";
+
+    /// <summary>Frames a new window size must last before sprites are rasterized again for it.</summary>
+    private const int ResizeSettleFrames = 20;
+
+    private const float MaxFrameTime = 0.1f;
+
+    /// <summary>Frames between looks for screen effects on objects made after the scene loaded.</summary>
+    private const int EffectsScanFrames = 30;
+
+    private readonly HostSettings settings;
+    private readonly DrawList drawList = new();
+    private readonly WindowInput input = new();
+    private readonly DesktopPlatform platform = new();
+    private readonly RaylibScreenCapture capture = new();
+    private Letterbox box;
+    private AudioOut? audio;
+    private RaylibAudioBackend? backend;
+    private FontLoader? fonts;
+    private SpriteCache? cache;
+    private SceneTextures? textures;
+    private DrawListRenderer? renderer;
+    private object? scene;
+    private int preparations;
+    private int resizedAtFrame = -1;
+    private bool? focused;
+    private int frameRate = -1;
+
+    private GameHost(HostSettings settings)
+    {
+        this.settings = settings;
+    }
+
+    /// <summary>What the last run did (after <see cref="Run"/>).</summary>
+    public static RunStats LastRun { get; private set; } = new();
+
+    /// <summary>Runs until the end; returns the process exit code. A display must be there (see <see cref="DisplayCheck"/>).</summary>
+    public static int Run(HostSettings settings) => new GameHost(settings).RunAll();
+
+    /// <summary>The viewport scale rounded up to twelfths, so a few window sizes share their rasterized sprites.</summary>
+    public static float RasterScale(float scale) => MathF.Max(1f, MathF.Ceiling(scale * 12f - 0.02f)) / 12f;
+
+    private int RunAll()
+    {
+        LastRun = new RunStats();
+        Log.Sink ??= WriteLine;
+        Runtime.ResetAll(settings.Seed ?? Environment.TickCount, settings.DataFolder);
+        Sprite.ArtRoot = settings.ArtRoot ?? AppContext.BaseDirectory;
+        GameScenes.RegisterAll();
+        bool windowOpen = false;
+        try
+        {
+            return Start(ref windowOpen);
+        }
+        finally
+        {
+            capture.Abandon();
+            if (ReferenceEquals(Gallery.ScreenCapture, capture))
+            {
+                Gallery.ScreenCapture = null;
+            }
+
+            Application.Platform = null;
+            AudioOutput.Backend = null;
+            renderer?.Dispose();
+            textures?.Dispose();
+            cache?.Dispose();
+            fonts?.Dispose();
+            audio?.Dispose();
+            if (windowOpen)
+            {
+                Raylib.CloseWindow();
+            }
+        }
+    }
+
+    private int Start(ref bool windowOpen)
+    {
+        // The engine sees the viewport of the window about to open; sounds can play from the first Awake.
+        box = new Letterbox(settings.WindowWidth, settings.WindowHeight);
+        Screen.SetSize(box.ViewportWidth, box.ViewportHeight);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        audio = new AudioOut();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        backend = new RaylibAudioBackend(audio);
+        AudioOutput.Backend = backend;
+        Application.Platform = platform;
+        Gallery.ScreenCapture = capture;
+        if (!Runtime.Boot(settings.Options.Scene))
+        {
+            return 1;
+        }
+
+        fonts = new FontLoader();
+        cache = new SpriteCache(settings.SpriteCacheFolder);
+        textures = new SceneTextures(cache);
+        scene = World.ActiveSceneData;
+        SceneAssets assets = SceneAssets.OfLoadedScenes();
+        fonts.Require(JoinTexts(assets));
+        fonts.Prefetch();
+        _ = Task.Run(() => RaylibAudioBackend.Synthesize(assets.Clips));
+        float plannedScale = RasterScale(box.Scale);
+        Task<TexturePlan?> loading = settings.Options.Fullscreen
+            ? Task.FromResult<TexturePlan?>(null)
+            : Task.Run(() => textures.Plan(assets.Sprites, plannedScale) is { } plan ? plan.Load(cache) : null);
+        // A sprite first seen later may need rasterizing: load the SVG libraries in the background meanwhile.
+        _ = SkiaWarmup.Start();
+
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(settings.WindowWidth, settings.WindowHeight, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("The window could not be opened (no OpenGL 3.3 context?).");
+            WaitQuietly(loading);
+            return 2;
+        }
+
+        windowOpen = true;
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(settings.TargetFps);
+        if (settings.Options.Fullscreen)
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+
+        StencilMasks? stencil = StencilMasks.TryCreate();
+        renderer = new DrawListRenderer(textures, fonts, stencil);
+        box = new Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Screen.SetSize(box.ViewportWidth, box.ViewportHeight);
+        backend.Preload(assets.Clips);
+        TexturePlan? loaded = null;
+        try
+        {
+            loaded = loading.Result;
+        }
+        catch (AggregateException e)
+        {
+            Log.Warning($"Preparing the first scene's pictures failed ({e.InnerException?.Message}); trying again");
+        }
+
+        if (loaded != null && MathF.Abs(loaded.Scale - RasterScale(box.Scale)) < 1e-4f)
+        {
+            textures.Install(loaded);
+        }
+        else
+        {
+            textures.Prepare(assets.Sprites, RasterScale(box.Scale));
+        }
+
+        preparations++;
+        renderer.ForgetScene();
+        return Loop(stencil != null);
+    }
+
+    private int Loop(bool masks)
+    {
+        try
+        {
+            return Frames(masks);
+        }
+        finally
+        {
+            Runtime.Shutdown();
+        }
+    }
+
+    private int Frames(bool masks)
+    {
+        var clock = Stopwatch.StartNew();
+        double previous = 0;
+        double firstFrame = 0;
+        int exitCode = 0;
+        int frame = 1;
+        for (; ; frame++)
+        {
+            TrackWindow(frame);
+            input.Feed(box);
+            settings.BeforeTick?.Invoke(frame);
+            double now = clock.Elapsed.TotalSeconds;
+            float delta = frame == 1 ? 1f / 60f : (float)Math.Clamp(now - previous, 0, MaxFrameTime);
+            previous = now;
+            Runtime.Tick(delta);
+
+            if (!ReferenceEquals(scene, World.ActiveSceneData) || (resizedAtFrame > 0 && frame - resizedAtFrame >= ResizeSettleFrames))
+            {
+                resizedAtFrame = -1;
+                PrepareScene();
+            }
+
+            if (frame % EffectsScanFrames == 0)
+            {
+                renderer!.RefreshEffects();
+            }
+
+            backend!.Update();
+            drawList.Build();
+            renderer!.RequireGlyphs(drawList);
+
+            Raylib.BeginDrawing();
+            try
+            {
+                renderer.Draw(drawList, box, Camera.main?.backgroundColor ?? KitchenPlay.Engine.Color.black);
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                // A child never sees a crash: the frame shows what was drawn, the fault is logged once.
+                Log.Exception(e, "drawing");
+            }
+
+            capture.CompletePending(box);
+            bool final = settings.Options.Frames > 0 && frame >= settings.Options.Frames;
+            if (final && settings.Options.Screenshot != null && !ScreenCapture.SavePng(settings.Options.Screenshot))
+            {
+                exitCode = 1;
+            }
+
+            Raylib.EndDrawing();
+            if (frame == 1)
+            {
+                firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+                Log.Info($"First frame drawn {firstFrame:0} ms after start");
+            }
+
+            if (final || platform.QuitRequested || Raylib.WindowShouldClose())
+            {
+                break;
+            }
+        }
+
+        LastRun = new RunStats
+        {
+            Frames = frame,
+            FirstFrameMilliseconds = firstFrame,
+            ScenePreparations = preparations,
+            AtlasSprites = textures!.AtlasSpriteCount,
+            AtlasPages = textures.AtlasPageCount,
+            LateSprites = textures.LateSpriteCount,
+            FontLoads = fonts!.Loads,
+            FontFallback = fonts.IsFallback,
+            SpriteMasks = masks,
+            AudioDevice = audio!.Ready,
+        };
+        return exitCode;
+    }
+
+    /// <summary>Sprites, sounds and glyphs of the scene just loaded, at the viewport's scale.</summary>
+    private void PrepareScene()
+    {
+        scene = World.ActiveSceneData;
+        preparations++;
+        SceneAssets assets = SceneAssets.OfLoadedScenes();
+        fonts!.Require(JoinTexts(assets));
+        renderer!.ForgetScene();
+        textures!.Prepare(assets.Sprites, RasterScale(box.Scale));
+        backend!.Preload(assets.Clips);
+    }
+
+    private static string JoinTexts(SceneAssets assets)
+    {
+        var texts = new StringBuilder();
+        foreach (string t in assets.Texts)
+        {
+            texts.Append(t);
+        }
+
+        return texts.ToString();
+    }
+
+    private void TrackWindow(int frame)
+    {
+        // A game script may ask for another frame rate; benchmarks run unlimited.
+        if (settings.TargetFps > 0 && Application.targetFrameRate != frameRate)
+        {
+            frameRate = Application.targetFrameRate;
+            Raylib.SetTargetFPS(frameRate > 0 ? frameRate : settings.TargetFps);
+        }
+
+        var now = new Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        // A minimized window keeps the size it had, so nothing is rasterized for a window of no size.
+        if (!Raylib.IsWindowMinimized() && (now.WindowWidth != box.WindowWidth || now.WindowHeight != box.WindowHeight))
+        {
+            bool rescale = now.ViewportHeight != box.ViewportHeight;
+            box = now;
+            Screen.SetSize(box.ViewportWidth, box.ViewportHeight);
+            if (rescale && MathF.Abs(RasterScale(box.Scale) - textures!.Scale) > 1e-4f)
+            {
+                resizedAtFrame = frame;
+            }
+        }
+
+        bool isFocused = Raylib.IsWindowFocused();
+        if (focused != null && focused != isFocused)
+        {
+            Runtime.SetPaused(!isFocused);
+            AdsClient.Current.NotifyAppState(isFocused ? AppState.Foreground : AppState.Background);
+        }
+
+        focused = isFocused;
+    }
+
+    private static void WaitQuietly(Task task)
+    {
+        try
+        {
+            task.Wait();
+        }
+        catch (AggregateException)
+        {
+        }
+    }
+
+    private static void WriteLine(LogLine line) => Console.Error.WriteLine(line.ToString());
+}

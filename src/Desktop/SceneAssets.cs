@@ -1,0 +1,189 @@
+using System;
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Collections.Generic;
+using System.Reflection;
+using KitchenPlay.Engine;
+
+namespace KitchenPlay.Desktop;
+
+/// <summary>
+/// The sprites, sound clips and texts a scene can show, found when it loads: every object of the scene and of the
+/// objects kept across loads, active or not, with the fields of their components followed into the game's and the
+/// engine's own objects (animation clips, sound lists, templates).
+/// </summary>
+public sealed class SceneAssets
+{
+    private const int MaxDepth = 16;
+    private const int MaxVisits = 500_000;
+
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = new();
+
+    private readonly HashSet<object> visited = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<Sprite> sprites = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<AudioClip> clips = new(ReferenceEqualityComparer.Instance);
+    private readonly List<string> texts = new();
+
+    private SceneAssets()
+    {
+    }
+
+    public IReadOnlyCollection<Sprite> Sprites => sprites;
+
+    public IReadOnlyCollection<AudioClip> Clips => clips;
+
+    public IReadOnlyList<string> Texts => texts;
+
+    /// <summary>Everything the active scene and the kept objects hold.</summary>
+    public static SceneAssets OfLoadedScenes()
+    {
+        var assets = new SceneAssets();
+        assets.WalkRoots(World.ActiveSceneData.RootTransforms);
+        assets.WalkRoots(World.PersistentSceneData.RootTransforms);
+        return assets;
+    }
+
+    /// <summary>Everything reachable from the given objects.</summary>
+    public static SceneAssets Of(IEnumerable<GameObject> roots)
+    {
+        var assets = new SceneAssets();
+        foreach (GameObject go in roots)
+        {
+            assets.Walk(go, 0);
+        }
+
+        return assets;
+    }
+
+    private void WalkRoots(List<Transform> roots)
+    {
+        for (int i = 0; i < roots.Count; i++)
+        {
+            Walk(roots[i].gameObject, 0);
+        }
+    }
+
+    private void Walk(object? value, int depth)
+    {
+        if (value == null || depth > MaxDepth || visited.Count >= MaxVisits)
+        {
+            return;
+        }
+
+        switch (value)
+        {
+            case Sprite sprite:
+                sprites.Add(sprite);
+                return;
+            case AudioClip clip:
+                clips.Add(clip);
+                return;
+            case string or Delegate:
+                return;
+        }
+
+        if (!visited.Add(value))
+        {
+            return;
+        }
+
+        switch (value)
+        {
+            case GameObject go:
+                WalkObject(go, depth);
+                return;
+            case Array array:
+                if (!array.GetType().GetElementType()!.IsValueType)
+                {
+                    foreach (object? item in array)
+                    {
+                        Walk(item, depth + 1);
+                    }
+                }
+
+                return;
+            case IList list when IsOwnCollection(list.GetType()):
+                for (int i = 0; i < list.Count; i++)
+                {
+                    Walk(list[i], depth + 1);
+                }
+
+                return;
+        }
+
+        if (value is Text text && !string.IsNullOrEmpty(text.text))
+        {
+            texts.Add(text.text);
+        }
+
+        if (!IsOwnType(value.GetType()))
+        {
+            return;
+        }
+
+        foreach (FieldInfo field in FieldsOf(value.GetType()))
+        {
+            Walk(field.GetValue(value), depth + 1);
+        }
+    }
+
+    private void WalkObject(GameObject go, int depth)
+    {
+        if (go.isDestroyed)
+        {
+            return;
+        }
+
+        List<Component> components = go.components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            Walk(components[i], depth + 1);
+        }
+
+        List<Transform> children = go.transform.children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            // Children are a level of the hierarchy, not of the field graph: deep trees are walked whole.
+            Walk(children[i].gameObject, depth);
+        }
+    }
+
+    private static FieldInfo[] FieldsOf(Type type) => FieldsByType.GetOrAdd(type, static t =>
+    {
+        var fields = new List<FieldInfo>();
+        for (Type? current = t; current != null && current != typeof(object); current = current.BaseType)
+        {
+            foreach (FieldInfo field in current.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            {
+                Type ft = field.FieldType;
+                if (ft.IsValueType || ft == typeof(string) || typeof(Delegate).IsAssignableFrom(ft) || IsHierarchyLink(field))
+                {
+                    continue;
+                }
+
+                fields.Add(field);
+            }
+        }
+
+        return fields.ToArray();
+    });
+
+    // A component's own object and its transform's parent lead back up the tree, which is walked from the roots.
+    private static bool IsHierarchyLink(FieldInfo field) =>
+        field.DeclaringType == typeof(Component) || (field.DeclaringType == typeof(Transform) && field.FieldType == typeof(Transform));
+
+    private static bool IsOwnType(Type type) =>
+        type.Namespace != null && type.Namespace.StartsWith("KitchenPlay", StringComparison.Ordinal)
+        || type.Assembly == typeof(GameObject).Assembly;
+
+    private static bool IsOwnCollection(Type type)
+    {
+        if (!type.IsGenericType)
+        {
+            return IsOwnType(type);
+        }
+
+        Type[] arguments = type.GetGenericArguments();
+        return arguments.Length == 1 && !arguments[0].IsValueType;
+    }
+}

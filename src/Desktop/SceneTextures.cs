@@ -1,0 +1,209 @@
+using System;
+using System.Collections.Generic;
+using KitchenPlay.Engine;
+using Raylib_cs;
+
+namespace KitchenPlay.Desktop;
+
+/// <summary>
+/// The textures a scene draws from: one atlas built when the scene loads (its sprites rasterized at the
+/// viewport's scale, plus the renderer's own white patch, soft dot and placeholder), and a texture of its own
+/// for each sprite first seen later. A sprite whose file is missing or unreadable draws the placeholder.
+/// </summary>
+public sealed class SceneTextures : IDisposable
+{
+    /// <summary>Longest side a sprite is rasterized at, whatever the scale.</summary>
+    public const int MaxSide = TextureAtlas.PageSize - 2 * TextureAtlas.Padding;
+
+    private readonly SpriteCache cache;
+    private readonly Dictionary<Sprite, AtlasRegion> regions = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Sprite, (int Width, int Height)> atlasSizes = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<Sprite> broken = new(ReferenceEqualityComparer.Instance);
+    private TextureAtlas? atlas;
+
+    public SceneTextures(SpriteCache cache)
+    {
+        this.cache = cache;
+    }
+
+    public SpriteCache Cache => cache;
+
+    /// <summary>Window pixels per sprite pixel that sprites are rasterized at.</summary>
+    public float Scale { get; private set; } = 1f;
+
+    /// <summary>Sprites in the current atlas.</summary>
+    public int AtlasSpriteCount => atlasSizes.Count;
+
+    /// <summary>Atlas pages of the current scene.</summary>
+    public int AtlasPageCount => atlas?.Pages.Count ?? 0;
+
+    /// <summary>Sprites drawn from textures of their own (first seen after the scene loaded).</summary>
+    public int LateSpriteCount { get; private set; }
+
+    public AtlasRegion White { get; private set; }
+
+    public AtlasRegion Dot { get; private set; }
+
+    public AtlasRegion Placeholder { get; private set; }
+
+    /// <summary>Rasterizes what is missing and builds the scene's atlas (see <see cref="Plan"/>). Needs an open window.</summary>
+    public void Prepare(IReadOnlyCollection<Sprite> sprites, float scale)
+    {
+        TexturePlan? plan = Plan(sprites, scale);
+        if (plan != null)
+        {
+            Install(plan.Load(cache));
+        }
+    }
+
+    /// <summary>
+    /// What an atlas for these sprites at this scale needs; null when the current atlas already holds every one
+    /// of them at this scale (the same scene loaded again costs nothing). Runs on the main thread.
+    /// </summary>
+    public TexturePlan? Plan(IReadOnlyCollection<Sprite> sprites, float scale)
+    {
+        var wanted = new List<(Sprite Sprite, string Path, int Width, int Height)>();
+        var missing = new List<Sprite>();
+        bool covered = atlas != null && MathF.Abs(scale - Scale) < 1e-4f;
+        foreach (Sprite sprite in sprites)
+        {
+            if (sprite.ArtPath == null)
+            {
+                continue;
+            }
+
+            string? file = sprite.ResolveFile();
+            if (file == null)
+            {
+                missing.Add(sprite);
+                continue;
+            }
+
+            (int w, int h) = PixelSize(sprite, scale);
+            wanted.Add((sprite, file, w, h));
+            if (covered && (!atlasSizes.TryGetValue(sprite, out var size) || size != (w, h)))
+            {
+                covered = false;
+            }
+        }
+
+        if (!covered)
+        {
+            return new TexturePlan(scale, wanted, missing);
+        }
+
+        foreach (Sprite sprite in missing)
+        {
+            MarkBroken(sprite, NoFileMessage(sprite));
+        }
+
+        return null;
+    }
+
+    /// <summary>Uploads a loaded plan's atlas and lets the previous scene's textures go. Needs an open window.</summary>
+    public void Install(TexturePlan plan)
+    {
+        AtlasPages pages = plan.Pages ?? throw new InvalidOperationException("The texture plan has not been loaded.");
+        TextureAtlas next = TextureAtlas.Upload(pages);
+        ReleaseTextures();
+        atlas = next;
+        Scale = plan.Scale;
+        AtlasRegion white = next[TexturePlan.WhiteKey];
+        int inset = BuiltinImages.WhiteSize / 4;
+        White = white with
+        {
+            Source = new Rectangle(white.Source.X + inset, white.Source.Y + inset, white.Source.Width - 2 * inset, white.Source.Height - 2 * inset),
+        };
+        Dot = next[TexturePlan.DotKey];
+        Placeholder = next[TexturePlan.PlaceholderKey];
+        foreach ((Sprite sprite, string key, int w, int h) in plan.Keyed)
+        {
+            regions[sprite] = next[key];
+            atlasSizes[sprite] = (w, h);
+        }
+
+        foreach (Sprite sprite in plan.Missing)
+        {
+            MarkBroken(sprite, NoFileMessage(sprite));
+        }
+
+        foreach ((Sprite sprite, string message) in plan.Failed)
+        {
+            MarkBroken(sprite, message);
+        }
+    }
+
+    /// <summary>Where to draw the sprite from: the atlas, a texture of its own (loaded now), or the placeholder.</summary>
+    public AtlasRegion Get(Sprite sprite)
+    {
+        if (regions.TryGetValue(sprite, out AtlasRegion region))
+        {
+            return region;
+        }
+
+        if (broken.Contains(sprite))
+        {
+            return Placeholder;
+        }
+
+        return LoadLate(sprite);
+    }
+
+    public void Dispose() => ReleaseTextures();
+
+    /// <summary>The whole-pixel size a sprite is rasterized at for a scale.</summary>
+    public static (int Width, int Height) PixelSize(Sprite sprite, float scale)
+    {
+        float w = MathF.Max(1f, sprite.width * scale);
+        float h = MathF.Max(1f, sprite.height * scale);
+        float shrink = MathF.Min(1f, MaxSide / MathF.Max(w, h));
+        return (Math.Max(1, (int)MathF.Round(w * shrink)), Math.Max(1, (int)MathF.Round(h * shrink)));
+    }
+
+    private AtlasRegion LoadLate(Sprite sprite)
+    {
+        string? file = sprite.ArtPath != null ? sprite.ResolveFile() : null;
+        if (file == null)
+        {
+            MarkBroken(sprite, NoFileMessage(sprite));
+            return Placeholder;
+        }
+
+        (int w, int h) = PixelSize(sprite, Scale);
+        try
+        {
+            Texture2D texture = cache.GetTexture(file, w, h);
+            var region = new AtlasRegion(texture, new Rectangle(0, 0, texture.Width, texture.Height));
+            regions[sprite] = region;
+            LateSpriteCount++;
+            return region;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            MarkBroken(sprite, $"Sprite '{sprite.ArtPath}' could not be drawn ({e.Message}); drawing a placeholder");
+            return Placeholder;
+        }
+    }
+
+    private static string NoFileMessage(Sprite sprite) =>
+        $"Sprite '{sprite.ArtPath}' has no SVG or PNG file; drawing a placeholder";
+
+    private void MarkBroken(Sprite sprite, string message)
+    {
+        if (broken.Add(sprite))
+        {
+            Log.Once("desktop-sprite:" + sprite.ArtPath, LogLevel.Warning, message);
+        }
+    }
+
+    private void ReleaseTextures()
+    {
+        atlas?.Dispose();
+        atlas = null;
+        cache.UnloadTextures();
+        regions.Clear();
+        atlasSizes.Clear();
+        broken.Clear();
+        LateSpriteCount = 0;
+    }
+}

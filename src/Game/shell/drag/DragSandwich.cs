@@ -1,0 +1,65 @@
+namespace KitchenPlay.Game;
+
+/// <summary>
+/// The sandwich set's pointer drag: like the pizza set's without the hint hand; after a return its canvas goes
+/// to sorting order 1 ("Bread (1)" to 355, "FlourSpoon" to 20), and a dragged item overrides sorting while held.
+/// </summary>
+public class DragSandwich : PointerDrag
+{
+    public enum Dragging { No = 0, Yes = 1 }
+
+    public static DragSandwich Instance;
+
+    public GameObject indicator;
+    public GameObject indicator2;
+    public GameObject[] toppings = Array.Empty<GameObject>();
+    public Dragging _isdraggedItem;
+
+    protected override void Start()
+    {
+        Instance = this;
+        hasCollided = false;
+        LookUpRect();
+    }
+
+    public override void OnPointerDown(PointerEventData eventData)
+    {
+        StorePickUpPoint();
+        var own = OwnCanvas;
+        if (own != null && _isdraggedItem == Dragging.Yes) own.overrideSorting = true;
+        if (own != null) own.sortingOrder += 10;
+        SetAnimator(false);
+        Show(indicator, true);
+        Show(indicator2, true);
+        ShowAll(toppings, false);
+    }
+
+    public override void OnDrag(PointerEventData eventData) => FollowPointer(eventData);
+
+    public override void OnPointerUp(PointerEventData eventData)
+    {
+        if (hasCollided) return;
+        SetTrigger(false);
+        FlyBack().OnComplete(Returned);
+        Show(indicator, false);
+        Show(indicator2, true);
+    }
+
+    void Returned()
+    {
+        SetTrigger(true);
+        var own = OwnCanvas;
+        if (own != null)
+        {
+            own.sortingOrder = name switch
+            {
+                "Bread (1)" => 355,
+                "FlourSpoon" => 20,
+                _ => 1,
+            };
+            if (_isdraggedItem == Dragging.Yes) own.overrideSorting = false;
+        }
+        SetAnimator(true);
+        ShowAll(toppings, true);
+    }
+}

@@ -1,0 +1,73 @@
+namespace KitchenPlay.Game;
+
+/// <summary>
+/// Home mechanism of the cash payment counters: each money item dropped on the counter is tucked into the slot of
+/// its tag, and when the third has settled the counter slides in, confetti plays and the next button pops up.
+/// The items may come in any order. Members give their slots, sounds and exit.
+/// </summary>
+public abstract class CashPaymentCounter : Script
+{
+    public int taskCount;
+    public ParticleSystem starPS;
+    public ParticleSystem confetti1;
+    public ParticleSystem confetti2;
+    public ParticleSystem vfxPS;
+    public GameObject nextBTN;
+
+    /// <summary>Items placed when the counter finishes.</summary>
+    protected virtual int ItemsToPay => 3;
+    protected virtual float CounterX => 0f;
+    protected virtual int PlacedSortingOrder => 2;
+
+    /// <summary>The slot of a money item by its tag, as a local position in the item's parent; false for any other tag.</summary>
+    protected abstract bool TrySlot(string tag, out Vector3 slot);
+
+    protected abstract void PlayVictory();
+
+    protected abstract void LogCompleted();
+
+    protected override void Start() => taskCount = 0;
+
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (!TrySlot(other.tag, out var slot)) return;
+        var item = other.gameObject;
+        var drag = item.GetComponent<PointerDrag>();
+        if (drag != null)
+        {
+            drag.hasCollided = true;
+            drag.enabled = false;
+        }
+        // It cannot touch the counter again.
+        other.enabled = false;
+        item.transform.LocalMoveTo(slot, 0.5f).OnComplete(() => Settle(item));
+    }
+
+    void Settle(GameObject item)
+    {
+        var t = item.transform;
+        t.LocalMoveYTo(-128f, 0.2f);
+        t.ScaleTo(new Vector3(0.8f, 0.8f, 0f), 0.3f);
+        t.SetParent(transform, true);
+        var canvas = item.GetComponent<Canvas>();
+        if (canvas != null) canvas.sortingOrder = PlacedSortingOrder;
+        taskCount++;
+        if (taskCount >= ItemsToPay) transform.LocalMoveXTo(CounterX, 0.5f).OnComplete(Celebrate);
+    }
+
+    void Celebrate()
+    {
+        Play(starPS);
+        Play(confetti1);
+        Play(confetti2);
+        Play(vfxPS);
+        LogCompleted();
+        PlayVictory();
+        if (nextBTN != null) nextBTN.transform.ScaleTo(Vector3.one, 0.5f).SetEase(Ease.OutBack);
+    }
+
+    static void Play(ParticleSystem? ps)
+    {
+        if (ps != null) ps.Play();
+    }
+}

@@ -1,0 +1,21 @@
+namespace KitchenPlay.Game;
+
+/// <summary>Art paths of the payment counters.</summary>
+public static class PaymentArt
+{
+    public const string Card = "shell/payment/art/card";
+    public const string Reader = "shell/payment/art/card-reader";
+    public const string Counter = "shell/payment/art/counter";
+    public const string Receipt = "shell/payment/art/receipt";
+    public const string Star = "shell/payment/art/shape-star";
+    public const string Square = "shell/payment/art/shape-square";
+    public const string Circle = "shell/payment/art/shape-circle";
+    public const string StarOutline = "shell/payment/art/outline-star";
+    public const string SquareOutline = "shell/payment/art/outline-square";
+    public const string CircleOutline = "shell/payment/art/outline-circle";
+    public const string Note = "shell/payment/art/money-note";
+    public const string Coin = "shell/payment/art/money-coin";
+    public const string Till = "shell/payment/art/till";
+    public const string Hint = "shell/payment/art/hint-arrow";
+    public const string Next = "shell/payment/art/next";
+}

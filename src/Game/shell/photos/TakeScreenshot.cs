@@ -1,0 +1,80 @@
+using System.Globalization;
+using System.IO;
+
+namespace KitchenPlay.Game;
+
+/// <summary>
+/// The camera button's component: hides the interface, captures the screen, saves the picture into the gallery
+/// album <see cref="GameName"/> and flashes the screen; and the gallery button, which shows a picked picture.
+/// </summary>
+public class TakeScreenshot : Script
+{
+    public const string TimeStampFormat = "yyyy-MM-dd_HH-mm-ss";
+    public const int PickedPictureMaxSize = 1024;
+
+    /// <summary>The path of the picture saved last in this run (the capture path).</summary>
+    public static string CapturePath = "";
+
+    public GameObject blink;
+    public GameObject[] Ui = Array.Empty<GameObject>();
+    public string GameName = PhotoGallery.DefaultAlbum;
+    public string ScreenShotName = "KitchenPlay";
+    public Image ScreenImg;
+
+    public void TakeAShot() => StartCoroutine("CaptureIt");
+
+    /// <summary>The file name of a picture taken at that time: the name's first part, then the date and time.</summary>
+    public static string FileNameFor(string screenShotName, DateTime time) =>
+        screenShotName + time.ToString(TimeStampFormat, CultureInfo.InvariantCulture) + ".png";
+
+    public IEnumerator CaptureIt()
+    {
+        SetUi(false);
+        yield return new WaitForEndOfFrame();
+        // The host answers with the frame drawn after this one, which has the interface hidden.
+        var request = Gallery.RequestScreenCapture();
+        yield return request;
+        var fileName = FileNameFor(ScreenShotName, Gallery.Now);
+        Prefs.SetString("ImageName", ScreenShotName);
+        if (request.Image != null)
+        {
+            var saved = Gallery.SaveImageToGallery(request.Image, GameName, fileName);
+            if (saved != null)
+            {
+                Prefs.SetString("OldPath", saved);
+                CapturePath = saved;
+                fileName = Path.GetFileName(saved);
+            }
+        }
+        SetUi(true);
+        yield return new WaitForEndOfFrame();
+        if (blink != null) blink.SetActive(true);
+        yield return new WaitForEndOfFrame();
+        if (blink != null) blink.SetActive(false);
+        Log.Info(fileName);
+    }
+
+    void SetUi(bool shown)
+    {
+        if (Ui == null) return;
+        foreach (var go in Ui)
+            if (go != null) go.SetActive(shown);
+    }
+
+    public void GetFromGaller() => Gallery.GetImageFromGallery(ShowPicked, "", "image/*", GameName);
+
+    void ShowPicked(string? path)
+    {
+        Log.Info("Image path: " + path);
+        if (string.IsNullOrEmpty(path)) return;
+        var sprite = Gallery.LoadImageAtPath(path, PickedPictureMaxSize);
+        if (sprite == null)
+        {
+            Log.Warning("Couldn't load texture from " + path);
+            return;
+        }
+        if (ScreenImg == null) return;
+        ScreenImg.sprite = sprite;
+        ScreenImg.gameObject.SetActive(true);
+    }
+}

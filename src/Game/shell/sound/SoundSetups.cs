@@ -1,0 +1,185 @@
+namespace KitchenPlay.Game;
+
+/// <summary>
+/// Builds each sound manager's object with its sources and named clips, so every scene of a set gets the same
+/// sounds. Call them from a scene builder; each returns the manager with every scene-set field filled.
+/// </summary>
+public static class SoundSetups
+{
+    public const string CakeMusicName = "BGsoundController";
+    public const string TitleMusicName = "BgSound";
+
+    /// <summary>The cake cluster's music object: a looping source that starts off and is switched on at start by "BGSound".</summary>
+    public static BGsoundController CakeMusic(float volume = 0.5f)
+    {
+        var go = Inactive(CakeMusicName, null);
+        var source = go.AddComponent<AudioSource>();
+        source.clip = CakeSetClips.MenuMusic();
+        source.loop = true;
+        source.playOnAwake = true;
+        source.volume = volume;
+        source.enabled = false;
+        var c = go.AddComponent<BGsoundController>();
+        c.orgSound = CakeSetClips.MenuMusic();
+        c.chrismass = CakeSetClips.ChristmasMusic();
+        go.SetActive(true);
+        return c;
+    }
+
+    /// <summary>The cake set's effect service: the numbered effects, balloon pops and the named loop sources.</summary>
+    public static SoundManagerTavrin CakeSet(Transform? parent = null)
+    {
+        var go = Inactive("SoundManagerTavrin", parent);
+        var m = go.AddComponent<SoundManagerTavrin>();
+        m.Effects = Source(go, "Effects", null, loop: false);
+        m.LoppAudioSource = Source(go, "LoppAudioSource", CakeSetClips.RollingLoop(), loop: true);
+        m.MixingAudioSource = Source(go, "MixingAudioSource", CakeSetClips.MixerLoop(), loop: true);
+        m.ClockSound = Source(go, "ClockSound", CakeSetClips.ClockLoop(), loop: true);
+        m.Cutting = Source(go, "Cutting", CakeSetClips.CuttingLoop(), loop: true);
+        m.LayerOn = Source(go, "LayerOn", CakeSetClips.IcingLoop(), loop: true);
+        m.SpoonMixing = Source(go, "SpoonMixing", CakeSetClips.StirLoop(), loop: true);
+        m.Cone = Source(go, "Cone", CakeSetClips.ConeLoop(), loop: true);
+        m.BallsSound = Source(go, "BallsSound", CakeSetClips.BallsLoop(), loop: true);
+        m.baloonSounds = CakeSetClips.BalloonPops();
+        m.WinSounds = CakeSetClips.WinSounds();
+        go.SetActive(true);
+        return m;
+    }
+
+    /// <summary>The title cluster's music object "BgSound", kept alive across scenes by its controller.</summary>
+    public static BgSoundController TitleMusic(float volume = 0.8f)
+    {
+        var go = Inactive(TitleMusicName, null);
+        var source = go.AddComponent<AudioSource>();
+        source.clip = TitleSetClips.TitleMusic();
+        source.loop = true;
+        source.playOnAwake = true;
+        source.volume = volume;
+        var c = go.AddComponent<BgSoundController>();
+        go.SetActive(true);
+        return c;
+    }
+
+    /// <summary>
+    /// The title set's sound manager. Its background source is a scene source of its own (silent unless a clip
+    /// is given), never the surviving "BgSound" music, which the settings popup's "Volume" switch owns.
+    /// </summary>
+    public static SoundManager TitleSet(Transform? parent = null, AudioClip? sceneMusic = null, params AudioSource[] extraSounds)
+    {
+        var go = Inactive("SoundManager", parent);
+        var m = go.AddComponent<SoundManager>();
+        m.effectSource = Source(go, "effectSource", null, loop: false);
+        m.loopSource = Source(go, "loopSource", null, loop: true);
+        m.buttonClick = TitleSetClips.ButtonClick();
+        m.SelectClick = TitleSetClips.SelectClick();
+        m.hitPSEffect = TitleSetClips.HitEffect();
+        m.wrong = TitleSetClips.Wrong();
+        m.arrayOfCheerUps = TitleSetClips.CheerUps();
+        m.LetsPlay = TitleSetClips.LetsPlay();
+        m.ExtraSound = extraSounds;
+        m.audio_src_Bg = Source(go, "audio_src_Bg", sceneMusic, loop: true, playOnAwake: sceneMusic != null);
+        m.audio_src_Tool = Source(go, "audio_src_Tool", null, loop: false);
+        m.audio_src_Other = Source(go, "audio_src_Other", null, loop: false);
+        go.SetActive(true);
+        return m;
+    }
+
+    /// <summary>The pizza set's sound manager (pizza, fries, cupcake and pancake kitchens, the payment counters).</summary>
+    public static SoundManager_Dekkow1 DekkowSet(Transform? parent = null)
+    {
+        var go = Inactive("SoundManager_Dekkow1", parent);
+        var m = go.AddComponent<SoundManager_Dekkow1>();
+        m.effectSource = Source(go, "effectSource", null, loop: false);
+        m.loopSource = Source(go, "loopSource", null, loop: true);
+        m.mixingSpoon = PizzaSetClips.Get("mixingSpoon");
+        m.StoveOn = PizzaSetClips.Get("StoveOn");
+        m.waterPouring = PizzaSetClips.Get("waterPouring");
+        m.flourSound = PizzaSetClips.Get("flourSound");
+        m.brushSound = PizzaSetClips.Get("brushSound");
+        m.corkopen = PizzaSetClips.Get("corkopen");
+        m.victorySound = PizzaSetClips.Get("victorySound");
+        m.plateDropping = PizzaSetClips.Get("plateDropping");
+        m.itemsScreenIn = PizzaSetClips.Get("itemsScreenIn");
+        m.burnerSound = PizzaSetClips.Get("burnerSound");
+        m.garlicdropping = PizzaSetClips.Get("garlicdropping");
+        m.vegetableCutting = PizzaSetClips.Get("vegetableCutting");
+        m.doughMaking = PizzaSetClips.Get("doughMaking");
+        m.saucePicking = PizzaSetClips.Get("saucePicking");
+        m.cheesecrush = PizzaSetClips.Get("cheesecrush");
+        m.ovenOn = PizzaSetClips.Get("ovenOn");
+        m.ovenOff = PizzaSetClips.Get("ovenOff");
+        m.pizzaCutting = PizzaSetClips.Get("pizzaCutting");
+        m.pizzaEating = PizzaSetClips.Get("pizzaEating");
+        m.buttonClick = PizzaSetClips.Get("buttonClick");
+        m.eggHit = PizzaSetClips.Get("eggHit");
+        m.eggCrack = PizzaSetClips.Get("eggCrack");
+        m.oilBoiling = PizzaSetClips.Get("oilBoiling");
+        m.stove = PizzaSetClips.Get("stove");
+        m.brush = PizzaSetClips.Get("brush");
+        m.waterSound = PizzaSetClips.Get("waterSound");
+        m.potatomoveinwater = PizzaSetClips.Get("potatomoveinwater");
+        m.peelignSound = PizzaSetClips.Get("peelignSound");
+        m.eatingsound = PizzaSetClips.Get("eatingsound");
+        m.drinkingSound = PizzaSetClips.Get("drinkingSound");
+        m.winSounds = PizzaSetClips.WinSounds();
+        m.loseSounds = PizzaSetClips.LoseSounds();
+        go.SetActive(true);
+        return m;
+    }
+
+    /// <summary>The sandwich set's sound manager (sandwich, soup, pasta, salmon and rice kitchens, the burger shop).</summary>
+    public static SoundManagerSandwich SandwichSet(Transform? parent = null)
+    {
+        var go = Inactive("SoundManagerSandwich", parent);
+        var m = go.AddComponent<SoundManagerSandwich>();
+        m.effectSource = Source(go, "effectSource", null, loop: false);
+        m.loopSource = Source(go, "loopSource", null, loop: true);
+        m.waterPouring = PizzaSetClips.Get("waterPouring");
+        m.flourSound = PizzaSetClips.Get("flourSound");
+        m.brushSound = PizzaSetClips.Get("brushSound");
+        m.corkopen = PizzaSetClips.Get("corkopen");
+        m.victorySound = PizzaSetClips.Get("victorySound");
+        m.plateDropping = PizzaSetClips.Get("plateDropping");
+        m.itemsScreenIn = PizzaSetClips.Get("itemsScreenIn");
+        m.burnerSound = PizzaSetClips.Get("burnerSound");
+        m.garlicdropping = PizzaSetClips.Get("garlicdropping");
+        m.vegetableCutting = PizzaSetClips.Get("vegetableCutting");
+        m.doughMaking = PizzaSetClips.Get("doughMaking");
+        m.saucePicking = PizzaSetClips.Get("saucePicking");
+        m.cheesecrush = PizzaSetClips.Get("cheesecrush");
+        m.ovenOn = PizzaSetClips.Get("ovenOn");
+        m.ovenOff = PizzaSetClips.Get("ovenOff");
+        m.pizzaCutting = PizzaSetClips.Get("pizzaCutting");
+        m.pizzaEating = PizzaSetClips.Get("pizzaEating");
+        m.buttonClick = PizzaSetClips.Get("buttonClick");
+        m.eggHit = PizzaSetClips.Get("eggHit");
+        m.eggCrack = PizzaSetClips.Get("eggCrack");
+        m.oilBoiling = PizzaSetClips.Get("oilBoiling");
+        m.SoundFrying = PizzaSetClips.Get("SoundFrying");
+        m.winSounds = PizzaSetClips.WinSounds();
+        m.loseSounds = PizzaSetClips.LoseSounds();
+        go.SetActive(true);
+        return m;
+    }
+
+    // Fields first, then the first activation, so that Awake and OnEnable see them.
+    static GameObject Inactive(string name, Transform? parent)
+    {
+        var go = new GameObject(name);
+        if (parent != null) go.transform.SetParent(parent, false);
+        go.SetActive(false);
+        return go;
+    }
+
+    /// <summary>A source on a child named after the manager's field, so the sound log names it.</summary>
+    static AudioSource Source(GameObject owner, string name, AudioClip? clip, bool loop, bool playOnAwake = false)
+    {
+        var child = new GameObject(name);
+        child.transform.SetParent(owner.transform, false);
+        var s = child.AddComponent<AudioSource>();
+        s.clip = clip;
+        s.loop = loop;
+        s.playOnAwake = playOnAwake;
+        return s;
+    }
+}

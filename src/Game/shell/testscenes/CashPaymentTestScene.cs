@@ -1,0 +1,17 @@
+namespace KitchenPlay.Game;
+
+/// <summary>Test-only scene "test-payment-cash": the pizza set's cash counter on its own, to play and look at.</summary>
+public sealed class CashPaymentTestScene : SceneBuilder
+{
+    public const string SceneName = "test-payment-cash";
+
+    public override string Name => SceneName;
+
+    public override void Build()
+    {
+        SoundSetups.DekkowSet();
+        var canvas = SceneKit.RootCanvas("Canvas");
+        SceneKit.Picture(canvas.transform, "Background", TestSceneArt.Wall, Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height));
+        PaymentSetup.CashCounter(canvas.transform, canvas);
+    }
+}

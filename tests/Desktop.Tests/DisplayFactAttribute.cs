@@ -1,0 +1,16 @@
+using Xunit;
+
+namespace KitchenPlay.Desktop.Tests;
+
+/// <summary>A test that needs a window: skipped, with the reason, where no display can be opened.</summary>
+public sealed class DisplayFactAttribute : FactAttribute
+{
+    public DisplayFactAttribute()
+    {
+        string? problem = DisplayCheck.Problem();
+        if (problem != null)
+        {
+            Skip = "No display: " + problem;
+        }
+    }
+}

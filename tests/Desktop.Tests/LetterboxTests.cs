@@ -1,0 +1,43 @@
+using System.Numerics;
+using Xunit;
+
+namespace KitchenPlay.Desktop.Tests;
+
+public sealed class LetterboxTests
+{
+    [Theory]
+    [InlineData(1280, 720, 0, 0, 1280, 720)]
+    [InlineData(1920, 1080, 0, 0, 1920, 1080)]
+    [InlineData(1000, 700, 0, 69, 1000, 562)]
+    [InlineData(1600, 720, 160, 0, 1280, 720)]
+    [InlineData(1, 1, 0, 0, 1, 1)]
+    public void TheReferenceFitsWholeAndCentred(int w, int h, int x, int y, int vw, int vh)
+    {
+        var box = new Letterbox(w, h);
+        Assert.Equal((x, y, vw, vh), (box.ViewportX, box.ViewportY, box.ViewportWidth, box.ViewportHeight));
+        Assert.Equal(vh / 1080f, box.Scale, 5);
+    }
+
+    [Theory]
+    [InlineData(1600, 720, 160, 720, 0, 0)]
+    [InlineData(1600, 720, 1440, 0, 1280, 720)]
+    [InlineData(1000, 700, 500, 350, 500, 281)]
+    public void WindowPointsMapToEngineScreenPixels_YUpFromThePicturesBottomLeft(int w, int h, float wx, float wy, float ex, float ey)
+    {
+        var box = new Letterbox(w, h);
+        Vector2 engine = box.WindowToEngine(new Vector2(wx, wy));
+        Assert.Equal(new Vector2(ex, ey), engine);
+        Assert.Equal(new Vector2(wx, wy), box.EngineToWindow(engine.X, engine.Y));
+    }
+
+    [Theory]
+    [InlineData(0.6667f, 8)]
+    [InlineData(0.7111f, 9)]
+    [InlineData(1f, 12)]
+    [InlineData(1.0001f, 12)]
+    [InlineData(0.01f, 1)]
+    public void SpritesAreRasterizedAtTheScaleRoundedUpToTwelfths(float scale, int twelfths)
+    {
+        Assert.Equal(twelfths / 12f, GameHost.RasterScale(scale), 5);
+    }
+}

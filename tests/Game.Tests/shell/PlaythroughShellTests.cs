@@ -1,0 +1,111 @@
+using KitchenPlay.Engine;
+using KitchenPlay.Engine.Testing;
+using Xunit;
+
+namespace KitchenPlay.Game.Tests.Shell;
+
+/// <summary>The shell played from the start of a run, through the real scenes, as a child would tap them.</summary>
+public class PlaythroughShellTests
+{
+    static GameHarness StartRun()
+    {
+        var game = GameHarness.Start();
+        game.Ads.Settings.Fill = AdFill.Always;
+        game.Ads.Settings.Latency = 0.1f;
+        return game;
+    }
+
+    /// <summary>Closes an advertisement that covers the screen, as the child would.</summary>
+    static void CloseAds(GameHarness game)
+    {
+        game.SettleServices();
+        for (var i = 0; i < 3 && game.CloseAd(); i++) game.SettleServices();
+    }
+
+    static void ToKitchenMenu(GameHarness game)
+    {
+        game.RunUntil(() => game.ActiveScene == DishScenes.Title, seconds: 3f);
+        game.Step();
+        game.Tap("TitleCanvas/PlayButton");
+        game.RunUntil(() => game.ActiveScene == DishScenes.Loading, seconds: 1.5f);
+        game.RunUntil(() => game.ActiveScene == DishScenes.KitchenMenu, seconds: 6f);
+        game.Run(2.5f);
+        CloseAds(game);
+    }
+
+    [Fact]
+    public void StartUp_FromBuildIndexZero_ReachesTheTitle_WithTheRunsSurvivors()
+    {
+        using var game = StartRun();
+        Assert.Equal(DishScenes.Splash, game.ActiveScene);
+        game.Run(1.3f);
+        Assert.Equal(DishScenes.Splash, game.ActiveScene);
+        game.RunUntil(() => game.ActiveScene == DishScenes.Title, seconds: 0.5f);
+
+        Assert.True(AdsManager.instance != null);
+        Assert.True(GameManager.Instance != null);
+        Assert.True(BGsoundController.Instance != null);
+        var music = GameObject.Find(SoundSetups.TitleMusicName);
+        Assert.NotNull(music);
+        Assert.True(music!.GetComponent<AudioSource>()!.isPlaying);
+        Assert.Single(EngineObject.FindObjectsOfType<BGsoundController>());
+        Assert.Single(EngineObject.FindObjectsOfType<AudioSource>(), s => s.loop && s.isPlaying);
+    }
+
+    [Fact]
+    public void Title_ThroughLoading_ToTheKitchenMenu()
+    {
+        using var game = StartRun();
+        ToKitchenMenu(game);
+        Assert.Equal(DishScenes.KitchenMenu, game.ActiveScene);
+        Assert.False(GameManager_Quessel.Instance.ForUI);
+        Assert.False(AdsManager.instance.BigBanner!.IsVisible);
+        game.Tap("KitchenMenuCanvas/SweetKitchens/Next");
+        game.Run(0.6f);
+        Assert.Equal(1, game.Find("KitchenMenuCanvas/SweetKitchens").GetComponent<modelSelection>()!.counter);
+    }
+
+    [Fact]
+    public void SettingsPopup_PausesTheGame_AndBack_ReachesATitleThatRuns()
+    {
+        using var game = StartRun();
+        ToKitchenMenu(game);
+        game.Tap("KitchenMenuCanvas/SettingsButton");
+        Assert.Equal(0f, Time.timeScale);
+        game.SettleServices();
+        Assert.True(AdsManager.instance.BigBanner!.IsVisible);
+
+        game.Tap("KitchenMenuCanvas/SettingPanelPopup/Board/BackButton");
+        game.RunUntil(() => game.ActiveScene == DishScenes.Title, seconds: 1f);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.False(AdsManager.instance.BigBanner!.IsVisible);
+
+        // A frozen title would never get through its one-second wait.
+        game.Step();
+        game.Tap("TitleCanvas/PlayButton");
+        game.RunUntil(() => game.ActiveScene == DishScenes.Loading, seconds: 1.5f);
+    }
+
+    [Fact]
+    public void CakeMenu_ToTheDishSelection_AndHome()
+    {
+        using var game = StartRun();
+        ToKitchenMenu(game);
+        game.Tap("KitchenMenuCanvas/SweetKitchens/Pages/Page0");
+        game.RunUntil(() => game.ActiveScene == DishScenes.CakeMenu, seconds: 1f);
+        game.Run(1f);
+        CloseAds(game);
+        Assert.Equal("Day 1", game.FindObjectOfType<MainMenu_CakeNew>().Day.text);
+
+        game.Tap("CakeMenuCanvas/SelectionButton");
+        game.RunUntil(() => game.ActiveScene == DishScenes.Selection, seconds: 0.5f);
+        game.Run(1f);
+        game.Tap("SelectionCanvas/HomeButton");
+        game.RunUntil(() => game.ActiveScene == DishScenes.CakeMenu, seconds: 0.5f);
+        game.Run(2.5f);
+        CloseAds(game);
+        game.Run(1f);
+        Assert.Equal(154f, game.FindObjectOfType<MainMenu_CakeNew>().playButton.anchoredPosition.y, 1);
+        Assert.Equal(0.3f, BGsoundController.Instance.GetComponent<AudioSource>()!.volume);
+    }
+}

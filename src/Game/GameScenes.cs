@@ -20,6 +20,17 @@ public static class GameScenes
         Register(new MainMenuScene(), 4);
         Register(new SelectionScene(), 5);
 
+        // Scenes for trying the shared steps on their own (open with --scene).
+        SceneCatalog.Register(new CardPaymentTestScene());
+        SceneCatalog.Register(new CashPaymentTestScene());
+        SceneCatalog.Register(new DragTestScene());
+        SceneCatalog.Register(new PhotoTestScene());
+        SceneCatalog.Register(new EffectsTestScene());
+        SceneCatalog.Register(new SoundTestScene());
+
+        // Items held by a world drag draw above everything else of the world.
+        if (!SortingLayers.Contains("dragObjects")) SortingLayers.Add("dragObjects");
+
         StaticState.Track(typeof(GameScenes).Assembly);
     }
 

@@ -62,6 +62,7 @@ public sealed class MainMenuNewScene : SceneBuilder
         var settingsButton = SceneKit.PlainButton(root, "SettingsButton", SharedArt.Settings, Vector2.zero).Anchored(SceneKit.TopRight, new Vector2(-120f, -110f));
 
         CooksPanel(root, cooksButton, manager);
+        PhotoSetup.AddAlbum(root, SceneKit.TopRight, new Vector2(-320f, -110f));
         SettingsPopup(root, settingsButton);
     }
 

@@ -30,7 +30,12 @@ public sealed class SplashScene : SceneBuilder
     /// </summary>
     static void BuildSurvivors()
     {
-        if (AdsManager.instance == null) AdsManagerSetup.Create(AdsType.TestAds);
+        if (AdsManager.instance == null)
+        {
+            AdsManagerSetup.Create(AdsType.TestAds);
+            // Consent is asked once per run, before the first advertisement.
+            new GameObject("Consent").AddComponent<Consent_Form>();
+        }
 
         if (GameManager.Instance == null) new GameObject("GameManager").AddComponent<GameManager>();
 

@@ -1,59 +1,28 @@
 namespace KitchenPlay.Game;
 
-/// <summary>
-/// A fill-bar panel: when its bar is full it loads <see cref="LoadNextScene"/>, or, when that is empty, switches on
-/// <see cref="Active_NextObject"/> and itself off. At 0.8 it asks once for an interstitial.
-/// </summary>
-public class Fakeloading : Script
+/// <summary>The fill-bar panel of kitchens' exits and panel changes: at 0.8 it asks once for an interstitial.</summary>
+public class Fakeloading : FillBarPanel
 {
-    public Image LoadingBar;
-    public float speed = 0.1f;
-    public string LoadNextScene = "";
-    public GameObject Active_NextObject;
-    public bool onetime;
-
-    bool loadRequested;
-
     protected override void OnEnable()
     {
         onetime = false;
-        loadRequested = false;
-        LoadingBar.fillAmount = 0f;
+        base.OnEnable();
         if (AdsManager.instance == null) return;
         AdsManager.instance.HideBannerAdTop();
         AdsManager.instance.ShowMediumBanner();
     }
 
-    protected override void Update()
+    protected override void OnBarGrown(float fill)
     {
-        if (LoadingBar.fillAmount == 1f)
+        if (fill < 0.8f || onetime) return;
+        if (AdsManager.instance != null)
         {
-            if (string.IsNullOrEmpty(LoadNextScene))
-            {
-                if (Active_NextObject != null) Active_NextObject.SetActive(true);
-                gameObject.SetActive(false);
-            }
-            else if (!loadRequested)
-            {
-                // One request: a failed load is logged once and the panel waits.
-                loadRequested = true;
-                SceneManager.LoadScene(LoadNextScene);
-            }
-            return;
+            AdsManager.instance.ShowBannerTop();
+            AdsManager.instance.HideMediumBannerEvent();
+            AdsManager.instance.ShowInterstitialAd();
+            Log.Info("inside add");
         }
-
-        LoadingBar.fillAmount += Time.deltaTime * speed;
-        if (LoadingBar.fillAmount >= 0.8f && !onetime)
-        {
-            if (AdsManager.instance != null)
-            {
-                AdsManager.instance.ShowBannerTop();
-                AdsManager.instance.HideMediumBannerEvent();
-                AdsManager.instance.ShowInterstitialAd();
-                Log.Info("inside add");
-            }
-            onetime = true;
-        }
+        onetime = true;
     }
 
     protected override void OnDisable()

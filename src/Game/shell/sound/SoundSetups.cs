@@ -91,36 +91,7 @@ public static class SoundSetups
         var m = go.AddComponent<SoundManager_Dekkow1>();
         m.effectSource = Source(go, "effectSource", null, loop: false);
         m.loopSource = Source(go, "loopSource", null, loop: true);
-        m.mixingSpoon = PizzaSetClips.Get("mixingSpoon");
-        m.StoveOn = PizzaSetClips.Get("StoveOn");
-        m.waterPouring = PizzaSetClips.Get("waterPouring");
-        m.flourSound = PizzaSetClips.Get("flourSound");
-        m.brushSound = PizzaSetClips.Get("brushSound");
-        m.corkopen = PizzaSetClips.Get("corkopen");
-        m.victorySound = PizzaSetClips.Get("victorySound");
-        m.plateDropping = PizzaSetClips.Get("plateDropping");
-        m.itemsScreenIn = PizzaSetClips.Get("itemsScreenIn");
-        m.burnerSound = PizzaSetClips.Get("burnerSound");
-        m.garlicdropping = PizzaSetClips.Get("garlicdropping");
-        m.vegetableCutting = PizzaSetClips.Get("vegetableCutting");
-        m.doughMaking = PizzaSetClips.Get("doughMaking");
-        m.saucePicking = PizzaSetClips.Get("saucePicking");
-        m.cheesecrush = PizzaSetClips.Get("cheesecrush");
-        m.ovenOn = PizzaSetClips.Get("ovenOn");
-        m.ovenOff = PizzaSetClips.Get("ovenOff");
-        m.pizzaCutting = PizzaSetClips.Get("pizzaCutting");
-        m.pizzaEating = PizzaSetClips.Get("pizzaEating");
-        m.buttonClick = PizzaSetClips.Get("buttonClick");
-        m.eggHit = PizzaSetClips.Get("eggHit");
-        m.eggCrack = PizzaSetClips.Get("eggCrack");
-        m.oilBoiling = PizzaSetClips.Get("oilBoiling");
-        m.stove = PizzaSetClips.Get("stove");
-        m.brush = PizzaSetClips.Get("brush");
-        m.waterSound = PizzaSetClips.Get("waterSound");
-        m.potatomoveinwater = PizzaSetClips.Get("potatomoveinwater");
-        m.peelignSound = PizzaSetClips.Get("peelignSound");
-        m.eatingsound = PizzaSetClips.Get("eatingsound");
-        m.drinkingSound = PizzaSetClips.Get("drinkingSound");
+        FillNamedClips(m);
         m.winSounds = PizzaSetClips.WinSounds();
         m.loseSounds = PizzaSetClips.LoseSounds();
         go.SetActive(true);
@@ -134,28 +105,7 @@ public static class SoundSetups
         var m = go.AddComponent<SoundManagerSandwich>();
         m.effectSource = Source(go, "effectSource", null, loop: false);
         m.loopSource = Source(go, "loopSource", null, loop: true);
-        m.waterPouring = PizzaSetClips.Get("waterPouring");
-        m.flourSound = PizzaSetClips.Get("flourSound");
-        m.brushSound = PizzaSetClips.Get("brushSound");
-        m.corkopen = PizzaSetClips.Get("corkopen");
-        m.victorySound = PizzaSetClips.Get("victorySound");
-        m.plateDropping = PizzaSetClips.Get("plateDropping");
-        m.itemsScreenIn = PizzaSetClips.Get("itemsScreenIn");
-        m.burnerSound = PizzaSetClips.Get("burnerSound");
-        m.garlicdropping = PizzaSetClips.Get("garlicdropping");
-        m.vegetableCutting = PizzaSetClips.Get("vegetableCutting");
-        m.doughMaking = PizzaSetClips.Get("doughMaking");
-        m.saucePicking = PizzaSetClips.Get("saucePicking");
-        m.cheesecrush = PizzaSetClips.Get("cheesecrush");
-        m.ovenOn = PizzaSetClips.Get("ovenOn");
-        m.ovenOff = PizzaSetClips.Get("ovenOff");
-        m.pizzaCutting = PizzaSetClips.Get("pizzaCutting");
-        m.pizzaEating = PizzaSetClips.Get("pizzaEating");
-        m.buttonClick = PizzaSetClips.Get("buttonClick");
-        m.eggHit = PizzaSetClips.Get("eggHit");
-        m.eggCrack = PizzaSetClips.Get("eggCrack");
-        m.oilBoiling = PizzaSetClips.Get("oilBoiling");
-        m.SoundFrying = PizzaSetClips.Get("SoundFrying");
+        FillNamedClips(m);
         m.winSounds = PizzaSetClips.WinSounds();
         m.loseSounds = PizzaSetClips.LoseSounds();
         go.SetActive(true);
@@ -181,5 +131,12 @@ public static class SoundSetups
         s.loop = loop;
         s.playOnAwake = playOnAwake;
         return s;
+    }
+
+    /// <summary>Sets every clip field of a pizza-set or sandwich-set manager to the set's clip of the same name.</summary>
+    static void FillNamedClips(Script manager)
+    {
+        foreach (var f in manager.GetType().GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance))
+            if (f.FieldType == typeof(AudioClip)) f.SetValue(manager, PizzaSetClips.Get(f.Name));
     }
 }

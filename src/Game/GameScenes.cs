@@ -20,6 +20,9 @@ public static class GameScenes
         Register(new MainMenuScene(), 4);
         Register(new SelectionScene(), 5);
 
+        // Kitchens.
+        SceneCatalog.Register(new Kitchens.PizzaFries.PizzaMakingScene());
+
         // Scenes for trying the shared steps on their own (open with --scene).
         SceneCatalog.Register(new CardPaymentTestScene());
         SceneCatalog.Register(new CashPaymentTestScene());

@@ -1,0 +1,78 @@
+namespace KitchenPlay.Game.Kitchens.PizzaFries;
+
+/// <summary>
+/// Receiver of the end events of the kitchen's hold animations: the end of the dough mixing and the end of the
+/// baking. Each instance uses the fields of its own event.
+/// </summary>
+public class Anim__ : Script
+{
+    public Sprite blade;
+    public GameObject nextButton;
+    public GameObject bar;
+    public GameObject openDoor, closeDoor;
+    public GameObject bakedPizza, placedPizza;
+    public GameObject bakingController;
+    public GameObject oven;
+    public GameObject cutter;
+
+    /// <summary>End of the dough mixing: the mixer leaves, the bowl pulses, the celebration plays and Next pops up.</summary>
+    public void Mixer_Back()
+    {
+        var driver = CollectingController.Instance;
+        var mixer = driver.MixingMachine;
+        var t = mixer.transform;
+        var bladeObject = t.GetChild(0).gameObject;
+        DropTarget.SetSprite(bladeObject, blade);
+        var handle = mixer.GetComponent<ClampHandler>();
+        if (handle != null) handle.enabled = false;
+        var motor = mixer.GetComponent<AudioSource>();
+        if (motor != null) motor.Stop();
+        HoldHandle.DisableAnimator(bladeObject);
+
+        t.LocalMoveXTo(675f, 0.5f).OnComplete(() =>
+        {
+            if (ClampHandler.instance != null && ClampHandler.instance.animationBar != null)
+                ClampHandler.instance.animationBar.SetActive(false);
+            Tweens.DelayedCall(0.5f, () => t.RotateZTo(20f, 0.4f).OnComplete(() =>
+            {
+                t.RotateZTo(0f, 0.2f);
+                t.LocalMoveXTo(1475f, 0.2f).OnComplete(() =>
+                {
+                    var bowl = driver.bowl.transform;
+                    bowl.ScaleTo(new Vector3(1.1f, 1.1f, 1.1f), 0.4f).OnComplete(() =>
+                    {
+                        bowl.ScaleTo(Vector3.one, 0.4f).SetDelay(0.5f);
+                        driver.collecting = false;
+                        Log.Info("Mixing finished");
+                        KitchenSound.Effect(static s => s.victorySound);
+                        driver.roundPS.SetActive(true);
+                        DropTarget.PlayAll(driver.starPS, driver.confetti1, driver.confetti2, driver.vfxPS);
+                        nextButton.transform.ScaleTo(Vector3.one, 1f).SetEase(Ease.OutBounce);
+                    });
+                });
+            }));
+        });
+    }
+
+    /// <summary>End of the baking: the door opens, the baked pizza comes out onto the board and the cutter arrives.</summary>
+    public void OvenAnim()
+    {
+        KitchenSound.Effect(static s => s.ovenOff);
+        bar.transform.ScaleTo(Vector3.zero, 0.2f);
+        closeDoor.SetActive(false);
+        openDoor.SetActive(true);
+        bakedPizza.SetActive(true);
+        placedPizza.SetActive(false);
+        var pizza = bakedPizza.transform;
+        Tweens.DelayedCall(0.5f, () => pizza.LocalMoveTo(new Vector3(616f, -149f, 0f), 0.5f).OnComplete(() =>
+        {
+            if (OvenController.Instance != null) OvenController.Instance.smokePS.Stop();
+            pizza.SetParent(bakingController.transform, true);
+            oven.transform.LocalMoveXTo(-2000f, 0.3f).OnComplete(() =>
+                pizza.LocalMoveTo(new Vector3(0f, 520f, 0f), 0.5f).OnComplete(() =>
+                    pizza.ScaleTo(new Vector3(1.1f, 1.1f, 1.1f), 0.5f).OnComplete(() =>
+                        cutter.transform.LocalMoveTo(new Vector3(320f, 250f, 0f), 0.5f).SetEase(Ease.OutBounce).OnComplete(() =>
+                            pizza.GetChild(3).gameObject.SetActive(true)))));
+        }));
+    }
+}

@@ -1,0 +1,81 @@
+namespace KitchenPlay.Game.Kitchens.PizzaFries;
+
+/// <summary>
+/// A topping piece of the bar: dropped on a dotted slot of the pizza it settles there for good, counts for the
+/// baking panel and brings out the next piece of its chain.
+/// </summary>
+public class BarObjects_Controller : Script
+{
+    /// <summary>From this many placed pieces on, each piece asks once for an interstitial.</summary>
+    public const int AdsAfter = 6;
+
+    public GameObject[] allToppings = Array.Empty<GameObject>();
+    public static BarObjects_Controller instance;
+    public GameObject chicken, olive2, olive3, mushroom2;
+    public GameObject pineapple, bar;
+    public GameObject capsicum2, chicken2, chicken3, olive4, tomato2;
+    public int taskCount;
+    public bool onetim = true;
+
+    // A piece held over two slots touches both in one step; it settles on the first only.
+    bool placed;
+
+    protected override void Start()
+    {
+        taskCount = 0;
+        instance = this;
+    }
+
+    /// <summary>The piece each slot brings out when it is filled; null for the ends of the chains.</summary>
+    public GameObject? BroughtOutBy(string slotTag) => slotTag switch
+    {
+        "Capsicum" => capsicum2,
+        "Capsicum2" => chicken,
+        "Chicken" => chicken2,
+        "Chicken2" => chicken3,
+        "Olive" => olive2,
+        "Olive 2" => olive3,
+        "Olive 3" => olive4,
+        "Mushroom" => mushroom2,
+        "Tomato" => tomato2,
+        _ => null,
+    };
+
+    public static bool IsSlot(string tag) => tag is "Capsicum" or "Capsicum2" or "Chicken" or "Chicken2" or "Chicken3"
+        or "Olive" or "Olive 2" or "Olive 3" or "Olive4" or "Mushroom" or "Mushroom2" or "Tomato" or "Tomato2";
+
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        var slot = other.gameObject;
+        if (placed || !IsSlot(slot.tag)) return;
+        placed = true;
+        DropTarget.TakeAndLock(gameObject);
+        DropTarget.SetShape(gameObject, false);
+        DropTarget.SetShape(slot, false);
+        transform.SetParent(slot.transform, true);
+        // Lands on the slot itself: the slot's own origin in the piece's new parent.
+        transform.LocalMoveTo(Vector3.zero, 0.3f);
+        var tag = slot.tag;
+        Tweens.DelayedCall(0.3f, () =>
+        {
+            if (tag == "Capsicum2") transform.RotateTo(new Vector3(0f, 0f, 10f), 0.3f);
+            var baking = BakingController.Instance;
+            if (baking != null)
+            {
+                baking.taskCount++;
+                if (baking.taskCount > AdsAfter && AdsManager.instance != null && onetim)
+                {
+                    onetim = false;
+                    AdsManager.instance.ShowInterstitialAd();
+                }
+            }
+            var outline = slot.GetComponent<Image>();
+            if (outline != null) outline.enabled = false;
+            transform.SetParent(slot.transform, true);
+            var next = BroughtOutBy(tag);
+            if (next != null) next.SetActive(true);
+            foreach (var piece in allToppings)
+                if (piece != null) piece.SetActive(true);
+        });
+    }
+}

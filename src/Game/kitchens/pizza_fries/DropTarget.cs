@@ -1,0 +1,87 @@
+namespace KitchenPlay.Game.Kitchens.PizzaFries;
+
+/// <summary>
+/// What every drop target of the kitchen does to the item it touches: it takes the item (the item's own
+/// <c>hasCollided</c> keeps it where the target's tweens take it), locks its drag, shape and idle animation, and
+/// raises or lowers it on its canvas. A missing component is skipped.
+/// </summary>
+public static class DropTarget
+{
+    /// <summary>Hides the hint of the drag that started last (its <c>indicator</c>), whichever item that is.</summary>
+    public static void HideDropIndicator()
+    {
+        var last = DragDrop_Dekkow.Instance;
+        if (last != null && last.indicator != null) last.indicator.SetActive(false);
+    }
+
+    public static DragDrop_Dekkow? Drag(GameObject item) => item.GetComponent<DragDrop_Dekkow>();
+
+    /// <summary>Marks the item as accepted, so that its release leaves it where it is.</summary>
+    public static void Take(GameObject item)
+    {
+        var drag = Drag(item);
+        if (drag != null) drag.hasCollided = true;
+    }
+
+    /// <summary>Marks the item as accepted and switches its drag off.</summary>
+    public static void TakeAndLock(GameObject item)
+    {
+        var drag = Drag(item);
+        if (drag == null) return;
+        drag.hasCollided = true;
+        drag.enabled = false;
+    }
+
+    public static void SetDrag(GameObject item, bool on)
+    {
+        var drag = Drag(item);
+        if (drag != null) drag.enabled = on;
+    }
+
+    public static void SetShape(GameObject item, bool on)
+    {
+        var shape = item.GetComponent<Collider2D>();
+        if (shape != null) shape.enabled = on;
+    }
+
+    public static void SetAnimator(GameObject item, bool on)
+    {
+        var animator = item.GetComponent<Animator>();
+        if (animator != null) animator.enabled = on;
+    }
+
+    public static void SetSorting(GameObject item, int order)
+    {
+        var canvas = item.GetComponent<Canvas>();
+        if (canvas != null) canvas.sortingOrder = order;
+    }
+
+    /// <summary>Removes a component for good (at the end of the frame).</summary>
+    public static void Remove<T>(GameObject item) where T : Component
+    {
+        var c = item.GetComponent<T>();
+        if (c != null) EngineObject.Destroy(c);
+    }
+
+    /// <summary>Shows the sprite on the item's image, resized to the sprite's own size.</summary>
+    public static void ShowSprite(GameObject item, Sprite sprite)
+    {
+        var image = item.GetComponent<Image>();
+        if (image == null) return;
+        image.sprite = sprite;
+        image.SetNativeSize();
+    }
+
+    /// <summary>Shows the sprite on the item's image at the image's present size.</summary>
+    public static void SetSprite(GameObject item, Sprite sprite)
+    {
+        var image = item.GetComponent<Image>();
+        if (image != null) image.sprite = sprite;
+    }
+
+    public static void PlayAll(params ParticleSystem[] systems)
+    {
+        foreach (var ps in systems)
+            if (ps != null) ps.Play();
+    }
+}

@@ -1,0 +1,63 @@
+namespace KitchenPlay.Game.Kitchens.PizzaFries;
+
+/// <summary>
+/// The knife of the cutting panel, home of the knife cutter family: three cuts per placed vegetable, counted per
+/// vegetable, each at its own knife position.
+/// </summary>
+public class KnifeController : Script
+{
+    public Sprite knife1;
+    public Sprite knife2;
+    public static KnifeController Instance;
+    public GameObject[] capsicumLines = Array.Empty<GameObject>();
+    public GameObject capsicumPieces;
+    public int capsicumCounts;
+    public GameObject[] greenChilliLines = Array.Empty<GameObject>();
+    public GameObject chilliPieces;
+    public int chilliCount;
+    public GameObject[] tomatoLines = Array.Empty<GameObject>();
+    public GameObject tomatoPieces;
+    public int tomatoCount;
+    public GameObject[] carrotLines = Array.Empty<GameObject>();
+    public GameObject carrotPieces;
+    public int carrotCount;
+
+    /// <summary>Knife x at cuts 1, 2 and 3, per vegetable.</summary>
+    public static readonly float[] CapsicumCutX = { 15f, -42f, -107f };
+    public static readonly float[] ChilliCutX = { 20f, -70f, -187f };
+    public static readonly float[] TomatoCutX = { 59f, -44f, -100f };
+    public static readonly float[] CarrotCutX = { 29f, -62f, -187f };
+
+    KnifeCutterSetup setup = null!;
+
+    protected override void Start()
+    {
+        capsicumCounts = 0;
+        chilliCount = 0;
+        tomatoCount = 0;
+        carrotCount = 0;
+        Instance = this;
+        setup = new KnifeCutterSetup
+        {
+            Knife = gameObject,
+            Resting = knife1,
+            Cutting = knife2,
+            CutY = -700f,
+            DownY = -1000f,
+            Parking = new Vector3(380f, -500f, 0f),
+        };
+    }
+
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        var placed = other.gameObject;
+        if (placed.CompareTag("PlacedCapsicum"))
+            KnifeCutter.Cut(setup, placed, capsicumLines, capsicumPieces, capsicumCounts, CapsicumCutX[capsicumCounts], () => capsicumCounts++);
+        if (placed.CompareTag("placedChilli"))
+            KnifeCutter.Cut(setup, placed, greenChilliLines, chilliPieces, chilliCount, ChilliCutX[chilliCount], () => chilliCount++);
+        if (placed.CompareTag("PlacedTomato"))
+            KnifeCutter.Cut(setup, placed, tomatoLines, tomatoPieces, tomatoCount, TomatoCutX[tomatoCount], () => tomatoCount++);
+        if (placed.CompareTag("PlacedCarrot"))
+            KnifeCutter.Cut(setup, placed, carrotLines, carrotPieces, carrotCount, CarrotCutX[carrotCount], () => carrotCount++);
+    }
+}

@@ -1,0 +1,17 @@
+namespace KitchenPlay.Game.Kitchens.PizzaFries;
+
+/// <summary>Where a shaker goes over its bowl (local positions): high and dipped on the right, across, high and dipped on the left.</summary>
+public readonly struct ShakeSpots
+{
+    public readonly Vector3 RightHigh, FirstDip, RightDip, Cross, LeftHigh, LeftDip;
+
+    public ShakeSpots(Vector3 rightHigh, Vector3 firstDip, Vector3 rightDip, Vector3 cross, Vector3 leftHigh, Vector3 leftDip)
+    {
+        RightHigh = rightHigh;
+        FirstDip = firstDip;
+        RightDip = rightDip;
+        Cross = cross;
+        LeftHigh = leftHigh;
+        LeftDip = leftDip;
+    }
+}

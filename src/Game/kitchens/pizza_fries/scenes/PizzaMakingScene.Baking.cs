@@ -1,0 +1,319 @@
+namespace KitchenPlay.Game.Kitchens.PizzaFries;
+
+public sealed partial class PizzaMakingScene
+{
+    public const float BakingSeconds = 3f;
+
+    /// <summary>A slot on the pizza: its tag, its place (base units) and the topping it is drawn for.</summary>
+    readonly record struct Slot(string Tag, Vector2 At, string Art);
+
+    /// <summary>A topping piece of the bar: its name, picture, place in the bar and whether it is there from the start.</summary>
+    readonly record struct Piece(string Name, string Art, int Spot, bool First);
+
+    // The slots that bring out the next piece of a chain lie nearer the bar than the four that end a chain, so a
+    // child filling the pizza from the bottom up never runs out of pieces.
+    static readonly Slot[] Slots =
+    {
+        new("Olive", new Vector2(0f, -182f), "topping-olive-1"),
+        new("Capsicum2", new Vector2(-158f, -91f), "topping-capsicum-2"),
+        new("Olive 2", new Vector2(-52f, -91f), "topping-olive-2"),
+        new("Mushroom", new Vector2(52f, -91f), "topping-mushroom-1"),
+        new("Chicken", new Vector2(158f, -91f), "topping-chicken-1"),
+        new("Capsicum", new Vector2(-105f, 0f), "topping-capsicum-1"),
+        new("Tomato", new Vector2(0f, 0f), "topping-tomato-1"),
+        new("Chicken2", new Vector2(105f, 0f), "topping-chicken-2"),
+        new("Olive 3", new Vector2(-158f, 91f), "topping-olive-3"),
+        new("Tomato2", new Vector2(-52f, 91f), "topping-tomato-2"),
+        new("Mushroom2", new Vector2(52f, 91f), "topping-mushroom-2"),
+        new("Chicken3", new Vector2(158f, 91f), "topping-chicken-3"),
+        new("Olive4", new Vector2(0f, 182f), "topping-olive-4"),
+    };
+
+    static readonly Piece[] Pieces =
+    {
+        new("capsicum", "topping-capsicum-1", 0, true), new("capsicum2", "topping-capsicum-2", 0, false),
+        new("chicken", "topping-chicken-1", 0, false), new("chicken2", "topping-chicken-2", 0, false), new("chicken3", "topping-chicken-3", 0, false),
+        new("olive", "topping-olive-1", 1, true), new("olive2", "topping-olive-2", 1, false), new("olive3", "topping-olive-3", 1, false),
+        new("olive4", "topping-olive-4", 1, false),
+        new("mushroom", "topping-mushroom-1", 2, true), new("mushroom2", "topping-mushroom-2", 2, false),
+        new("tomato", "topping-tomato-1", 3, true), new("tomato2", "topping-tomato-2", 3, false),
+    };
+
+    static readonly float[] BarSpots = { -480f, -160f, 160f, 480f };
+
+    /// <summary>The baking panel: dough, rolling pin, sauce, cheese crusher, topping bar, oven and pizza cutter.</summary>
+    BakingController BuildBaking(Transform root)
+    {
+        var panel = Panel(root, "bakingScene", "kitchen-background");
+        var p = panel.transform;
+        Pic(p, "woodBoard", "pizza-board", new Vector2(0f, -60f));
+        Pic(p, "flourSpot", "flour-dust", new Vector2(0f, -330f));
+        var roundPS = RoundEffect(p, new Vector2(0f, -220f));
+
+        // The driver's own shape, below the middle of the board, takes the dough; the dough is then rolled above it.
+        var receiver = SceneKit.Ui(p, "BakingController");
+        Rect(receiver).anchoredPosition = new Vector2(0f, -740f);
+        var receiverShape = receiver.AddComponent<BoxCollider2D>();
+        receiverShape.isTrigger = true;
+        receiverShape.offset = new Vector2(0f, 410f);
+        receiverShape.size = new Vector2(700f, 200f);
+        var c = receiver.AddComponent<BakingController>();
+        c.bakingSene = panel;
+        c.roundPS = roundPS;
+
+        var bowl = Pic(p, "doughBowl", "dough-bowl-back", new Vector2(-650f, 230f));
+        Pic(bowl.transform, "bowlFront", "dough-bowl-front", Vector2.zero);
+        c.bowl = bowl;
+        var doughFrame = Frame(p, "doughFrame", new Vector2(-55f, 450f));
+        var dough = Prop(doughFrame, "dough", "dough-ball", new Vector2(-595f, -190f), "Dough", drag: true, idle: true, layer: 6);
+
+        var pizza = Frame(p, "pizza", new Vector2(0f, -30f));
+        c.pizza = pizza.gameObject;
+        var baseFrame = Frame(pizza, "baseFrame", new Vector2(0f, 560f));
+        var pizzaBase = PizzaBase(baseFrame);
+
+        var rollerFrame = Frame(p, "rollerFrame", new Vector2(10f, 400f));
+        var roller = BuildRoller(rollerFrame, dough, pizzaBase);
+        c.roller = roller.gameObject;
+        Zone(p, "rollTop", new Vector2(10f, 150f), new Vector2(240f, 30f), "collider");
+        Zone(p, "rollBottom", new Vector2(10f, -175f), new Vector2(240f, 30f), "collider");
+        c.handIndi = Hint(p, "handIndi", new Vector2(330f, -90f), active: false, angle: -90f);
+
+        var sauceFrame = Frame(p, "sauceFrame", new Vector2(445f, 0f));
+        var sauceBowl = Pic(sauceFrame, "sauceBowl", "sauce-bowl", new Vector2(-1500f, 400f));
+        sauceBowl.tag = "sauceBowl";
+        sauceBowl.transform.localEulerAngles = new Vector3(0f, 0f, 25f);
+        var sauceShape = sauceBowl.AddComponent<BoxCollider2D>();
+        sauceShape.isTrigger = true;
+        sauceShape.size = Rect(sauceBowl).sizeDelta;
+        sauceShape.enabled = false;
+        Pic(sauceBowl.transform, "sauceFront", "sauce-bowl-front", Vector2.zero);
+        Hint(sauceBowl.transform, "hint", new Vector2(0f, 130f), active: false);
+        roller.saucebowl = sauceBowl;
+
+        var crusher = BuildCrusher(p, pizzaBase);
+        var spoon = BuildSauceSpoon(p, pizzaBase, sauceBowl, crusher.gameObject);
+        roller.spoon = spoon;
+
+        var bar = BuildToppingBar(p, c);
+        crusher.bar = bar;
+
+        var rawFrame = Frame(p, "rawPizzaFrame", new Vector2(-84f, 266f));
+        c.pizza_to_Be_Baked = Prop(rawFrame, "pizza_to_Be_Baked", "raw-pizza", new Vector2(1500f, -650f), "Pizza2", drag: false, layer: 6);
+        var oven = BuildOven(p, c, out var bakedPizza);
+        c.oven = oven.gameObject;
+        var cutterFrame = Frame(p, "cutterFrame", new Vector2(-195f, 141f));
+        var cutter = Prop(cutterFrame, "cutter", "pizza-cutter", new Vector2(1500f, 250f), "Cutter", drag: true, layer: 8,
+            shapeSize: new Vector2(110f, 110f), pivot: new Vector2(0.2f, 0.5f));
+        var cut = cutter.AddComponent<CutterController>();
+        var baked = bakedPizza.transform;
+        (cut.pizza1, cut.pizza2, cut.pizza3) = (baked.GetChild(0).gameObject, baked.GetChild(1).gameObject, baked.GetChild(2).gameObject);
+        (cut.line1, cut.line2) = (baked.GetChild(3).gameObject, baked.GetChild(4).gameObject);
+        cut.mainPizza = bakedPizza;
+
+        var fx = Effects(p);
+        (c.starPS, c.confetti1, c.confetti2, c.vfxPS) = Celebration(fx, new Vector2(0f, -220f));
+        c.starPs2 = SceneKit.Sparkles(fx, "starPs2", new Vector2(0f, -40f), playOnAwake: false, radius: 240f);
+        crusher.starPS = SceneKit.Sparkles(fx, "cheeseStars", new Vector2(0f, -40f), playOnAwake: false, radius: 220f);
+        cut.nextButton = NextButton(p, new Vector2(780f, -400f), c, "nextButton").gameObject;
+
+        var animation = oven.bar.AddComponent<Anim__>();
+        animation.bar = oven.bar;
+        (animation.openDoor, animation.closeDoor) = (oven.opendoor, oven.closeDoor);
+        (animation.bakedPizza, animation.placedPizza) = (bakedPizza, oven.placedPizza);
+        animation.bakingController = receiver;
+        animation.oven = oven.gameObject;
+        animation.cutter = cutter;
+        return c;
+    }
+
+    /// <summary>The pizza base: its layers (sauce, cheese), the two hints and the thirteen dotted topping slots.</summary>
+    static GameObject PizzaBase(Transform frame)
+    {
+        var pizzaBase = Pic(frame, "pizzaBoad", "pizza-base", new Vector2(0f, 1300f));
+        pizzaBase.tag = "board";
+        // Round like the dough, so the filled spoon swinging past its corner on the way to its place does not touch it.
+        var shape = pizzaBase.AddComponent<CircleCollider2D>();
+        shape.isTrigger = true;
+        shape.radius = 200f;
+        shape.enabled = false;
+        var t = pizzaBase.transform;
+        var layers = SceneKit.Ui(t, "layers");
+        Unfilled(Pic(layers.transform, "sauce", "sauce-spread", Vector2.zero));
+        for (var i = 1; i <= 5; i++) Pic(layers.transform, "cheese" + i, "cheese-layer-" + i, Vector2.zero).SetActive(false);
+        Hint(t, "spoonHint", new Vector2(0f, 60f), active: false);
+        Hint(t, "crusherHint", new Vector2(0f, 60f), active: false);
+        foreach (var slot in Slots)
+        {
+            var s = Pic(t, "slot " + slot.Tag, "topping-slot", slot.At);
+            s.tag = slot.Tag;
+            Pic(s.transform, "shadow", slot.Art, Vector2.zero).GetComponent<Image>()!.color = new Color(1f, 1f, 1f, 0.35f);
+            var box = s.AddComponent<BoxCollider2D>();
+            box.isTrigger = true;
+            box.size = new Vector2(70f, 70f);
+        }
+        return pizzaBase;
+    }
+
+    RollerController BuildRoller(Transform frame, GameObject dough, GameObject pizzaBase)
+    {
+        var pin = Prop(frame, "rollingPin", "rolling-pin-1", new Vector2(-1500f, -650f), "Roller", drag: true, layer: 9);
+        var roll = new AnimationClip("rolling", 0.3f) { loop = true }
+            .Sprites("", (0f, Sprite("rolling-pin-1")), (0.15f, Sprite("rolling-pin-2")));
+        var animator = pin.GetComponent<Animator>()!;
+        animator.runtimeAnimatorController = AnimatorController.Single(roll);
+        animator.enabled = false;
+        var handle = pin.AddComponent<ClampHandler3>();
+        handle.canvas = canvas;
+        (handle.minX, handle.maxX, handle.minY, handle.maxY) = (-70f, 50f, -520f, -290f);
+        handle.enabled = false;
+        var r = pin.AddComponent<RollerController>();
+        r.dough = dough;
+        r.pizzaBoad = pizzaBase;
+        return r;
+    }
+
+    GameObject BuildSauceSpoon(Transform p, GameObject pizzaBase, GameObject sauceBowl, GameObject crusher)
+    {
+        // The spoon takes by its bowl end; its place beside the base keeps that end clear of the base.
+        var frame = Frame(p, "spoonFrame", new Vector2(340f, 310f));
+        var spoon = Prop(frame, "sauceSpoon", "sauce-spoon-1", new Vector2(1500f, 90f), "SauceSpoon", drag: true, idle: true, shape: false, layer: 10,
+            shapeSize: new Vector2(100f, 80f), shapeOffset: new Vector2(-80f, 0f));
+        Pic(spoon.transform, "sauce", "spoon-sauce", new Vector2(-82f, 4f)).SetActive(false);
+        var s = spoon.AddComponent<SpoonController>();
+        s.spoon1 = Sprite("sauce-spoon-1");
+        s.spoon2 = Sprite("sauce-spoon-2");
+        s.board = pizzaBase;
+        s.bowl = sauceBowl;
+        s.crusher = crusher;
+        s.indi = Hint(p, "spoonIndi", new Vector2(300f, 90f), active: false, angle: -135f);
+        return spoon;
+    }
+
+    CrusherController BuildCrusher(Transform p, GameObject pizzaBase)
+    {
+        var frame = Frame(p, "crusherFrame", new Vector2(70f, 120f));
+        var crusher = Prop(frame, "crusher", "cheese-grater", new Vector2(-1500f, 260f), "Crusher", drag: true, layer: 7);
+        crusher.transform.localEulerAngles = new Vector3(0f, 0f, 20f);
+        Pic(crusher.transform, "handle", "grater-handle", new Vector2(0f, -70f), new Vector2(0.5f, 0f), null);
+        var c = crusher.AddComponent<CrusherController>();
+        c.board = pizzaBase;
+
+        c.plate = Pic(p, "plate", "cheese-plate", new Vector2(560f, 50f));
+        var cheeseFrame = Frame(p, "cheeseFrame", new Vector2(260f, 100f));
+        c.cheez = Prop(cheeseFrame, "cheez", "cheese-block", new Vector2(1500f, 0f), "cheeze", drag: true, layer: 8);
+        c.cheez.transform.localEulerAngles = new Vector3(0f, 0f, -15f);
+        c.indication = Hint(p, "indication", new Vector2(0f, -300f), active: false, angle: 180f);
+        return c;
+    }
+
+    /// <summary>The topping bar: four pieces at first, the others of their chains waiting hidden at the same places.</summary>
+    GameObject BuildToppingBar(Transform p, BakingController baking)
+    {
+        var bar = Pic(p, "bar", "topping-bar", new Vector2(0f, -440f));
+        bar.transform.localScale = Vector3.zero;
+        baking.bar = bar;
+        var pieces = new Dictionary<string, GameObject>();
+        var first = new List<GameObject>();
+        foreach (var piece in Pieces)
+        {
+            var go = Prop(bar.transform, piece.Name, piece.Art, new Vector2(BarSpots[piece.Spot], 0f), "Topping", drag: true, layer: 20,
+                shapeSize: new Vector2(70f, 70f));
+            go.SetActive(piece.First);
+            if (piece.First) first.Add(go);
+            pieces[piece.Name] = go;
+        }
+        foreach (var go in pieces.Values)
+        {
+            var b = go.AddComponent<BarObjects_Controller>();
+            b.allToppings = first.ToArray();
+            (b.chicken, b.olive2, b.olive3, b.mushroom2) = (pieces["chicken"], pieces["olive2"], pieces["olive3"], pieces["mushroom2"]);
+            (b.capsicum2, b.chicken2, b.chicken3, b.olive4, b.tomato2) =
+                (pieces["capsicum2"], pieces["chicken2"], pieces["chicken3"], pieces["olive4"], pieces["tomato2"]);
+            b.bar = bar;
+        }
+        return bar;
+    }
+
+    /// <summary>The oven with its doors, lamp, knob, timer bar and smoke, and the pizza inside it raw and baked.</summary>
+    OvenController BuildOven(Transform p, BakingController baking, out GameObject bakedPizza)
+    {
+        var frame = Frame(p, "ovenFrame", new Vector2(-100f, -75f));
+        var oven = Pic(frame, "oven", "oven", new Vector2(-1500f, 175f));
+        var shape = oven.AddComponent<BoxCollider2D>();
+        shape.isTrigger = true;
+        shape.offset = new Vector2(0f, -20f);
+        shape.size = new Vector2(360f, 260f);
+        shape.enabled = false;
+        var o = oven.AddComponent<OvenController>();
+        var t = oven.transform;
+
+        o.placedPizza = Pic(t, "placedPizza", "raw-pizza", new Vector2(0f, -20f));
+        o.placedPizza.transform.localScale = new Vector3(0.8f, 0.8f, 1f);
+        o.placedPizza.SetActive(false);
+        bakedPizza = BakedPizza(t);
+
+        var closed = SceneKit.PlainButton(t, "closeDoor", Art("oven-door-closed"), new Vector2(0f, -20f));
+        var closer = closed.gameObject.AddComponent<CloseDoor_Controller>();
+        closed.onClick.AddPersistent(closer, "OvenDoor");
+        var open = SceneKit.PlainButton(t, "openDoor", Art("oven-door-open"), new Vector2(0f, -235f));
+        var opener = open.gameObject.AddComponent<OpenDoor>();
+        open.onClick.AddPersistent(opener, "ovenDoor");
+        open.enabled = false;
+        open.gameObject.SetActive(false);
+        (closer.openDoor, closer.closeDoor, closer.oven) = (open.gameObject, closed.gameObject, oven);
+        closer.pizza = baking.pizza_to_Be_Baked;
+        (opener.opendoor, opener.closedoor) = (open.gameObject, closed.gameObject);
+        (o.opendoor, o.closeDoor) = (open.gameObject, closed.gameObject);
+
+        var lamp = Pic(t, "redButton", "oven-lamp-off", new Vector2(230f, 235f));
+        var blink = new AnimationClip("lamp", 0.8f) { loop = true }.Sprites("", (0f, Sprite("oven-lamp-on")), (0.4f, Sprite("oven-lamp-off")));
+        var lampAnimator = lamp.AddComponent<Animator>();
+        lampAnimator.runtimeAnimatorController = AnimatorController.Single(blink);
+        lampAnimator.enabled = false;
+        o.redButton = lamp;
+        (o.redImage, o.greenButton) = (Sprite("oven-lamp-on"), Sprite("oven-lamp-off"));
+        var knob = SceneKit.ButtonTo(t, "ovenButton", Art("oven-knob"), new Vector2(230f, 120f), o, "OvenButton");
+        o.ovenButton = knob.gameObject;
+        o.bar = ProgressBar(t, "ovenBar", new Vector2(0f, 345f), BakingSeconds, active: false, endEvent: "OvenAnim");
+        o.closeDoorindi = Hint(t, "closeDoorindi", new Vector2(0f, 40f), active: false);
+        o.openDoorIndi = Hint(t, "openDoorIndi", new Vector2(0f, -170f), active: false);
+        o.OvenButtonIndi = Hint(t, "OvenButtonIndi", new Vector2(230f, 230f), active: false);
+        o.smokePS = Smoke(t, new Vector2(0f, 300f));
+        return o;
+    }
+
+    /// <summary>The baked pizza: whole, cut once, cut twice, and the two dotted cut lines (vertical, then across).</summary>
+    static GameObject BakedPizza(Transform oven)
+    {
+        var baked = SceneKit.Ui(oven, "bakedPizza");
+        baked.tag = "BakedPizza";
+        Rect(baked).sizeDelta = new Vector2(400f, 400f);
+        Rect(baked).anchoredPosition = new Vector2(0f, -20f);
+        baked.transform.localScale = new Vector3(0.6f, 0.6f, 1f);
+        Layer(baked, 6);
+        var shape = baked.AddComponent<BoxCollider2D>();
+        shape.isTrigger = true;
+        shape.size = new Vector2(400f, 400f);
+        Pic(baked.transform, "pizza1", "pizza-baked-1", Vector2.zero);
+        Pic(baked.transform, "pizza2", "pizza-baked-2", Vector2.zero).SetActive(false);
+        Pic(baked.transform, "pizza3", "pizza-baked-3", Vector2.zero).SetActive(false);
+        CutterLine(baked.transform, "line1", Vector2.zero, 0f);
+        CutterLine(baked.transform, "line2", new Vector2(0f, 35f), 90f);
+        baked.SetActive(false);
+        return baked;
+    }
+
+    /// <summary>A dotted line whose first child is the solid line that a stroke fills in.</summary>
+    static void CutterLine(Transform baked, string name, Vector2 at, float angle)
+    {
+        var line = Pic(baked, name, "cut-line-dotted", at, new Vector2(16f, 440f));
+        line.transform.localEulerAngles = new Vector3(0f, 0f, angle);
+        var fill = SceneKit.Picture(line.transform, "cut", Art("cut-line"), Vector2.zero, new Vector2(12f, 440f));
+        fill.type = Image.Type.Filled;
+        fill.fillMethod = Image.FillMethod.Vertical;
+        fill.fillOrigin = 1;
+        fill.fillAmount = 0f;
+        line.SetActive(false);
+    }
+}

@@ -1,0 +1,113 @@
+namespace KitchenPlay.Game.Kitchens.PizzaFries;
+
+public sealed partial class PizzaMakingScene
+{
+    public const float MixingSeconds = 3f;
+
+    /// <summary>The dough panel: bowl, flour, water, capped oil, pepper and the hand mixer.</summary>
+    CollectingController BuildCollecting(Transform root)
+    {
+        var panel = Panel(root, "collectingScene", "kitchen-background");
+        var p = panel.transform;
+        var roundPS = RoundEffect(p, new Vector2(0f, -300f));
+
+        // The bowl's anchored entry target (0, 550) lands it low in the middle, where the props pour.
+        var bowlFrame = Frame(p, "bowlFrame", new Vector2(0f, -880f));
+        var bowl = Pic(bowlFrame, "bowl", "bowl-back", new Vector2(0f, 1700f));
+        var b = bowl.transform;
+        var placedWater = Unfilled(Pic(b, "placedWater", "water-pool", new Vector2(0f, 62f)));
+        var placedOil = Unfilled(Pic(b, "placedOil", "oil-pool", new Vector2(20f, 74f)));
+        var placedFlour = Unfilled(Pic(b, "placedFlour", "flour-pile", new Vector2(-30f, 86f)));
+        var placedPepper = Pic(b, "placedPepper", "pepper-dots", new Vector2(0f, 92f));
+        placedPepper.AddComponent<CanvasGroup>().alpha = 0f;
+        var mixing = Pic(b, "mixerAnimation", "mix-1", new Vector2(0f, 84f));
+        mixing.GetComponent<Image>()!.color = ClearHit;
+        Pic(b, "bowlFront", "bowl-front", Vector2.zero);
+
+        var zone = Zone(p, "CollectingController", new Vector2(0f, -300f), new Vector2(440f, 220f));
+        var c = zone.gameObject.AddComponent<CollectingController>();
+        c.collectingScene = panel;
+        c.bowl = bowl;
+        c.placedFlour = placedFlour;
+        c.placedWater = placedWater;
+        c.placedOil = placedOil;
+        c.placedPepper = placedPepper;
+        c.mixerAnimation = mixing;
+        c.roundPS = roundPS;
+
+        c.flour = Prop(p, "flour", "flour-bag", new Vector2(-1300f, 200f), "Flour", drag: false);
+        Pic(c.flour.transform, "flourInside", "flour-top", new Vector2(0f, 104f));
+        c.flourSprite2 = Sprite("flour-bag");
+        c.flourSpriye1 = Sprite("flour-bag");
+
+        c.waterJug = Prop(p, "waterJug", "jug-1", new Vector2(-1300f, 190f), "Water", drag: false);
+        (c.jugSprite1, c.jugSprite2, c.jugSprite3, c.jugSprite4) = (Sprite("jug-1"), Sprite("jug-2"), Sprite("jug-3"), Sprite("jug-4"));
+
+        c.oil = Prop(p, "oil", "oil-1", new Vector2(1300f, 180f), "Oil", drag: false, shape: false);
+        Pic(c.oil.transform, "cap", "oil-cap", new Vector2(0f, 115f));
+        c.oil.AddComponent<CapRemover>();
+        (c.oilSprite1, c.oilSprite2, c.oilSprite3, c.oilSprite4) = (Sprite("oil-1"), Sprite("oil-2"), Sprite("oil-3"), Sprite("oil-4"));
+
+        c.BlackPepper = Prop(p, "BlackPepper", "pepper", new Vector2(1300f, 100f), "Pepper", drag: false);
+        Pic(c.BlackPepper.transform, "pepperFall", "pepper-fall", new Vector2(0f, 170f)).SetActive(false);
+
+        c.MixingMachine = BuildMixer(p, c, mixing, placedFlour, placedWater, placedOil, placedPepper);
+
+        var fx = Effects(p);
+        c.flourPS = Stream(fx, "flourPS", new Vector2(-222f, -50f), Color.white, "puff");
+        c.waterPS = Stream(fx, "waterPS", new Vector2(-196f, -108f), Color.Hex("#6FC8FF"));
+        c.oilPS = Stream(fx, "oilPS", new Vector2(208f, -40f), Color.Hex("#FFD23F"));
+        (c.starPS, c.confetti1, c.confetti2, c.vfxPS) = Celebration(fx, new Vector2(0f, -300f));
+
+        var anim = mixing.AddComponent<Anim__>();
+        anim.blade = Sprite("mixer-blade-still");
+        anim.nextButton = NextButton(p, new Vector2(780f, -400f), c, "nextButton").gameObject;
+        var clip = new AnimationClip("mixing", MixingSeconds)
+            .Fade("", (0f, 0f), (0.3f, 1f))
+            .Sprites("", (0f, Sprite("mix-1")), (0.5f, Sprite("mix-2")), (1f, Sprite("mix-1")), (1.5f, Sprite("mix-2")),
+                (2f, Sprite("mix-3")), (2.5f, Sprite("dough-ball")))
+            .Event(MixingSeconds, "Mixer_Back");
+        var animator = mixing.AddComponent<Animator>();
+        animator.runtimeAnimatorController = AnimatorController.Single(clip);
+        animator.enabled = false;
+        return c;
+    }
+
+    /// <summary>The hand mixer: dropped on the bowl it becomes a hold handle; held, its beaters spin and hum.</summary>
+    GameObject BuildMixer(Transform p, CollectingController c, GameObject bowlAnim, params GameObject[] bowlItems)
+    {
+        var mixer = Prop(p, "MixingMachine", "mixer", new Vector2(1300f, 150f), "Mixer", drag: true,
+            shapeSize: new Vector2(150f, 120f), shapeOffset: new Vector2(0f, -110f));
+        var m = mixer.transform;
+        var blade = Pic(m, "blade", "mixer-blade-1", new Vector2(0f, -118f));
+        var spin = new AnimationClip("spin", 0.16f) { loop = true }
+            .Sprites("", (0f, Sprite("mixer-blade-1")), (0.08f, Sprite("mixer-blade-2")));
+        var spinner = blade.AddComponent<Animator>();
+        spinner.runtimeAnimatorController = AnimatorController.Single(spin);
+        spinner.enabled = false;
+        Pic(m, "whirr", "mixer-whirr", new Vector2(0f, -110f)).SetActive(false);
+
+        var motor = mixer.AddComponent<AudioSource>();
+        motor.clip = SceneKit.Clip("mixer-motor", SoundKit.HumLoop(150f));
+        motor.loop = true;
+        motor.playOnAwake = false;
+
+        var buzz = mixer.AddComponent<TweenAnimation>();
+        buzz.id = ClampHandler.PressTweenId;
+        buzz.kind = TweenAnimationKind.Scale;
+        buzz.endValue = new Vector3(1.06f, 1.06f, 1f);
+        buzz.duration = 0.1f;
+        buzz.loops = 4;
+        buzz.loopType = LoopType.Yoyo;
+        buzz.autoPlay = false;
+
+        var handle = mixer.AddComponent<ClampHandler>();
+        handle.canvas = canvas;
+        handle.bowlAnim = bowlAnim;
+        handle.animationBar = ProgressBar(p, "mixingBar", new Vector2(0f, 430f), MixingSeconds, active: false);
+        handle.allBowlItems = bowlItems;
+        handle.enabled = false;
+        c.MixingMachine = mixer;
+        return mixer;
+    }
+}

@@ -1,0 +1,190 @@
+namespace KitchenPlay.Game.Kitchens.PizzaFries;
+
+public sealed partial class PizzaMakingScene
+{
+    public const float StirringSeconds = 3f;
+
+    /// <summary>The sauce panel: stove, pan, ketchup, water, capped oil, garlic, four powders and the stirring spoon.</summary>
+    CookingController BuildCooking(Transform root)
+    {
+        var panel = Panel(root, "cookingScene", "kitchen-background");
+        var p = panel.transform;
+        Pic(p, "stove", "stove", new Vector2(0f, -400f));
+        var roundPS = RoundEffect(p, new Vector2(0f, -320f));
+
+        var zone = Zone(p, "CookingController", new Vector2(0f, -330f), new Vector2(420f, 200f));
+        var c = zone.gameObject.AddComponent<CookingController>();
+        c.cookingScene = panel;
+        c.roundPS = roundPS;
+
+        var fx = Effects(p);
+        c.firePS = Flames(fx, new Vector2(0f, -345f));
+
+        // The pan: twelve children before the garlic joins it; index 4 is the garlic in the pan.
+        var pan = Pic(p, "fryingPan", "pan-back", new Vector2(1400f, -345f));
+        pan.transform.localScale = new Vector3(0.9f, 0.9f, 0.9f);
+        var t = pan.transform;
+        c.placedOil = Unfilled(Pic(t, "placedOil", "oil-pool-pan", new Vector2(20f, 30f)));
+        c.placedWater = Unfilled(Pic(t, "placedWater", "water-pool-pan", new Vector2(-10f, 24f)));
+        c.placedKetchup = Unfilled(Pic(t, "placedKetchup", "ketchup-pool", new Vector2(0f, 28f)));
+        c.bubblesPS = Bubbles(t, new Vector2(0f, 40f));
+        var garlicInPan = Pic(t, "garlicInPan", "garlic-in-pan", new Vector2(50f, 40f));
+        garlicInPan.SetActive(false);
+        c.whitePowder = Powder(t, "whitePowder", "powder-white", new Vector2(-70f, 40f));
+        c.redPowder = Powder(t, "redPowder", "powder-red", new Vector2(60f, 50f));
+        c.greenPowder = Powder(t, "greenPowder", "powder-green", new Vector2(-20f, 20f));
+        c.blackPowder = Powder(t, "blackPowder", "powder-black", new Vector2(30f, 34f));
+        var stirring = Pic(t, "stirring", "sauce-stir-1", new Vector2(0f, 30f));
+        stirring.SetActive(false);
+        var smokeHolder = SceneKit.Ui(t, "smoke");
+        c.smokePS = Smoke(smokeHolder.transform, new Vector2(0f, 60f));
+        Pic(t, "panFront", "pan-front", Vector2.zero);
+        c.fryingPan = pan;
+
+        var switchOff = Sprite("stove-switch-off");
+        c.buttonOff = switchOff;
+        c.buttonOn = Sprite("stove-switch-on");
+        var ovenButton = SceneKit.ButtonTo(p, "ovenButton", Art("stove-switch-off"), new Vector2(-330f, -455f), c, "OvenButton");
+        var flame = ovenButton.gameObject.AddComponent<AudioSource>();
+        flame.clip = PizzaSetClips.Get("burnerSound");
+        flame.loop = true;
+        flame.playOnAwake = false;
+        c.ovenButton = ovenButton.gameObject;
+        c.tappingInidcation = Hint(p, "tappingInidcation", new Vector2(-330f, -330f), active: true);
+        var bars = Pic(p, "greenBars", "stove-bars-1", new Vector2(330f, -455f));
+        var blink = new AnimationClip("bars", 0.9f) { loop = true }
+            .Sprites("", (0f, Sprite("stove-bars-1")), (0.3f, Sprite("stove-bars-2")), (0.6f, Sprite("stove-bars-3")));
+        var barsAnimator = bars.AddComponent<Animator>();
+        barsAnimator.runtimeAnimatorController = AnimatorController.Single(blink);
+        barsAnimator.enabled = false;
+        c.greenBars = bars;
+
+        c.ketchup = Prop(p, "ketchup", "ketchup", new Vector2(-1300f, 200f), "Ketchup", drag: false);
+        c.waterJug = Prop(p, "waterJug", "jug-1", new Vector2(-1300f, -60f), "Water", drag: false);
+        (c.jug1, c.jug2, c.jug3, c.jug4) = (Sprite("jug-1"), Sprite("jug-2"), Sprite("jug-3"), Sprite("jug-4"));
+        c.oil = Prop(p, "oil", "oil-1", new Vector2(1300f, 160f), "Oil", drag: false);
+        Pic(c.oil.transform, "cap", "oil-cap", new Vector2(0f, 115f));
+        c.oil.AddComponent<CapRemover2>();
+        (c.oil1, c.oil2, c.oil3, c.oil4) = (Sprite("oil-1"), Sprite("oil-2"), Sprite("oil-3"), Sprite("oil-4"));
+        c.garlicBowl = Prop(p, "garlicBowl", "garlic-bowl", new Vector2(1300f, -120f), "GarlicBowl", drag: false);
+        Pic(c.garlicBowl.transform, "garlic", "garlic", new Vector2(0f, 30f));
+
+        c.whiteBottle = Shaker(p, "whiteBottle", "white", new Vector2(-1300f, 190f), "White");
+        c.redBottle = Shaker(p, "redBottle", "red", new Vector2(-1300f, -100f), "Red");
+        c.greenBottle = Shaker(p, "greenBottle", "green", new Vector2(1300f, 190f), "Green");
+        c.blackBottle = Shaker(p, "blackBottle", "black", new Vector2(1300f, -100f), "Black");
+
+        c.spoon = Prop(p, "spoon", "spoon-1", new Vector2(1500f, -120f), "Spoon", drag: true);
+        (c.spoon1, c.spoon2, c.spoon3) = (Sprite("spoon-1"), Sprite("spoon-2"), Sprite("spoon-3"));
+        c.finalMixture = Sprite("sauce-final");
+
+        c.ketchupPS = Stream(fx, "ketchupPS", new Vector2(-121f, 120f), Color.Hex("#E8302A"), "drop", fall: 470f);
+        c.waterPS = Stream(fx, "waterPS", new Vector2(-76f, 240f), Color.Hex("#6FC8FF"), "drop", fall: 580f);
+        c.oilPS = Stream(fx, "oilPS", new Vector2(110f, 212f), Color.Hex("#FFD23F"), "drop", fall: 560f);
+        (c.starPS, c.confetti1, c.confetti2, c.vfxPS) = Celebration(fx, new Vector2(0f, -320f));
+
+        var stir = c.spoon.AddComponent<ClampHandler2>();
+        stir.canvas = canvas;
+        (stir.minX, stir.maxX, stir.minY, stir.maxY) = (-150f, 150f, -380f, -250f);
+        stir.frypan_Anim = stirring;
+        stir.allfrypan_Items = new[] { c.placedKetchup, c.placedWater, c.placedOil, garlicInPan, c.whitePowder, c.redPowder, c.greenPowder, c.blackPowder };
+        stir.bar = ProgressBar(p, "stirBar", new Vector2(0f, -110f), StirringSeconds, active: false);
+        stir.enabled = false;
+
+        var end = stirring.AddComponent<stopAnim>();
+        end.nextButton = NextButton(p, new Vector2(780f, -400f), c, "NextButton").gameObject;
+        var clip = new AnimationClip("stirring", StirringSeconds)
+            .Sprites("", (0f, Sprite("sauce-stir-1")), (0.4f, Sprite("sauce-stir-2")), (0.8f, Sprite("sauce-stir-1")),
+                (1.2f, Sprite("sauce-stir-2")), (1.6f, Sprite("sauce-stir-1")), (2f, Sprite("sauce-stir-2")), (2.4f, Sprite("sauce-final")))
+            .Event(StirringSeconds, "AnimationComplete");
+        var animator = stirring.AddComponent<Animator>();
+        animator.runtimeAnimatorController = AnimatorController.Single(clip);
+        animator.enabled = false;
+        return c;
+    }
+
+    GameObject Shaker(Transform p, string name, string colour, Vector2 at, string tag)
+    {
+        var shaker = Prop(p, name, "shaker-" + colour, at, tag, drag: false);
+        Pic(shaker.transform, "powderFall", "powder-fall-" + colour, new Vector2(0f, 170f)).SetActive(false);
+        return shaker;
+    }
+
+    /// <summary>A powder in the pan: invisible until the shakes step its group alpha up.</summary>
+    static GameObject Powder(Transform pan, string name, string art, Vector2 at)
+    {
+        var go = Pic(pan, name, art, at);
+        go.AddComponent<CanvasGroup>().alpha = 0f;
+        return go;
+    }
+
+    static ParticleSystem Flames(Transform parent, Vector2 at)
+    {
+        var go = SceneKit.Ui(parent, "firePS");
+        Rect(go).anchoredPosition = at;
+        var ps = go.AddComponent<ParticleSystem>();
+        ps.sprite = Sprite("flame");
+        ps.playOnAwake = false;
+        ps.loop = true;
+        ps.emissionRate = 26f;
+        ps.shape = ParticleShape.Edge;
+        ps.shapeRadius = 170f;
+        ps.startLifetime = 0.4f;
+        ps.startLifetime2 = 0.6f;
+        ps.startSpeed = 60f;
+        ps.startSpeed2 = 110f;
+        ps.startSize = 40f;
+        ps.startSize2 = 60f;
+        ps.startColor = Color.Hex("#FF8A1F");
+        ps.startColor2 = Color.Hex("#FFD23F");
+        ps.sizeOverLifetimeEnd = 0.2f;
+        ps.colorOverLifetimeEndAlpha = 0.2f;
+        return ps;
+    }
+
+    static ParticleSystem Smoke(Transform parent, Vector2 at)
+    {
+        var go = SceneKit.Ui(parent, "smokePS");
+        Rect(go).anchoredPosition = at;
+        var ps = go.AddComponent<ParticleSystem>();
+        ps.sprite = Sprite("puff");
+        ps.playOnAwake = false;
+        ps.loop = true;
+        ps.emissionRate = 5f;
+        ps.shape = ParticleShape.Edge;
+        ps.shapeRadius = 150f;
+        ps.startLifetime = 1.6f;
+        ps.startLifetime2 = 2.2f;
+        ps.startSpeed = 50f;
+        ps.startSpeed2 = 90f;
+        ps.startSize = 60f;
+        ps.startSize2 = 100f;
+        ps.startColor = new Color(1f, 1f, 1f, 0.55f);
+        ps.sizeOverLifetimeEnd = 1.8f;
+        ps.colorOverLifetimeEndAlpha = 0f;
+        return ps;
+    }
+
+    static ParticleSystem Bubbles(Transform parent, Vector2 at)
+    {
+        var go = SceneKit.Ui(parent, "bubblesPS");
+        Rect(go).anchoredPosition = at;
+        var ps = go.AddComponent<ParticleSystem>();
+        ps.sprite = Sprite("bubble");
+        ps.playOnAwake = false;
+        ps.loop = false;
+        ps.duration = 2.5f;
+        ps.emissionRate = 10f;
+        ps.shape = ParticleShape.Edge;
+        ps.shapeRadius = 150f;
+        ps.startLifetime = 0.5f;
+        ps.startLifetime2 = 0.9f;
+        ps.startSpeed = 20f;
+        ps.startSpeed2 = 50f;
+        ps.startSize = 18f;
+        ps.startSize2 = 32f;
+        ps.startColor = Color.Hex("#FF6F61");
+        ps.colorOverLifetimeEndAlpha = 0f;
+        return ps;
+    }
+}

@@ -1,0 +1,62 @@
+namespace KitchenPlay.Game.Kitchens.PizzaFries;
+
+public sealed partial class PizzaMakingScene
+{
+    static readonly Vector2 MouthAt = new(0f, 270f);
+    static readonly Vector2[] SliceAt = { new(-150f, -300f), new(130f, -300f), new(-150f, -400f), new(130f, -400f) };
+
+    /// <summary>The eating table: four slices on a plate, the character whose face eats them, and the way out.</summary>
+    EatingManager BuildEating(Transform root, out GameObject character)
+    {
+        var panel = Panel(root, "eatingScene", "dining-background");
+        var p = panel.transform;
+        Pic(p, "table", "dining-table", new Vector2(0f, -390f));
+        Pic(p, "plate", "plate-big", new Vector2(0f, -345f));
+        var roundPS = RoundEffect(p, new Vector2(0f, 250f));
+
+        character = SceneKit.Ui(root, "character");
+        Rect(character).sizeDelta = new Vector2(600f, 800f);
+        Pic(character.transform, "body", "character-body", new Vector2(0f, 150f));
+        var face = Pic(character.transform, "face", "face-rest", new Vector2(0f, 330f));
+        var mouth = face.AddComponent<BoxCollider2D>();
+        mouth.isTrigger = true;
+        mouth.size = new Vector2(260f, 240f);
+        var e = face.AddComponent<EatingManager>();
+        e.face = face.GetComponent<Image>()!;
+        e.faces = Sprites("face-rest", "face-eat", "face-happy");
+        e.eatingScene = panel;
+        e.roundPS = roundPS;
+
+        // The slices' frame puts their fixed target, (-20, 650), at the mouth.
+        var slicesFrame = Frame(p, "slicesFrame", MouthAt - new Vector2(-20f, 650f));
+        var frameAt = MouthAt - new Vector2(-20f, 650f);
+        for (var i = 0; i < SliceAt.Length; i++)
+        {
+            var slice = Prop(slicesFrame, "slice" + (i + 1), "pizza-slice-" + (i + 1), SliceAt[i] - frameAt, "Slice", drag: true, layer: 10);
+            slice.transform.localEulerAngles = new Vector3(0f, 0f, -12f + 8f * i);
+        }
+
+        var fx = Effects(p);
+        (e.starPS, e.confetti1, e.confetti2, e.vfxPS) = Celebration(fx, MouthAt);
+        e.starPS1 = SceneKit.Sparkles(fx, "starPS1", new Vector2(-400f, 0f), playOnAwake: false);
+        e.starPS2 = SceneKit.Sparkles(fx, "starPS2", new Vector2(400f, 0f), playOnAwake: false);
+        e.nextButton = NextButton(p, new Vector2(780f, -400f), e, "NextButton").gameObject;
+        e.Loading = LoadingPanel(root);
+        return e;
+    }
+
+    /// <summary>The fill-bar panel over everything; the eating table switches it on and names the scene to load.</summary>
+    static GameObject LoadingPanel(Transform root)
+    {
+        var panel = SceneKit.FullPanel(root, "Loading");
+        panel.gameObject.SetActive(false);
+        Layer(panel.gameObject, 60);
+        SceneKit.Picture(panel, "background", Art("loading-background"), Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height)).raycastTarget = true;
+        var bar = SceneKit.FillBar(panel, "bar", new Vector2(0f, -330f), new Vector2(1100f, 90f));
+        var loading = panel.gameObject.AddComponent<Fakeloading>();
+        loading.LoadingBar = bar;
+        loading.speed = 0.2f;
+        loading.LoadNextScene = "";
+        return panel.gameObject;
+    }
+}

@@ -1,0 +1,51 @@
+using KitchenPlay.Engine;
+using KitchenPlay.Engine.Testing;
+using KitchenPlay.Game.Kitchens.PizzaFries;
+
+namespace KitchenPlay.Game.Tests;
+
+/// <summary>The pizza scene registered for the tests (until the game's catalog holds it), and runs that start in it.</summary>
+static class PizzaScenes
+{
+    public static readonly string Pizza = Register();
+
+    /// <summary>Creates the advertisement service (live, so analytics events are written) and opens "Selection".</summary>
+    public static readonly string BootToSelection = Fixtures.Register("pizza-boot", () =>
+    {
+        AdsManagerSetup.Create(AdsType.LiveAds, useAppOpenAd: false);
+        SceneKit.Node(null, "boot").AddComponent<OpenScene>().sceneName = "Selection";
+    });
+
+    /// <summary>The pizza scene with a live advertisement service.</summary>
+    public static readonly string PizzaWithAds = Fixtures.Register("pizza-with-ads", () =>
+    {
+        AdsManagerSetup.Create(AdsType.LiveAds, useAppOpenAd: false);
+        SceneKit.Node(null, "boot").AddComponent<OpenScene>().sceneName = PizzaMakingScene.SceneName;
+    });
+
+    static string Register()
+    {
+        if (!SceneCatalog.Contains(PizzaMakingScene.SceneName)) SceneCatalog.Register(new PizzaMakingScene());
+        return PizzaMakingScene.SceneName;
+    }
+
+    /// <summary>A run with the simulated ads network filling every request at once.</summary>
+    public static GameHarness Start(string scene)
+    {
+        _ = Pizza;
+        var game = GameHarness.Start(scene);
+        game.Ads.Settings.Fill = AdFill.Always;
+        game.Ads.Settings.Latency = 0f;
+        game.Ads.Settings.FailToLoad = false;
+        game.Ads.Settings.FailToShow = false;
+        return game;
+    }
+}
+
+/// <summary>Loads a scene when it starts (a boot scene's only job).</summary>
+public class OpenScene : Script
+{
+    public string sceneName = "";
+
+    protected override void Start() => SceneManager.LoadScene(sceneName);
+}

@@ -7,7 +7,7 @@ public sealed class DisplayFactAttribute : FactAttribute
 {
     public DisplayFactAttribute()
     {
-        string? problem = DisplayCheck.Problem();
+        string? problem = DisplayAvailability.Problem;
         if (problem != null)
         {
             Skip = "No display: " + problem;

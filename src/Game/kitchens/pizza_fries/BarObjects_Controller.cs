@@ -76,6 +76,35 @@ public class BarObjects_Controller : Script
             if (next != null) next.SetActive(true);
             foreach (var piece in allToppings)
                 if (piece != null) piece.SetActive(true);
+            KeepOneWaiting(baking);
         });
+    }
+
+    /// <summary>
+    /// The four slots that end a chain bring nothing out; filled before the others they would leave empty slots and
+    /// no piece to put on them. Then the next waiting piece comes out, so the pizza can always be finished.
+    /// </summary>
+    void KeepOneWaiting(BakingController? baking)
+    {
+        if (baking != null && baking.taskCount >= BakingController.Toppings) return;
+        var waiting = new[] { capsicum2, chicken, chicken2, chicken3, olive2, olive3, olive4, mushroom2, tomato2 };
+        foreach (var piece in waiting)
+        {
+            if (piece == null || !piece.activeSelf) continue;
+            var drag = piece.GetComponent<DragDrop_Dekkow>();
+            if (drag != null && drag.enabled) return;
+        }
+        foreach (var piece in allToppings)
+        {
+            if (piece == null) continue;
+            var drag = piece.GetComponent<DragDrop_Dekkow>();
+            if (drag != null && drag.enabled) return;
+        }
+        foreach (var piece in waiting)
+        {
+            if (piece == null || piece.activeSelf) continue;
+            piece.SetActive(true);
+            return;
+        }
     }
 }

@@ -15,6 +15,14 @@ sealed class PizzaPlay
 
     public GameHarness Game => game;
 
+    /// <summary>Switches from the first panel straight to another one, as its Next button would.</summary>
+    public void Open(string panel)
+    {
+        Find("collectingScene").SetActive(false);
+        Find(panel).SetActive(true);
+        game.Step();
+    }
+
     public GameObject Find(string path) => game.Find("Canvas/" + path);
 
     public bool DragEnabled(string path)

@@ -44,7 +44,7 @@ public sealed partial class PizzaMakingScene
     /// <summary>The baking panel: dough, rolling pin, sauce, cheese crusher, topping bar, oven and pizza cutter.</summary>
     BakingController BuildBaking(Transform root)
     {
-        var panel = Panel(root, "bakingScene", "kitchen-background");
+        var panel = Panel(root, "bakingScene", "kitchen-plain");
         var p = panel.transform;
         Pic(p, "woodBoard", "pizza-board", new Vector2(0f, -60f));
         Pic(p, "flourSpot", "flour-dust", new Vector2(0f, -330f));

@@ -17,8 +17,8 @@ public sealed partial class PizzaMakingScene
         c.cookingScene = panel;
         c.roundPS = roundPS;
 
-        var fx = Effects(p);
-        c.firePS = Flames(fx, new Vector2(0f, -345f));
+        // The flame burns under the pan, so it is drawn before it.
+        c.firePS = Flames(p, new Vector2(0f, -330f));
 
         // The pan: twelve children before the garlic joins it; index 4 is the garlic in the pan.
         var pan = Pic(p, "fryingPan", "pan-back", new Vector2(1400f, -345f));
@@ -78,6 +78,7 @@ public sealed partial class PizzaMakingScene
         (c.spoon1, c.spoon2, c.spoon3) = (Sprite("spoon-1"), Sprite("spoon-2"), Sprite("spoon-3"));
         c.finalMixture = Sprite("sauce-final");
 
+        var fx = Effects(p);
         c.ketchupPS = Stream(fx, "ketchupPS", new Vector2(-121f, 120f), Color.Hex("#E8302A"), "drop", fall: 470f);
         c.waterPS = Stream(fx, "waterPS", new Vector2(-76f, 240f), Color.Hex("#6FC8FF"), "drop", fall: 580f);
         c.oilPS = Stream(fx, "oilPS", new Vector2(110f, 212f), Color.Hex("#FFD23F"), "drop", fall: 560f);

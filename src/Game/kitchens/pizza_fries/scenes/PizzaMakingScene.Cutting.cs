@@ -29,7 +29,7 @@ public sealed partial class PizzaMakingScene
     /// <summary>The cutting panel: four vegetables, the board, the knife and four bowls.</summary>
     PlacementController BuildCutting(Transform root)
     {
-        var panel = Panel(root, "cuttingScene", "kitchen-background");
+        var panel = Panel(root, "cuttingScene", "kitchen-plain");
         var p = panel.transform;
 
         var board = Pic(p, "cuttingBoard", "cutting-board", BoardAt);

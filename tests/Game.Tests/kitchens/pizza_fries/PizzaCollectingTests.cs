@@ -1,0 +1,230 @@
+using KitchenPlay.Engine;
+using KitchenPlay.Engine.Testing;
+using KitchenPlay.Game.Kitchens.PizzaFries;
+using Xunit;
+
+namespace KitchenPlay.Game.Tests;
+
+/// <summary>The dough panel: props one at a time, taken by tag, the oil's cap, the one effect source and the pepper's shakes.</summary>
+public class PizzaCollectingTests
+{
+    const string Zone = "collectingScene/CollectingController";
+    static readonly string[] Props = { "flour", "waterJug", "oil", "BlackPepper" };
+
+    static int Draggable(PizzaPlay play)
+    {
+        var n = 0;
+        foreach (var p in Props) if (play.DragEnabled("collectingScene/" + p)) n++;
+        return n;
+    }
+
+    static void OilIn(PizzaPlay play) =>
+        play.Until(() => play.ShapeEnabled("collectingScene/oil") && play.Still("collectingScene/oil") && play.OnScreen("collectingScene/oil"), "the capped oil arrived");
+
+    [Fact]
+    public void OnlyOnePropIsDraggableAtATime_AndEachWaitsForThePourBeforeIt()
+    {
+        using var game = PizzaScenes.Start(PizzaScenes.Pizza);
+        var play = new PizzaPlay(game);
+        Assert.Equal(0, Draggable(play));
+        play.DragWhenReady("collectingScene/flour", Zone);
+        // The flour pours; the jug is unlocked only when the bag has left.
+        for (var i = 0; i < 60 && !play.DragEnabled("collectingScene/waterJug"); i++)
+        {
+            game.Run(0.1f);
+            Assert.True(Draggable(play) <= 1);
+        }
+        Assert.Equal(1, Draggable(play));
+        Assert.Equal(new Vector3(-1000f, 217f, 0f), play.Find("collectingScene/flour").transform.localPosition);
+        play.DragWhenReady("collectingScene/waterJug", Zone);
+        OilIn(play);
+        Assert.Equal(0, Draggable(play));
+        Assert.True(CollectingController.Instance.capremover);
+        play.Tap("collectingScene/oil");
+        play.Until(() => play.DragEnabled("collectingScene/oil"), "the cap is off");
+        Assert.Equal(1, Draggable(play));
+        play.DragWhenReady("collectingScene/oil", Zone);
+        play.Until(() => play.DragEnabled("collectingScene/BlackPepper"), "the pepper is unlocked", 20f);
+        Assert.Equal(1, Draggable(play));
+    }
+
+    [Fact]
+    public void ThePropsThatAreTaken_LoseTheirDragForGood_AndStayWhereTheBowlPutsThem()
+    {
+        using var game = PizzaScenes.Start(PizzaScenes.Pizza);
+        var play = new PizzaPlay(game);
+        play.DragWhenReady("collectingScene/flour", Zone);
+        game.Step();
+        var flour = play.Find("collectingScene/flour");
+        Assert.True(flour.GetComponent<DragDrop_Dekkow>()!.hasCollided);
+        Assert.False(flour.GetComponent<DragDrop_Dekkow>()!.enabled);
+        Assert.False(play.ShapeEnabled("collectingScene/flour"));
+        Assert.Equal(17, flour.GetComponent<Canvas>()!.sortingOrder);
+        game.Run(0.6f);
+        Assert.Equal(new Vector3(-340f, -100f, 0f), flour.transform.localPosition);
+    }
+
+    /// <summary>A bowl and one prop: the collector takes exactly the tags it names.</summary>
+    static string Fixture(string tag) => Fixtures.Register("pizza-collector-" + tag, () =>
+    {
+        var canvas = SceneKit.RootCanvas("Canvas");
+        var zone = SceneKit.Ui(canvas.transform, "zone");
+        ((RectTransform)zone.transform).sizeDelta = new Vector2(300f, 300f);
+        var box = zone.AddComponent<BoxCollider2D>();
+        box.isTrigger = true;
+        box.size = new Vector2(300f, 300f);
+        var c = zone.AddComponent<CollectingController>();
+        c.bowl = SceneKit.Ui(canvas.transform, "bowl");
+        c.flour = c.waterJug = c.oil = c.BlackPepper = c.MixingMachine = SceneKit.Ui(canvas.transform, "unused");
+        var prop = SceneKit.Picture(canvas.transform, "prop", "art/card", new Vector2(-600f, 0f), new Vector2(150f, 150f));
+        prop.raycastTarget = true;
+        prop.gameObject.tag = tag;
+        prop.gameObject.AddComponent<Canvas>().overrideSorting = true;
+        var shape = prop.gameObject.AddComponent<BoxCollider2D>();
+        shape.isTrigger = true;
+        shape.size = new Vector2(150f, 150f);
+        prop.gameObject.AddComponent<DragDrop_Dekkow>().canvas = canvas;
+    });
+
+    [Theory]
+    [InlineData("Flour", true)]
+    [InlineData("Water", true)]
+    [InlineData("Oil", true)]
+    [InlineData("Pepper", true)]
+    [InlineData("Mixer", true)]
+    [InlineData("flour", false)]
+    [InlineData("Sugar", false)]
+    [InlineData("Untagged", false)]
+    public void TheBowlTakesOnlyItsOwnTags_AnyOtherFliesBack(string tag, bool taken)
+    {
+        using var game = PizzaScenes.Start(Fixture(tag));
+        game.AllowExceptions = true;
+        game.Step();
+        game.Drag("Canvas/prop", onto: "Canvas/zone");
+        game.Run(0.6f);
+        var drag = game.Find("Canvas/prop").GetComponent<DragDrop_Dekkow>();
+        var x = game.Find("Canvas/prop").transform.localPosition.x;
+        if (taken)
+        {
+            // A taken mixer loses its drag for good; the others keep it switched off.
+            Assert.True(drag == null || (drag.hasCollided && !drag.enabled));
+            Assert.True(x > -400f);
+        }
+        else
+        {
+            Assert.True(drag!.enabled && !drag.hasCollided);
+            Assert.Equal(-600f, x, 1);
+        }
+    }
+
+    [Fact]
+    public void TheOilCap_IsTappedOffOnce_AndOnlyThenTheBottleCanBeDragged()
+    {
+        using var game = PizzaScenes.Start(PizzaScenes.Pizza);
+        var play = new PizzaPlay(game);
+        play.DragWhenReady("collectingScene/flour", Zone);
+        play.DragWhenReady("collectingScene/waterJug", Zone);
+        OilIn(play);
+        var oil = play.Find("collectingScene/oil");
+        var cap = oil.GetComponent<CapRemover>()!;
+        Assert.False(cap.hasRemoved);
+        game.ClearSounds();
+        // Trying to drag the capped bottle only presses it: the cap pops, the bottle stays.
+        game.DragBy(oil, new Vector2(0f, -300f));
+        Assert.True(cap.hasRemoved);
+        Assert.Equal(1, game.HeardCount("corkopen"));
+        Assert.Equal(new Vector3(340f, 180f, 0f), oil.transform.localPosition);
+        Assert.False(play.DragEnabled("collectingScene/oil"));
+        game.Run(0.2f);
+        Assert.False(play.DragEnabled("collectingScene/oil"));
+        play.Until(() => play.DragEnabled("collectingScene/oil"), "the cap is off", 1f);
+        Assert.False(oil.transform.GetChild(0).gameObject.activeSelf);
+        // A second tap plays nothing more.
+        play.Tap("collectingScene/oil");
+        Assert.Equal(1, game.HeardCount("corkopen"));
+    }
+
+    [Fact]
+    public void TappingTheOilWhileTheWaterPours_DoesNothing()
+    {
+        using var game = PizzaScenes.Start(PizzaScenes.Pizza);
+        var play = new PizzaPlay(game);
+        play.DragWhenReady("collectingScene/flour", Zone);
+        play.DragWhenReady("collectingScene/waterJug", Zone);
+        var oil = play.Find("collectingScene/oil");
+        oil.transform.localPosition = new Vector3(700f, 180f, 0f);
+        game.Step();
+        play.Tap("collectingScene/oil");
+        Assert.False(oil.GetComponent<CapRemover>()!.hasRemoved);
+        Assert.True(oil.transform.GetChild(0).gameObject.activeSelf);
+    }
+
+    /// <summary>After a prop's exit the cheer, the victory and the next prop's whoosh start in one step: only the whoosh is heard.</summary>
+    [Theory]
+    [InlineData(0, "itemsScreenIn")]
+    [InlineData(1, "itemsScreenIn")]
+    [InlineData(2, "itemsScreenIn")]
+    [InlineData(3, "victorySound")]
+    public void OneEffectSource_OnlyTheLastSoundOfTheExitStepIsHeard(int prop, string heard)
+    {
+        using var game = PizzaScenes.Start(PizzaScenes.Pizza);
+        var play = new PizzaPlay(game);
+        for (var i = 0; i <= prop; i++)
+        {
+            if (i == 2)
+            {
+                OilIn(play);
+                play.Tap("collectingScene/oil");
+            }
+            play.DragWhenReady("collectingScene/" + Props[i], Zone);
+            if (i < prop) continue;
+            game.ClearSounds();
+            play.Until(() => game.HeardCount("victorySound") > 0, "the prop's cheer", 20f);
+        }
+        var records = game.SoundsPlayed;
+        var frame = -1;
+        foreach (var r in records) if (r.ClipName == "victorySound" && r.Kind == SoundKind.Play) frame = r.Frame;
+        string? last = null;
+        var victoryCut = false;
+        foreach (var r in records)
+        {
+            if (r.Frame != frame || r.SourceName != "effectSource") continue;
+            if (r.Kind == SoundKind.Play) last = r.ClipName;
+            if (r.Kind == SoundKind.Cut && r.ClipName == "victorySound") victoryCut = true;
+        }
+        Assert.Equal(heard, last);
+        Assert.Equal(heard != "victorySound", victoryCut);
+        Assert.Equal(heard, SoundManager_Dekkow1.instance.effectSource.clip!.name);
+    }
+
+    [Fact]
+    public void ThePepperShakesFourTimes_ItsAlphaStepsUpToExactlyOne()
+    {
+        using var game = PizzaScenes.Start(PizzaScenes.Pizza);
+        var play = new PizzaPlay(game);
+        play.DragWhenReady("collectingScene/flour", Zone);
+        play.DragWhenReady("collectingScene/waterJug", Zone);
+        OilIn(play);
+        play.Tap("collectingScene/oil");
+        play.DragWhenReady("collectingScene/oil", Zone);
+        play.DragWhenReady("collectingScene/BlackPepper", Zone);
+        var pepper = play.Find("collectingScene/BlackPepper").transform;
+        var stream = pepper.GetChild(0).gameObject;
+        var group = play.Find("collectingScene/bowlFrame/bowl/placedPepper").GetComponent<CanvasGroup>()!;
+        var alphas = new System.Collections.Generic.List<float>();
+        var dips = new System.Collections.Generic.List<float>();
+        var wasShown = false;
+        for (var i = 0; i < 8 * 60; i++)
+        {
+            game.Step();
+            if (stream.activeSelf && !wasShown) dips.Add(pepper.localPosition.y);
+            if (!stream.activeSelf && wasShown) alphas.Add(group.alpha);
+            wasShown = stream.activeSelf;
+        }
+        Assert.Equal(new[] { 0.3f, 0.5f, 0.8f, 1f }, alphas.ToArray());
+        Assert.Equal(1f, group.alpha);
+        // The first shake dips to y -50, the other three stay at -150.
+        game.Run(0.01f);
+        Assert.Equal(4, dips.Count);
+    }
+}

@@ -227,4 +227,55 @@ public class PizzaCollectingTests
         game.Run(0.01f);
         Assert.Equal(4, dips.Count);
     }
+
+    [Fact]
+    public void TheStart_AsksForAnInterstitialAtOnce_LogsTheStartOnce_AndBringsTheBowlASecondLater()
+    {
+        using var game = PizzaScenes.Start(PizzaScenes.PizzaAfterAdsLoaded);
+        var play = new PizzaPlay(game);
+        game.RunUntil(() => game.ActiveScene == PizzaMakingScene.SceneName, 5f, "the pizza scene");
+        game.SettleServices();
+        Assert.True(AdsManager.instance.adloadingImage.activeSelf);
+        var bowl = (RectTransform)play.Find("collectingScene/bowlFrame/bowl").transform;
+        var start = bowl.anchoredPosition;
+        game.Run(0.95f);
+        Assert.Equal(start, bowl.anchoredPosition);
+        game.Run(0.5f);
+        Assert.Equal(new Vector2(0f, 550f), bowl.anchoredPosition);
+        Assert.Equal(1, play.CloseInterstitial());
+        var starts = 0;
+        foreach (var e in game.AnalyticsEvents) if (e == "Pizza_ModeStart") starts++;
+        Assert.Equal(1, starts);
+    }
+
+    [Fact]
+    public void TheEndOfTheMixing_SendsTheMixerAway_AndPopsUpNext()
+    {
+        using var game = PizzaScenes.Start(PizzaScenes.Pizza);
+        var play = new PizzaPlay(game);
+        play.DragWhenReady("collectingScene/flour", Zone);
+        play.DragWhenReady("collectingScene/waterJug", Zone);
+        OilIn(play);
+        play.Tap("collectingScene/oil");
+        play.DragWhenReady("collectingScene/oil", Zone);
+        play.DragWhenReady("collectingScene/BlackPepper", Zone);
+        const string mixer = "collectingScene/MixingMachine";
+        play.Until(() => play.Find(mixer).transform.localPosition.x < 201f, "the mixer came in", 20f);
+        play.DragWhenReady(mixer, Zone);
+        // The mixer stays on the bowl for good: its drag is gone.
+        game.Step();
+        Assert.Null(play.Find(mixer).GetComponent<DragDrop_Dekkow>());
+        play.Hold(mixer, PizzaMakingScene.MixingSeconds + 0.2f);
+        Assert.False(play.Find(mixer).GetComponent<ClampHandler>()!.enabled);
+        play.Until(() => game.LogContains("Mixing finished"), "the mixing celebration");
+        Assert.False(CollectingController.Instance.collecting);
+        Assert.Equal(1475f, play.Find(mixer).transform.localPosition.x, 1);
+        Assert.Equal(0f, play.Find(mixer).transform.localEulerAngles.z, 1);
+        Assert.False(play.Find("collectingScene/mixingBar").activeSelf);
+        Assert.True(play.Find("collectingScene/roundPS").activeSelf);
+        game.Run(0.95f);
+        Assert.True(play.Find("collectingScene/nextButton").transform.localScale.x < 1f);
+        game.Run(0.1f);
+        Assert.Equal(1f, play.Find("collectingScene/nextButton").transform.localScale.x, 2);
+    }
 }

@@ -91,6 +91,13 @@ sealed class PizzaPlay
         return InterstitialsShown - before;
     }
 
+    public static int CountSounds(GameHarness game, System.Func<SoundRecord, bool> which)
+    {
+        var n = 0;
+        foreach (var r in game.SoundsPlayed) if (which(r)) n++;
+        return n;
+    }
+
     public void Hold(string path, float seconds) => game.Hold(Find(path), seconds);
 
     /// <summary>Presses on the item and moves the finger through the screen points in small steps, releasing at the last.</summary>

@@ -16,6 +16,15 @@ static class PizzaScenes
         SceneKit.Node(null, "boot").AddComponent<OpenScene>().sceneName = "Selection";
     });
 
+    /// <summary>The pizza scene opened once the live advertisement service has its interstitial loaded.</summary>
+    public static readonly string PizzaAfterAdsLoaded = Fixtures.Register("pizza-after-ads", () =>
+    {
+        AdsManagerSetup.Create(AdsType.LiveAds, useAppOpenAd: false);
+        var boot = SceneKit.Node(null, "boot").AddComponent<OpenScene>();
+        boot.sceneName = PizzaMakingScene.SceneName;
+        boot.delay = 3.5f;
+    });
+
     /// <summary>The pizza scene with a live advertisement service.</summary>
     public static readonly string PizzaWithAds = Fixtures.Register("pizza-with-ads", () =>
     {
@@ -46,6 +55,13 @@ static class PizzaScenes
 public class OpenScene : Script
 {
     public string sceneName = "";
+    public float delay;
 
-    protected override void Start() => SceneManager.LoadScene(sceneName);
+    protected override void Start()
+    {
+        if (delay > 0f) Invoke("Open", delay);
+        else Open();
+    }
+
+    public void Open() => SceneManager.LoadScene(sceneName);
 }

@@ -75,8 +75,10 @@ public sealed partial class PizzaMakingScene
         var rollerFrame = Frame(p, "rollerFrame", new Vector2(10f, 400f));
         var roller = BuildRoller(rollerFrame, dough, pizzaBase);
         c.roller = roller.gameObject;
+        // The rolling marks lie above the dough and below the pin's resting place, so bringing the pin onto the
+        // dough crosses neither; each stroke from one to the other is one pass.
         Zone(p, "rollTop", new Vector2(10f, 150f), new Vector2(240f, 30f), "collider");
-        Zone(p, "rollBottom", new Vector2(10f, -175f), new Vector2(240f, 30f), "collider");
+        Zone(p, "rollBottom", new Vector2(10f, -330f), new Vector2(240f, 30f), "collider");
         c.handIndi = Hint(p, "handIndi", new Vector2(330f, -90f), active: false, angle: -90f);
 
         var sauceFrame = Frame(p, "sauceFrame", new Vector2(445f, 0f));
@@ -165,7 +167,7 @@ public sealed partial class PizzaMakingScene
         animator.enabled = false;
         var handle = pin.AddComponent<ClampHandler3>();
         handle.canvas = canvas;
-        (handle.minX, handle.maxX, handle.minY, handle.maxY) = (-70f, 50f, -520f, -290f);
+        (handle.minX, handle.maxX, handle.minY, handle.maxY) = (-70f, 50f, -690f, -290f);
         handle.enabled = false;
         var r = pin.AddComponent<RollerController>();
         r.dough = dough;

@@ -3,7 +3,8 @@ namespace KitchenPlay.Game.Kitchens.PizzaFries;
 public sealed partial class PizzaMakingScene
 {
     static readonly Vector2 MouthAt = new(0f, 270f);
-    static readonly Vector2[] SliceAt = { new(-150f, -300f), new(130f, -300f), new(-150f, -400f), new(130f, -400f) };
+    // Four quarters of the pizza on the plate (top left, top right, bottom left, bottom right), a little apart.
+    static readonly Vector2[] SliceAt = { new(-108f, -272f), new(108f, -272f), new(-108f, -400f), new(108f, -400f) };
 
     /// <summary>The eating table: four slices on a plate, the character whose face eats them, and the way out.</summary>
     EatingManager BuildEating(Transform root, out GameObject character)
@@ -11,7 +12,7 @@ public sealed partial class PizzaMakingScene
         var panel = Panel(root, "eatingScene", "dining-background");
         var p = panel.transform;
         Pic(p, "table", "dining-table", new Vector2(0f, -390f));
-        Pic(p, "plate", "plate-big", new Vector2(0f, -345f));
+        Pic(p, "plate", "plate-big", new Vector2(0f, -340f));
         var roundPS = RoundEffect(p, new Vector2(0f, 250f));
 
         character = SceneKit.Ui(root, "character");
@@ -33,7 +34,6 @@ public sealed partial class PizzaMakingScene
         for (var i = 0; i < SliceAt.Length; i++)
         {
             var slice = Prop(slicesFrame, "slice" + (i + 1), "pizza-slice-" + (i + 1), SliceAt[i] - frameAt, "Slice", drag: true, layer: 10);
-            slice.transform.localEulerAngles = new Vector3(0f, 0f, -12f + 8f * i);
         }
 
         var fx = Effects(p);

@@ -4,7 +4,7 @@ using KitchenPlay.Game.Kitchens.PizzaFries;
 
 namespace KitchenPlay.Game.Tests;
 
-/// <summary>The pizza scene registered for the tests (until the game's catalog holds it), and runs that start in it.</summary>
+/// <summary>The pizza scene (in the game's catalog; registered here when a catalog lacks it), its boot fixtures, and runs that start in it.</summary>
 static class PizzaScenes
 {
     public static readonly string Pizza = Register();
@@ -13,14 +13,14 @@ static class PizzaScenes
     public static readonly string BootToSelection = Fixtures.Register("pizza-boot", () =>
     {
         AdsManagerSetup.Create(AdsType.LiveAds, useAppOpenAd: false);
-        SceneKit.Node(null, "boot").AddComponent<OpenScene>().sceneName = "Selection";
+        SceneKit.Node(null, "boot").AddComponent<PizzaBoot>().sceneName = "Selection";
     });
 
     /// <summary>The pizza scene opened once the live advertisement service has its interstitial loaded.</summary>
     public static readonly string PizzaAfterAdsLoaded = Fixtures.Register("pizza-after-ads", () =>
     {
         AdsManagerSetup.Create(AdsType.LiveAds, useAppOpenAd: false);
-        var boot = SceneKit.Node(null, "boot").AddComponent<OpenScene>();
+        var boot = SceneKit.Node(null, "boot").AddComponent<PizzaBoot>();
         boot.sceneName = PizzaMakingScene.SceneName;
         boot.delay = 3.5f;
     });
@@ -29,7 +29,7 @@ static class PizzaScenes
     public static readonly string PizzaWithAds = Fixtures.Register("pizza-with-ads", () =>
     {
         AdsManagerSetup.Create(AdsType.LiveAds, useAppOpenAd: false);
-        SceneKit.Node(null, "boot").AddComponent<OpenScene>().sceneName = PizzaMakingScene.SceneName;
+        SceneKit.Node(null, "boot").AddComponent<PizzaBoot>().sceneName = PizzaMakingScene.SceneName;
     });
 
     static string Register()
@@ -49,19 +49,4 @@ static class PizzaScenes
         game.Ads.Settings.FailToShow = false;
         return game;
     }
-}
-
-/// <summary>Loads a scene when it starts (a boot scene's only job).</summary>
-public class OpenScene : Script
-{
-    public string sceneName = "";
-    public float delay;
-
-    protected override void Start()
-    {
-        if (delay > 0f) Invoke("Open", delay);
-        else Open();
-    }
-
-    public void Open() => SceneManager.LoadScene(sceneName);
 }

@@ -21,7 +21,7 @@ public sealed partial class PizzaMakingScene
         var placedPepper = Pic(b, "placedPepper", "pepper-dots", new Vector2(0f, 92f));
         placedPepper.AddComponent<CanvasGroup>().alpha = 0f;
         var mixing = Pic(b, "mixerAnimation", "mix-1", new Vector2(0f, 84f));
-        mixing.GetComponent<Image>()!.color = ClearHit;
+        mixing.GetComponent<Image>()!.color = Transparent;
         Pic(b, "bowlFront", "bowl-front", Vector2.zero);
 
         var zone = Zone(p, "CollectingController", new Vector2(0f, -300f), new Vector2(440f, 220f));

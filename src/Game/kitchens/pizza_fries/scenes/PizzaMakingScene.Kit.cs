@@ -9,7 +9,7 @@ public sealed partial class PizzaMakingScene
     const int EffectsLayer = 30;
     const int NextLayer = 40;
 
-    static readonly Color ClearHit = new(1f, 1f, 1f, 0f);
+    static readonly Color Transparent = new(1f, 1f, 1f, 0f);
 
     static string Art(string name) => ArtFolder + name;
 
@@ -101,7 +101,7 @@ public sealed partial class PizzaMakingScene
     static void HitArea(GameObject go, Vector2 size)
     {
         var image = go.AddComponent<Image>();
-        image.color = ClearHit;
+        image.color = Transparent;
         Rect(go).sizeDelta = size;
     }
 

@@ -31,9 +31,12 @@ public static class Runtime
 
     /// <summary>
     /// One frame, always in this order:
-    /// input events → physics step and contact callbacks → Update → timed routines → delayed calls by name
+    /// input events → fixed steps → Update → timed routines → delayed calls by name
     /// → tweens → animations (and their events) → LateUpdate → end-of-frame routines
     /// → deferred destroys and the scene switch. The host draws after it returns.
+    /// Fixed steps: none, one or several a frame, one per <see cref="Time.fixedDeltaTime"/> of scaled time
+    /// (none at time scale 0, catch-up capped at <see cref="Time.MaxFixedCatchUp"/>); each runs FixedUpdate,
+    /// then the physics step and its contact callbacks.
     /// Start runs for newly enabled scripts before input and again before Update.
     /// </summary>
     public static void Tick(float realDeltaSeconds)
@@ -44,7 +47,11 @@ public static class Runtime
 
         Input.BeginFrame();
         PointerEvents.ProcessFrame();
-        PhysicsWorld.Step(Time.deltaTime);
+        while (Time.NextFixedStep())
+        {
+            FixedUpdates.Run();
+            PhysicsWorld.Step(Time.fixedDeltaTime);
+        }
         RunStarts();
 
         RunUpdates(late: false);

@@ -92,7 +92,7 @@ public abstract class Script : Behaviour
     {
         Guard(OnEnable, nameof(OnEnable));
         if (HasFixedUpdate && !fixedListed && running) FixedUpdates.Add(this);
-        if (HasOnGui) ImmediateGui.Add(this);
+        if (HasOnGui && running) ImmediateGui.Add(this);
         if (!started && running && !startQueued)
         {
             startQueued = true;

@@ -13,6 +13,7 @@ static class Program
         ["physics"] = PhysicsFrame.Run,
         ["motion"] = MotionFrame.Run,
         ["fixedstep"] = FixedStepFrame.Run,
+        ["pointer"] = PointerFrame.Run,
     };
 
     static int Main(string[] args)

@@ -44,7 +44,12 @@ public sealed class DrawListRenderer : IDisposable
     /// <summary>Makes sure the font has every character the list's texts use; call before drawing (a reload flushes).</summary>
     public void RequireGlyphs(DrawList list)
     {
-        ReadOnlySpan<DrawCommand> commands = list.Commands;
+        RequireGlyphs(list.Commands);
+        RequireGlyphs(list.GuiCommands);
+    }
+
+    private void RequireGlyphs(ReadOnlySpan<DrawCommand> commands)
+    {
         for (int i = 0; i < commands.Length; i++)
         {
             ref readonly DrawCommand c = ref commands[i];
@@ -112,9 +117,43 @@ public sealed class DrawListRenderer : IDisposable
             }
         }
 
+        DrawGui(list, box);
         painter.ClearClip();
         stencil?.EndFrame();
         Raylib.EndScissorMode();
+    }
+
+    /// <summary>The OnGUI pass's draws, over everything else, each clipped to its group.</summary>
+    private void DrawGui(DrawList list, in Letterbox box)
+    {
+        ReadOnlySpan<DrawCommand> gui = list.GuiCommands;
+        ReadOnlySpan<DrawClip> clips = list.GuiClips;
+        if (gui.Length > 0)
+        {
+            stencil?.UseNone();
+        }
+
+        for (int i = 0; i < gui.Length; i++)
+        {
+            ref readonly DrawCommand c = ref gui[i];
+            if (c.ClipCount > 0)
+            {
+                painter.SetClip(clips, c.ClipFirst, c.ClipCount, false, box);
+            }
+            else
+            {
+                painter.ClearClip();
+            }
+
+            if (c.Kind == DrawKind.Text)
+            {
+                text.Draw(c, box, ToRaylib(c.Color), ToRaylib(c.OutlineColor));
+            }
+            else
+            {
+                DrawQuad(c, box);
+            }
+        }
     }
 
     public void Dispose()

@@ -32,7 +32,7 @@ public static class Runtime
     /// <summary>
     /// One frame, always in this order:
     /// input events → fixed steps → Update → timed routines → delayed calls by name
-    /// → tweens → animations (and their events) → LateUpdate → end-of-frame routines
+    /// → tweens → animations (and their events) → LateUpdate → the OnGUI pass → end-of-frame routines
     /// → deferred destroys and the scene switch. The host draws after it returns.
     /// Fixed steps: none, one or several a frame, one per <see cref="Time.fixedDeltaTime"/> of scaled time
     /// (none at time scale 0, catch-up capped at <see cref="Time.MaxFixedCatchUp"/>); each runs FixedUpdate,
@@ -62,6 +62,7 @@ public static class Runtime
         ParticleRunner.Update();
         AudioRunner.Update();
         RunUpdates(late: true);
+        ImmediateGui.Pass();
         CoroutineScheduler.TickEndOfFrame();
 
         World.ProcessDestroys();
@@ -191,6 +192,7 @@ public static class Runtime
         CoroutineScheduler.Reset();
         Prefs.Use(dataFolder != null ? new PrefsStore(dataFolder) : null);
         PointerEvents.Reset();
+        ImmediateGui.Reset();
         PhysicsWorld.Reset();
         TweenRunner.Reset();
         AnimationRunner.Reset();

@@ -21,7 +21,7 @@ namespace KitchenPlay.Engine;
 public abstract class Script : Behaviour
 {
     [Flags]
-    enum Overrides { None = 0, Update = 1, LateUpdate = 2, FixedUpdate = 4 }
+    enum Overrides { None = 0, Update = 1, LateUpdate = 2, FixedUpdate = 4, OnGui = 8 }
 
     static readonly ConcurrentDictionary<Type, Overrides> overrideCache = new();
 
@@ -54,6 +54,9 @@ public abstract class Script : Behaviour
     protected virtual void OnMouseEnter() { }
     protected virtual void OnMouseExit() { }
 
+    /// <summary>The immediate-mode GUI pass, once a frame after LateUpdate: see <see cref="GUI"/>.</summary>
+    protected virtual void OnGUI() { }
+
     protected virtual void OnApplicationPause(bool paused) { }
     protected virtual void OnApplicationFocus(bool focused) { }
     protected virtual void OnApplicationQuit() { }
@@ -61,6 +64,7 @@ public abstract class Script : Behaviour
     internal bool HasUpdate => (overrides & Overrides.Update) != 0;
     internal bool HasLateUpdate => (overrides & Overrides.LateUpdate) != 0;
     internal bool HasFixedUpdate => (overrides & Overrides.FixedUpdate) != 0;
+    internal bool HasOnGui => (overrides & Overrides.OnGui) != 0;
 
     internal override void OnAttached() => overrides = overrideCache.GetOrAdd(GetType(), FindOverrides);
 
@@ -71,6 +75,7 @@ public abstract class Script : Behaviour
         if (t.GetMethod(nameof(Update), f, Type.EmptyTypes)?.DeclaringType != typeof(Script)) o |= Overrides.Update;
         if (t.GetMethod(nameof(LateUpdate), f, Type.EmptyTypes)?.DeclaringType != typeof(Script)) o |= Overrides.LateUpdate;
         if (t.GetMethod(nameof(FixedUpdate), f, Type.EmptyTypes)?.DeclaringType != typeof(Script)) o |= Overrides.FixedUpdate;
+        if (t.GetMethod(nameof(OnGUI), f, Type.EmptyTypes)?.DeclaringType != typeof(Script)) o |= Overrides.OnGui;
         return o;
     }
 
@@ -87,6 +92,7 @@ public abstract class Script : Behaviour
     {
         Guard(OnEnable, nameof(OnEnable));
         if (HasFixedUpdate && !fixedListed && running) FixedUpdates.Add(this);
+        if (HasOnGui && running) ImmediateGui.Add(this);
         if (!started && running && !startQueued)
         {
             startQueued = true;
@@ -96,6 +102,7 @@ public abstract class Script : Behaviour
 
     internal override void EngineDisable(bool objectDeactivated)
     {
+        if (HasOnGui) ImmediateGui.Remove(this);
         Guard(OnDisable, nameof(OnDisable));
         if (objectDeactivated) CoroutineScheduler.StopAll(this);
     }
@@ -132,6 +139,12 @@ public abstract class Script : Behaviour
     {
         try { FixedUpdate(); }
         catch (Exception e) { Log.Exception(e, Where(nameof(FixedUpdate))); }
+    }
+
+    internal void RunOnGui()
+    {
+        try { OnGUI(); }
+        catch (Exception e) { Log.Exception(e, Where(nameof(OnGUI))); }
     }
 
     internal void RaiseTriggerEnter2D(Collider2D other) { try { OnTriggerEnter2D(other); } catch (Exception e) { Log.Exception(e, Where(nameof(OnTriggerEnter2D))); } }

@@ -17,6 +17,9 @@ public sealed class DrawList
     DrawMaskShape[] spriteMasks = new DrawMaskShape[8];
     int[] maskClipFirst = new int[16];
     int commandCount, clipCount, spriteMaskCount;
+    DrawCommand[] guiCommands = new DrawCommand[16];
+    DrawClip[] guiClips = new DrawClip[4];
+    int guiCount, guiClipCount;
     float viewX, viewY, unitsPerPixel;
 
     public ReadOnlySpan<DrawCommand> Commands => commands.AsSpan(0, commandCount);
@@ -25,6 +28,11 @@ public sealed class DrawList
     /// <summary>Every enabled sprite mask of the world; commands with a mask interaction use all of them.</summary>
     public ReadOnlySpan<DrawMaskShape> SpriteMasks => spriteMasks.AsSpan(0, spriteMaskCount);
     public int Count => commandCount;
+
+    /// <summary>The OnGUI pass's draws, drawn after every command, in screen pixels like them.</summary>
+    public ReadOnlySpan<DrawCommand> GuiCommands => guiCommands.AsSpan(0, guiCount);
+    /// <summary>GUI group rectangles that GUI commands refer to by ClipFirst (they have no mask object).</summary>
+    public ReadOnlySpan<DrawClip> GuiClips => guiClips.AsSpan(0, guiClipCount);
 
     /// <summary>Rebuilds the list from the loaded scenes.</summary>
     public void Build()
@@ -40,6 +48,19 @@ public sealed class DrawList
 
         var masks = order.SpriteMasks;
         for (var i = 0; i < masks.Count; i++) AddSpriteMask(masks[i]);
+        CopyGui();
+    }
+
+    void CopyGui()
+    {
+        var gui = ImmediateGui.Commands;
+        var clipsOfGui = ImmediateGui.Clips;
+        if (guiCommands.Length < gui.Length) guiCommands = new DrawCommand[Math.Max(gui.Length, guiCommands.Length * 2)];
+        if (guiClips.Length < clipsOfGui.Length) guiClips = new DrawClip[Math.Max(clipsOfGui.Length, guiClips.Length * 2)];
+        gui.CopyTo(guiCommands);
+        clipsOfGui.CopyTo(guiClips);
+        guiCount = gui.Length;
+        guiClipCount = clipsOfGui.Length;
     }
 
     void EmitEntries(System.Collections.Generic.List<RenderOrder.Entry> entries)

@@ -9,7 +9,9 @@ namespace KitchenPlay.Engine;
 /// Press: pointer down to the first handler from the hit upward; the drag handler found the same way is dragged
 /// once the held pointer has moved the drag threshold from the press (begin drag, then drag on every move with
 /// the movement since the last event). Release: pointer up to the pressed object, click when released over it,
+/// drop to the object under the pointer (or its nearest parent that takes drops) when a drag was under way, then
 /// end drag to the dragged one. A disabled component gets nothing, including the end of a drag under way.
+/// A press or release that hits no UI is sent the same way to the topmost 2D shape's object (no hover there).
 /// A press reaches a collider (OnMouseDown, OnMouseDrag while held, OnMouseUp, OnMouseUpAsButton) when no UI is
 /// hit, or when the UI hit belongs to the collider's own object or its children (an image on a collider's canvas).
 /// </summary>
@@ -43,6 +45,7 @@ internal static class PointerEvents
         order.Build(includeWorld: pressed || released);
         RaycastTop(pos, out var hit);
         overUi = hit.gameObject is not null;
+        var shape = ShapeUnder(pos, pressed || released, ref hit);
 
         var es = EventSystem.current;
         if (es.enabled)
@@ -50,7 +53,7 @@ internal static class PointerEvents
             data.position = pos;
             data.pointerCurrentRaycast = hit;
             data.delta = Input.PointerDelta;
-            UpdateHover(hit.gameObject);
+            UpdateHover(overUi ? hit.gameObject : null);
             if (pressed) Press(pos, hit);
             else if (held) Move(pos, es.pixelDragThreshold);
             if (released) Release(pos, hit);
@@ -61,7 +64,28 @@ internal static class PointerEvents
             data.pointerEnter = null;
         }
 
-        ColliderEvents(pos, pressed, released, held, hit.gameObject);
+        ColliderEvents(pos, pressed, released, held, overUi ? hit.gameObject : null, shape);
+    }
+
+    /// <summary>
+    /// On a press or release that hits no UI, the topmost 2D shape stands in as the hit, so pointer handlers
+    /// (triggers, drop targets) on shapes get the same events as on UI items. Hover stays with the UI.
+    /// </summary>
+    static GameObject? ShapeUnder(Vector2 pos, bool pressOrRelease, ref RaycastResult hit)
+    {
+        if (!pressOrRelease || hit.gameObject is not null) return null;
+        var shape = PickCollider(pos, null);
+        if (shape is null) return null;
+        var world = ScreenView.ScreenToWorld(pos);
+        hit = new RaycastResult
+        {
+            gameObject = shape,
+            screenPosition = pos,
+            worldPosition = new Vector3(world.x, world.y, shape.transform.position.z),
+            depth = order.RankOf(shape),
+        };
+        hitWorldSpace = true;
+        return shape;
     }
 
     static void Press(Vector2 pos, in RaycastResult hit)
@@ -137,7 +161,12 @@ internal static class PointerEvents
                 EventDispatch.Execute(press, data, EventKind.PointerClick);
         }
         if (data.dragging && data.pointerDrag is { } drag && !drag.isDestroyed)
-            EventDispatch.Execute(drag, data, EventKind.EndDrag);
+        {
+            // The object under the released pointer (or the nearest parent that takes drops) gets the drop first.
+            var dropTarget = EventDispatch.FindHandler(hit.gameObject, EventKind.Drop);
+            if (dropTarget is not null) EventDispatch.Execute(dropTarget, data, EventKind.Drop);
+            if (!drag.isDestroyed) EventDispatch.Execute(drag, data, EventKind.EndDrag);
+        }
         data.lastPress = press;
         ClearPress();
     }
@@ -249,11 +278,11 @@ internal static class PointerEvents
 
     // Colliders.
 
-    static void ColliderEvents(Vector2 pos, bool pressed, bool released, bool held, GameObject? uiHit)
+    static void ColliderEvents(Vector2 pos, bool pressed, bool released, bool held, GameObject? uiHit, GameObject? shape)
     {
         if (pressed)
         {
-            mouseTarget = PickCollider(pos, uiHit);
+            mouseTarget = uiHit is null ? shape : PickCollider(pos, uiHit);
             if (mouseTarget is not null) SendMouse(mouseTarget, MouseEvent.Down);
         }
         else if (held && mouseTarget is not null)
@@ -265,7 +294,7 @@ internal static class PointerEvents
         var target = mouseTarget;
         mouseTarget = null;
         if (target.isDestroyed) return;
-        if (ReferenceEquals(PickCollider(pos, uiHit), target)) SendMouse(target, MouseEvent.UpAsButton);
+        if (ReferenceEquals(uiHit is null ? shape : PickCollider(pos, uiHit), target)) SendMouse(target, MouseEvent.UpAsButton);
         SendMouse(target, MouseEvent.Up);
     }
 

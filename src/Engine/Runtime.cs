@@ -188,6 +188,7 @@ public static class Runtime
         Application.Reset();
         Application.SetDataPath(dataFolder);
         Handheld.Reset();
+        Cursor.Reset();
         MainThreadQueue.Reset();
         MainThreadQueue.MainThreadId = Environment.CurrentManagedThreadId;
         SceneManager.Reset();

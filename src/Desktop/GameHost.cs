@@ -30,6 +30,7 @@ public sealed class GameHost
     private readonly HostSettings settings;
     private readonly DrawList drawList = new();
     private readonly WindowInput input = new();
+    private readonly WindowCursor cursor = new();
     private readonly DesktopPlatform platform = new();
     private readonly RaylibScreenCapture capture = new();
     private Letterbox box;
@@ -199,6 +200,7 @@ public sealed class GameHost
             float delta = frame == 1 ? 1f / 60f : (float)Math.Clamp(now - previous, 0, MaxFrameTime);
             previous = now;
             Runtime.Tick(delta);
+            cursor.Apply();
 
             if (!ReferenceEquals(scene, World.ActiveSceneData) || (resizedAtFrame > 0 && frame - resizedAtFrame >= ResizeSettleFrames))
             {

@@ -8,6 +8,7 @@ public static class Runtime
 {
     static readonly List<Script> startQueue = new();
     static readonly List<Script> startBatch = new();
+    static readonly List<Script> updatePass = new();
     static readonly Comparison<Script> hierarchyOrder = CompareHierarchy;
 
     public static bool IsRunning { get; private set; }
@@ -92,31 +93,40 @@ public static class Runtime
         startBatch.Clear();
     }
 
+    /// <summary>
+    /// Update or LateUpdate of every started script on an active object, in hierarchy order as it stands when the
+    /// pass begins. The scripts are listed first, so a script that reparents or reorders objects neither skips one
+    /// nor runs one twice; each still has to be active and enabled when its turn comes.
+    /// </summary>
     static void RunUpdates(bool late)
     {
-        VisitScene(World.ActiveSceneData, late);
-        VisitScene(World.PersistentSceneData, late);
+        var pass = updatePass;
+        Collect(World.ActiveSceneData, late, pass);
+        Collect(World.PersistentSceneData, late, pass);
+        for (var i = 0; i < pass.Count; i++)
+        {
+            var s = pass[i];
+            if (!s.running || s.isDestroyed || !s.gameObject.activeInHierarchyFlag || s.gameObject.isDestroyed) continue;
+            if (late) s.RunLateUpdate();
+            else s.RunUpdate();
+        }
+        pass.Clear();
     }
 
-    static void VisitScene(SceneData scene, bool late)
+    static void Collect(SceneData scene, bool late, List<Script> into)
     {
         var roots = scene.RootTransforms;
-        for (var i = 0; i < roots.Count; i++) Visit(roots[i].gameObject, late);
+        for (var i = 0; i < roots.Count; i++) Collect(roots[i].gameObject, late, into);
     }
 
-    static void Visit(GameObject go, bool late)
+    static void Collect(GameObject go, bool late, List<Script> into)
     {
         if (!go.activeInHierarchyFlag || go.isDestroyed || !go.isLive) return;
         var comps = go.components;
         for (var i = 0; i < comps.Count; i++)
-        {
-            if (comps[i] is not Script s || !s.started || !s.running) continue;
-            if (late) { if (s.HasLateUpdate) s.RunLateUpdate(); }
-            else if (s.HasUpdate) s.RunUpdate();
-            if (!go.activeInHierarchyFlag) return;
-        }
+            if (comps[i] is Script { started: true } s && (late ? s.HasLateUpdate : s.HasUpdate)) into.Add(s);
         var children = go.transform.children;
-        for (var i = 0; i < children.Count; i++) Visit(children[i].gameObject, late);
+        for (var i = 0; i < children.Count; i++) Collect(children[i].gameObject, late, into);
     }
 
     /// <summary>Depth-first hierarchy order: the scene's objects before persistent ones, parents before children, siblings by index.</summary>
@@ -175,6 +185,7 @@ public static class Runtime
         IsRunning = false;
         startQueue.Clear();
         startBatch.Clear();
+        updatePass.Clear();
         World.Reset();
         OutsideServices.Reset();
         Time.Reset();
@@ -185,6 +196,7 @@ public static class Runtime
         Application.Reset();
         Application.SetDataPath(dataFolder);
         Handheld.Reset();
+        Cursor.Reset();
         MainThreadQueue.Reset();
         MainThreadQueue.MainThreadId = Environment.CurrentManagedThreadId;
         SceneManager.Reset();

@@ -14,6 +14,7 @@ static class Program
         ["motion"] = MotionFrame.Run,
         ["fixedstep"] = FixedStepFrame.Run,
         ["pointer"] = PointerFrame.Run,
+        ["tweens"] = TweenFrame.Run,
     };
 
     static int Main(string[] args)

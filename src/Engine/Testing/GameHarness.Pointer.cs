@@ -75,11 +75,7 @@ public sealed partial class GameHarness
         var collider = go.GetComponent<Collider2D>();
         if (collider != null && collider.isActiveAndEnabled) return ScreenView.WorldToScreen((Vector2)collider.bounds.center);
         var sr = go.GetComponent<SpriteRenderer>();
-        if (sr != null && sr.sprite != null)
-        {
-            DrawList.SpriteQuad(sr.sprite, out var x0, out var y0, out var x1, out var y1);
-            return ScreenView.WorldToScreen((Vector2)sr.transform.TransformPoint(new Vector3((x0 + x1) / 2, (y0 + y1) / 2, 0)));
-        }
+        if (sr != null && sr.sprite != null) return ScreenView.WorldToScreen((Vector2)sr.bounds.center);
         return ScreenView.WorldToScreen((Vector2)go.transform.position);
     }
 

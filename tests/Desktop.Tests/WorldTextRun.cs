@@ -1,4 +1,3 @@
-using System;
 using System.IO;
 using KitchenPlay.Engine;
 
@@ -9,7 +8,7 @@ namespace KitchenPlay.Desktop.Tests;
 /// it, a label turned upright, and a sorting group whose two sprites, at low orders of their own, draw over a
 /// sprite outside the group that has a higher order.
 /// </summary>
-public sealed class WorldTextRun : IDisposable
+public sealed class WorldTextRun : WindowRun
 {
     public const string SceneName = "desktop-world-text";
     public static readonly Color Ink = new(0.08f, 0.08f, 0.47f, 1f);
@@ -19,30 +18,12 @@ public sealed class WorldTextRun : IDisposable
     public static readonly Color High = new(0.55f, 0.16f, 0.78f, 1f);
     public static readonly Color Outside = new(1f, 1f, 1f, 1f);
 
-    private readonly Lazy<Screenshot> shot;
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "kitchen-play-world-text-" + Guid.NewGuid().ToString("N"));
-
     public WorldTextRun()
+        : base("world-text")
     {
-        shot = new Lazy<Screenshot>(Run);
     }
 
-    public Screenshot Shot => shot.Value;
-
-    public int ExitCode { get; private set; }
-
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-    }
-
-    private Screenshot Run()
+    protected override Screenshot Run()
     {
         SceneCatalog.Register(SceneName, static () =>
         {
@@ -61,13 +42,13 @@ public sealed class WorldTextRun : IDisposable
             Box(group, "high", -4.5f, -2.5f, 300, 300, High, -40);
         });
 
-        string png = Path.Combine(folder, "world-text.png");
+        string png = Path.Combine(Folder, "world-text.png");
         ExitCode = GameHost.Run(new HostSettings
         {
             Options = Options.Parse(["--scene", SceneName, "--frames", "4", "--screenshot", png]),
-            ArtRoot = Path.Combine(folder, "art"),
-            DataFolder = Path.Combine(folder, "data"),
-            SpriteCacheFolder = Path.Combine(folder, "cache"),
+            ArtRoot = Path.Combine(Folder, "art"),
+            DataFolder = Path.Combine(Folder, "data"),
+            SpriteCacheFolder = Path.Combine(Folder, "cache"),
             Seed = 5,
         });
         return new Screenshot(png);

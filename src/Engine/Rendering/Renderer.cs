@@ -9,8 +9,9 @@ public abstract class Renderer : Behaviour
     public string sortingLayerName { get; set; } = "Default";
 
     /// <summary>
-    /// The axis-aligned box in world space around what it draws (depth: none, at the object's z); a point at
-    /// the object's position when it draws nothing. Switching the renderer off does not change it.
+    /// The axis-aligned box in world space around what it draws (depth: none, at the object's z). A point at the
+    /// object's position when it draws nothing or the engine does not know its extent (a world text, whose glyphs
+    /// the host measures). Switching the renderer off does not change it.
     /// </summary>
     public virtual Bounds bounds => new(transform.position, Vector3.zero);
 

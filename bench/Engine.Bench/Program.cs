@@ -15,6 +15,7 @@ static class Program
         ["fixedstep"] = FixedStepFrame.Run,
         ["pointer"] = PointerFrame.Run,
         ["tweens"] = TweenFrame.Run,
+        ["draw"] = DrawFrame.Run,
     };
 
     static int Main(string[] args)

@@ -4,7 +4,7 @@ namespace KitchenPlay.Engine;
 
 /// <summary>
 /// What the host draws this frame, back to front. <see cref="Build"/> refills the same buffers every frame,
-/// so a steady scene draws without allocating. Order: world entries (sprite renderers and particle systems by
+/// so a steady scene draws without allocating. Order: world entries (sprites, world texts, particle systems by
 /// sorting layer, sorting order, then hierarchy; world-space canvases among them), then screen-space canvases by
 /// sorting layer and order, each canvas in hierarchy order with later siblings on top, nested canvases with
 /// override sorting at their own order. Only active and enabled things are listed; fully transparent ones are not.
@@ -78,6 +78,7 @@ public sealed class DrawList
                     case Image img: EmitImage(img, item, entry); break;
                     case Text txt: EmitText(txt, item, entry); break;
                     case SpriteRenderer sr: EmitSprite(sr, item, entry); break;
+                    case TextMesh tm: EmitTextMesh(tm, entry); break;
                     case ParticleSystem ps: EmitParticles(ps, item, entry); break;
                 }
             }
@@ -160,6 +161,27 @@ public sealed class DrawList
         c.FlipX = sr.flipX;
         c.FlipY = sr.flipY;
         c.MaskInteraction = sr.maskInteraction;
+        SetSorting(ref c, entry);
+    }
+
+    /// <summary>
+    /// A world text: a quad of no size at the object's position, which the text's anchor places the block around,
+    /// turned and scaled with the object.
+    /// </summary>
+    void EmitTextMesh(TextMesh tm, in RenderOrder.Entry entry)
+    {
+        if (string.IsNullOrEmpty(tm.text) || !(tm.color.a > 0)) return;
+        var m = tm.transform.WorldMatrix;
+        if (MathF.Abs(m.Determinant) < 1e-14f) return;
+        ref var c = ref Next();
+        c.Kind = DrawKind.Text;
+        c.Source = tm;
+        c.Color = tm.color;
+        SetCorners(ref c, m, 0, 0, 0, 0);
+        c.Rotation = MathF.Atan2(m.b, m.a) * Mathf.Rad2Deg;
+        c.Text = tm.text;
+        c.FontSize = tm.fontSize / Camera.PixelsPerUnit * MathF.Sqrt(m.c * m.c + m.d * m.d) / unitsPerPixel;
+        c.Alignment = tm.anchor;
         SetSorting(ref c, entry);
     }
 

@@ -12,6 +12,7 @@ static class Program
         ["core"] = CoreFrame.Run,
         ["physics"] = PhysicsFrame.Run,
         ["motion"] = MotionFrame.Run,
+        ["effects"] = EffectsFrame.Run,
     };
 
     static int Main(string[] args)

@@ -116,7 +116,7 @@ public sealed class EffectsRun : IDisposable
         text.alignment = alignment;
     }
 
-    private static Image Picture(Transform parent, string name, float x, float y, float w, float h, string? art)
+    internal static Image Picture(Transform parent, string name, float x, float y, float w, float h, string? art)
     {
         var go = new GameObject(name, typeof(RectTransform));
         go.transform.SetParent(parent, false);

@@ -6,8 +6,8 @@ namespace KitchenPlay.Bench;
 
 /// <summary>
 /// 300 pictures with visual effects (shine, jelly, liquid) and a 600 × 400 scratch surface erased by a pointer
-/// circling over it, filled again every two seconds: engine tick and draw list build per frame; then the cost of
-/// the erasing alone.
+/// circling over it, filled again every two seconds: engine tick and draw list build per frame, then the same
+/// with the surface alone; then the cost of one brush stroke.
 /// </summary>
 static class EffectsFrame
 {
@@ -41,7 +41,7 @@ static class EffectsFrame
         Input.SetPointerButton(centre, true);
         var frame = 0;
         var lowest = 1f;
-        FrameMeter.Measure($"effects: {Pictures} pictures with effects + an erasing scratch surface (tick + draw list)", eachFrame: () =>
+        void Rubbing()
         {
             // About a turn a second, in and out over the surface: each frame adds a stroke of up to some 30 units.
             var a = frame * 0.11f;
@@ -50,8 +50,12 @@ static class EffectsFrame
             list.Build();
             lowest = MathF.Min(lowest, surface.eraseProgress);
             if (++frame % RefillFrames == 0) surface.Fill();
-        });
+        }
+        FrameMeter.Measure($"effects: {Pictures} pictures with effects + an erasing scratch surface (tick + draw list)", eachFrame: Rubbing);
         Console.WriteLine($"effects: {list.Count} draw commands; the surface went down to {lowest:0.000} covered between fills");
+
+        foreach (var effect in EngineObject.FindObjectsOfType<ImageEffect>()) effect.gameObject.SetActive(false);
+        FrameMeter.Measure("effects: the erasing scratch surface alone (tick + draw list)", eachFrame: Rubbing);
 
         var mask = surface.Mask;
         var size = new Vector2(600, 400);

@@ -110,7 +110,7 @@ public sealed class ImageEffectsRun : IDisposable
                     s.Fill();
                 }
 
-                GameObject.Find("canvas/whole")!.GetComponent<Image>()!.material = null!;
+                GameObject.Find("canvas/whole")!.GetComponent<Image>()!.material = null;
                 break;
             case 3:
                 Input.SetPointerButton(ToScreen(StrokeFrom), true);

@@ -12,6 +12,7 @@ public abstract class Graphic : Behaviour
     public static Material defaultGraphicMaterial { get; } = new("Default UI Material");
 
     /// <summary>How the graphic is drawn; null puts the default back.</summary>
+    [System.Diagnostics.CodeAnalysis.AllowNull]
     public Material material
     {
         get => materialValue ?? defaultGraphicMaterial;

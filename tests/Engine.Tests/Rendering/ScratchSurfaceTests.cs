@@ -201,7 +201,7 @@ public class ScratchSurfaceTests
 
         image.material = Graphic.defaultGraphicMaterial;
         Assert.Null(Pictures.CommandOf(game, "picture").Effects.Scratch);
-        image.material = null!;
+        image.material = null;
         Assert.Same(Graphic.defaultGraphicMaterial, image.material);
         Assert.False(Pictures.CommandOf(game, "picture").Effects.Any);
     }

@@ -73,6 +73,6 @@ static class DrawFrame
         Runtime.Boot("bench-draw");
         Runtime.Tick(1f / 60);
         var list = new DrawList();
-        FrameMeter.Measure("draw: 500 grouped sprites, 200 world texts, 200 images with 100 sprites inside, draw list built", draw: list.Build);
+        FrameMeter.Measure("draw: 500 grouped sprites, 200 world texts, 200 images with 100 sprites inside, draw list built", eachFrame: list.Build);
     }
 }

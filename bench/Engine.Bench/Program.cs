@@ -16,6 +16,7 @@ static class Program
         ["pointer"] = PointerFrame.Run,
         ["tweens"] = TweenFrame.Run,
         ["draw"] = DrawFrame.Run,
+        ["effects"] = EffectsFrame.Run,
     };
 
     static int Main(string[] args)

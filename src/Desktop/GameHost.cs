@@ -197,7 +197,7 @@ public sealed class GameHost
             input.Feed(box);
             settings.BeforeTick?.Invoke(frame);
             double now = clock.Elapsed.TotalSeconds;
-            float delta = frame == 1 ? 1f / 60f : (float)Math.Clamp(now - previous, 0, MaxFrameTime);
+            float delta = settings.FixedFrameTime ?? (frame == 1 ? 1f / 60f : (float)Math.Clamp(now - previous, 0, MaxFrameTime));
             previous = now;
             Runtime.Tick(delta);
             cursor.Apply();

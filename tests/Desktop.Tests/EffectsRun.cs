@@ -97,7 +97,7 @@ public sealed class EffectsRun : WindowRun
         text.alignment = alignment;
     }
 
-    private static Image Picture(Transform parent, string name, float x, float y, float w, float h, string? art)
+    internal static Image Picture(Transform parent, string name, float x, float y, float w, float h, string? art)
     {
         var go = new GameObject(name, typeof(RectTransform));
         go.transform.SetParent(parent, false);

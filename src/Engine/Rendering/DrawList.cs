@@ -116,6 +116,7 @@ public sealed class DrawList
         c.CutOut = img.cutOut;
         SetClip(ref c, item.Mask);
         SetSorting(ref c, entry);
+        SetEffects(ref c, img);
     }
 
     void EmitText(Text txt, in RenderOrder.Item item, in RenderOrder.Entry entry)
@@ -162,6 +163,7 @@ public sealed class DrawList
         c.FlipY = sr.flipY;
         c.MaskInteraction = sr.maskInteraction;
         SetSorting(ref c, entry);
+        SetEffects(ref c, sr);
     }
 
     /// <summary>
@@ -315,5 +317,17 @@ public sealed class DrawList
         }
         var nh = w / aspect;
         return new Rect(r.x, r.y + (h - nh) * pivot.y, w, nh);
+    }
+
+    /// <summary>The picture's enabled visual effects, and the cover of a scratch surface it is drawn through.</summary>
+    static void SetEffects(ref DrawCommand c, Component picture)
+    {
+        var comps = picture.gameObject.components;
+        var wide = (c.BottomRight - c.BottomLeft).magnitude;
+        var aspect = wide > 0 ? (c.TopLeft - c.BottomLeft).magnitude / wide : 1f;
+        for (var i = 0; i < comps.Count; i++)
+            if (comps[i] is ImageEffect effect && effect.running && !effect.isDestroyed) effect.Describe(ref c.Effects, aspect);
+        if (picture is Image img && img.material.Surface is { } surface && !surface.isDestroyed && surface.Mask.Filled)
+            c.Effects.Scratch = surface.Mask;
     }
 }

@@ -29,6 +29,37 @@ public class CakeMenuTests
     }
 
     [Theory]
+    [InlineData("charactorNumber", 8)]
+    [InlineData("charactorNumber", -1)]
+    [InlineData("CakeInCloudNumber", 40)]
+    [InlineData("levelNo", 4)]
+    [InlineData("levelNo", -7)]
+    public void AStoredIndexOutsideItsTable_ReadsAsTheFirstEntry_AndTheMenuStillComesIn(string key, int stored)
+    {
+        using var game = CakeMenuRun.Start();
+        Prefs.SetInt(key, stored);
+        game.Step();
+        var menu = CakeMenuRun.Menu(game);
+        Assert.Equal(0, Prefs.GetInt(key, -99));
+        Assert.Single(game.Log, l => l.Level == LogLevel.Warning && l.Text.Contains("\"" + key + "\" " + stored));
+        Assert.Equal(menu.CakesIncloud[0], menu.CakeIncloud.GetComponent<Image>()!.sprite);
+        Assert.Equal(menu.charactors[0], menu.Charactor.GetComponent<Image>()!.sprite);
+        game.Run(3.3f);
+        Assert.Equal(154f, menu.playButton.anchoredPosition.y, 1);
+    }
+
+    [Fact]
+    public void AStoredCakeOfTheDayOutsideTheCakes_PlaysTheFirstCake_FromTheSelection()
+    {
+        using var game = CakeMenuRun.Start(DishScenes.Selection);
+        Prefs.SetInt("levelNo", 5);
+        game.Run(0.5f);
+        game.FindObjectOfType<SelectionController>().play();
+        Assert.Equal(0, Prefs.GetInt("levelNo", -1));
+        Assert.Single(game.Log, l => l.Level == LogLevel.Warning && l.Text.Contains("\"levelNo\" 5"));
+    }
+
+    [Theory]
     // levelNo, guest, cloud cake, day  →  levelNo, guest, cloud cake, day
     [InlineData(0, 0, 0, 1, 1, 1, 1, 2)]
     [InlineData(2, 6, 2, 4, 3, 7, 3, 5)]

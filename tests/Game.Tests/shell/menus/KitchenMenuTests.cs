@@ -75,4 +75,22 @@ public class KitchenMenuTests
         game.Tap("KitchenMenuCanvas/CooksPanel/Body/Close");
         Assert.False(panel.activeSelf);
     }
+
+    [Theory]
+    [InlineData("KitchenMenuCanvas/CooksButton", "CooksPanel")]
+    [InlineData("KitchenMenuCanvas/SettingsButton", "SettingPanelPopup")]
+    public void AnOpenDimmedPanel_CoversTheAlbumButton_AndTakesItsTouch(string opener, string panel)
+    {
+        using var game = GameHarness.Start(DishScenes.KitchenMenu);
+        game.Step();
+        game.Tap(opener);
+        game.Run(0.6f);
+        var album = game.ScreenPositionOf("KitchenMenuCanvas/" + PhotoSetup.AlbumButtonName);
+        var top = game.TopObjectAt(album);
+        Assert.NotNull(top);
+        Assert.True(top!.transform.IsChildOf(game.Find("KitchenMenuCanvas/" + panel).transform), $"'{top.name}' takes the touch");
+        game.PointerDown(album);
+        game.PointerUp();
+        Assert.False(game.Find(PhotoSetup.AlbumPanelName).activeSelf);
+    }
 }

@@ -40,7 +40,7 @@ public class _1MainMenu : Script
 
     protected override void Update()
     {
-        if (!Input.GetKeyDown(KeyCode.Escape)) return;
+        if (!Input.GetKeyUp(KeyCode.Escape)) return;
         MenuSounds.Click();
         ExitPopup.SetActive(true);
     }

@@ -49,6 +49,20 @@ public class TitleMenuTests
     }
 
     [Fact]
+    public void TheBackKey_ActsWhenItIsReleased()
+    {
+        using var game = GameHarness.Start(DishScenes.Title);
+        game.Step();
+        var popup = game.Find(Canvas + "ExitPopup");
+        Input.PressKey(KeyCode.Escape);
+        game.Step(10);
+        Assert.False(popup.activeSelf);
+        Input.ReleaseKey(KeyCode.Escape);
+        game.Step();
+        Assert.True(popup.activeSelf);
+    }
+
+    [Fact]
     public void ExitButton_OpensTheSamePopup()
     {
         using var game = GameHarness.Start(DishScenes.Title);

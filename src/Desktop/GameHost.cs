@@ -86,6 +86,7 @@ public sealed class GameHost
             cache?.Dispose();
             fonts?.Dispose();
             audio?.Dispose();
+            input.Dispose();
             if (windowOpen)
             {
                 Raylib.CloseWindow();
@@ -193,6 +194,7 @@ public sealed class GameHost
         for (; ; frame++)
         {
             TrackWindow(frame);
+            settings.OnInput?.Invoke(frame, input);
             input.Feed(box);
             settings.BeforeTick?.Invoke(frame);
             double now = clock.Elapsed.TotalSeconds;

@@ -221,6 +221,7 @@ public sealed class GameHost
             try
             {
                 renderer.Draw(drawList, box, Camera.main?.backgroundColor ?? KitchenPlay.Engine.Color.black);
+                BannerStrips.Draw(box);
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
@@ -296,9 +297,11 @@ public sealed class GameHost
             Raylib.SetTargetFPS(frameRate > 0 ? frameRate : settings.TargetFps);
         }
 
-        var now = new Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        // Banner strips that show take room above and below the game's view.
+        AdsClient ads = AdsClient.Current;
+        var now = new Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), ads.ReservedTop, ads.ReservedBottom);
         // A minimized window keeps the size it had, so nothing is rasterized for a window of no size.
-        if (!Raylib.IsWindowMinimized() && (now.WindowWidth != box.WindowWidth || now.WindowHeight != box.WindowHeight))
+        if (!Raylib.IsWindowMinimized() && !now.SameLayout(box))
         {
             bool rescale = now.ViewportHeight != box.ViewportHeight;
             box = now;
@@ -313,7 +316,7 @@ public sealed class GameHost
         if (focused != null && focused != isFocused)
         {
             Runtime.SetPaused(!isFocused);
-            AdsClient.Current.NotifyAppState(isFocused ? AppState.Foreground : AppState.Background);
+            ads.NotifyAppState(isFocused ? AppState.Foreground : AppState.Background);
         }
 
         focused = isFocused;

@@ -33,16 +33,30 @@ public class PrefsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("int-read-as-float")]
-    [InlineData("string-read-as-int")]
-    public void ReadOfAnotherType_GivesDefault_WithoutLog(string _)
+    [InlineData("int", "float")]
+    [InlineData("int", "string")]
+    [InlineData("float", "int")]
+    [InlineData("float", "string")]
+    [InlineData("string", "int")]
+    [InlineData("string", "float")]
+    public void AReadOfAnotherTypeThanWritten_GivesTheDefault_WithoutALogLine(string written, string read)
     {
         var s = new PrefsStore(dir);
-        s.SetInt("a", 3);
-        s.SetString("b", "x");
-        Assert.Equal(-1f, s.GetFloat("a", -1f));
-        Assert.Equal(9, s.GetInt("b", 9));
-        Assert.Equal("d", s.GetString("a", "d"));
+        switch (written)
+        {
+            case "int": s.SetInt("Music", 1); break;
+            case "float": s.SetFloat("Music", 0.5f); break;
+            default: s.SetString("Music", "on"); break;
+        }
+        s.Save();
+        var again = new PrefsStore(dir);
+        switch (read)
+        {
+            case "int": Assert.Equal(-9, again.GetInt("Music", -9)); break;
+            case "float": Assert.Equal(-1f, again.GetFloat("Music", -1f)); break;
+            default: Assert.Equal("d", again.GetString("Music", "d")); break;
+        }
+        Assert.True(again.HasKey("Music"));
         Assert.Empty(Log.Lines);
     }
 

@@ -24,8 +24,12 @@ public class CakeMenuTests
         Assert.Equal(-714f, menu.Cloud.anchoredPosition.x, 1);
         Assert.Equal(0.18f, menu.CakeIncloud.transform.localScale.x, 3);
         Assert.Equal(154f, menu.playButton.anchoredPosition.y, 1);
+        // The menu's own scene names lead to the cake of the day; a built stand-in shows the load.
+        Assert.Equal(new[] { "UnicornFairyCake", "DollCake", "Chrismass", "StrawberryCake" }, menu.sceneNames);
+        menu.sceneNames[0] = FillBarFixtures.Target;
         game.Tap(Canvas + "PlayButton");
-        Assert.True(game.LogContains(FillBarFixtures.NotBuilt(DishScenes.UnicornFairyCake)) || SceneManager.PendingSceneName == DishScenes.UnicornFairyCake);
+        game.Step();
+        Assert.Equal(FillBarFixtures.Target, game.ActiveScene);
     }
 
     [Theory]
@@ -173,10 +177,10 @@ public class CakeMenuTests
         using var game = CakeMenuRun.Start();
         Prefs.SetInt("levelNo", 1);
         game.Step();
-        if (SceneCatalog.Contains(DishScenes.DollCake)) return;
+        CakeMenuRun.Menu(game).sceneNames[1] = FillBarFixtures.Missing;
         CakeMenuRun.Menu(game).play();
         game.Step();
-        Assert.True(game.LogContains(FillBarFixtures.NotBuilt(DishScenes.DollCake)));
+        Assert.True(game.LogContains(FillBarFixtures.NotBuilt(FillBarFixtures.Missing)));
         Assert.Equal(DishScenes.CakeMenu, game.ActiveScene);
         game.Tap(Canvas + "SelectionButton");
         Assert.Equal(DishScenes.Selection, game.ActiveScene);

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Diagnostics;
 using System.Text;
 using System.Threading.Tasks;
@@ -108,6 +109,7 @@ public sealed class GameHost
         Gallery.ScreenCapture = capture;
         if (!Runtime.Boot(settings.Options.Scene))
         {
+            Console.Error.WriteLine("Scenes that --scene accepts: " + string.Join(", ", SceneNames()));
             return 1;
         }
 
@@ -275,6 +277,32 @@ public sealed class GameHost
         renderer!.ForgetScene();
         textures!.Prepare(assets.Sprites, RasterScale(box.Scale));
         backend!.Preload(assets.Clips);
+    }
+
+    /// <summary>The scenes of the build in build order, then the others by name.</summary>
+    internal static List<string> SceneNames()
+    {
+        var names = new List<string>();
+        for (int i = 0; i < SceneCatalog.Count; i++)
+        {
+            if (SceneCatalog.Get(i) is { } scene)
+            {
+                names.Add(scene.Name);
+            }
+        }
+
+        var others = new List<string>();
+        foreach (string name in SceneCatalog.Names)
+        {
+            if (!names.Contains(name))
+            {
+                others.Add(name);
+            }
+        }
+
+        others.Sort(StringComparer.Ordinal);
+        names.AddRange(others);
+        return names;
     }
 
     private static string JoinTexts(SceneAssets assets)

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Diagnostics;
 using System.Text;
 using System.Threading.Tasks;
@@ -87,6 +88,7 @@ public sealed class GameHost
             cache?.Dispose();
             fonts?.Dispose();
             audio?.Dispose();
+            input.Dispose();
             if (windowOpen)
             {
                 Raylib.CloseWindow();
@@ -108,6 +110,7 @@ public sealed class GameHost
         Gallery.ScreenCapture = capture;
         if (!Runtime.Boot(settings.Options.Scene))
         {
+            Console.Error.WriteLine("Scenes that --scene accepts: " + string.Join(", ", SceneNames()));
             return 1;
         }
 
@@ -194,6 +197,7 @@ public sealed class GameHost
         for (; ; frame++)
         {
             TrackWindow(frame);
+            settings.OnInput?.Invoke(frame, input);
             input.Feed(box);
             settings.BeforeTick?.Invoke(frame);
             double now = clock.Elapsed.TotalSeconds;
@@ -221,6 +225,7 @@ public sealed class GameHost
             try
             {
                 renderer.Draw(drawList, box, Camera.main?.backgroundColor ?? KitchenPlay.Engine.Color.black);
+                BannerStrips.Draw(box);
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
@@ -276,6 +281,32 @@ public sealed class GameHost
         backend!.Preload(assets.Clips);
     }
 
+    /// <summary>The scenes of the build in build order, then the others by name.</summary>
+    internal static List<string> SceneNames()
+    {
+        var names = new List<string>();
+        for (int i = 0; i < SceneCatalog.Count; i++)
+        {
+            if (SceneCatalog.Get(i) is { } scene)
+            {
+                names.Add(scene.Name);
+            }
+        }
+
+        var others = new List<string>();
+        foreach (string name in SceneCatalog.Names)
+        {
+            if (!names.Contains(name))
+            {
+                others.Add(name);
+            }
+        }
+
+        others.Sort(StringComparer.Ordinal);
+        names.AddRange(others);
+        return names;
+    }
+
     private static string JoinTexts(SceneAssets assets)
     {
         var texts = new StringBuilder();
@@ -296,9 +327,11 @@ public sealed class GameHost
             Raylib.SetTargetFPS(frameRate > 0 ? frameRate : settings.TargetFps);
         }
 
-        var now = new Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        // Banner strips that show take room above and below the game's view.
+        AdsClient ads = AdsClient.Current;
+        var now = new Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), ads.ReservedTop, ads.ReservedBottom);
         // A minimized window keeps the size it had, so nothing is rasterized for a window of no size.
-        if (!Raylib.IsWindowMinimized() && (now.WindowWidth != box.WindowWidth || now.WindowHeight != box.WindowHeight))
+        if (!Raylib.IsWindowMinimized() && !now.SameLayout(box))
         {
             bool rescale = now.ViewportHeight != box.ViewportHeight;
             box = now;
@@ -313,7 +346,7 @@ public sealed class GameHost
         if (focused != null && focused != isFocused)
         {
             Runtime.SetPaused(!isFocused);
-            AdsClient.Current.NotifyAppState(isFocused ? AppState.Foreground : AppState.Background);
+            ads.NotifyAppState(isFocused ? AppState.Foreground : AppState.Background);
         }
 
         focused = isFocused;

@@ -34,11 +34,12 @@ public sealed partial class GameHarness
 
     public void Hold(GameObject target, float seconds) => Hold(target, seconds, target.name);
 
-    /// <summary>The back key (Escape) for one frame.</summary>
+    /// <summary>The back key (Escape): pressed in one frame, released in the next.</summary>
     public void PressBack()
     {
         Input.PressKey(KeyCode.Escape);
-        Step();
+        Input.ReleaseKey(KeyCode.Escape);
+        Step(2);
     }
 
     /// <summary>Presses the pointer at the screen point and runs a frame.</summary>

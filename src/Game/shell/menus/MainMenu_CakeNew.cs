@@ -44,10 +44,10 @@ public class MainMenu_CakeNew : Script
 
         PlaceKeptCake();
 
-        levelNo = Prefs.GetInt("levelNo", 0);
+        levelNo = StoredIndex.Read("levelNo", sceneNames.Length);
         DayNumber = Prefs.GetInt("DayNumber", 1);
-        CakeInCloudNumber = Prefs.GetInt("CakeInCloudNumber", 0);
-        charactorNumber = Prefs.GetInt("charactorNumber", 0);
+        CakeInCloudNumber = StoredIndex.Read("CakeInCloudNumber", CakesIncloud.Length);
+        charactorNumber = StoredIndex.Read("charactorNumber", Math.Min(charactors.Length, Math.Min(happyCharactors.Length, Eyes.Length)));
         DayText = "Day " + DayNumber;
 
         if (GameManager.Instance != null && GameManager.Instance.levelcompleted) Celebrate();

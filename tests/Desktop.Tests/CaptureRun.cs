@@ -33,14 +33,11 @@ public sealed class CaptureRun : WindowRun
             new GameObject("probe").AddComponent<CaptureProbe>();
         });
         string png = Path.Combine(Folder, "capture.png");
-        ExitCode = GameHost.Run(new HostSettings
+        ExitCode = GameHost.Run(Settings(SceneName, 5, png, seed: 3) with
         {
-            Options = Options.Parse(["--scene", SceneName, "--frames", "5", "--screenshot", png]),
-            DataFolder = Path.Combine(Folder, "data"),
-            SpriteCacheFolder = Path.Combine(Folder, "cache"),
+            ArtRoot = null,
             WindowWidth = WindowWidth,
             WindowHeight = WindowHeight,
-            Seed = 3,
         });
         return new Screenshot(png);
     }

@@ -55,13 +55,8 @@ public sealed class EffectsRun : WindowRun
         });
 
         string png = Path.Combine(Folder, "effects.png");
-        ExitCode = GameHost.Run(new HostSettings
+        ExitCode = GameHost.Run(Settings(SceneName, 6, png, seed: 5) with
         {
-            Options = Options.Parse(["--scene", SceneName, "--frames", "6", "--screenshot", png]),
-            ArtRoot = art,
-            DataFolder = Path.Combine(Folder, "data"),
-            SpriteCacheFolder = Path.Combine(Folder, "cache"),
-            Seed = 5,
             BeforeTick = static frame =>
             {
                 if (frame != 3)

@@ -10,7 +10,7 @@ namespace KitchenPlay.Desktop.Tests;
 /// that is half red, half blue, and three scratch surfaces (one erased along a single fast stroke, one left covered,
 /// one whose image got the default material back).
 /// </summary>
-public sealed class ImageEffectsRun : IDisposable
+public sealed class ImageEffectsRun : WindowRun
 {
     public const string SceneName = "desktop-image-effects";
     public const int Frames = 6;
@@ -21,35 +21,18 @@ public sealed class ImageEffectsRun : IDisposable
     /// <summary>Where the scratch stroke runs, in canvas units: across the middle of the first surface.</summary>
     public static readonly (float X, float Y) StrokeFrom = (-740, -250), StrokeTo = (-460, -250);
 
-    private readonly Lazy<Screenshot> shot;
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "kitchen-play-image-effects-" + Guid.NewGuid().ToString("N"));
-
     public ImageEffectsRun()
+        : base("image-effects")
     {
-        shot = new Lazy<Screenshot>(Run);
     }
 
-    public Screenshot Shot => shot.Value;
-
-    public int ExitCode { get; private set; }
 
     /// <summary>Cover cells still hidden on the stroked surface when the picture was taken.</summary>
     public float StrokedProgress { get; private set; }
 
-    public void Dispose()
+    protected override Screenshot Run()
     {
-        try
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-    }
-
-    private Screenshot Run()
-    {
-        string art = Path.Combine(folder, "art");
+        string art = Path.Combine(Folder, "art");
         DemoArt.Write(art);
         SceneCatalog.Register(SceneName, static () =>
         {
@@ -86,14 +69,9 @@ public sealed class ImageEffectsRun : IDisposable
             Picture(ui, "whole", 250, -250, 200, 250, Orange).gameObject.AddComponent<ScratchSurface>();
         });
 
-        string png = Path.Combine(folder, "image-effects.png");
-        ExitCode = GameHost.Run(new HostSettings
+        string png = Path.Combine(Folder, "image-effects.png");
+        ExitCode = GameHost.Run(Settings(SceneName, Frames, png, seed: 11) with
         {
-            Options = Options.Parse(["--scene", SceneName, "--frames", Frames.ToString(), "--screenshot", png]),
-            ArtRoot = art,
-            DataFolder = Path.Combine(folder, "data"),
-            SpriteCacheFolder = Path.Combine(folder, "cache"),
-            Seed = 11,
             FixedFrameTime = 1f / 60f,
             BeforeTick = frame => Drive(frame),
         });

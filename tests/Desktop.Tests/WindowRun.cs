@@ -36,4 +36,15 @@ public abstract class WindowRun : IDisposable
 
     /// <summary>Runs the window and returns its last frame.</summary>
     protected abstract Screenshot Run();
+
+    /// <summary>A run of <paramref name="frames"/> frames on <paramref name="scene"/> that saves its last frame as
+    /// <paramref name="png"/>, with its art, settings and sprite cache in this run's folder.</summary>
+    protected HostSettings Settings(string scene, int frames, string png, int seed) => new()
+    {
+        Options = Options.Parse(["--scene", scene, "--frames", frames.ToString(), "--screenshot", png]),
+        ArtRoot = Path.Combine(Folder, "art"),
+        DataFolder = Path.Combine(Folder, "data"),
+        SpriteCacheFolder = Path.Combine(Folder, "cache"),
+        Seed = seed,
+    };
 }

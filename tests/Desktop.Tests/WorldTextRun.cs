@@ -43,14 +43,7 @@ public sealed class WorldTextRun : WindowRun
         });
 
         string png = Path.Combine(Folder, "world-text.png");
-        ExitCode = GameHost.Run(new HostSettings
-        {
-            Options = Options.Parse(["--scene", SceneName, "--frames", "4", "--screenshot", png]),
-            ArtRoot = Path.Combine(Folder, "art"),
-            DataFolder = Path.Combine(Folder, "data"),
-            SpriteCacheFolder = Path.Combine(Folder, "cache"),
-            Seed = 5,
-        });
+        ExitCode = GameHost.Run(Settings(SceneName, 4, png, seed: 5));
         return new Screenshot(png);
     }
 

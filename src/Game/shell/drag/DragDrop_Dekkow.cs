@@ -39,6 +39,11 @@ public class DragDrop_Dekkow : PointerDrag
         DismissHand();
     }
 
+    public override void HideSharedIndicator()
+    {
+        if (Instance != null && Instance.indicator != null) Instance.indicator.SetActive(false);
+    }
+
     public override void OnDrag(PointerEventData eventData)
     {
         FollowPointer(eventData);

@@ -34,6 +34,11 @@ public class DragSandwich : PointerDrag
         ShowAll(toppings, false);
     }
 
+    public override void HideSharedIndicator()
+    {
+        if (Instance != null && Instance.indicator != null) Instance.indicator.SetActive(false);
+    }
+
     public override void OnDrag(PointerEventData eventData) => FollowPointer(eventData);
 
     public override void OnPointerUp(PointerEventData eventData)

@@ -20,8 +20,8 @@ public static class GameScenes
         Register(new MainMenuScene(), 4);
         Register(new SelectionScene(), 5);
 
-        // Kitchens.
-        SceneCatalog.Register(new Kitchens.PizzaFries.PizzaMakingScene());
+        // Kitchens: one line each.
+        Kitchens.PizzaFries.PizzaFriesKitchen.RegisterScenes();
 
         // Scenes for trying the shared steps on their own (open with --scene).
         SceneCatalog.Register(new CardPaymentTestScene());

@@ -2,18 +2,18 @@ namespace KitchenPlay.Game.Kitchens.PizzaFries;
 
 /// <summary>
 /// Receiver of the end events of the kitchen's hold animations: the end of the dough mixing and the end of the
-/// baking. Each instance uses the fields of its own event.
+/// baking. Each instance uses the fields of its own event, so no field is required of every instance.
 /// </summary>
 public class Anim__ : Script
 {
-    public Sprite blade;
-    public GameObject nextButton;
-    public GameObject bar;
-    public GameObject openDoor, closeDoor;
-    public GameObject bakedPizza, placedPizza;
-    public GameObject bakingController;
-    public GameObject oven;
-    public GameObject cutter;
+    [Optional] public Sprite blade;
+    [Optional] public GameObject nextButton;
+    [Optional] public GameObject bar;
+    [Optional] public GameObject openDoor, closeDoor;
+    [Optional] public GameObject bakedPizza, placedPizza;
+    [Optional] public GameObject bakingController;
+    [Optional] public GameObject oven;
+    [Optional] public GameObject cutter;
 
     /// <summary>End of the dough mixing: the mixer leaves, the bowl pulses, the celebration plays and Next pops up.</summary>
     public void Mixer_Back()

@@ -10,8 +10,8 @@ public class DragSandwich : PointerDrag
 
     public static DragSandwich Instance;
 
-    public GameObject indicator;
-    public GameObject indicator2;
+    [Optional] public GameObject indicator;
+    [Optional] public GameObject indicator2;
     public GameObject[] toppings = Array.Empty<GameObject>();
     public Dragging _isdraggedItem;
 

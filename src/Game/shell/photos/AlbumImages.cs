@@ -15,8 +15,8 @@ public class AlbumImages : Script
     public string[] files = Array.Empty<string>();
     public bool isOneByOne;
     public Image ScreenImg;
-    public GameObject ImgCreatePrefeb;
-    public GameObject Parent;
+    [Optional] public GameObject ImgCreatePrefeb;
+    [Optional] public GameObject Parent;
     public int a;
 
     protected override void OnEnable()

@@ -15,11 +15,11 @@ public class TakeScreenshot : Script
     /// <summary>The path of the picture saved last in this run (the capture path).</summary>
     public static string CapturePath = "";
 
-    public GameObject blink;
+    [Optional] public GameObject blink;
     public GameObject[] Ui = Array.Empty<GameObject>();
     public string GameName = PhotoGallery.DefaultAlbum;
     public string ScreenShotName = "KitchenPlay";
-    public Image ScreenImg;
+    [Optional] public Image ScreenImg;
 
     public void TakeAShot() => StartCoroutine("CaptureIt");
 

@@ -44,7 +44,7 @@ public class SelectionController : Script
     {
         if (AdsManager.instance != null) AdsManager.instance.ShowInterstitialAd();
         MenuSounds.SetCakeMusicVolume(0.05f);
-        SceneManager.LoadScene(sceneNames[Prefs.GetInt("levelNo", 0)]);
+        SceneManager.LoadScene(sceneNames[Prefs.GetInt(GlobalValues.LevelNoKey, 0)]);
     }
 
     public void Home()

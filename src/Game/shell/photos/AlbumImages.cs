@@ -41,7 +41,7 @@ public class AlbumImages : Script
 
     public void GetPictureAndShowItOnebyOne(int index)
     {
-        files = ListFiles(Prefs.GetString("OldPath", ""));
+        files = ListFiles(Prefs.GetString(GlobalValues.OldPathKey, ""));
         for (var i = 0; i < files.Length; i++) Log.Info(i + "   " + files[i]);
         if (files.Length == 0)
         {

@@ -41,7 +41,7 @@ public class TakeScreenshot : Script
             var saved = Gallery.SaveImageToGallery(request.Image, GameName, fileName);
             if (saved != null)
             {
-                Prefs.SetString("OldPath", saved);
+                Prefs.SetString(GlobalValues.OldPathKey, saved);
                 CapturePath = saved;
                 fileName = Path.GetFileName(saved);
             }

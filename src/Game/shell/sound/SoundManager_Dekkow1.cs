@@ -16,7 +16,7 @@ public class SoundManager_Dekkow1 : OneSourceSoundManager
     protected override void Awake() => instance = this;
 
     // Read at every call, so the settings panel's switch counts from the next effect on.
-    protected override bool EffectsAllowed => Prefs.GetInt("GameSounds", 0) == 0;
+    protected override bool EffectsAllowed => Prefs.GetInt(GlobalValues.GameSoundsKey, 0) == 0;
 
     public void PlayLoop(AudioClip x) => SoundCalls.Replay(loopSource, x);
 

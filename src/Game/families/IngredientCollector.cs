@@ -124,25 +124,21 @@ public static class IngredientCollector
         }
         void Lift() => stream.SetActive(false);
 
-        Steps.Tween(() => t.RotateZTo(140f, 0.4f))
-            .Tween(() => t.LocalMoveTo(spots.RightHigh, 0.3f))
-            .Do(() => Dip(0.3f))
-            .Tween(() => t.LocalMoveTo(spots.FirstDip, 0.1f))
+        // Each shake goes up to the high spot (0.3 s), starts the powder and dips (0.1 s), then stops it.
+        StepChain TwoShakes(StepChain chain, Vector3 high, Vector3 firstDip, Vector3 secondDip, float firstAlpha, float secondAlpha) => chain
+            .Tween(() => t.LocalMoveTo(high, 0.3f))
+            .Do(() => Dip(firstAlpha))
+            .Tween(() => t.LocalMoveTo(firstDip, 0.1f))
             .Do(Lift)
-            .Tween(() => t.LocalMoveTo(spots.RightHigh, 0.3f))
-            .Do(() => Dip(0.5f))
-            .Tween(() => t.LocalMoveTo(spots.RightDip, 0.1f))
-            .Do(Lift)
+            .Tween(() => t.LocalMoveTo(high, 0.3f))
+            .Do(() => Dip(secondAlpha))
+            .Tween(() => t.LocalMoveTo(secondDip, 0.1f))
+            .Do(Lift);
+
+        var right = TwoShakes(Steps.Tween(() => t.RotateZTo(140f, 0.4f)), spots.RightHigh, spots.FirstDip, spots.RightDip, 0.3f, 0.5f)
             .Tween(() => t.LocalMoveTo(spots.Cross, 0.4f))
-            .Tween(() => t.RotateZTo(-140f, 0.4f))
-            .Tween(() => t.LocalMoveTo(spots.LeftHigh, 0.3f))
-            .Do(() => Dip(0.8f))
-            .Tween(() => t.LocalMoveTo(spots.LeftDip, 0.1f))
-            .Do(Lift)
-            .Tween(() => t.LocalMoveTo(spots.LeftHigh, 0.3f))
-            .Do(() => Dip(1f))
-            .Tween(() => t.LocalMoveTo(spots.LeftDip, 0.1f))
-            .Do(Lift)
+            .Tween(() => t.RotateZTo(-140f, 0.4f));
+        TwoShakes(right, spots.LeftHigh, spots.LeftDip, spots.LeftDip, 0.8f, 1f)
             .Wait(0.3f)
             .Tween(() => t.RotateZTo(0f, 0.4f))
             .Do(done)

@@ -121,19 +121,23 @@ public class CollectingController : Script
         }));
     }
 
+    /// <summary>The jug and the bottle pour alike: frames down, the stream, the filling, frames back and half a second.</summary>
+    static PourSetup Liquid(float tilt, Sprite[] frames, float wait, ParticleSystem stream, GameObject fill, Sprite[] back) => new()
+    {
+        Tilt = tilt,
+        Frames = frames,
+        FramesWait = wait,
+        Stream = stream,
+        Sound = Pouring,
+        Fill = fill,
+        BackFrames = back,
+        BackWait = 0.5f,
+    };
+
     void WaterChain()
     {
-        var pour = new PourSetup
-        {
-            Tilt = -50f,
-            Frames = new[] { jugSprite2, jugSprite3, jugSprite4 },
-            FramesWait = IngredientCollector.FrameGap + 0.3f,
-            Stream = waterPS,
-            Sound = Pouring,
-            Fill = placedWater,
-            BackFrames = new[] { jugSprite3, jugSprite2, jugSprite1 },
-            BackWait = 0.5f,
-        };
+        var pour = Liquid(-50f, new[] { jugSprite2, jugSprite3, jugSprite4 }, IngredientCollector.FrameGap + 0.3f, waterPS, placedWater,
+            new[] { jugSprite3, jugSprite2, jugSprite1 });
         IngredientCollector.Pour(waterJug, pour, () => Leave(waterJug, new Vector3(-1000f, 187f, 0f), () =>
         {
             Cheer();
@@ -146,17 +150,7 @@ public class CollectingController : Script
 
     void OilChain()
     {
-        var pour = new PourSetup
-        {
-            Tilt = 60f,
-            Frames = new[] { oilSprite2, oilSprite3, oilSprite4 },
-            FramesWait = 0.3f,
-            Stream = oilPS,
-            Sound = Pouring,
-            Fill = placedOil,
-            BackFrames = new[] { oilSprite1 },
-            BackWait = 0.5f,
-        };
+        var pour = Liquid(60f, new[] { oilSprite2, oilSprite3, oilSprite4 }, 0.3f, oilPS, placedOil, new[] { oilSprite1 });
         IngredientCollector.Pour(oil, pour, () => Leave(oil, new Vector3(1000f, 184f, 0f), () =>
         {
             Cheer();

@@ -160,20 +160,23 @@ public class CookingController : Script
         });
     }
 
+    /// <summary>The jug and the bottle pour alike: three frames down, the stream, three seconds of filling, two frames back.</summary>
+    PourSetup Liquid(float tilt, Sprite[] frames, ParticleSystem stream, GameObject fill, Sprite[] back) => new()
+    {
+        Tilt = tilt,
+        Frames = frames,
+        FramesWait = 0.3f,
+        Stream = stream,
+        Sound = Pouring,
+        Fill = fill,
+        FillSeconds = 3f,
+        BackFrames = back,
+        BackWait = 0.3f,
+    };
+
     void WaterChain()
     {
-        var pour = new PourSetup
-        {
-            Tilt = -50f,
-            Frames = new[] { jug2, jug3, jug4 },
-            FramesWait = 0.3f,
-            Stream = waterPS,
-            Sound = Pouring,
-            Fill = placedWater,
-            FillSeconds = 3f,
-            BackFrames = new[] { jug3, jug1 },
-            BackWait = 0.3f,
-        };
+        var pour = Liquid(-50f, new[] { jug2, jug3, jug4 }, waterPS, placedWater, new[] { jug3, jug1 });
         IngredientCollector.Pour(waterJug, pour, () =>
         {
             Leave(waterJug, new Vector3(-1000f, -135f, 0f), 6);
@@ -189,18 +192,7 @@ public class CookingController : Script
 
     void OilChain()
     {
-        var pour = new PourSetup
-        {
-            Tilt = 60f,
-            Frames = new[] { oil2, oil3, oil4 },
-            FramesWait = 0.3f,
-            Stream = oilPS,
-            Sound = Pouring,
-            Fill = placedOil,
-            FillSeconds = 3f,
-            BackFrames = new[] { oil3, oil1 },
-            BackWait = 0.3f,
-        };
+        var pour = Liquid(60f, new[] { oil2, oil3, oil4 }, oilPS, placedOil, new[] { oil3, oil1 });
         IngredientCollector.Pour(oil, pour, () =>
         {
             Leave(oil, new Vector3(1000f, 167f, 0f), 1);

@@ -33,7 +33,7 @@ public static class IngredientCollector
         var t = prop.transform;
         Steps.Tween(() => t.LocalMoveXTo(x, SlideSeconds))
             .Then(done => Wiggle(t, wiggle, done))
-            .Do(arrived ?? Nothing)
+            .Do(arrived)
             .Run();
     }
 
@@ -41,7 +41,7 @@ public static class IngredientCollector
     public static void Wiggle(Transform t, float angle, Action? done = null) =>
         Steps.Tween(() => t.RotateZTo(angle, WiggleSeconds))
             .Tween(() => t.RotateZTo(0f, WiggleSeconds))
-            .Do(done ?? Nothing)
+            .Do(done)
             .Run();
 
     /// <summary>The prop may be picked up: its idle animation and its drag are switched on.</summary>
@@ -82,9 +82,9 @@ public static class IngredientCollector
                 pour.Sound?.Invoke();
             })
             .Wait(StreamLead)
-            .Do(pour.WhileFilling ?? Nothing)
+            .Do(pour.WhileFilling)
             .Tween(() => pour.Fill.transform.ScaleTo(Vector3.one, pour.FillSeconds))
-            .Do(pour.Filled ?? Nothing)
+            .Do(pour.Filled)
             .Tween(() => t.RotateZTo(0f, pour.BackSeconds));
         if (pour.BackFrames.Length > 0 || pour.BackWait > 0f) chain.Then(done => ShowFrames(prop, pour.BackFrames, pour.BackWait, done));
         chain.Do(poured).Run();
@@ -144,6 +144,4 @@ public static class IngredientCollector
             .Do(done)
             .Run();
     }
-
-    static void Nothing() { }
 }

@@ -24,9 +24,10 @@ public sealed class StepChain
         return this;
     }
 
-    public StepChain Do(Action action)
+    /// <summary>Adds an action; a missing one adds nothing.</summary>
+    public StepChain Do(Action? action)
     {
-        steps.Add(new Step(null, action, null, 0f));
+        if (action != null) steps.Add(new Step(null, action, null, 0f));
         return this;
     }
 

@@ -9,7 +9,7 @@ public static class Steps
     /// <summary>A chain that first waits, in real time.</summary>
     public static StepChain Wait(float seconds) => new StepChain().Wait(seconds);
 
-    public static StepChain Do(Action action) => new StepChain().Do(action);
+    public static StepChain Do(Action? action) => new StepChain().Do(action);
 
     /// <summary>A chain whose first step ends when it calls the action it is given.</summary>
     public static StepChain Then(Action<Action> step) => new StepChain().Then(step);

@@ -266,7 +266,7 @@ public class CookingController : Script
         Steps.Tween(() => t.RotateZTo(20f * side, 0.4f))
             .Do(() => t.RotateZTo(-10f * side, 0.2f))
             .Tween(() => t.LocalMoveTo(new Vector3(2500f * side, 0f, 0f), 0.2f))
-            .Do(gone ?? Nothing)
+            .Do(gone)
             .Run();
     }
 
@@ -290,8 +290,6 @@ public class CookingController : Script
         PizzaSetSounds.Effect(static s => s.itemsScreenIn);
         IngredientCollector.SlideIn(whiteBottle, -340f, 15f, () => IngredientCollector.Unlock(whiteBottle));
     }
-
-    static void Nothing() { }
 
     enum ShakerExit { White, Red, Green, Black }
 

@@ -4,7 +4,7 @@ namespace KitchenPlay.Desktop.Bench;
 
 /// <summary>
 /// Window benchmarks (need a display; under Xvfb: xvfb-run -a). Run:
-/// dotnet run -c Release --project bench/Desktop.Bench [-- sprites | startup | startup-game]
+/// dotnet run -c Release --project bench/Desktop.Bench [-- sprites | effects | startup | startup-game]
 /// </summary>
 static class Program
 {
@@ -22,13 +22,16 @@ static class Program
             return 2;
         }
 
-        string[] names = args.Length > 0 ? args : ["sprites", "startup", "startup-game"];
+        string[] names = args.Length > 0 ? args : ["sprites", "effects", "startup", "startup-game"];
         foreach (string name in names)
         {
             switch (name)
             {
                 case "sprites":
                     SpriteFrame.Run();
+                    break;
+                case "effects":
+                    EffectsDraw.Run();
                     break;
                 case "startup":
                     StartupTime.Run("synthetic");
@@ -37,7 +40,7 @@ static class Program
                     StartupTime.Run("game");
                     break;
                 default:
-                    Console.Error.WriteLine($"unknown bench '{name}'; have: sprites, startup, startup-game");
+                    Console.Error.WriteLine($"unknown bench '{name}'; have: sprites, effects, startup, startup-game");
                     return 2;
             }
         }

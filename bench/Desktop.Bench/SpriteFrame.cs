@@ -49,16 +49,10 @@ static class SpriteFrame
         });
 
         using GameHarness game = GameHarness.Start("bench-sprites");
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(1280, 720, "bench");
-        Raylib.SetTargetFPS(0);
-        var box = new Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        Screen.SetSize(box.ViewportWidth, box.ViewportHeight);
-        var cache = new SpriteCache(Path.Combine(root, "cache"));
-        var textures = new SceneTextures(cache);
-        var fonts = new FontLoader();
-        var renderer = new DrawListRenderer(textures, fonts, StencilMasks.TryCreate());
-        textures.Prepare(SceneAssets.OfLoadedScenes().Sprites, GameHost.RasterScale(box.Scale));
+        var window = BenchWindow.Open(root);
+        Letterbox box = window.Box;
+        SceneTextures textures = window.Textures;
+        DrawListRenderer renderer = window.Renderer;
         var list = new DrawList();
         list.Build();
         Quad[] quads = BareQuads(list, textures, box);
@@ -151,11 +145,7 @@ static class SpriteFrame
         Console.WriteLine($"sprites: engine tick {Median(engine, FramesPerRound):0.000} ms/frame; renderer allocates {allocated / (double)((Rounds - 1) * FramesPerRound):0.0} bytes/frame");
         Console.WriteLine($"sprites: peak memory {PeakMemory.MiB():0} MiB");
 
-        renderer.Dispose();
-        textures.Dispose();
-        cache.Dispose();
-        fonts.Dispose();
-        Raylib.CloseWindow();
+        window.Dispose();
         Directory.Delete(root, recursive: true);
     }
 
@@ -184,7 +174,7 @@ static class SpriteFrame
         return quads;
     }
 
-    static double Median(List<double> samples, int skip)
+    internal static double Median(List<double> samples, int skip)
     {
         var kept = samples.GetRange(skip, samples.Count - skip);
         kept.Sort();

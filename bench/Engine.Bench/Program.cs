@@ -12,6 +12,11 @@ static class Program
         ["core"] = CoreFrame.Run,
         ["physics"] = PhysicsFrame.Run,
         ["motion"] = MotionFrame.Run,
+        ["fixedstep"] = FixedStepFrame.Run,
+        ["pointer"] = PointerFrame.Run,
+        ["tweens"] = TweenFrame.Run,
+        ["draw"] = DrawFrame.Run,
+        ["effects"] = EffectsFrame.Run,
     };
 
     static int Main(string[] args)

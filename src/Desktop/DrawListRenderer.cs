@@ -25,6 +25,7 @@ public sealed class DrawListRenderer : IDisposable
     private readonly UiMaskShapes maskShapes = new();
     private readonly GameEffects effects = new();
     private readonly BittenTextures bitten = new();
+    private readonly ImageEffectPainter imageEffects;
     private readonly Dictionary<Component, string> checkedTexts = new(ReferenceEqualityComparer.Instance);
     private readonly EngineVector2[] fanPositions = new EngineVector2[DrawGeometry.MaxFanVertices];
     private readonly EngineVector2[] fanUvs = new EngineVector2[DrawGeometry.MaxFanVertices];
@@ -37,14 +38,23 @@ public sealed class DrawListRenderer : IDisposable
         this.fonts = fonts;
         this.stencil = stencil;
         text = new TextDrawer(fonts, painter);
+        imageEffects = new ImageEffectPainter(painter);
     }
 
     public QuadPainter Painter => painter;
 
+    /// <summary>Scratch cover cells sent to the GPU so far (for the benchmark).</summary>
+    public long ScratchCellsUploaded => imageEffects.Covers.CellsUploaded;
+
     /// <summary>Makes sure the font has every character the list's texts use; call before drawing (a reload flushes).</summary>
     public void RequireGlyphs(DrawList list)
     {
-        ReadOnlySpan<DrawCommand> commands = list.Commands;
+        RequireGlyphs(list.Commands);
+        RequireGlyphs(list.GuiCommands);
+    }
+
+    private void RequireGlyphs(ReadOnlySpan<DrawCommand> commands)
+    {
         for (int i = 0; i < commands.Length; i++)
         {
             ref readonly DrawCommand c = ref commands[i];
@@ -74,6 +84,7 @@ public sealed class DrawListRenderer : IDisposable
         effects.Refresh();
         maskShapes.Clear();
         bitten.Clear();
+        imageEffects.Clear();
     }
 
     /// <summary>Looks again for the game's screen effects (objects made since the scene loaded).</summary>
@@ -112,14 +123,49 @@ public sealed class DrawListRenderer : IDisposable
             }
         }
 
+        DrawGui(list, box);
         painter.ClearClip();
         stencil?.EndFrame();
         Raylib.EndScissorMode();
     }
 
+    /// <summary>The OnGUI pass's draws, over everything else, each clipped to its group.</summary>
+    private void DrawGui(DrawList list, in Letterbox box)
+    {
+        ReadOnlySpan<DrawCommand> gui = list.GuiCommands;
+        ReadOnlySpan<DrawClip> clips = list.GuiClips;
+        if (gui.Length > 0)
+        {
+            stencil?.UseNone();
+        }
+
+        for (int i = 0; i < gui.Length; i++)
+        {
+            ref readonly DrawCommand c = ref gui[i];
+            if (c.ClipCount > 0)
+            {
+                painter.SetClip(clips, c.ClipFirst, c.ClipCount, false, box);
+            }
+            else
+            {
+                painter.ClearClip();
+            }
+
+            if (c.Kind == DrawKind.Text)
+            {
+                text.Draw(c, box, ToRaylib(c.Color), ToRaylib(c.OutlineColor));
+            }
+            else
+            {
+                DrawQuad(c, box);
+            }
+        }
+    }
+
     public void Dispose()
     {
         bitten.Dispose();
+        imageEffects.Dispose();
         stencil?.Dispose();
     }
 
@@ -202,6 +248,12 @@ public sealed class DrawListRenderer : IDisposable
             }
         }
 
+        if (c.Effects.Any)
+        {
+            imageEffects.DrawQuad(c, region.Texture, source, box);
+            return;
+        }
+
         painter.Quad(region.Texture, source,
             box.EngineToWindow(c.TopLeft.x, c.TopLeft.y), box.EngineToWindow(c.TopRight.x, c.TopRight.y),
             box.EngineToWindow(c.BottomRight.x, c.BottomRight.y), box.EngineToWindow(c.BottomLeft.x, c.BottomLeft.y),
@@ -229,7 +281,13 @@ public sealed class DrawListRenderer : IDisposable
                 new Vector2((s.X + uv.x * s.Width) / tw, (s.Y + (1f - uv.y) * s.Height) / th));
         }
 
+        // A filled picture takes the shader's effects; the jelly's warp is for whole pictures only.
+        bool shaded = c.Effects.Any && imageEffects.Begin(c, region.Texture, s);
         painter.Polygon(region.Texture, fan.AsSpan(0, n), ToRaylib(c.Color));
+        if (shaded)
+        {
+            imageEffects.End();
+        }
     }
 
     private static byte ToByte(float v) => v >= 1f ? (byte)255 : v > 0f ? (byte)(v * 255f + 0.5f) : (byte)0;

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Diagnostics;
 using System.Text;
 using System.Threading.Tasks;
@@ -30,6 +31,7 @@ public sealed class GameHost
     private readonly HostSettings settings;
     private readonly DrawList drawList = new();
     private readonly WindowInput input = new();
+    private readonly WindowCursor cursor = new();
     private readonly DesktopPlatform platform = new();
     private readonly RaylibScreenCapture capture = new();
     private Letterbox box;
@@ -86,6 +88,7 @@ public sealed class GameHost
             cache?.Dispose();
             fonts?.Dispose();
             audio?.Dispose();
+            input.Dispose();
             if (windowOpen)
             {
                 Raylib.CloseWindow();
@@ -107,6 +110,7 @@ public sealed class GameHost
         Gallery.ScreenCapture = capture;
         if (!Runtime.Boot(settings.Options.Scene))
         {
+            Console.Error.WriteLine("Scenes that --scene accepts: " + string.Join(", ", SceneNames()));
             return 1;
         }
 
@@ -193,12 +197,14 @@ public sealed class GameHost
         for (; ; frame++)
         {
             TrackWindow(frame);
+            settings.OnInput?.Invoke(frame, input);
             input.Feed(box);
             settings.BeforeTick?.Invoke(frame);
             double now = clock.Elapsed.TotalSeconds;
-            float delta = frame == 1 ? 1f / 60f : (float)Math.Clamp(now - previous, 0, MaxFrameTime);
+            float delta = settings.FixedFrameTime ?? (frame == 1 ? 1f / 60f : (float)Math.Clamp(now - previous, 0, MaxFrameTime));
             previous = now;
             Runtime.Tick(delta);
+            cursor.Apply();
 
             if (!ReferenceEquals(scene, World.ActiveSceneData) || (resizedAtFrame > 0 && frame - resizedAtFrame >= ResizeSettleFrames))
             {
@@ -219,6 +225,7 @@ public sealed class GameHost
             try
             {
                 renderer.Draw(drawList, box, Camera.main?.backgroundColor ?? KitchenPlay.Engine.Color.black);
+                BannerStrips.Draw(box);
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
@@ -274,6 +281,32 @@ public sealed class GameHost
         backend!.Preload(assets.Clips);
     }
 
+    /// <summary>The scenes of the build in build order, then the others by name.</summary>
+    internal static List<string> SceneNames()
+    {
+        var names = new List<string>();
+        for (int i = 0; i < SceneCatalog.Count; i++)
+        {
+            if (SceneCatalog.Get(i) is { } scene)
+            {
+                names.Add(scene.Name);
+            }
+        }
+
+        var others = new List<string>();
+        foreach (string name in SceneCatalog.Names)
+        {
+            if (!names.Contains(name))
+            {
+                others.Add(name);
+            }
+        }
+
+        others.Sort(StringComparer.Ordinal);
+        names.AddRange(others);
+        return names;
+    }
+
     private static string JoinTexts(SceneAssets assets)
     {
         var texts = new StringBuilder();
@@ -294,9 +327,11 @@ public sealed class GameHost
             Raylib.SetTargetFPS(frameRate > 0 ? frameRate : settings.TargetFps);
         }
 
-        var now = new Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        // Banner strips that show take room above and below the game's view.
+        AdsClient ads = AdsClient.Current;
+        var now = new Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), ads.ReservedTop, ads.ReservedBottom);
         // A minimized window keeps the size it had, so nothing is rasterized for a window of no size.
-        if (!Raylib.IsWindowMinimized() && (now.WindowWidth != box.WindowWidth || now.WindowHeight != box.WindowHeight))
+        if (!Raylib.IsWindowMinimized() && !now.SameLayout(box))
         {
             bool rescale = now.ViewportHeight != box.ViewportHeight;
             box = now;
@@ -311,7 +346,7 @@ public sealed class GameHost
         if (focused != null && focused != isFocused)
         {
             Runtime.SetPaused(!isFocused);
-            AdsClient.Current.NotifyAppState(isFocused ? AppState.Foreground : AppState.Background);
+            ads.NotifyAppState(isFocused ? AppState.Foreground : AppState.Background);
         }
 
         focused = isFocused;

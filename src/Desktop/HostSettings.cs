@@ -27,6 +27,12 @@ public sealed record HostSettings
     /// <summary>Frames per second the loop waits for; 0 runs as fast as it can (benchmarks).</summary>
     public int TargetFps { get; init; } = 60;
 
+    /// <summary>Seconds the engine steps each frame instead of the real frame time, so motion is the same in every run (tests); null: real time.</summary>
+    public float? FixedFrameTime { get; init; }
+
+    /// <summary>Called with the frame number and the host's input queue just before the queue is handed to the engine (tests, tools).</summary>
+    public Action<int, WindowInput>? OnInput { get; init; }
+
     /// <summary>Called with the frame number after the window's input is read and before the engine's tick (tests, tools).</summary>
     public Action<int>? BeforeTick { get; init; }
 }

@@ -7,23 +7,31 @@ namespace KitchenPlay.Desktop;
 /// <summary>
 /// Fits the 1920 × 1080 reference area into a window with one uniform scale and centred bars, on whole pixels.
 /// The engine's screen is the viewport: its pixels are window pixels, with y up from the viewport's bottom-left.
+/// Banner strips (in reference pixels) get room of their own right above and below the viewport, as a phone's
+/// layout gives them, so the viewport shrinks while they show and no banner lies over the game.
 /// </summary>
 public readonly struct Letterbox
 {
     public const float ReferenceWidth = 1920f;
     public const float ReferenceHeight = 1080f;
 
-    public Letterbox(int windowWidth, int windowHeight)
+    public Letterbox(int windowWidth, int windowHeight, float reservedTop = 0f, float reservedBottom = 0f)
     {
         WindowWidth = Math.Max(1, windowWidth);
         WindowHeight = Math.Max(1, windowHeight);
-        float fit = Math.Min(WindowWidth / ReferenceWidth, WindowHeight / ReferenceHeight);
+        float top = Math.Max(0f, reservedTop);
+        float bottom = Math.Max(0f, reservedBottom);
+        float fit = Math.Min(WindowWidth / ReferenceWidth, WindowHeight / (ReferenceHeight + top + bottom));
         int width = Math.Clamp((int)MathF.Round(ReferenceWidth * fit), 1, WindowWidth);
         int height = Math.Clamp((int)MathF.Round(ReferenceHeight * fit), 1, WindowHeight);
+        int topStrip = (int)MathF.Round(top * fit);
+        int bottomStrip = (int)MathF.Round(bottom * fit);
         ViewportX = (WindowWidth - width) / 2;
-        ViewportY = (WindowHeight - height) / 2;
+        ViewportY = Math.Max(0, (WindowHeight - height - topStrip - bottomStrip) / 2) + topStrip;
         ViewportWidth = width;
         ViewportHeight = height;
+        TopStripHeight = topStrip;
+        BottomStripHeight = bottomStrip;
         Scale = height / ReferenceHeight;
     }
 
@@ -38,6 +46,24 @@ public readonly struct Letterbox
     public int ViewportWidth { get; }
 
     public int ViewportHeight { get; }
+
+    /// <summary>Window pixels of the top banner's strip, right above the viewport (0 without one).</summary>
+    public int TopStripHeight { get; }
+
+    /// <summary>Window pixels of the bottom banner's strip, right below the viewport.</summary>
+    public int BottomStripHeight { get; }
+
+    /// <summary>The top banner's strip, as wide as the viewport.</summary>
+    public Rectangle TopStrip => new(ViewportX, ViewportY - TopStripHeight, ViewportWidth, TopStripHeight);
+
+    /// <summary>The bottom banner's strip.</summary>
+    public Rectangle BottomStrip => new(ViewportX, ViewportY + ViewportHeight, ViewportWidth, BottomStripHeight);
+
+    /// <summary>The same window, viewport and strips.</summary>
+    public bool SameLayout(in Letterbox other) =>
+        WindowWidth == other.WindowWidth && WindowHeight == other.WindowHeight && ViewportX == other.ViewportX
+        && ViewportY == other.ViewportY && ViewportWidth == other.ViewportWidth && ViewportHeight == other.ViewportHeight
+        && TopStripHeight == other.TopStripHeight && BottomStripHeight == other.BottomStripHeight;
 
     /// <summary>Window pixels per reference pixel (the canvas scale factor the engine derives from the viewport height).</summary>
     public float Scale { get; }

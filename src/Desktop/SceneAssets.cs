@@ -116,6 +116,11 @@ public sealed class SceneAssets
             texts.Add(text.text);
         }
 
+        if (value is TextMesh worldText && !string.IsNullOrEmpty(worldText.text))
+        {
+            texts.Add(worldText.text);
+        }
+
         if (!IsOwnType(value.GetType()))
         {
             return;

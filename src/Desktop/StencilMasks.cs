@@ -72,14 +72,7 @@ public sealed unsafe class StencilMasks : IDisposable
             return null;
         }
 
-        Shader shader;
-        byte[] code = System.Text.Encoding.UTF8.GetBytes(CutoffShader + "\0");
-        fixed (byte* fs = code)
-        {
-            shader = Raylib.LoadShaderFromMemory(null, (sbyte*)fs);
-        }
-
-        if (!Raylib.IsShaderValid(shader))
+        if (FragmentShader.TryLoad(CutoffShader) is not { } shader)
         {
             Log.Warning("Shaped masks are off: the mask shader did not compile.");
             return null;

@@ -8,6 +8,7 @@ public static class Runtime
 {
     static readonly List<Script> startQueue = new();
     static readonly List<Script> startBatch = new();
+    static readonly List<Script> updatePass = new();
     static readonly Comparison<Script> hierarchyOrder = CompareHierarchy;
 
     public static bool IsRunning { get; private set; }
@@ -31,9 +32,12 @@ public static class Runtime
 
     /// <summary>
     /// One frame, always in this order:
-    /// input events → physics step and contact callbacks → Update → timed routines → delayed calls by name
-    /// → tweens → animations (and their events) → LateUpdate → end-of-frame routines
+    /// input events → fixed steps → Update → timed routines → delayed calls by name
+    /// → tweens → animations (and their events) → LateUpdate → the OnGUI pass → end-of-frame routines
     /// → deferred destroys and the scene switch. The host draws after it returns.
+    /// Fixed steps: none, one or several a frame, one per <see cref="Time.fixedDeltaTime"/> of scaled time
+    /// (none at time scale 0, catch-up capped at <see cref="Time.MaxFixedCatchUp"/>); each runs FixedUpdate,
+    /// then the physics step and its contact callbacks.
     /// Start runs for newly enabled scripts before input and again before Update.
     /// </summary>
     public static void Tick(float realDeltaSeconds)
@@ -44,7 +48,11 @@ public static class Runtime
 
         Input.BeginFrame();
         PointerEvents.ProcessFrame();
-        PhysicsWorld.Step(Time.deltaTime);
+        while (Time.NextFixedStep())
+        {
+            FixedUpdates.Run();
+            PhysicsWorld.Step(Time.fixedDeltaTime);
+        }
         RunStarts();
 
         RunUpdates(late: false);
@@ -55,6 +63,7 @@ public static class Runtime
         ParticleRunner.Update();
         AudioRunner.Update();
         RunUpdates(late: true);
+        ImmediateGui.Pass();
         CoroutineScheduler.TickEndOfFrame();
 
         World.ProcessDestroys();
@@ -84,31 +93,40 @@ public static class Runtime
         startBatch.Clear();
     }
 
+    /// <summary>
+    /// Update or LateUpdate of every started script on an active object, in hierarchy order as it stands when the
+    /// pass begins. The scripts are listed first, so a script that reparents or reorders objects neither skips one
+    /// nor runs one twice; each still has to be active and enabled when its turn comes.
+    /// </summary>
     static void RunUpdates(bool late)
     {
-        VisitScene(World.ActiveSceneData, late);
-        VisitScene(World.PersistentSceneData, late);
+        var pass = updatePass;
+        Collect(World.ActiveSceneData, late, pass);
+        Collect(World.PersistentSceneData, late, pass);
+        for (var i = 0; i < pass.Count; i++)
+        {
+            var s = pass[i];
+            if (!s.running || s.isDestroyed || !s.gameObject.activeInHierarchyFlag || s.gameObject.isDestroyed) continue;
+            if (late) s.RunLateUpdate();
+            else s.RunUpdate();
+        }
+        pass.Clear();
     }
 
-    static void VisitScene(SceneData scene, bool late)
+    static void Collect(SceneData scene, bool late, List<Script> into)
     {
         var roots = scene.RootTransforms;
-        for (var i = 0; i < roots.Count; i++) Visit(roots[i].gameObject, late);
+        for (var i = 0; i < roots.Count; i++) Collect(roots[i].gameObject, late, into);
     }
 
-    static void Visit(GameObject go, bool late)
+    static void Collect(GameObject go, bool late, List<Script> into)
     {
         if (!go.activeInHierarchyFlag || go.isDestroyed || !go.isLive) return;
         var comps = go.components;
         for (var i = 0; i < comps.Count; i++)
-        {
-            if (comps[i] is not Script s || !s.started || !s.running) continue;
-            if (late) { if (s.HasLateUpdate) s.RunLateUpdate(); }
-            else if (s.HasUpdate) s.RunUpdate();
-            if (!go.activeInHierarchyFlag) return;
-        }
+            if (comps[i] is Script { started: true } s && (late ? s.HasLateUpdate : s.HasUpdate)) into.Add(s);
         var children = go.transform.children;
-        for (var i = 0; i < children.Count; i++) Visit(children[i].gameObject, late);
+        for (var i = 0; i < children.Count; i++) Collect(children[i].gameObject, late, into);
     }
 
     /// <summary>Depth-first hierarchy order: the scene's objects before persistent ones, parents before children, siblings by index.</summary>
@@ -167,6 +185,7 @@ public static class Runtime
         IsRunning = false;
         startQueue.Clear();
         startBatch.Clear();
+        updatePass.Clear();
         World.Reset();
         OutsideServices.Reset();
         Time.Reset();
@@ -177,6 +196,7 @@ public static class Runtime
         Application.Reset();
         Application.SetDataPath(dataFolder);
         Handheld.Reset();
+        Cursor.Reset();
         MainThreadQueue.Reset();
         MainThreadQueue.MainThreadId = Environment.CurrentManagedThreadId;
         SceneManager.Reset();
@@ -184,6 +204,7 @@ public static class Runtime
         CoroutineScheduler.Reset();
         Prefs.Use(dataFolder != null ? new PrefsStore(dataFolder) : null);
         PointerEvents.Reset();
+        ImmediateGui.Reset();
         PhysicsWorld.Reset();
         TweenRunner.Reset();
         AnimationRunner.Reset();

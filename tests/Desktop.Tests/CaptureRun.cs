@@ -1,4 +1,3 @@
-using System;
 using System.IO;
 using KitchenPlay.Engine;
 
@@ -8,37 +7,19 @@ namespace KitchenPlay.Desktop.Tests;
 /// Runs the window at a size that is not 16:9 on a scene with one green square in the top-left corner of the
 /// reference screen and a probe that takes a picture of the screen.
 /// </summary>
-public sealed class CaptureRun : IDisposable
+public sealed class CaptureRun : WindowRun
 {
     public const string SceneName = "desktop-capture";
     public const int WindowWidth = 1000;
     public const int WindowHeight = 700;
     public static readonly Color Green = new(0.1f, 0.7f, 0.2f, 1f);
 
-    private readonly Lazy<Screenshot> shot;
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "kitchen-play-capture-" + Guid.NewGuid().ToString("N"));
-
     public CaptureRun()
+        : base("capture")
     {
-        shot = new Lazy<Screenshot>(Run);
     }
 
-    public Screenshot Shot => shot.Value;
-
-    public int ExitCode { get; private set; }
-
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-    }
-
-    private Screenshot Run()
+    protected override Screenshot Run()
     {
         SceneCatalog.Register(SceneName, static () =>
         {
@@ -51,12 +32,12 @@ public sealed class CaptureRun : IDisposable
             go.AddComponent<Image>().color = Green;
             new GameObject("probe").AddComponent<CaptureProbe>();
         });
-        string png = Path.Combine(folder, "capture.png");
+        string png = Path.Combine(Folder, "capture.png");
         ExitCode = GameHost.Run(new HostSettings
         {
             Options = Options.Parse(["--scene", SceneName, "--frames", "5", "--screenshot", png]),
-            DataFolder = Path.Combine(folder, "data"),
-            SpriteCacheFolder = Path.Combine(folder, "cache"),
+            DataFolder = Path.Combine(Folder, "data"),
+            SpriteCacheFolder = Path.Combine(Folder, "cache"),
             WindowWidth = WindowWidth,
             WindowHeight = WindowHeight,
             Seed = 3,

@@ -31,6 +31,9 @@ public sealed class DemoRun : IDisposable
 
     public RunStats Stats => result.Value.Stats;
 
+    /// <summary>Whether the window's cursor was hidden one frame after the game hid it, and shown one frame after it showed it again.</summary>
+    public (bool Hidden, bool ShownAgain) Cursor => (result.Value.CursorHidden, result.Value.CursorShownAgain);
+
     public void Dispose()
     {
         try
@@ -48,6 +51,8 @@ public sealed class DemoRun : IDisposable
         DemoArt.Write(art);
         DemoScene.Register();
         string png = Path.Combine(Folder, "demo.png");
+        bool hidden = false;
+        bool shownAgain = false;
         var settings = new HostSettings
         {
             Options = Options.Parse(["--scene", DemoScene.Name, "--frames", Frames.ToString(), "--screenshot", png]),
@@ -55,10 +60,26 @@ public sealed class DemoRun : IDisposable
             DataFolder = Path.Combine(Folder, "data"),
             SpriteCacheFolder = Path.Combine(Folder, "cache"),
             Seed = 7,
+            BeforeTick = frame =>
+            {
+                switch (frame)
+                {
+                    case 2:
+                        KitchenPlay.Engine.Cursor.visible = false;
+                        break;
+                    case 3:
+                        hidden = Raylib_cs.Raylib.IsCursorHidden();
+                        KitchenPlay.Engine.Cursor.visible = true;
+                        break;
+                    case 4:
+                        shownAgain = !Raylib_cs.Raylib.IsCursorHidden();
+                        break;
+                }
+            },
         };
         int code = GameHost.Run(settings);
-        return new Result(new Screenshot(png), code, KitchenPlay.Engine.Log.Lines, GameHost.LastRun);
+        return new Result(new Screenshot(png), code, KitchenPlay.Engine.Log.Lines, GameHost.LastRun, hidden, shownAgain);
     }
 
-    private sealed record Result(Screenshot Shot, int ExitCode, IReadOnlyList<LogLine> Log, RunStats Stats);
+    private sealed record Result(Screenshot Shot, int ExitCode, IReadOnlyList<LogLine> Log, RunStats Stats, bool CursorHidden, bool CursorShownAgain);
 }

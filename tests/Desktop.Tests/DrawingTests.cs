@@ -29,6 +29,12 @@ public sealed class DrawingTests
         Assert.Equal(DemoRun.Frames, run.Stats.Frames);
     }
 
+    [DisplayFact]
+    public void TheWindowsCursorFollowsTheGamesCursorVisibility()
+    {
+        Assert.Equal((true, true), run.Cursor);
+    }
+
     [DisplayTheory]
     [InlineData(-720, 300, "e0301e", "an SVG sprite, rasterized")]
     [InlineData(-340, 300, "00cc00", "the filled half of a half-full bar")]

@@ -1,4 +1,3 @@
-using System;
 using System.IO;
 using KitchenPlay.Engine;
 using KitchenPlay.Game;
@@ -10,39 +9,21 @@ namespace KitchenPlay.Desktop.Tests;
 /// (masks whose image is a circle), a two-frame flip-book, a picture with bites taken out of it, and two short
 /// texts aligned to opposite corners of their rectangles.
 /// </summary>
-public sealed class EffectsRun : IDisposable
+public sealed class EffectsRun : WindowRun
 {
     public const string SceneName = "desktop-effects";
     public static readonly Color Green = new(0.1f, 0.7f, 0.2f, 1f);
     public static readonly Color Purple = new(0.55f, 0.16f, 0.78f, 1f);
     public static readonly Color Ink = new(0.08f, 0.08f, 0.47f, 1f);
 
-    private readonly Lazy<Screenshot> shot;
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "kitchen-play-effects-" + Guid.NewGuid().ToString("N"));
-
     public EffectsRun()
+        : base("effects")
     {
-        shot = new Lazy<Screenshot>(Run);
     }
 
-    public Screenshot Shot => shot.Value;
-
-    public int ExitCode { get; private set; }
-
-    public void Dispose()
+    protected override Screenshot Run()
     {
-        try
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-    }
-
-    private Screenshot Run()
-    {
-        string art = Path.Combine(folder, "art");
+        string art = Path.Combine(Folder, "art");
         DemoArt.Write(art);
         SceneCatalog.Register(SceneName, static () =>
         {
@@ -73,13 +54,13 @@ public sealed class EffectsRun : IDisposable
             Label(ui, "lower-right", -150, -250, TextAnchor.LowerRight);
         });
 
-        string png = Path.Combine(folder, "effects.png");
+        string png = Path.Combine(Folder, "effects.png");
         ExitCode = GameHost.Run(new HostSettings
         {
             Options = Options.Parse(["--scene", SceneName, "--frames", "6", "--screenshot", png]),
             ArtRoot = art,
-            DataFolder = Path.Combine(folder, "data"),
-            SpriteCacheFolder = Path.Combine(folder, "cache"),
+            DataFolder = Path.Combine(Folder, "data"),
+            SpriteCacheFolder = Path.Combine(Folder, "cache"),
             Seed = 5,
             BeforeTick = static frame =>
             {
@@ -116,7 +97,7 @@ public sealed class EffectsRun : IDisposable
         text.alignment = alignment;
     }
 
-    private static Image Picture(Transform parent, string name, float x, float y, float w, float h, string? art)
+    internal static Image Picture(Transform parent, string name, float x, float y, float w, float h, string? art)
     {
         var go = new GameObject(name, typeof(RectTransform));
         go.transform.SetParent(parent, false);

@@ -40,6 +40,7 @@ public sealed class SceneAssetsTests
             script.effects.Add(Effect);
             holder.AddComponent<AudioSource>().clip = Clip;
             holder.AddComponent<ParticleSystem>().sprite = Sparkle;
+            holder.AddComponent<TextMesh>().text = "Kühl: 12€";
 
             var clip = new AnimationClip("swap", 1f).Sprites("", (0f, Keyed));
             var controller = AnimatorController.Single(clip);
@@ -57,5 +58,6 @@ public sealed class SceneAssetsTests
         Assert.Contains(Clip, assets.Clips);
         Assert.Contains(Effect, assets.Clips);
         Assert.Contains("Grüße", assets.Texts);
+        Assert.Contains("Kühl: 12€", assets.Texts);
     }
 }

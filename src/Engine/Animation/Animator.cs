@@ -58,8 +58,11 @@ public sealed class Animator : Behaviour
 
     // States.
 
-    /// <summary>Plays the state (by name or "Base Layer.name") from the normalized time; a state already playing restarts.</summary>
-    public void Play(string stateName, int layer = -1, float normalizedTime = 0f)
+    /// <summary>
+    /// Plays the state (by name or "Base Layer.name") from the normalized time. Without a time, a state that is
+    /// already playing goes on where it is and any other starts at its beginning; an explicit 0 restarts it.
+    /// </summary>
+    public void Play(string stateName, int layer = -1, float normalizedTime = float.NegativeInfinity)
     {
         var s = controller?.FindState(stateName);
         if (s == null)
@@ -67,6 +70,7 @@ public sealed class Animator : Behaviour
             Log.Warning($"Animator.GotoState: State could not be found: '{stateName}' on '{gameObject.name}'");
             return;
         }
+        if (float.IsNegativeInfinity(normalizedTime) && ReferenceEquals(s, state)) return;
         Enter(s, float.IsFinite(normalizedTime) ? normalizedTime : 0f);
     }
 

@@ -3,8 +3,9 @@ using System.Collections.Generic;
 namespace KitchenPlay.Engine;
 
 /// <summary>
-/// The pointer (mouse and touch are one primary pointer) and keys. The host feeds changes; each frame
-/// takes at most one press or release, so a press and release between two frames still span two frames.
+/// The pointer (mouse and touch are one primary pointer) and keys. The host queues every press and release in
+/// order, however short; each frame takes at most one pointer change, and at most one change of each key, so a
+/// press and release that came between two frames are seen as a press in one frame and a release in the next.
 /// </summary>
 public static class Input
 {
@@ -15,9 +16,19 @@ public static class Input
         public PointerChange(Vector2 p, bool pressed) { Position = p; Pressed = pressed; }
     }
 
+    readonly struct KeyChange
+    {
+        public readonly KeyCode Key;
+        public readonly bool Down;
+        public KeyChange(KeyCode key, bool down) { Key = key; Down = down; }
+    }
+
     static readonly Queue<PointerChange> changes = new();
-    static readonly HashSet<KeyCode> keysQueued = new();
+    static readonly List<KeyChange> keyChanges = new();
+    static readonly HashSet<KeyCode> keysHeld = new();
     static readonly HashSet<KeyCode> keysDown = new();
+    static readonly HashSet<KeyCode> keysUp = new();
+    static readonly HashSet<KeyCode> keysChanged = new();
     static Vector2 pointer = new(Screen.ReferenceWidth / 2f, Screen.ReferenceHeight / 2f);
     static Vector2 pendingPosition;
     static bool hasPendingPosition;
@@ -37,8 +48,12 @@ public static class Input
     public static bool GetMouseButton(int button) => button == 0 && pressed;
     public static bool GetMouseButtonDown(int button) => button == 0 && PointerPressedThisFrame;
     public static bool GetMouseButtonUp(int button) => button == 0 && PointerReleasedThisFrame;
+    /// <summary>The key went down in this frame.</summary>
     public static bool GetKeyDown(KeyCode key) => keysDown.Contains(key);
-    public static bool GetKey(KeyCode key) => keysDown.Contains(key);
+    /// <summary>The key is held (or went down and up again in this frame's press).</summary>
+    public static bool GetKey(KeyCode key) => keysHeld.Contains(key) || keysDown.Contains(key);
+    /// <summary>The key was released in this frame.</summary>
+    public static bool GetKeyUp(KeyCode key) => keysUp.Contains(key);
     public static bool anyKeyDown => keysDown.Count > 0 || PointerPressedThisFrame;
 
     public static int touchCount => pressed || PointerReleasedThisFrame ? 1 : 0;
@@ -62,10 +77,13 @@ public static class Input
     /// <summary>Host: the button went down or up at a position.</summary>
     public static void SetPointerButton(Vector2 screenPosition, bool down) => changes.Enqueue(new PointerChange(screenPosition, down));
 
-    /// <summary>Host: a key was pressed; it reads as down during the next frame.</summary>
-    public static void PressKey(KeyCode key) => keysQueued.Add(key);
+    /// <summary>Host: a key went down; it reads as down in the next frame that takes it.</summary>
+    public static void PressKey(KeyCode key) => keyChanges.Add(new KeyChange(key, true));
 
-    /// <summary>Start of a frame: takes the next queued change.</summary>
+    /// <summary>Host: a key went up; a release queued right after its press is taken one frame after it.</summary>
+    public static void ReleaseKey(KeyCode key) => keyChanges.Add(new KeyChange(key, false));
+
+    /// <summary>Start of a frame: takes the next queued pointer change and the next change of each key.</summary>
     internal static void BeginFrame()
     {
         lastFramePointer = framePointer;
@@ -75,19 +93,48 @@ public static class Input
             var c = changes.Dequeue();
             pointer = c.Position;
             pressed = c.Pressed;
-            if (changes.Count == 0 && hasPendingPosition) { pointer = pendingPosition; hasPendingPosition = false; }
+        }
+        else if (hasPendingPosition)
+        {
+            // A move that came while changes waited applies after the last of them, never to its release.
+            pointer = pendingPosition;
+            hasPendingPosition = false;
         }
         framePointer = pointer;
+        TakeKeyChanges();
+    }
+
+    static void TakeKeyChanges()
+    {
         keysDown.Clear();
-        foreach (var k in keysQueued) keysDown.Add(k);
-        keysQueued.Clear();
+        keysUp.Clear();
+        keysChanged.Clear();
+        var kept = 0;
+        for (var i = 0; i < keyChanges.Count; i++)
+        {
+            var c = keyChanges[i];
+            if (!keysChanged.Add(c.Key))
+            {
+                keyChanges[kept++] = c;
+                continue;
+            }
+            if (c.Down)
+            {
+                if (keysHeld.Add(c.Key)) keysDown.Add(c.Key);
+            }
+            else if (keysHeld.Remove(c.Key)) keysUp.Add(c.Key);
+        }
+        keyChanges.RemoveRange(kept, keyChanges.Count - kept);
     }
 
     internal static void Reset()
     {
         changes.Clear();
-        keysQueued.Clear();
+        keyChanges.Clear();
+        keysHeld.Clear();
         keysDown.Clear();
+        keysUp.Clear();
+        keysChanged.Clear();
         pointer = framePointer = lastFramePointer = new Vector2(Screen.ReferenceWidth / 2f, Screen.ReferenceHeight / 2f);
         hasPendingPosition = false;
         pressed = wasPressed = false;

@@ -6,6 +6,7 @@ namespace KitchenPlay.Engine;
 public sealed class CloneMap
 {
     readonly Dictionary<EngineObject, EngineObject> map = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<object, object> collections = new(ReferenceEqualityComparer.Instance);
 
     internal void Add(EngineObject original, EngineObject copy) => map[original] = copy;
 
@@ -14,4 +15,9 @@ public sealed class CloneMap
         obj is not null && map.TryGetValue(obj, out var copy) ? (T)(object)copy : obj;
 
     internal IEnumerable<KeyValuePair<EngineObject, EngineObject>> Pairs => map;
+
+    /// <summary>Collections already copied in this call, so that one met in two fields gets one copy.</summary>
+    internal void AddCollection(object original, object copy) => collections[original] = copy;
+
+    internal bool TryGetCollection(object original, out object copy) => collections.TryGetValue(original, out copy!);
 }

@@ -1,5 +1,4 @@
 using System;
-using System.Collections;
 using System.Collections.Concurrent;
 using System.Collections.Generic;
 using System.Reflection;
@@ -107,31 +106,89 @@ internal static class Cloner
     {
         foreach (var f in FieldsOf(c.GetType()))
         {
+            if (IsRunHandle(f.FieldType))
+            {
+                f.SetValue(c, f.FieldType.IsValueType ? Activator.CreateInstance(f.FieldType) : null);
+                continue;
+            }
             var value = f.GetValue(c);
             if (value == null) continue;
-            var remapped = RemapValue(value, map);
-            if (!ReferenceEquals(remapped, value)) f.SetValue(c, remapped);
+            var copied = CopyValue(value, map);
+            if (!ReferenceEquals(copied, value)) f.SetValue(c, copied);
         }
     }
 
-    static object RemapValue(object value, CloneMap map)
+    /// <summary>Handles to the original's running tweens and routines; a copy starts with none of its own.</summary>
+    static bool IsRunHandle(Type t)
+    {
+        t = Nullable.GetUnderlyingType(t) ?? t;
+        return t == typeof(Tween) || t == typeof(Sequence) || t == typeof(Coroutine);
+    }
+
+    /// <summary>
+    /// The copy's own version of a field value: objects of the copied tree are remapped, and arrays, lists,
+    /// dictionaries and sets are copied (their items likewise), so that the copy shares no collection with
+    /// the original. A collection met twice in one copy is copied once, so shared ones stay shared within it.
+    /// </summary>
+    static object? CopyValue(object? value, CloneMap map)
     {
         switch (value)
         {
+            case null:
+                return null;
             case EngineObject eo:
                 return map.Remap(eo);
             case Array arr:
+                if (map.TryGetCollection(arr, out var seenArray)) return seenArray;
                 var copy = (Array)arr.Clone();
-                if (typeof(EngineObject).IsAssignableFrom(arr.GetType().GetElementType()))
-                    for (var i = 0; i < copy.Length; i++)
-                        if (copy.GetValue(i) is EngineObject e) copy.SetValue(map.Remap(e), i);
+                map.AddCollection(arr, copy);
+                if (!HoldsOnlyValues(arr.GetType().GetElementType()!) && copy.Rank == 1)
+                    for (var i = 0; i < copy.Length; i++) copy.SetValue(CopyValue(copy.GetValue(i), map), i);
                 return copy;
-            case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
-                var newList = (IList)Activator.CreateInstance(value.GetType())!;
-                foreach (var item in list) newList.Add(item is EngineObject ie ? map.Remap(ie) : item);
-                return newList;
-            default:
-                return value;
         }
+        var type = value.GetType();
+        if (!type.IsGenericType) return value;
+        var def = type.GetGenericTypeDefinition();
+        if (def != typeof(List<>) && def != typeof(Dictionary<,>) && def != typeof(HashSet<>)) return value;
+        if (map.TryGetCollection(value, out var seen)) return seen;
+        return CollectionCopier(type).Invoke(null, new[] { value, map })!;
+    }
+
+    // Items of these types are copied with the collection itself; nothing inside them is looked at.
+    static bool HoldsOnlyValues(Type t) => t.IsValueType || t == typeof(string);
+
+    static readonly ConcurrentDictionary<Type, MethodInfo> copiers = new();
+
+    static MethodInfo CollectionCopier(Type type) => copiers.GetOrAdd(type, static t =>
+    {
+        var def = t.GetGenericTypeDefinition();
+        var name = def == typeof(List<>) ? nameof(CopyList) : def == typeof(Dictionary<,>) ? nameof(CopyDictionary) : nameof(CopySet);
+        return typeof(Cloner).GetMethod(name, BindingFlags.Static | BindingFlags.NonPublic)!.MakeGenericMethod(t.GetGenericArguments());
+    });
+
+    static List<T> CopyList<T>(List<T> list, CloneMap map)
+    {
+        var copy = new List<T>(list.Capacity);
+        map.AddCollection(list, copy);
+        if (HoldsOnlyValues(typeof(T))) copy.AddRange(list);
+        else foreach (var item in list) copy.Add((T)CopyValue(item, map)!);
+        return copy;
+    }
+
+    static Dictionary<TKey, TValue> CopyDictionary<TKey, TValue>(Dictionary<TKey, TValue> dict, CloneMap map) where TKey : notnull
+    {
+        var copy = new Dictionary<TKey, TValue>(dict.Count, dict.Comparer);
+        map.AddCollection(dict, copy);
+        foreach (var pair in dict) copy[(TKey)CopyValue(pair.Key, map)!] = (TValue)CopyValue(pair.Value, map)!;
+        return copy;
+    }
+
+    static HashSet<T> CopySet<T>(HashSet<T> set, CloneMap map)
+    {
+        var copy = new HashSet<T>(set.Count, set.Comparer);
+        map.AddCollection(set, copy);
+        if (HoldsOnlyValues(typeof(T))) copy.UnionWith(set);
+        else foreach (var item in set) copy.Add((T)CopyValue(item, map)!);
+        return copy;
     }
 }

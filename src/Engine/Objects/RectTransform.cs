@@ -2,7 +2,8 @@ namespace KitchenPlay.Engine;
 
 /// <summary>
 /// A UI rectangle. Its local position is the pivot's place in the parent; the anchored position is
-/// that place measured from the anchor reference point in the parent's rectangle.
+/// that place measured from the anchor reference point in the parent's rectangle. The anchored position is what
+/// stays: when the parent's rectangle or the anchors change, the local position follows.
 /// </summary>
 public sealed class RectTransform : Transform
 {
@@ -13,51 +14,69 @@ public sealed class RectTransform : Transform
     Vector2 pivotValue = new(0.5f, 0.5f);
     Vector2 sizeDeltaValue = new(100, 100);
 
-    public Vector2 anchorMin { get => anchorMinValue; set { var a = anchoredPosition; anchorMinValue = value; anchoredPosition = a; } }
-    public Vector2 anchorMax { get => anchorMaxValue; set { var a = anchoredPosition; anchorMaxValue = value; anchoredPosition = a; } }
+    public Vector2 anchorMin
+    {
+        get => anchorMinValue;
+        set { var a = anchoredPosition; var old = rect; anchorMinValue = value; anchoredPosition = a; RectChanged(old); }
+    }
+
+    public Vector2 anchorMax
+    {
+        get => anchorMaxValue;
+        set { var a = anchoredPosition; var old = rect; anchorMaxValue = value; anchoredPosition = a; RectChanged(old); }
+    }
 
     public Vector2 pivot
     {
         get => pivotValue;
-        set { pivotValue = value; version++; }
+        set { var a = anchoredPosition; var old = rect; pivotValue = value; anchoredPosition = a; RectChanged(old); }
     }
 
     public Vector2 sizeDelta
     {
         get => sizeDeltaValue;
-        set { sizeDeltaValue = value; version++; }
+        set { var old = rect; sizeDeltaValue = value; version++; RectChanged(old); }
     }
 
     /// <summary>The rectangle in local coordinates (the pivot at the origin).</summary>
-    public Rect rect
-    {
-        get
-        {
-            var s = Size;
-            return new Rect(-pivotValue.x * s.x, -pivotValue.y * s.y, s.x, s.y);
-        }
-    }
-
-    internal Vector2 Size
-    {
-        get
-        {
-            var ps = ParentRect.size;
-            return new Vector2(sizeDeltaValue.x + (anchorMaxValue.x - anchorMinValue.x) * ps.x,
-                               sizeDeltaValue.y + (anchorMaxValue.y - anchorMinValue.y) * ps.y);
-        }
-    }
+    public Rect rect => RectIn(ParentRect);
 
     Rect ParentRect => parentInternal is RectTransform prt ? prt.rect : new Rect(0, 0, 0, 0);
 
-    Vector2 AnchorReference
+    Vector2 AnchorReference => ReferenceIn(ParentRect);
+
+    /// <summary>The own rectangle when the parent's rectangle is <paramref name="pr"/>.</summary>
+    Rect RectIn(Rect pr)
     {
-        get
+        var w = sizeDeltaValue.x + (anchorMaxValue.x - anchorMinValue.x) * pr.width;
+        var h = sizeDeltaValue.y + (anchorMaxValue.y - anchorMinValue.y) * pr.height;
+        return new Rect(-pivotValue.x * w, -pivotValue.y * h, w, h);
+    }
+
+    /// <summary>The anchor reference point when the parent's rectangle is <paramref name="pr"/>.</summary>
+    Vector2 ReferenceIn(Rect pr)
+    {
+        var ax = anchorMinValue.x + (anchorMaxValue.x - anchorMinValue.x) * pivotValue.x;
+        var ay = anchorMinValue.y + (anchorMaxValue.y - anchorMinValue.y) * pivotValue.y;
+        return new Vector2(pr.x + ax * pr.width, pr.y + ay * pr.height);
+    }
+
+    /// <summary>
+    /// After the own rectangle moved or resized from <paramref name="old"/>: every child keeps its anchored
+    /// position, so its local position moves with its anchor reference point, and its own children follow in turn.
+    /// </summary>
+    void RectChanged(Rect old)
+    {
+        var now = rect;
+        if (old.x == now.x && old.y == now.y && old.width == now.width && old.height == now.height) return;
+        for (var i = 0; i < children.Count; i++)
         {
-            var pr = ParentRect;
-            var ax = anchorMinValue.x + (anchorMaxValue.x - anchorMinValue.x) * pivotValue.x;
-            var ay = anchorMinValue.y + (anchorMaxValue.y - anchorMinValue.y) * pivotValue.y;
-            return new Vector2(pr.x + ax * pr.width, pr.y + ay * pr.height);
+            if (children[i] is not RectTransform child) continue;
+            var from = child.ReferenceIn(old);
+            var to = child.ReferenceIn(now);
+            var lp = child.localPosition;
+            if (from.x != to.x || from.y != to.y) child.localPosition = new Vector3(lp.x + to.x - from.x, lp.y + to.y - from.y, lp.z);
+            child.RectChanged(child.RectIn(old));
         }
     }
 
@@ -83,10 +102,12 @@ public sealed class RectTransform : Transform
     /// <summary>Stretches the rectangle over its whole parent.</summary>
     public void Stretch()
     {
+        var old = rect;
         anchorMinValue = Vector2.zero;
         anchorMaxValue = Vector2.one;
         sizeDeltaValue = Vector2.zero;
         anchoredPosition = Vector2.zero;
+        RectChanged(old);
     }
 
     /// <summary>World corners: bottom-left, top-left, top-right, bottom-right.</summary>

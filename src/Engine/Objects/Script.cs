@@ -13,6 +13,7 @@ namespace KitchenPlay.Engine;
 /// <item><c>Start</c> once, before the first <c>Update</c> after the first enable, after every Awake of that frame,
 /// in hierarchy order (depth first);</item>
 /// <item><c>Update</c> and <c>LateUpdate</c> every frame while active and enabled;</item>
+/// <item><c>FixedUpdate</c> before each fixed physics step (none, one or several a frame) while active and enabled, after Start;</item>
 /// <item><c>OnDisable</c> on every deactivation or disabling; <c>OnDestroy</c> when destroyed.</item>
 /// </list>
 /// Contact callbacks reach a script whether it is enabled or not; pointer events only when it is enabled.
@@ -20,12 +21,14 @@ namespace KitchenPlay.Engine;
 public abstract class Script : Behaviour
 {
     [Flags]
-    enum Overrides { None = 0, Update = 1, LateUpdate = 2 }
+    enum Overrides { None = 0, Update = 1, LateUpdate = 2, FixedUpdate = 4, OnGui = 8 }
 
     static readonly ConcurrentDictionary<Type, Overrides> overrideCache = new();
 
     internal bool started;
     internal bool startQueued;
+    /// <summary>Whether the script is in the FixedUpdate list.</summary>
+    internal bool fixedListed;
     Overrides overrides;
 
     protected virtual void Awake() { }
@@ -33,6 +36,7 @@ public abstract class Script : Behaviour
     protected virtual void Start() { }
     protected virtual void Update() { }
     protected virtual void LateUpdate() { }
+    protected virtual void FixedUpdate() { }
     protected virtual void OnDisable() { }
     protected virtual void OnDestroy() { }
 
@@ -50,12 +54,17 @@ public abstract class Script : Behaviour
     protected virtual void OnMouseEnter() { }
     protected virtual void OnMouseExit() { }
 
+    /// <summary>The immediate-mode GUI pass, once a frame after LateUpdate: see <see cref="GUI"/>.</summary>
+    protected virtual void OnGUI() { }
+
     protected virtual void OnApplicationPause(bool paused) { }
     protected virtual void OnApplicationFocus(bool focused) { }
     protected virtual void OnApplicationQuit() { }
 
     internal bool HasUpdate => (overrides & Overrides.Update) != 0;
     internal bool HasLateUpdate => (overrides & Overrides.LateUpdate) != 0;
+    internal bool HasFixedUpdate => (overrides & Overrides.FixedUpdate) != 0;
+    internal bool HasOnGui => (overrides & Overrides.OnGui) != 0;
 
     internal override void OnAttached() => overrides = overrideCache.GetOrAdd(GetType(), FindOverrides);
 
@@ -65,6 +74,8 @@ public abstract class Script : Behaviour
         var o = Overrides.None;
         if (t.GetMethod(nameof(Update), f, Type.EmptyTypes)?.DeclaringType != typeof(Script)) o |= Overrides.Update;
         if (t.GetMethod(nameof(LateUpdate), f, Type.EmptyTypes)?.DeclaringType != typeof(Script)) o |= Overrides.LateUpdate;
+        if (t.GetMethod(nameof(FixedUpdate), f, Type.EmptyTypes)?.DeclaringType != typeof(Script)) o |= Overrides.FixedUpdate;
+        if (t.GetMethod(nameof(OnGUI), f, Type.EmptyTypes)?.DeclaringType != typeof(Script)) o |= Overrides.OnGui;
         return o;
     }
 
@@ -72,6 +83,7 @@ public abstract class Script : Behaviour
     {
         started = false;
         startQueued = false;
+        fixedListed = false;
     }
 
     internal override void EngineAwake() => Guard(Awake, nameof(Awake));
@@ -79,6 +91,8 @@ public abstract class Script : Behaviour
     internal override void EngineEnable()
     {
         Guard(OnEnable, nameof(OnEnable));
+        if (HasFixedUpdate && !fixedListed && running) FixedUpdates.Add(this);
+        if (HasOnGui && running) ImmediateGui.Add(this);
         if (!started && running && !startQueued)
         {
             startQueued = true;
@@ -88,6 +102,7 @@ public abstract class Script : Behaviour
 
     internal override void EngineDisable(bool objectDeactivated)
     {
+        if (HasOnGui) ImmediateGui.Remove(this);
         Guard(OnDisable, nameof(OnDisable));
         if (objectDeactivated) CoroutineScheduler.StopAll(this);
     }
@@ -118,6 +133,18 @@ public abstract class Script : Behaviour
     {
         try { LateUpdate(); }
         catch (Exception e) { Log.Exception(e, Where(nameof(LateUpdate))); }
+    }
+
+    internal void RunFixedUpdate()
+    {
+        try { FixedUpdate(); }
+        catch (Exception e) { Log.Exception(e, Where(nameof(FixedUpdate))); }
+    }
+
+    internal void RunOnGui()
+    {
+        try { OnGUI(); }
+        catch (Exception e) { Log.Exception(e, Where(nameof(OnGUI))); }
     }
 
     internal void RaiseTriggerEnter2D(Collider2D other) { try { OnTriggerEnter2D(other); } catch (Exception e) { Log.Exception(e, Where(nameof(OnTriggerEnter2D))); } }

@@ -110,6 +110,15 @@ public class Transform : Component, IEnumerable<Transform>
 
     internal Affine2 WorldMatrix => parentInternal == null ? LocalMatrix : parentInternal.WorldMatrix * LocalMatrix;
 
+    Affine2 WorldRotation
+    {
+        get
+        {
+            var m = Affine2.FromLocal(Vector3.zero, localEuler, Vector3.one);
+            return parentInternal == null ? m : parentInternal.WorldRotation * m;
+        }
+    }
+
     internal float WorldZ
     {
         get
@@ -135,8 +144,21 @@ public class Transform : Component, IEnumerable<Transform>
     public Vector3 TransformVector(Vector3 v) { var p = WorldMatrix.ApplyVector(v.x, v.y); return new Vector3(p.x, p.y, v.z); }
     public Vector3 InverseTransformVector(Vector3 v) { var p = WorldMatrix.Inverse().ApplyVector(v.x, v.y); return new Vector3(p.x, p.y, v.z); }
 
-    public void Translate(Vector3 delta) => localPosition = localPos + delta;
-    public void Translate(float x, float y, float z) => Translate(new Vector3(x, y, z));
+    /// <summary>
+    /// Moves by the translation in world units, along the object's own axes (<see cref="Space.Self"/>, the default)
+    /// or the world's. The object's own axes follow its rotation and its parents', not their scale.
+    /// </summary>
+    public void Translate(Vector3 translation, Space relativeTo = Space.Self)
+    {
+        if (relativeTo == Space.Self)
+        {
+            var d = WorldRotation.ApplyVector(translation.x, translation.y);
+            translation = new Vector3(d.x, d.y, translation.z);
+        }
+        position += translation;
+    }
+
+    public void Translate(float x, float y, float z, Space relativeTo = Space.Self) => Translate(new Vector3(x, y, z), relativeTo);
 
     public void Rotate(Vector3 euler) => localEulerAngles = localEuler + euler;
     public void Rotate(float x, float y, float z) => Rotate(new Vector3(x, y, z));

@@ -250,6 +250,9 @@ public class ParticleSystem : Component
         state = State.Stopped;
         emitting = false;
         liveCount = 0;
+        elapsed = 0;
+        emitCarry = 0;
+        cycleStart = false;
     }
 
     void Unregister()

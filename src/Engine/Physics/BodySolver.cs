@@ -5,12 +5,15 @@ namespace KitchenPlay.Engine;
 
 /// <summary>
 /// Moves bodies and pushes dynamic ones out of solid shapes. A push leaves a small overlap
-/// (<see cref="Slop"/>) so that a resting body keeps touching its floor and sits still.
+/// (<see cref="Slop"/>) so that a resting body keeps touching its floor and sits still; one friction for every
+/// contact (<see cref="Friction"/>) stops a body that slides along its floor, so pieces come to rest in a pan.
 /// </summary>
 internal static class BodySolver
 {
     /// <summary>Overlap in world units that contacts may keep without being pushed apart.</summary>
     public const float Slop = 0.005f;
+    /// <summary>Sliding speed a contact takes away, as a share of the speed it stops along its normal.</summary>
+    public const float Friction = 0.4f;
     const int VelocityPasses = 8;
 
     static readonly List<BodyContact> touching = new();
@@ -121,13 +124,21 @@ internal static class BodySolver
             ShareB = wb / (wa + wb);
         }
 
-        /// <summary>Inelastic: the approach speed along the normal goes to zero.</summary>
+        /// <summary>
+        /// Inelastic: the approach speed along the normal goes to zero, and the sliding speed across it drops
+        /// by <see cref="Friction"/> times that change (never past zero).
+        /// </summary>
         public void StopApproach()
         {
-            var approach = Vector2.Dot(VelocityOf(bodyB) - VelocityOf(bodyA), normal);
+            var relative = VelocityOf(bodyB) - VelocityOf(bodyA);
+            var approach = Vector2.Dot(relative, normal);
             if (approach >= 0f) return;
-            if (movableA is not null) SetVelocity(movableA, movableA.velocity + normal * (approach * ShareA));
-            if (movableB is not null) SetVelocity(movableB, movableB.velocity - normal * (approach * ShareB));
+            var slide = relative - normal * approach;
+            var slideSpeed = slide.magnitude;
+            var change = normal * approach;
+            if (slideSpeed > 1e-7f) change += slide * (MathF.Min(slideSpeed, -approach * Friction) / slideSpeed);
+            if (movableA is not null) SetVelocity(movableA, movableA.velocity + change * ShareA);
+            if (movableB is not null) SetVelocity(movableB, movableB.velocity - change * ShareB);
         }
     }
 

@@ -83,12 +83,20 @@ public static class Physics2D
         return null;
     }
 
-    /// <summary>The nearest shape along the ray; a shape that holds the origin is hit at distance 0.</summary>
+    /// <summary>
+    /// The nearest shape along the ray; a shape that holds the origin is hit at distance 0 (the first such shape in
+    /// creation order). A ray of length zero, by a zero direction or a distance of 0, is a point query: it hits the
+    /// shape that holds the origin. Only the direction's way counts, not its length. A ray with a non-finite origin
+    /// or direction, or a negative or NaN distance, hits nothing.
+    /// </summary>
     public static RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = AllLayers)
     {
         var hit = new RaycastHit2D();
-        var dir = direction.normalized;
-        if (dir.sqrMagnitude == 0f || !(distance >= 0f)) return hit;
+        if (!IsFinite(origin) || !IsFinite(direction) || !(distance >= 0f)) return hit;
+        // In double, so that a very short or very long direction still gives its way.
+        var length = Math.Sqrt((double)direction.x * direction.x + (double)direction.y * direction.y);
+        var dir = length > 0 ? new Vector2((float)(direction.x / length), (float)(direction.y / length)) : Vector2.zero;
+        if (length == 0 || distance == 0f) return PointHit(origin, -dir, layerMask);
         var best = distance;
         var all = PhysicsWorld.Colliders;
         for (var i = 0; i < all.Count; i++)
@@ -106,6 +114,14 @@ public static class Physics2D
         if (hit.collider is not null) hit.fraction = float.IsPositiveInfinity(distance) || distance == 0f ? 0f : hit.distance / distance;
         return hit;
     }
+
+    static RaycastHit2D PointHit(Vector2 point, Vector2 normal, int layerMask)
+    {
+        var c = OverlapPoint(point, layerMask);
+        return c is null ? default : new RaycastHit2D { collider = c, point = point, normal = normal };
+    }
+
+    static bool IsFinite(Vector2 v) => float.IsFinite(v.x) && float.IsFinite(v.y);
 
     internal static void ResetSettings()
     {

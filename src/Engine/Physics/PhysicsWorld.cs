@@ -4,9 +4,10 @@ using System.Collections.Generic;
 namespace KitchenPlay.Engine;
 
 /// <summary>
-/// Moves bodies and reports contacts once a frame. A step integrates the bodies (in sub-steps of at most
-/// 1/60 s), pushes dynamic bodies out of solid shapes, then compares the overlapping pairs with the last
-/// step's and calls enter, stay and exit. A step of zero length (time scale 0) does nothing at all.
+/// Moves bodies and reports contacts once per fixed step (<see cref="Runtime.Tick"/> runs the steps that are due).
+/// A step integrates the bodies (in sub-steps of at most 1/60 s), pushes dynamic bodies out of solid shapes,
+/// then compares the overlapping pairs with the last step's and calls enter, stay and exit, so a pair that
+/// keeps touching gets one stay call per step. A step of zero length does nothing at all.
 /// </summary>
 internal static class PhysicsWorld
 {
@@ -78,6 +79,7 @@ internal static class PhysicsWorld
         live.Clear();
         pairs.Clear();
         contacts.Reset();
+        FixedUpdates.Reset();
         nextColliderId = 0;
         Physics2D.ResetSettings();
     }

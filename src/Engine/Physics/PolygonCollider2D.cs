@@ -4,7 +4,10 @@ namespace KitchenPlay.Engine;
 
 /// <summary>
 /// A convex polygon of local points around <see cref="Collider2D.offset"/>. A path that is not convex
-/// collides as its convex hull.
+/// collides as its convex hull, which is what a drop target needs. A solid catcher that pieces fall into
+/// (a bowl, a pan) is built from several convex shapes on one object instead: a floor box and a wall polygon
+/// on each side, each a few tenths of a unit thick so that a falling piece cannot pass one within a step.
+/// Contacts then report the catcher's object, and friction brings the pieces to rest on its floor.
 /// </summary>
 public sealed class PolygonCollider2D : Collider2D
 {

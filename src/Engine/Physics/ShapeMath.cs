@@ -14,7 +14,8 @@ internal static class ShapeMath
     {
         if (s.IsEmpty) return false;
         if (s.IsCircle) return (p - s.Center).sqrMagnitude <= s.Radius * s.Radius;
-        if (p.x < s.MinX || p.x > s.MaxX || p.y < s.MinY || p.y > s.MaxY) return false;
+        // Written so that a NaN point is inside nothing.
+        if (!(p.x >= s.MinX && p.x <= s.MaxX && p.y >= s.MinY && p.y <= s.MaxY)) return false;
         var tol = PointTolerance * MathF.Max(1f, MathF.Max(s.MaxX - s.MinX, s.MaxY - s.MinY));
         for (var i = 0; i < s.NormalCount; i++)
             if (s.Normals[i].x * p.x + s.Normals[i].y * p.y > s.Offsets[i] + tol) return false;

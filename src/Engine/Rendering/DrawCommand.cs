@@ -54,4 +54,7 @@ public struct DrawCommand
     /// <summary>Sorting layer position and sorting order of the entry (renderer or canvas) it belongs to; informative.</summary>
     public int SortingLayer;
     public int SortingOrder;
+
+    /// <summary>Visual effects and the scratch cover of the picture (images and sprites only).</summary>
+    public DrawEffects Effects;
 }

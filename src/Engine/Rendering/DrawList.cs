@@ -4,7 +4,7 @@ namespace KitchenPlay.Engine;
 
 /// <summary>
 /// What the host draws this frame, back to front. <see cref="Build"/> refills the same buffers every frame,
-/// so a steady scene draws without allocating. Order: world entries (sprite renderers and particle systems by
+/// so a steady scene draws without allocating. Order: world entries (sprites, world texts, particle systems by
 /// sorting layer, sorting order, then hierarchy; world-space canvases among them), then screen-space canvases by
 /// sorting layer and order, each canvas in hierarchy order with later siblings on top, nested canvases with
 /// override sorting at their own order. Only active and enabled things are listed; fully transparent ones are not.
@@ -17,6 +17,9 @@ public sealed class DrawList
     DrawMaskShape[] spriteMasks = new DrawMaskShape[8];
     int[] maskClipFirst = new int[16];
     int commandCount, clipCount, spriteMaskCount;
+    DrawCommand[] guiCommands = new DrawCommand[16];
+    DrawClip[] guiClips = new DrawClip[4];
+    int guiCount, guiClipCount;
     float viewX, viewY, unitsPerPixel;
 
     public ReadOnlySpan<DrawCommand> Commands => commands.AsSpan(0, commandCount);
@@ -25,6 +28,11 @@ public sealed class DrawList
     /// <summary>Every enabled sprite mask of the world; commands with a mask interaction use all of them.</summary>
     public ReadOnlySpan<DrawMaskShape> SpriteMasks => spriteMasks.AsSpan(0, spriteMaskCount);
     public int Count => commandCount;
+
+    /// <summary>The OnGUI pass's draws, drawn after every command, in screen pixels like them.</summary>
+    public ReadOnlySpan<DrawCommand> GuiCommands => guiCommands.AsSpan(0, guiCount);
+    /// <summary>GUI group rectangles that GUI commands refer to by ClipFirst (they have no mask object).</summary>
+    public ReadOnlySpan<DrawClip> GuiClips => guiClips.AsSpan(0, guiClipCount);
 
     /// <summary>Rebuilds the list from the loaded scenes.</summary>
     public void Build()
@@ -40,6 +48,19 @@ public sealed class DrawList
 
         var masks = order.SpriteMasks;
         for (var i = 0; i < masks.Count; i++) AddSpriteMask(masks[i]);
+        CopyGui();
+    }
+
+    void CopyGui()
+    {
+        var gui = ImmediateGui.Commands;
+        var clipsOfGui = ImmediateGui.Clips;
+        if (guiCommands.Length < gui.Length) guiCommands = new DrawCommand[Math.Max(gui.Length, guiCommands.Length * 2)];
+        if (guiClips.Length < clipsOfGui.Length) guiClips = new DrawClip[Math.Max(clipsOfGui.Length, guiClips.Length * 2)];
+        gui.CopyTo(guiCommands);
+        clipsOfGui.CopyTo(guiClips);
+        guiCount = gui.Length;
+        guiClipCount = clipsOfGui.Length;
     }
 
     void EmitEntries(System.Collections.Generic.List<RenderOrder.Entry> entries)
@@ -57,6 +78,7 @@ public sealed class DrawList
                     case Image img: EmitImage(img, item, entry); break;
                     case Text txt: EmitText(txt, item, entry); break;
                     case SpriteRenderer sr: EmitSprite(sr, item, entry); break;
+                    case TextMesh tm: EmitTextMesh(tm, entry); break;
                     case ParticleSystem ps: EmitParticles(ps, item, entry); break;
                 }
             }
@@ -94,6 +116,7 @@ public sealed class DrawList
         c.CutOut = img.cutOut;
         SetClip(ref c, item.Mask);
         SetSorting(ref c, entry);
+        SetEffects(ref c, img);
     }
 
     void EmitText(Text txt, in RenderOrder.Item item, in RenderOrder.Entry entry)
@@ -139,6 +162,28 @@ public sealed class DrawList
         c.FlipX = sr.flipX;
         c.FlipY = sr.flipY;
         c.MaskInteraction = sr.maskInteraction;
+        SetSorting(ref c, entry);
+        SetEffects(ref c, sr);
+    }
+
+    /// <summary>
+    /// A world text: a quad of no size at the object's position, which the text's anchor places the block around,
+    /// turned and scaled with the object.
+    /// </summary>
+    void EmitTextMesh(TextMesh tm, in RenderOrder.Entry entry)
+    {
+        if (string.IsNullOrEmpty(tm.text) || !(tm.color.a > 0)) return;
+        var m = tm.transform.WorldMatrix;
+        if (MathF.Abs(m.Determinant) < 1e-14f) return;
+        ref var c = ref Next();
+        c.Kind = DrawKind.Text;
+        c.Source = tm;
+        c.Color = tm.color;
+        SetCorners(ref c, m, 0, 0, 0, 0);
+        c.Rotation = MathF.Atan2(m.b, m.a) * Mathf.Rad2Deg;
+        c.Text = tm.text;
+        c.FontSize = tm.fontSize / Camera.PixelsPerUnit * MathF.Sqrt(m.c * m.c + m.d * m.d) / unitsPerPixel;
+        c.Alignment = tm.anchor;
         SetSorting(ref c, entry);
     }
 
@@ -272,5 +317,17 @@ public sealed class DrawList
         }
         var nh = w / aspect;
         return new Rect(r.x, r.y + (h - nh) * pivot.y, w, nh);
+    }
+
+    /// <summary>The picture's enabled visual effects, and the cover of a scratch surface it is drawn through.</summary>
+    static void SetEffects(ref DrawCommand c, Component picture)
+    {
+        var comps = picture.gameObject.components;
+        var wide = (c.BottomRight - c.BottomLeft).magnitude;
+        var aspect = wide > 0 ? (c.TopLeft - c.BottomLeft).magnitude / wide : 1f;
+        for (var i = 0; i < comps.Count; i++)
+            if (comps[i] is ImageEffect effect && effect.running && !effect.isDestroyed) effect.Describe(ref c.Effects, aspect);
+        if (picture is Image img && img.material.Surface is { } surface && !surface.isDestroyed && surface.Mask.Filled)
+            c.Effects.Scratch = surface.Mask;
     }
 }

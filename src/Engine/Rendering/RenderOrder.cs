@@ -5,10 +5,14 @@ namespace KitchenPlay.Engine;
 
 /// <summary>
 /// Everything drawn this frame, in draw order, shared by the draw list and the pointer hit-test so both agree.
-/// World entries (sprite renderers and particle systems outside canvases, world-space canvases) sort by sorting
-/// layer, sorting order, then hierarchy order; screen-space canvas entries follow in the same way, above all of
-/// them. A canvas entry holds its subtree's items in hierarchy order (later siblings on top); a nested canvas with
-/// override sorting is an entry of its own. Renderers inside a canvas draw as part of it, at their place in the tree.
+/// World entries (sprite renderers, world texts, particle systems outside canvases, world-space canvases) sort by
+/// sorting layer, sorting order, then hierarchy order; screen-space canvas entries follow in the same way, above
+/// all of them. A canvas entry holds its subtree's items in hierarchy order (later siblings on top); a nested
+/// canvas with override sorting is an entry of its own. A sorting group makes the world entries of its subtree
+/// one unit at its own layer and order. Sprite renderers and world texts are never part of a canvas: inside one
+/// they still sort by their own layer and order among the world entries (so below every screen-space canvas),
+/// untouched by canvas groups, so a raised sorting order lifts a held sprite wherever it sits. Particle systems
+/// inside a canvas draw as part of it at their place in the tree, so a UI sparkle shows over its panel.
 /// </summary>
 internal sealed class RenderOrder
 {
@@ -27,11 +31,13 @@ internal sealed class RenderOrder
         public int Count;
         /// <summary>Draw position of the entry's first item among all items.</summary>
         public int RankBase;
+        /// <summary>Innermost sorting group it lies in; -1 for none (always for screen-space canvases).</summary>
+        public int Group;
     }
 
     internal struct Item
     {
-        /// <summary>A Graphic, SpriteRenderer or ParticleSystem.</summary>
+        /// <summary>A Graphic, SpriteRenderer, TextMesh or ParticleSystem.</summary>
         public Component Component;
         /// <summary>Product of the canvas group alphas above it.</summary>
         public float Alpha;
@@ -57,9 +63,27 @@ internal sealed class RenderOrder
         public bool Blocks;
         public int Mask;
         public int Seq;
+        public int Group;
     }
 
-    static readonly Comparison<Entry> byKey = CompareEntries;
+    struct GroupNode
+    {
+        public int Layer;
+        public int Order;
+        public int Seq;
+        public int Parent;
+        public int Depth;
+    }
+
+    /// <summary>A renderer met inside a canvas: a world entry of its own, added once the canvas's items are in.</summary>
+    struct Deferred
+    {
+        public Renderer Renderer;
+        public int Seq;
+        public int Group;
+    }
+
+    readonly Comparison<Entry> byKey;
 
     readonly List<Entry> world = new();
     readonly List<Entry> screen = new();
@@ -67,8 +91,13 @@ internal sealed class RenderOrder
     readonly List<MaskNode> masks = new();
     readonly List<SpriteMask> spriteMasks = new();
     readonly List<Pending> pending = new();
+    readonly List<GroupNode> groups = new();
+    readonly List<Deferred> deferred = new();
     int seq;
+    int group = -1;
     bool withWorld;
+
+    public RenderOrder() => byKey = CompareEntries;
 
     public List<Entry> WorldEntries => world;
     public List<Entry> ScreenEntries => screen;
@@ -86,7 +115,10 @@ internal sealed class RenderOrder
         masks.Clear();
         spriteMasks.Clear();
         pending.Clear();
+        groups.Clear();
+        deferred.Clear();
         seq = 0;
+        group = -1;
         withWorld = includeWorld;
         DiscoverScene(World.ActiveSceneData);
         DiscoverScene(World.PersistentSceneData);
@@ -143,21 +175,28 @@ internal sealed class RenderOrder
     void DiscoverScene(SceneData scene)
     {
         var roots = scene.RootTransforms;
-        for (var i = 0; i < roots.Count; i++) Discover(roots[i].gameObject);
+        for (var i = 0; i < roots.Count; i++) Discover(roots[i].gameObject, false);
     }
 
-    void Discover(GameObject go)
+    /// <param name="uiOff">Under a switched-off canvas: its UI and particles are hidden, its renderers still draw.</param>
+    void Discover(GameObject go, bool uiOff)
     {
         if (go.isDestroyed || !go.activeInHierarchyFlag) return;
         var comps = go.components;
-        var canvas = FirstCanvas(comps);
+        var canvas = uiOff ? null : FirstCanvas(comps);
         if (canvas != null)
         {
             canvas.Place();
             var s = seq++;
-            if (canvas.enabled) ProcessCanvas(canvas, canvas, 1f, true, -1, s);
-            return;
+            if (canvas.enabled)
+            {
+                ProcessCanvas(canvas, canvas, 1f, true, -1, s);
+                AddDeferred();
+                return;
+            }
+            uiOff = true;
         }
+        var outer = EnterGroup(comps);
         if (withWorld)
         {
             for (var i = 0; i < comps.Count; i++)
@@ -170,22 +209,53 @@ internal sealed class RenderOrder
                         if (sm.enabled) spriteMasks.Add(sm);
                         break;
                     case Renderer r:
-                        if (r.enabled && r is SpriteRenderer) AddWorld(r, r.sortingLayerName, r.sortingOrder);
+                        if (r.enabled && IsDrawn(r)) AddWorld(r, r.sortingLayerName, r.sortingOrder, seq++, group);
                         break;
                     case ParticleSystem ps:
-                        if (IsOn(ps)) AddWorld(ps, ps.sortingLayerName, ps.sortingOrder);
+                        if (!uiOff && IsOn(ps)) AddWorld(ps, ps.sortingLayerName, ps.sortingOrder, seq++, group);
                         break;
                 }
             }
         }
         var children = go.transform.children;
-        for (var i = 0; i < children.Count; i++) Discover(children[i].gameObject);
+        for (var i = 0; i < children.Count; i++) Discover(children[i].gameObject, uiOff);
+        group = outer;
     }
 
-    void AddWorld(Component c, string layer, int order)
+    static bool IsDrawn(Renderer r) => r is SpriteRenderer or TextMesh;
+
+    void AddWorld(Component c, string layer, int order, int s, int inGroup)
     {
-        world.Add(new Entry { Root = c, Layer = SortingLayers.IndexOf(layer), Order = order, Seq = seq++, First = items.Count, Count = 1 });
+        world.Add(new Entry { Root = c, Layer = SortingLayers.IndexOf(layer), Order = order, Seq = s, Group = inGroup, First = items.Count, Count = 1 });
         items.Add(new Item { Component = c, Alpha = 1f, Mask = -1 });
+    }
+
+    void AddDeferred()
+    {
+        for (var i = 0; i < deferred.Count; i++)
+        {
+            var d = deferred[i];
+            AddWorld(d.Renderer, d.Renderer.sortingLayerName, d.Renderer.sortingOrder, d.Seq, d.Group);
+        }
+        deferred.Clear();
+    }
+
+    /// <summary>Makes an enabled sorting group on the object the current one; returns the one to go back to after its subtree.</summary>
+    int EnterGroup(List<Component> comps)
+    {
+        var outer = group;
+        for (var i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is not SortingGroup g || g.isDestroyed || !g.enabled) continue;
+            groups.Add(new GroupNode
+            {
+                Layer = g.sortingLayerID, Order = g.sortingOrder, Seq = seq++,
+                Parent = outer, Depth = outer >= 0 ? groups[outer].Depth + 1 : 1,
+            });
+            group = groups.Count - 1;
+            break;
+        }
+        return outer;
     }
 
     void ProcessCanvas(Canvas canvas, Canvas root, float alpha, bool blocks, int mask, int s)
@@ -194,6 +264,7 @@ internal sealed class RenderOrder
         var list = worldSpace ? world : screen;
         var index = list.Count;
         var start = pending.Count;
+        var outer = EnterGroup(canvas.gameObject.components);
         list.Add(default);
         var first = items.Count;
         VisitUi(canvas.gameObject, root, true, alpha, blocks, mask);
@@ -201,15 +272,19 @@ internal sealed class RenderOrder
         {
             Root = canvas, IsCanvas = true, WorldSpace = worldSpace,
             Layer = SortingLayers.IndexOf(canvas.sortingLayerName), Order = canvas.sortingOrder, Seq = s,
-            First = first, Count = items.Count - first,
+            Group = worldSpace ? group : -1, First = first, Count = items.Count - first,
         };
         // Nested canvases with their own sorting, found in this subtree, become entries after it.
         for (var i = start; i < pending.Count; i++)
         {
             var p = pending[i];
+            var inside = group;
+            group = p.Group;
             ProcessCanvas(p.Canvas, p.Root, p.Alpha, p.Blocks, p.Mask, p.Seq);
+            group = inside;
         }
         if (pending.Count > start) pending.RemoveRange(start, pending.Count - start);
+        group = outer;
     }
 
     void VisitUi(GameObject go, Canvas root, bool entryRoot, float alpha, bool blocks, int mask)
@@ -224,11 +299,12 @@ internal sealed class RenderOrder
                 if (!nested.enabled) return;
                 if (nested.overrideSorting)
                 {
-                    pending.Add(new Pending { Canvas = nested, Root = root, Alpha = alpha, Blocks = blocks, Mask = mask, Seq = seq++ });
+                    pending.Add(new Pending { Canvas = nested, Root = root, Alpha = alpha, Blocks = blocks, Mask = mask, Seq = seq++, Group = group });
                     return;
                 }
             }
         }
+        var outer = entryRoot ? group : EnterGroup(comps);
 
         Mask? maskComp = null;
         Graphic? maskGraphic = null;
@@ -263,8 +339,8 @@ internal sealed class RenderOrder
                 case SpriteMask sm:
                     if (sm.enabled && withWorld) spriteMasks.Add(sm);
                     break;
-                case SpriteRenderer sr:
-                    if (sr.enabled) items.Add(new Item { Component = sr, Alpha = alpha, Mask = -1 });
+                case Renderer r:
+                    if (r.enabled && withWorld && IsDrawn(r)) deferred.Add(new Deferred { Renderer = r, Seq = seq++, Group = group });
                     break;
                 case ParticleSystem ps:
                     if (IsOn(ps)) items.Add(new Item { Component = ps, Alpha = alpha, Mask = -1 });
@@ -281,6 +357,7 @@ internal sealed class RenderOrder
 
         var children = go.transform.children;
         for (var i = 0; i < children.Count; i++) VisitUi(children[i].gameObject, root, false, alpha, blocks, mask);
+        group = outer;
     }
 
     static bool IsOn(Component c) => c is not Behaviour b || b.enabled;
@@ -292,10 +369,35 @@ internal sealed class RenderOrder
         return null;
     }
 
-    static int CompareEntries(Entry a, Entry b)
+    /// <summary>By layer, order, then hierarchy; entries in different sorting groups compare by the units they belong to below their common group.</summary>
+    int CompareEntries(Entry a, Entry b)
     {
-        if (a.Layer != b.Layer) return a.Layer.CompareTo(b.Layer);
-        if (a.Order != b.Order) return a.Order.CompareTo(b.Order);
-        return a.Seq.CompareTo(b.Seq);
+        int la = a.Layer, oa = a.Order, sa = a.Seq, ga = a.Group;
+        int lb = b.Layer, ob = b.Order, sb = b.Seq, gb = b.Group;
+        if (ga != gb)
+        {
+            var da = ga < 0 ? 0 : groups[ga].Depth;
+            var db = gb < 0 ? 0 : groups[gb].Depth;
+            for (; da > db; da--) Lift(ref ga, ref la, ref oa, ref sa);
+            for (; db > da; db--) Lift(ref gb, ref lb, ref ob, ref sb);
+            while (ga != gb)
+            {
+                Lift(ref ga, ref la, ref oa, ref sa);
+                Lift(ref gb, ref lb, ref ob, ref sb);
+            }
+        }
+        if (la != lb) return la.CompareTo(lb);
+        if (oa != ob) return oa.CompareTo(ob);
+        return sa.CompareTo(sb);
+    }
+
+    /// <summary>Steps from a unit up to the group it lies in: the group's key becomes the unit's.</summary>
+    void Lift(ref int g, ref int layer, ref int order, ref int s)
+    {
+        var n = groups[g];
+        layer = n.Layer;
+        order = n.Order;
+        s = n.Seq;
+        g = n.Parent;
     }
 }

@@ -24,7 +24,7 @@ public sealed class Sprite
     public float height { get; }
     public float pixelsPerUnit { get; } = DefaultPixelsPerUnit;
     /// <summary>Pivot as a fraction of the size (0.5, 0.5 is the centre).</summary>
-    public Vector2 pivot { get; } = new(0.5f, 0.5f);
+    public Vector2 pivot { get; private init; } = new(0.5f, 0.5f);
     /// <summary>The colour of a plain sprite; white for art.</summary>
     public Color PlainColor { get; } = Color.white;
 
@@ -49,8 +49,9 @@ public sealed class Sprite
         return new Sprite(Path.GetFileName(p), p, w, h, Color.white);
     });
 
-    /// <summary>A plain rectangle of one colour (bars, backgrounds, flashes).</summary>
-    public static Sprite Plain(string name, float width, float height, Color color) => new(name, null, width, height, color);
+    /// <summary>A plain rectangle of one colour (bars, backgrounds, flashes), pivoted in its middle unless a pivot is given.</summary>
+    public static Sprite Plain(string name, float width, float height, Color color, Vector2? pivot = null) =>
+        new(name, null, width, height, color) { pivot = pivot ?? new Vector2(0.5f, 0.5f) };
 
     /// <summary>The full path of the art file to draw: the PNG when there is one, else the SVG; null when neither exists.</summary>
     public string? ResolveFile()

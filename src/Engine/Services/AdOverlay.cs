@@ -4,8 +4,9 @@ namespace KitchenPlay.Engine;
 
 /// <summary>
 /// What the simulated network draws: the full-screen advertisement card (clearly labelled, with a large close
-/// control that works at once; a rewarded one counts down, pays, then closes) and the banner strips and
-/// rectangles. Built from engine UI objects under the ads overlay canvas.
+/// control that works at once; a rewarded one counts down, pays, then closes) and the medium rectangles. Built
+/// from engine UI objects under the ads overlay canvas. Banner strips lie outside the game's view (see
+/// <see cref="AdsClient.ReservedTop"/>), so they never cover what the child touches.
 /// </summary>
 internal sealed class AdOverlay
 {
@@ -125,9 +126,10 @@ internal sealed class AdOverlay
         void PressClose() => client.PressClose();
     }
 
-    /// <summary>Draws, hides or removes a banner view's strip to match its state.</summary>
+    /// <summary>Draws, hides or removes a banner view's rectangle to match its state; strips are the host's to draw.</summary>
     public void UpdateBanner(BannerView view)
     {
+        if (view.IsStrip) return;
         if (view.IsDestroyed)
         {
             if (view.Visual != null) EngineObject.Destroy(view.Visual);

@@ -17,6 +17,12 @@ public sealed class AdsClient
     public const string TestRewardedUnit = "test-rewarded";
     public const string TestBannerUnit = "test-banner";
 
+    /// <summary>
+    /// Height of a standard banner's strip in reference pixels. A phone's layout gives the strip its own room
+    /// above or below the game, which shrinks the game's view: the strip is never over a control.
+    /// </summary>
+    public const float BannerStripHeight = 100f;
+
     sealed class PendingLoad
     {
         public AdFormat Format;
@@ -66,6 +72,22 @@ public sealed class AdsClient
     public IReadOnlyList<FullScreenAd> ShownAds => shown;
     public IReadOnlyList<FullScreenAd> ClosedAds => closed;
     public IReadOnlyList<BannerView> Banners => banners;
+
+    /// <summary>Reference pixels kept free above the game's view for a standard banner at the top (0 when none shows).</summary>
+    public float ReservedTop => StripShown(top: true) ? BannerStripHeight : 0f;
+
+    /// <summary>Reference pixels kept free below the game's view for a standard banner at the bottom.</summary>
+    public float ReservedBottom => StripShown(top: false) ? BannerStripHeight : 0f;
+
+    bool StripShown(bool top)
+    {
+        for (var i = 0; i < banners.Count; i++)
+        {
+            var b = banners[i];
+            if (b.IsStrip && b.IsOnScreen && b.AtTop == top) return true;
+        }
+        return false;
+    }
     public int FailedShows { get; private set; }
 
     /// <summary>Managed thread ids that load reports and events were delivered on.</summary>

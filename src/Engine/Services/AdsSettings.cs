@@ -6,10 +6,11 @@ using System.Text.Json;
 namespace KitchenPlay.Engine;
 
 /// <summary>
-/// How the simulated ads network behaves: fill, latency (seconds of unscaled engine time) and failures.
+/// How the simulated ads network behaves: fill, latency (seconds of unscaled engine time) and failures, and
+/// whether the game runs its advertisements in live mode (live units, analytics events sent) or test mode.
 /// Read from "ads-settings.json" in the data folder, then from the environment
 /// (KITCHENPLAY_ADS_FILL = always | never | a rate 0..1, KITCHENPLAY_ADS_LATENCY, KITCHENPLAY_ADS_FAIL = load,show,
-/// KITCHENPLAY_ADS_REWARD_SECONDS); tests set the properties directly.
+/// KITCHENPLAY_ADS_REWARD_SECONDS, KITCHENPLAY_ADS_MODE = test | live); tests set the properties directly.
 /// </summary>
 public sealed class AdsSettings
 {
@@ -34,6 +35,9 @@ public sealed class AdsSettings
     /// <summary>How long a rewarded advertisement counts down before it pays.</summary>
     public float RewardSeconds { get; set; } = 5f;
 
+    /// <summary>Live mode instead of the default test mode.</summary>
+    public bool LiveMode { get; set; }
+
     internal static AdsSettings Read(string dataFolder)
     {
         var s = new AdsSettings();
@@ -42,6 +46,7 @@ public sealed class AdsSettings
         s.Apply("latency", Environment.GetEnvironmentVariable("KITCHENPLAY_ADS_LATENCY"));
         s.Apply("fail", Environment.GetEnvironmentVariable("KITCHENPLAY_ADS_FAIL"));
         s.Apply("rewardSeconds", Environment.GetEnvironmentVariable("KITCHENPLAY_ADS_REWARD_SECONDS"));
+        s.Apply("mode", Environment.GetEnvironmentVariable("KITCHENPLAY_ADS_MODE"));
         return s;
     }
 
@@ -79,6 +84,11 @@ public sealed class AdsSettings
                 break;
             case "rewardSeconds":
                 if (TryNumber(value, out var seconds) && seconds >= 0) RewardSeconds = (float)seconds;
+                else Bad(name, value);
+                break;
+            case "mode":
+                if (value.Equals("live", StringComparison.OrdinalIgnoreCase)) LiveMode = true;
+                else if (value.Equals("test", StringComparison.OrdinalIgnoreCase)) LiveMode = false;
                 else Bad(name, value);
                 break;
             case "fail":

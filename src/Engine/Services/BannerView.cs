@@ -3,8 +3,9 @@ using System;
 namespace KitchenPlay.Engine;
 
 /// <summary>
-/// A banner of the simulated network: a drawn strip (standard size) or a rectangle (medium rectangle) at a
-/// place on the screen, on the ads overlay canvas. A new view is visible; it shows something only once loaded.
+/// A banner of the simulated network: a strip (standard size at the top or bottom edge) that the host draws in
+/// room of its own outside the game's view, or a rectangle (medium rectangle) at a place on the screen, on the ads
+/// overlay canvas. A new view is visible; it shows something only once loaded.
 /// Load reports come on the ads client's worker thread. Use it on the main thread.
 /// </summary>
 public sealed class BannerView
@@ -31,6 +32,12 @@ public sealed class BannerView
 
     /// <summary>Visible, loaded and not destroyed: the banner is drawn.</summary>
     public bool IsOnScreen => IsVisible && IsLoaded && !IsDestroyed;
+
+    /// <summary>A standard banner at the top or bottom edge: it is drawn in a strip of its own outside the game's view.</summary>
+    public bool IsStrip => Size == AdSize.Banner && Position is AdPosition.Top or AdPosition.TopLeft or AdPosition.TopRight
+        or AdPosition.Bottom or AdPosition.BottomLeft or AdPosition.BottomRight;
+
+    internal bool AtTop => Position is AdPosition.Top or AdPosition.TopLeft or AdPosition.TopRight;
 
     public event Action? Loaded;
     public event Action<AdError>? LoadFailed;

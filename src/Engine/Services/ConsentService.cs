@@ -7,7 +7,8 @@ namespace KitchenPlay.Engine;
 /// The simulated consent service of the ads network. Whether consent is needed follows the simulated
 /// device's region (<see cref="InConsentRegion"/>, or KITCHENPLAY_CONSENT_REGION=eea), or a debug geography
 /// when the request lists this device as a test device. Completions run on the main thread in the next
-/// frame; the form is a simple overlay. Every request is kept so that tests can read what was asked.
+/// frame; the form is a simple overlay. Consent once given is kept in the stored settings, as the real
+/// service keeps it on the device. Every request is kept so that tests can read what was asked.
 /// </summary>
 public sealed class ConsentService
 {
@@ -15,6 +16,8 @@ public sealed class ConsentService
     public const string DeviceHashedId = "simulated-device";
     public const string FormObjectName = "ConsentForm";
     public const int FormSortingOrder = 31000;
+    /// <summary>The stored setting that remembers the answer across runs.</summary>
+    public const string StoredKey = "AdsConsentStatus";
 
     readonly List<ConsentRequestParameters> requests = new();
     GameObject? form;
@@ -25,6 +28,7 @@ public sealed class ConsentService
     {
         InConsentRegion = string.Equals(Environment.GetEnvironmentVariable("KITCHENPLAY_CONSENT_REGION"), "eea", StringComparison.OrdinalIgnoreCase);
         NetworkReachable = !string.Equals(Environment.GetEnvironmentVariable("KITCHENPLAY_NETWORK"), "off", StringComparison.OrdinalIgnoreCase);
+        if (Prefs.GetInt(StoredKey) == (int)ConsentStatus.Obtained) ConsentStatus = ConsentStatus.Obtained;
     }
 
     public static ConsentService Current => OutsideServices.Consent;
@@ -97,6 +101,7 @@ public sealed class ConsentService
     {
         if (!IsFormShowing) return false;
         ConsentStatus = ConsentStatus.Obtained;
+        Prefs.SetInt(StoredKey, (int)ConsentStatus.Obtained);
         EngineObject.Destroy(form);
         form = null;
         var done = formDone;

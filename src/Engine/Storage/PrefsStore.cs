@@ -10,7 +10,8 @@ namespace KitchenPlay.Engine;
 /// <summary>
 /// The settings store on disk: one JSON file of typed values. A save writes a temp file, flushes it,
 /// keeps the previous file as a backup and moves the temp file into place, so a torn write never
-/// loses both copies.
+/// loses both copies. Every save writes a temp file of its own name, so two copies of the game on one
+/// data folder never write into each other's.
 /// </summary>
 public sealed class PrefsStore
 {
@@ -32,7 +33,9 @@ public sealed class PrefsStore
 
     public string FilePath => Path.Combine(folder, FileName);
     public string BackupPath => FilePath + ".bak";
-    string TempPath => FilePath + ".tmp";
+
+    // A name no other save (of this or another process) is writing at the same time.
+    static string TempPathFor(string path) => $"{path}.{Environment.ProcessId}-{Guid.NewGuid():N}.tmp";
     public bool IsDirty => dirty;
 
     public int GetInt(string key, int defaultValue = 0) =>
@@ -69,18 +72,32 @@ public sealed class PrefsStore
         {
             Directory.CreateDirectory(folder);
             var bytes = Serialize();
-            using (var fs = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                fs.Write(bytes);
-                fs.Flush(flushToDisk: true);
-            }
-            if (File.Exists(FilePath) && IsReadable(FilePath)) File.Copy(FilePath, BackupPath, overwrite: true);
-            File.Move(TempPath, FilePath, overwrite: true);
+            if (File.Exists(FilePath) && ReadIfValid(FilePath) is { } previous) Replace(BackupPath, previous);
+            Replace(FilePath, bytes);
             dirty = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Once("prefs-save", LogLevel.Error, $"Settings could not be saved: {e.Message}");
+        }
+    }
+
+    /// <summary>Writes the bytes to a temp file of its own, flushes it and moves it over the file in one step.</summary>
+    static void Replace(string path, byte[] bytes)
+    {
+        var temp = TempPathFor(path);
+        try
+        {
+            using (var fs = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                fs.Write(bytes);
+                fs.Flush(flushToDisk: true);
+            }
+            File.Move(temp, path, overwrite: true);
+        }
+        finally
+        {
+            if (File.Exists(temp)) File.Delete(temp);
         }
     }
 
@@ -124,10 +141,14 @@ public sealed class PrefsStore
         if (mainExists || File.Exists(BackupPath)) Log.Warning("Settings file was damaged and no backup could be read; using defaults");
     }
 
-    static bool IsReadable(string path)
+    static byte[]? ReadIfValid(string path)
     {
-        try { return Parse(File.ReadAllBytes(path), new Dictionary<string, Value>()); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return false; }
+        try
+        {
+            var bytes = File.ReadAllBytes(path);
+            return Parse(bytes, new Dictionary<string, Value>(), quiet: true) ? bytes : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
     }
 
     bool TryLoad(string path)
@@ -136,7 +157,7 @@ public sealed class PrefsStore
         try
         {
             var parsed = new Dictionary<string, Value>();
-            if (!Parse(File.ReadAllBytes(path), parsed)) return false;
+            if (!Parse(File.ReadAllBytes(path), parsed, quiet: false)) return false;
             foreach (var kv in parsed) values[kv.Key] = kv.Value;
             return true;
         }
@@ -146,7 +167,7 @@ public sealed class PrefsStore
         }
     }
 
-    static bool Parse(byte[] bytes, Dictionary<string, Value> into)
+    static bool Parse(byte[] bytes, Dictionary<string, Value> into, bool quiet)
     {
         try
         {
@@ -156,9 +177,15 @@ public sealed class PrefsStore
             {
                 var type = p.Value.GetProperty("type").GetString();
                 var val = p.Value.GetProperty("value");
+                if (type == "int" && val.ValueKind == JsonValueKind.Number && !val.TryGetInt32(out _))
+                {
+                    // A hand-edited or foreign file: a number no whole-number setting can hold reads as missing.
+                    if (!quiet) Log.Warning($"Setting '{p.Name}' holds {val.GetRawText()}, which is not a whole number in range; using its default");
+                    continue;
+                }
                 into[p.Name] = type switch
                 {
-                    "int" => new Value(Kind.Int, val.GetInt64(), 0, null),
+                    "int" => new Value(Kind.Int, val.GetInt32(), 0, null),
                     "float" => new Value(Kind.Float, 0, val.GetSingle(), null),
                     "string" => new Value(Kind.String, 0, 0, val.GetString() ?? ""),
                     _ => throw new FormatException($"unknown type {type}"),

@@ -34,11 +34,12 @@ public sealed partial class GameHarness
 
     public void Hold(GameObject target, float seconds) => Hold(target, seconds, target.name);
 
-    /// <summary>The back key (Escape) for one frame.</summary>
+    /// <summary>The back key (Escape): pressed in one frame, released in the next.</summary>
     public void PressBack()
     {
         Input.PressKey(KeyCode.Escape);
-        Step();
+        Input.ReleaseKey(KeyCode.Escape);
+        Step(2);
     }
 
     /// <summary>Presses the pointer at the screen point and runs a frame.</summary>
@@ -75,11 +76,7 @@ public sealed partial class GameHarness
         var collider = go.GetComponent<Collider2D>();
         if (collider != null && collider.isActiveAndEnabled) return ScreenView.WorldToScreen((Vector2)collider.bounds.center);
         var sr = go.GetComponent<SpriteRenderer>();
-        if (sr != null && sr.sprite != null)
-        {
-            DrawList.SpriteQuad(sr.sprite, out var x0, out var y0, out var x1, out var y1);
-            return ScreenView.WorldToScreen((Vector2)sr.transform.TransformPoint(new Vector3((x0 + x1) / 2, (y0 + y1) / 2, 0)));
-        }
+        if (sr != null && sr.sprite != null) return ScreenView.WorldToScreen((Vector2)sr.bounds.center);
         return ScreenView.WorldToScreen((Vector2)go.transform.position);
     }
 
@@ -138,10 +135,12 @@ public sealed partial class GameHarness
         var at = ScreenPositionOf(target);
         if (at.x < 0 || at.y < 0 || at.x > Screen.width || at.y > Screen.height)
             throw new InvalidOperationException($"Cannot {action} '{label}': it is off the screen at {at}");
-        var top = PointerEvents.TopTargetAt(at);
+        PointerEvents.TargetsAt(at, out var ui, out var shape);
+        var top = ui ?? shape;
         if (top is null)
             throw new InvalidOperationException($"Cannot {action} '{label}': nothing at {at} takes the pointer (no raycast target or collider there)");
-        if (!top.transform.IsChildOf(target.transform))
+        // A press reaches a shape through a raycast target that draws nothing, so either may be the object.
+        if (!top.transform.IsChildOf(target.transform) && (shape is null || !shape.transform.IsChildOf(target.transform)))
             throw new InvalidOperationException($"Cannot {action} '{label}': '{PathOf(top)}' is on top of it at {at}");
         return at;
     }

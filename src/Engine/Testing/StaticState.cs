@@ -1,17 +1,17 @@
 using System;
 using System.Collections.Generic;
 using System.Reflection;
-using System.Runtime.CompilerServices;
 
 namespace KitchenPlay.Engine;
 
 /// <summary>
-/// The static fields of the game's scripts (their Instance fields and the like) as they were when the
-/// game was registered, so that each test run starts from a fresh process's state.
+/// The static state of the game's types (their Instance fields, static lists and the like) as it was when the
+/// game was registered, so that each test run starts from a fresh process's state (see <see cref="StaticSnapshot"/>
+/// for what is put back). A static that cannot be put back fails the next run's start, naming the field.
 /// </summary>
 public static class StaticState
 {
-    static readonly List<(FieldInfo field, object? value)> snapshot = new();
+    static readonly List<StaticSnapshot> snapshots = new();
     static readonly HashSet<Assembly> tracked = new();
     static readonly object gate = new();
 
@@ -19,27 +19,18 @@ public static class StaticState
     public static void Track(Assembly assembly)
     {
         lock (gate)
-        {
-            if (!tracked.Add(assembly)) return;
-            foreach (var type in assembly.GetTypes())
-            {
-                if (type.IsGenericTypeDefinition || type.IsDefined(typeof(CompilerGeneratedAttribute), false)) continue;
-                var fields = type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly);
-                if (fields.Length == 0) continue;
-                RuntimeHelpers.RunClassConstructor(type.TypeHandle);
-                foreach (var f in fields)
-                {
-                    if (f.IsLiteral || f.IsInitOnly) continue;
-                    if (f.IsDefined(typeof(CompilerGeneratedAttribute), false) && !f.Name.Contains("k__BackingField", StringComparison.Ordinal)) continue;
-                    snapshot.Add((f, f.GetValue(null)));
-                }
-            }
-        }
+            if (tracked.Add(assembly)) snapshots.Add(StaticSnapshot.Of(assembly.GetTypes()));
+    }
+
+    /// <summary>Records the static fields of these types only (tests use it for types of their own).</summary>
+    internal static void Track(params Type[] types)
+    {
+        lock (gate) snapshots.Add(StaticSnapshot.Of(types));
     }
 
     internal static void RestoreAll()
     {
         lock (gate)
-            foreach (var (field, value) in snapshot) field.SetValue(null, value);
+            foreach (var s in snapshots) s.Restore();
     }
 }

@@ -108,7 +108,7 @@ public static class KeyTween
             if (c.Alive && c.KeyCall is { } k && ReferenceEquals(k.Owner, target) && (which == null || which(k.Kind))) c.Die();
     }
 
-    static Tween Start(GameObject? target, KeyTweenKind kind, Dictionary<string, object?> args)
+    internal static Tween Start(GameObject? target, KeyTweenKind kind, Dictionary<string, object?> args)
     {
         if (target is null || target.isDestroyed) return default;
         var tr = target.transform;
@@ -147,7 +147,7 @@ public static class KeyTween
             case KeyTweenKind.ShakeRotation:
                 c = TweenRunner.Create(TweenProperty.LocalEuler, tr, 1);
                 Axes(c, args, "amount", 1f);
-                c.Shape = TweenShape.Shake;
+                c.Shape = TweenShape.Jitter;
                 break;
             default:
                 c = ValueCore(target, args);

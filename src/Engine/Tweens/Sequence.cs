@@ -133,6 +133,8 @@ public readonly struct Sequence
     public Sequence OnStepComplete(Action? action) { handle.OnStepComplete(action); return this; }
     public Sequence OnComplete(Action? action) { handle.OnComplete(action); return this; }
     public Sequence OnKill(Action? action) { handle.OnKill(action); return this; }
+    public Sequence OnPlay(Action? action) { handle.OnPlay(action); return this; }
+    public Sequence OnPause(Action? action) { handle.OnPause(action); return this; }
 
     public void Kill(bool complete = false) => handle.Kill(complete);
     public void Complete() => handle.Complete();

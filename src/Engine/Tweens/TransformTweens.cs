@@ -69,26 +69,32 @@ public static class TransformTweens
         return tw;
     }
 
-    /// <summary>Moves through world points, from where it is, in straight lines or along a smooth curve.</summary>
-    public static Tween PathTo(this Transform t, Vector3[] points, float duration, PathType type = PathType.Linear) =>
-        Path(t, TweenProperty.Position, points, duration, type);
+    /// <summary>
+    /// Moves through world points, from where it is, in straight lines or along a Catmull-Rom curve. A closed path
+    /// comes back to where it began, so every loop ends where it started. A curve is measured in
+    /// <paramref name="resolution"/> steps a segment, so it moves at an even speed.
+    /// </summary>
+    public static Tween PathTo(this Transform t, Vector3[] points, float duration, PathType type = PathType.Linear, bool closed = false, int resolution = 10) =>
+        Path(t, TweenProperty.Position, points, duration, type, closed, resolution);
 
-    public static Tween LocalPathTo(this Transform t, Vector3[] points, float duration, PathType type = PathType.Linear) =>
-        Path(t, TweenProperty.LocalPosition, points, duration, type);
+    public static Tween LocalPathTo(this Transform t, Vector3[] points, float duration, PathType type = PathType.Linear, bool closed = false, int resolution = 10) =>
+        Path(t, TweenProperty.LocalPosition, points, duration, type, closed, resolution);
 
-    static Tween Path(Transform t, TweenProperty p, Vector3[] points, float duration, PathType type)
+    static Tween Path(Transform t, TweenProperty p, Vector3[] points, float duration, PathType type, bool closed, int resolution)
     {
         var tw = Make(t, p, Vector3.zero, duration);
         var c = tw.Core!;
         c.Shape = TweenShape.Path;
         c.PathType = type;
+        c.PathClosed = closed;
+        c.PathResolution = resolution;
         var pts = new Vector3[points.Length + 1];
         System.Array.Copy(points, 0, pts, 1, points.Length);
         c.PathPoints = pts;
         return tw;
     }
 
-    /// <summary>Swings the scale out by <paramref name="punch"/> and back, ending at the scale it had.</summary>
+    /// <summary>Swings the scale out by <paramref name="punch"/> and back in <paramref name="vibrato"/> half waves, ending at the scale it had.</summary>
     public static Tween PunchScale(this Transform t, Vector3 punch, float duration, int vibrato = 10) =>
         Punch(t, TweenProperty.LocalScale, punch, duration, vibrato);
 
@@ -107,18 +113,36 @@ public static class TransformTweens
         return tw;
     }
 
-    /// <summary>Shakes in x and y by up to <paramref name="strength"/> units, fading out; ends where it was.</summary>
-    public static Tween ShakePosition(this Transform t, float duration, float strength = 0.5f) =>
-        Shake(t, TweenProperty.LocalPosition, new Vector3(strength, strength, 0), duration);
+    /// <summary>
+    /// Shakes the local position in x and y by up to <paramref name="strength"/> units, about <paramref name="vibrato"/>
+    /// swings a second that die away, each straying up to <paramref name="randomness"/> degrees from straight back;
+    /// ends where it was. Shakes follow their own curve whatever the easing.
+    /// </summary>
+    public static Tween ShakePosition(this Transform t, float duration, float strength = 0.5f, int vibrato = 10, float randomness = 90f) =>
+        ShakePosition(t, duration, new Vector3(strength, strength, 0), vibrato, randomness);
 
-    /// <summary>Shakes about z by up to <paramref name="degrees"/>, fading out; ends at the angle it had.</summary>
-    public static Tween ShakeRotation(this Transform t, float duration, float degrees = 15f) =>
-        Shake(t, TweenProperty.LocalEuler, new Vector3(0, 0, degrees), duration);
+    /// <summary>Shakes the local position by up to <paramref name="strength"/> on each axis; ends where it was.</summary>
+    public static Tween ShakePosition(this Transform t, float duration, Vector3 strength, int vibrato = 10, float randomness = 90f) =>
+        Shake(t, TweenProperty.LocalPosition, strength, duration, vibrato, randomness);
 
-    internal static Tween Shake(Transform t, TweenProperty p, Vector3 strength, float duration)
+    /// <summary>Shakes the scale in x and y by up to <paramref name="strength"/>; ends at the scale it had.</summary>
+    public static Tween ShakeScale(this Transform t, float duration, float strength = 0.1f, int vibrato = 10, float randomness = 90f) =>
+        ShakeScale(t, duration, new Vector3(strength, strength, 0), vibrato, randomness);
+
+    public static Tween ShakeScale(this Transform t, float duration, Vector3 strength, int vibrato = 10, float randomness = 90f) =>
+        Shake(t, TweenProperty.LocalScale, strength, duration, vibrato, randomness);
+
+    /// <summary>Shakes about z by up to <paramref name="degrees"/>, swinging to alternate sides; ends at the angle it had.</summary>
+    public static Tween ShakeRotation(this Transform t, float duration, float degrees = 15f, int vibrato = 10, float randomness = 90f) =>
+        Shake(t, TweenProperty.LocalEuler, new Vector3(0, 0, degrees), duration, vibrato, randomness);
+
+    static Tween Shake(Transform t, TweenProperty p, Vector3 strength, float duration, int vibrato, float randomness)
     {
         var tw = Make(t, p, strength, duration);
-        tw.Core!.Shape = TweenShape.Shake;
+        var c = tw.Core!;
+        c.Shape = TweenShape.Shake;
+        c.Vibrato = vibrato;
+        c.Randomness = randomness;
         return tw;
     }
 }

@@ -60,6 +60,9 @@ public readonly struct Tween : IEquatable<Tween>
     /// <summary>What <see cref="Tweens.Kill"/> and the others find it by; an engine object also ends it when destroyed.</summary>
     public Tween SetTarget(object? target) { if (Core is { } c) c.UserTarget = target; return this; }
 
+    /// <summary>Rounds what it writes to whole numbers (units, canvas units, degrees).</summary>
+    public Tween SetSnapping(bool snap = true) { if (Core is { } c) c.Snap = snap; return this; }
+
     /// <summary>False keeps a completed tween, paused at its end, for <see cref="Restart"/>; kill it when done.</summary>
     public Tween SetAutoKill(bool autoKill) { if (Core is { } c) c.AutoKill = autoKill; return this; }
 
@@ -69,14 +72,22 @@ public readonly struct Tween : IEquatable<Tween>
     public Tween OnComplete(Action? action) { if (Core is { } c) c.OnComplete = action; return this; }
     public Tween OnKill(Action? action) { if (Core is { } c) c.OnKill = action; return this; }
 
+    /// <summary>Runs when it starts playing (after its delay, at every restart) and whenever it is played on after a pause.</summary>
+    public Tween OnPlay(Action? action) { if (Core is { } c) c.OnPlay = action; return this; }
+
+    /// <summary>Runs whenever a playing tween is paused.</summary>
+    public Tween OnPause(Action? action) { if (Core is { } c) c.OnPause = action; return this; }
+
     /// <summary>Ends the tween; with <paramref name="complete"/> it first jumps to its end and calls back.</summary>
     public void Kill(bool complete = false) => Core?.Kill(complete);
 
     /// <summary>Jumps to the end and calls OnComplete (an endless tween ends its current loop).</summary>
     public void Complete() => Core?.CompleteNow();
 
-    public void Pause() { if (Core is { Parent: null } c) c.Playing = false; }
-    public void Play() { if (Core is { Parent: null } c) c.Playing = true; }
+    public void Pause() => Core?.Pause();
+
+    /// <summary>Plays a paused tween on; a finished one stays at its end.</summary>
+    public void Play() => Core?.Play();
 
     /// <summary>Plays again from the start values it read when it first started, delay included.</summary>
     public void Restart() => Core?.Restart();

@@ -4,15 +4,17 @@ namespace KitchenPlay.Engine;
 
 /// <summary>
 /// A tween that is scene data: the scene builder sets what it animates and how; it plays when its object is
-/// enabled (with <see cref="autoPlay"/>) and can be restarted by its id (<see cref="Tweens.Restart"/>). At the end
-/// of its last loop it calls <see cref="onCompleteMethod"/> by name on <see cref="onCompleteTarget"/>.
+/// enabled (with <see cref="autoPlay"/>). Several may sit on one object, each with its own id, and several objects
+/// may share an id: <c>Tweens.Restart(obj, "Fade")</c> restarts only that object's "Fade" tweens,
+/// <c>Tweens.Restart("Fade")</c> all of them (likewise Play and Pause). At the end of its last loop it calls
+/// <see cref="onCompleteMethod"/> by name on <see cref="onCompleteTarget"/>.
 /// </summary>
 public class TweenAnimation : Script
 {
     public TweenAnimationKind kind;
     /// <summary>The tweened object; its own object when null. Fade and colour use its Graphic, CanvasGroup or SpriteRenderer.</summary>
     public GameObject? target;
-    /// <summary>Position, anchored position (x, y), scale or Euler angles.</summary>
+    /// <summary>Position, anchored position (x, y), scale or Euler angles; for shakes the strength and for punches the punch, per axis.</summary>
     public Vector3 endValue;
     /// <summary>Alpha for Fade, amount for Fill.</summary>
     public float endFloat;
@@ -25,6 +27,10 @@ public class TweenAnimation : Script
     public bool relative;
     public bool ignoreTimeScale;
     public RotateMode rotateMode;
+    /// <summary>Shakes: swings a second; punches: half waves in all.</summary>
+    public int vibrato = 10;
+    /// <summary>Shakes: how far in degrees each swing strays from straight back (0..180).</summary>
+    public float randomness = 90f;
     public string id = "";
     public bool autoPlay = true;
     public GameObject? onCompleteTarget;
@@ -33,6 +39,8 @@ public class TweenAnimation : Script
     public Action? onComplete;
 
     Tween tween;
+    /// <summary>Its tween reached its end; playing does not run it again, restarting does.</summary>
+    bool finished;
 
     public Tween CurrentTween => tween;
 
@@ -49,11 +57,11 @@ public class TweenAnimation : Script
         tween.Kill();
     }
 
-    /// <summary>Plays the tween on: resumes it when paused, makes it when there is none.</summary>
+    /// <summary>Plays the tween on: resumes it when paused, makes it when it has not run; a finished one stays finished.</summary>
     public void PlayTween()
     {
-        if (tween.IsActive() && !tween.IsComplete()) tween.Play();
-        else RestartTween();
+        if (tween.IsActive()) tween.Play();
+        else if (!finished) tween = Make();
     }
 
     /// <summary>Plays the tween again from the start values it read the first time.</summary>
@@ -67,15 +75,36 @@ public class TweenAnimation : Script
     public void CompleteTween() => tween.Complete();
     public void KillTween() => tween.Kill();
 
-    internal bool RestartIfStopped(string tweenId)
+    /// <summary>A control call that found this component; true when it restarted, played or paused something.</summary>
+    internal bool Control(TweenControl what)
+    {
+        switch (what)
+        {
+            case TweenControl.Restart:
+                RestartTween();
+                return tween.IsActive();
+            case TweenControl.Play:
+                PlayTween();
+                return tween.IsPlaying();
+            default:
+                var was = tween.IsPlaying();
+                PauseTween();
+                return was;
+        }
+    }
+
+    /// <summary>A restart or play by id of a scene tween that has no tween now: made while active and enabled.</summary>
+    internal bool StartIfNotMade(string tweenId, TweenControl what)
     {
         if (isDestroyed || id != tweenId || tween.IsActive() || !isActiveAndEnabled) return false;
+        if (what == TweenControl.Pause || (what == TweenControl.Play && finished)) return false;
         tween = Make();
         return true;
     }
 
     Tween Make()
     {
+        finished = false;
         var go = target != null ? target : gameObject;
         var tr = go.transform;
         Tween t;
@@ -88,6 +117,12 @@ public class TweenAnimation : Script
                 t = rt.AnchorMoveTo(endValue, duration);
                 break;
             case TweenAnimationKind.Scale: t = tr.ScaleTo(endValue, duration); break;
+            case TweenAnimationKind.ShakePosition: t = tr.ShakePosition(duration, endValue, vibrato, randomness); break;
+            case TweenAnimationKind.ShakeScale: t = tr.ShakeScale(duration, endValue, vibrato, randomness); break;
+            case TweenAnimationKind.ShakeRotation: t = tr.ShakeRotation(duration, endValue.z, vibrato, randomness); break;
+            case TweenAnimationKind.PunchPosition: t = tr.PunchPosition(endValue, duration, vibrato); break;
+            case TweenAnimationKind.PunchScale: t = tr.PunchScale(endValue, duration, vibrato); break;
+            case TweenAnimationKind.PunchRotation: t = tr.PunchRotation(endValue, duration, vibrato); break;
             case TweenAnimationKind.Rotate: t = tr.RotateTo(endValue, duration, rotateMode); break;
             case TweenAnimationKind.LocalRotate: t = tr.LocalRotateTo(endValue, duration, rotateMode); break;
             case TweenAnimationKind.Fade:
@@ -101,11 +136,13 @@ public class TweenAnimation : Script
                 else if (go.GetComponent<SpriteRenderer>() is { } sc) t = sc.ColorTo(endColor, duration);
                 else return Missing("a Graphic or SpriteRenderer");
                 break;
-            default:
+            case TweenAnimationKind.Fill:
                 if (go.GetComponent<Image>() is not { } img) return Missing("an Image");
                 t = img.FillTo(endFloat, duration);
                 break;
+            default: return Missing("a kind it knows");
         }
+        if (t.Core is { } core) core.SceneOwner = this;
         return t.SetEase(ease).SetDelay(delay).SetLoops(loops, loopType).SetRelative(relative).SetUpdate(ignoreTimeScale)
             .SetId(id.Length > 0 ? id : null).SetAutoKill(false).OnComplete(Completed);
     }
@@ -118,6 +155,7 @@ public class TweenAnimation : Script
 
     void Completed()
     {
+        finished = true;
         if (onCompleteTarget != null && onCompleteMethod.Length > 0) onCompleteTarget.SendMessage(onCompleteMethod);
         onComplete?.Invoke();
     }

@@ -25,6 +25,8 @@ internal sealed class TweenCore
     public EngineObject? Target;
     public object? UserTarget;
     public object? Id;
+    /// <summary>The scene tween component that made it, if any.</summary>
+    public TweenAnimation? SceneOwner;
     /// <summary>The scene that was active at creation: a tween with no engine target dies when it unloads.</summary>
     public SceneData? OwnerScene;
 
@@ -32,12 +34,25 @@ internal sealed class TweenCore
     /// <summary>The channels written (bit 0 = x … bit 3 = w); the others keep whatever they hold.</summary>
     public int Mask;
     public bool Relative, FixedStart;
+    /// <summary>Written values are rounded to whole numbers.</summary>
+    public bool Snap;
     public RotateMode RotateMode;
     public float JumpPower;
     public int Jumps, Vibrato = 10;
+    /// <summary>Shakes: how far in degrees each swing's direction strays from straight back (0..180).</summary>
+    public float Randomness = 90f;
+    Vector3[]? shakeKeys;
+    int shakeCount;
+    /// <summary>The start value's slot, then the points to pass through.</summary>
     public Vector3[]? PathPoints;
     public PathType PathType;
+    /// <summary>The path returns from its last point to its start.</summary>
+    public bool PathClosed;
+    /// <summary>Smooth paths: samples per segment for the length table that keeps the speed even.</summary>
+    public int PathResolution = 10;
+    Vector3[]? pathPts;
     float[]? pathLengths;
+    int pathCount, pathSegments, pathRes;
 
     public float Duration, Delay;
     public int Loops = 1;
@@ -53,7 +68,7 @@ internal sealed class TweenCore
     public int CompletedLoops;
     public float Position, WaitLeft, PendingDt;
 
-    public Action? OnStart, OnUpdate, OnStepComplete, OnComplete, OnKill;
+    public Action? OnStart, OnUpdate, OnStepComplete, OnComplete, OnKill, OnPlay, OnPause;
     public Delegate? Getter, Setter;
     public KeyTweenCall? KeyCall;
 
@@ -76,7 +91,10 @@ internal sealed class TweenCore
 
     bool IsRotation => Property is TweenProperty.Euler or TweenProperty.LocalEuler;
 
-    /// <summary>True when the tween must die without a word: its target was destroyed, or its scene unloaded.</summary>
+    /// <summary>
+    /// True when the tween must die without a word: its target was destroyed, or it has none and its scene unloaded
+    /// while nothing still loaded owns it (a persistent script's delayed call lives on in the persistent scene).
+    /// </summary>
     public bool Orphaned
     {
         get
@@ -84,17 +102,23 @@ internal sealed class TweenCore
             var engineTarget = false;
             if (Target is not null) { if (Target.isDestroyed) return true; engineTarget = true; }
             if (UserTarget is EngineObject u) { if (u.isDestroyed) return true; engineTarget = true; }
-            return !engineTarget && OwnerScene != null && !OwnerScene.IsLoaded;
+            if (engineTarget || OwnerScene == null || OwnerScene.IsLoaded) return false;
+            var home = TweenOwner.LoadedHome(this);
+            if (home == null) return true;
+            OwnerScene = home;
+            return false;
         }
     }
 
     /// <summary>Its engine target or the one set with SetTarget was destroyed (a sequence's child lives by this alone).</summary>
     bool TargetDestroyed => (Target is not null && Target.isDestroyed) || (UserTarget is EngineObject u && u.isDestroyed);
 
-    public bool Matches(object x)
+    public bool Matches(object x) => MatchesTarget(x) || (Id != null && Id.Equals(x));
+
+    /// <summary>It animates <paramref name="x"/>, was given it with SetTarget, or (a game object) one of its components.</summary>
+    public bool MatchesTarget(object x)
     {
         if (ReferenceEquals(Target, x) || ReferenceEquals(UserTarget, x)) return true;
-        if (Id != null && Id.Equals(x)) return true;
         if (x is GameObject go)
             return (Target is Component c && ReferenceEquals(c.gameObject, go)) || (UserTarget is Component uc && ReferenceEquals(uc.gameObject, go));
         return false;
@@ -128,6 +152,7 @@ internal sealed class TweenCore
                     break;
                 default:
                     Change = Masked(EndInput);
+                    if (Shape == TweenShape.Shake) PrepareShake();
                     break;
             }
         }
@@ -141,7 +166,9 @@ internal sealed class TweenCore
         if (!StartCalled)
         {
             StartCalled = true;
-            Fire(OnStart);
+            Fire(OnPlay, nameof(OnPlay));
+            if (!Alive) return false;
+            Fire(OnStart, nameof(OnStart));
             if (!Alive) return false;
         }
         KeyCall?.PassStarted();
@@ -185,7 +212,7 @@ internal sealed class TweenCore
             if (!Alive) return;
             var overflow = Duration > 0 ? Math.Max(0, Position - Duration) : 0f;
             CompletedLoops++;
-            Fire(OnStepComplete);
+            Fire(OnStepComplete, nameof(OnStepComplete));
             if (!Alive) return;
             KeyCall?.PassCompleted();
             if (!Alive) return;
@@ -206,7 +233,7 @@ internal sealed class TweenCore
 
     void FireUpdate()
     {
-        Fire(OnUpdate);
+        Fire(OnUpdate, nameof(OnUpdate));
         if (Alive) KeyCall?.Updated();
     }
 
@@ -224,7 +251,7 @@ internal sealed class TweenCore
     {
         Done = true;
         Position = 0;
-        Fire(OnComplete);
+        Fire(OnComplete, nameof(OnComplete));
         if (!Alive) return;
         if (AutoKill) Kill(false);
         else Playing = false;
@@ -239,11 +266,34 @@ internal sealed class TweenCore
         if (complete && !Done) CompleteNow();
         if (!Alive) return;
         Alive = false;
-        Fire(OnKill);
+        Fire(OnKill, nameof(OnKill));
     }
 
     /// <summary>Dies without any callback.</summary>
     public void Die() => Alive = false;
+
+    /// <summary>Something unexpected went wrong while stepping it: it is logged, naming the tween, and dies.</summary>
+    public void Fault(Exception e)
+    {
+        Log.Exception(e, TweenOwner.Describe(this, "step", null));
+        Die();
+    }
+
+    /// <summary>Stops it where it is; OnPause runs when it was playing.</summary>
+    public void Pause()
+    {
+        if (!Alive || Parent != null || !Playing || Done) return;
+        Playing = false;
+        Fire(OnPause, nameof(OnPause));
+    }
+
+    /// <summary>Plays it on; OnPlay runs now when it was paused after starting (otherwise when it starts). A finished tween stays finished.</summary>
+    public void Play()
+    {
+        if (!Alive || Parent != null || Playing || Done) return;
+        Playing = true;
+        if (StartCalled) Fire(OnPlay, nameof(OnPlay));
+    }
 
     /// <summary>Jumps to the end (an endless tween: to the end of its current loop) and completes.</summary>
     public void CompleteNow()
@@ -255,7 +305,7 @@ internal sealed class TweenCore
         if (!StartCalled)
         {
             StartCalled = true;
-            Fire(OnStart);
+            Fire(OnStart, nameof(OnStart));
             if (!Alive) return;
         }
         var last = Loops < 0 ? CompletedLoops : Math.Max(1, Loops) - 1;
@@ -321,8 +371,13 @@ internal sealed class TweenCore
         else if (t > 1) t = 1;
         if (LoopType == LoopType.Yoyo && (CompletedLoops & 1) == 1) t = 1f - t;
         if (Property == TweenProperty.Sequence) { SequenceGoto(t * Duration, events); return; }
-        Write(Evaluate(t));
+        var v = Evaluate(t);
+        Write(Snap ? Snapped(v) : v);
     }
+
+    static TweenValue Snapped(TweenValue v) => new(Round(v.x), Round(v.y), Round(v.z), Round(v.w));
+
+    static float Round(float x) => MathF.Round(x, MidpointRounding.AwayFromZero);
 
     TweenValue Evaluate(float t)
     {
@@ -339,6 +394,8 @@ internal sealed class TweenCore
             case TweenShape.Punch:
                 return Start + Change * Easing.Punch(t, Vibrato);
             case TweenShape.Shake:
+                return Start + ShakeAt(t);
+            case TweenShape.Jitter:
             {
                 if (t >= 1f) return Start;
                 var f = 1f - Easing.Evaluate(Ease, t, EaseA, EaseB);
@@ -425,47 +482,121 @@ internal sealed class TweenCore
         }
         catch (Exception e)
         {
-            Log.Exception(e, "tween setter");
+            Log.Exception(e, TweenOwner.Describe(this, "setter", Setter));
             Die();
         }
     }
 
+    // A shake's swings: each goes about the opposite way from the one before, strays by up to the randomness, and
+    // is smaller than the last, down to nothing at the end. Made once, so a restart shakes the same way again.
+    void PrepareShake()
+    {
+        var n = Math.Max(2, (int)MathF.Round(Vibrato * Duration));
+        if (shakeKeys == null || shakeKeys.Length < n + 1) shakeKeys = new Vector3[n + 1];
+        shakeCount = n;
+        var spread = Math.Clamp(Randomness, 0f, 180f);
+        var angle = Random.Range(0f, 360f);
+        var side = 1f;
+        shakeKeys[0] = shakeKeys[n] = Vector3.zero;
+        for (var k = 1; k < n; k++)
+        {
+            var fade = 1f - (float)k / n;
+            var r = angle * Mathf.Deg2Rad;
+            var z = side * Random.Range(1f - spread / 180f, 1f);
+            shakeKeys[k] = new Vector3(Change.x * MathF.Cos(r), Change.y * MathF.Sin(r), Change.z * z) * fade;
+            angle += 180f + Random.Range(-spread, spread);
+            side = -side;
+        }
+    }
+
+    TweenValue ShakeAt(float t)
+    {
+        if (t <= 0f || t >= 1f || shakeKeys == null) return default;
+        var pos = t * shakeCount;
+        var k = (int)pos;
+        if (k >= shakeCount) return default;
+        var f = pos - k;
+        f = f * f * (3f - 2f * f);
+        return TweenValue.From(Vector3.LerpUnclamped(shakeKeys[k], shakeKeys[k + 1], f));
+    }
+
+    // The path as drawn: repeated points dropped, so no segment has zero length (a closed path also drops a last
+    // point on its start), and a table of lengths along it, so the tween moves at an even speed.
     void PreparePath()
     {
-        var pts = PathPoints;
-        if (pts == null || pts.Length == 0) { PathPoints = new[] { Start.Vector3 }; pts = PathPoints; }
-        pts[0] = Start.Vector3;
-        if (pathLengths == null || pathLengths.Length < pts.Length) pathLengths = new float[pts.Length];
+        var src = PathPoints;
+        if (src == null || src.Length == 0) PathPoints = src = new Vector3[1];
+        src[0] = Start.Vector3;
+        if (pathPts == null || pathPts.Length < src.Length) pathPts = new Vector3[src.Length];
+        var m = 0;
+        for (var i = 0; i < src.Length; i++)
+        {
+            if (m > 0 && (src[i] - pathPts[m - 1]).sqrMagnitude < 1e-8f) continue;
+            pathPts[m++] = src[i];
+        }
+        if (PathClosed && m > 1 && (pathPts[m - 1] - pathPts[0]).sqrMagnitude < 1e-8f) m--;
+        pathCount = m;
+        pathSegments = m < 2 ? 0 : PathClosed ? m : m - 1;
+        pathRes = PathType == PathType.Smooth ? Math.Max(1, PathResolution) : 1;
+        var steps = pathSegments * pathRes;
+        if (pathLengths == null || pathLengths.Length < steps + 1) pathLengths = new float[steps + 1];
         pathLengths[0] = 0;
-        for (var i = 1; i < pts.Length; i++) pathLengths[i] = pathLengths[i - 1] + Vector3.Distance(pts[i - 1], pts[i]);
+        var prev = pathPts[0];
+        for (var j = 1; j <= steps; j++)
+        {
+            var seg = Math.Min(j / pathRes, pathSegments - 1);
+            var p = CurveAt(seg, (float)(j - seg * pathRes) / pathRes);
+            pathLengths[j] = pathLengths[j - 1] + Vector3.Distance(prev, p);
+            prev = p;
+        }
     }
 
     TweenValue PathAt(float u)
     {
-        var pts = PathPoints!;
-        var n = pts.Length;
-        if (n == 1) return TweenValue.From(pts[0]);
-        var total = pathLengths![n - 1];
-        var i = 0;
-        float s;
-        if (total <= 0) s = u;
+        if (pathSegments == 0) return TweenValue.From(pathPts![0]);
+        var lengths = pathLengths!;
+        var steps = pathSegments * pathRes;
+        var total = lengths[steps];
+        int j;
+        float f;
+        if (total <= 0) { j = 0; f = 0; }
         else
         {
-            var d = u * total;
-            while (i < n - 2 && pathLengths[i + 1] < d) i++;
-            var seg = pathLengths[i + 1] - pathLengths[i];
-            s = seg > 0 ? (d - pathLengths[i]) / seg : 1f;
+            var d = Math.Clamp(u, 0f, 1f) * total;
+            int lo = 0, hi = steps - 1;
+            while (lo < hi)
+            {
+                var mid = (lo + hi + 1) >> 1;
+                if (lengths[mid] <= d) lo = mid;
+                else hi = mid - 1;
+            }
+            j = lo;
+            var step = lengths[j + 1] - lengths[j];
+            f = step > 0 ? Math.Clamp((d - lengths[j]) / step, 0f, 1f) : 1f;
         }
-        if (s < 0) s = 0;
-        else if (s > 1) s = 1;
-        var p1 = pts[i];
-        var p2 = pts[i + 1];
-        if (PathType == PathType.Linear) return TweenValue.From(Vector3.LerpUnclamped(p1, p2, s));
-        var p0 = pts[Math.Max(0, i - 1)];
-        var p3 = pts[Math.Min(n - 1, i + 2)];
+        var g = (j + f) / pathRes;
+        var seg = Math.Min((int)g, pathSegments - 1);
+        return TweenValue.From(CurveAt(seg, g - seg));
+    }
+
+    /// <summary>The point <paramref name="s"/> (0..1) of the way along segment <paramref name="seg"/>: a straight line or a Catmull-Rom curve.</summary>
+    Vector3 CurveAt(int seg, float s)
+    {
+        var p1 = PathPoint(seg);
+        var p2 = PathPoint(seg + 1);
+        if (PathType == PathType.Linear) return Vector3.LerpUnclamped(p1, p2, s);
+        var p0 = PathPoint(seg - 1);
+        var p3 = PathPoint(seg + 2);
         var s2 = s * s;
         var s3 = s2 * s;
-        return TweenValue.From(0.5f * (2f * p1 + (p2 - p0) * s + (2f * p0 - 5f * p1 + 4f * p2 - p3) * s2 + (3f * p1 - p0 - 3f * p2 + p3) * s3));
+        return 0.5f * (2f * p1 + (p2 - p0) * s + (2f * p0 - 5f * p1 + 4f * p2 - p3) * s2 + (3f * p1 - p0 - 3f * p2 + p3) * s3);
+    }
+
+    Vector3 PathPoint(int i)
+    {
+        var n = pathCount;
+        if (PathClosed) return pathPts![((i % n) + n) % n];
+        return pathPts![i < 0 ? 0 : i >= n ? n - 1 : i];
     }
 
     // Sequences.
@@ -530,7 +661,9 @@ internal sealed class TweenCore
         if (forward && events && !StartCalled)
         {
             StartCalled = true;
-            Fire(OnStart);
+            Fire(OnPlay, nameof(OnPlay));
+            if (!Alive) return;
+            Fire(OnStart, nameof(OnStart));
             if (!Alive) return;
         }
         var p = local - Delay;
@@ -548,13 +681,13 @@ internal sealed class TweenCore
         Position = pos;
         Render(pos, events);
         if (!forward || !events || !Alive) return;
-        Fire(OnUpdate);
-        while (reportedLoops < leg && Alive) { reportedLoops++; Fire(OnStepComplete); }
+        Fire(OnUpdate, nameof(OnUpdate));
+        while (reportedLoops < leg && Alive) { reportedLoops++; Fire(OnStepComplete, nameof(OnStepComplete)); }
         if (!passDone && p >= Duration * loops - Eps && Alive)
         {
             passDone = true;
-            Fire(OnStepComplete);
-            if (Alive) Fire(OnComplete);
+            Fire(OnStepComplete, nameof(OnStepComplete));
+            if (Alive) Fire(OnComplete, nameof(OnComplete));
         }
     }
 
@@ -610,16 +743,22 @@ internal sealed class TweenCore
         Target = null;
         UserTarget = null;
         Id = null;
+        SceneOwner = null;
         OwnerScene = null;
         Start = Change = EndInput = default;
         Mask = 0;
-        Relative = FixedStart = false;
+        Relative = FixedStart = Snap = false;
         RotateMode = RotateMode.Shortest;
         JumpPower = 0;
         Jumps = 0;
         Vibrato = 10;
+        Randomness = 90f;
+        shakeCount = 0;
         PathPoints = null;
         PathType = PathType.Linear;
+        PathClosed = false;
+        PathResolution = 10;
+        pathCount = pathSegments = pathRes = 0;
         Duration = Delay = 0;
         Loops = 1;
         LoopType = LoopType.Restart;
@@ -632,7 +771,7 @@ internal sealed class TweenCore
         Started = StartCalled = Done = legStarted = false;
         CompletedLoops = 0;
         Position = WaitLeft = PendingDt = 0;
-        OnStart = OnUpdate = OnStepComplete = OnComplete = OnKill = null;
+        OnStart = OnUpdate = OnStepComplete = OnComplete = OnKill = OnPlay = OnPause = null;
         Getter = Setter = null;
         KeyCall = null;
         Parent = null;
@@ -642,10 +781,11 @@ internal sealed class TweenCore
         pool.Push(this);
     }
 
-    static void Fire(Action? a)
+    // A callback that throws is logged with the tween it belongs to; the tween and the others go on.
+    void Fire(Action? a, string what)
     {
         if (a == null) return;
         try { a(); }
-        catch (Exception e) { Log.Exception(e, "tween callback"); }
+        catch (Exception e) { Log.Exception(e, TweenOwner.Describe(this, what, a)); }
     }
 }

@@ -1,10 +1,12 @@
+using System;
 using System.Collections.Generic;
 
 namespace KitchenPlay.Engine;
 
 /// <summary>
 /// Runs every tween once a frame (after the delayed calls by name, before animations). Tweens are pooled and
-/// updated in the order they started, so of two tweens on one property the later-started one writes last.
+/// updated in the order they started, so of two tweens on one property the later-started one writes last. A tween
+/// that throws while it steps is logged and dies; the others go on.
 /// </summary>
 internal static class TweenRunner
 {
@@ -48,7 +50,12 @@ internal static class TweenRunner
             if (c.Orphaned) { c.Die(); dirty = true; continue; }
             if (!c.Playing || c.Done) continue;
             var dt = c.DeltaTime;
-            if (c.Started) { c.Advance(dt); continue; }
+            if (c.Started)
+            {
+                try { c.Advance(dt); }
+                catch (Exception e) { c.Fault(e); dirty = true; }
+                continue;
+            }
             c.WaitLeft -= dt;
             if (c.WaitLeft > TweenCore.Eps) continue;
             c.PendingDt = c.WaitLeft < 0 ? -c.WaitLeft : 0;
@@ -62,7 +69,8 @@ internal static class TweenRunner
         {
             var c = starting[i];
             if (!c.Alive || c.Parent != null || c.Started) continue;
-            if (c.Begin()) c.Advance(c.PendingDt);
+            try { if (c.Begin()) c.Advance(c.PendingDt); }
+            catch (Exception e) { c.Fault(e); }
         }
         if (dirty || starting.Count > 0) Compact();
     }

@@ -11,6 +11,8 @@ internal enum TweenShape : byte
     Path,
     /// <summary>Out and back around the start value, ending where it started.</summary>
     Punch,
-    /// <summary>Random deflections that fade out, ending where it started.</summary>
+    /// <summary>Swings to random sides that die away, made once when it starts; ends where it started.</summary>
     Shake,
+    /// <summary>A new random deflection every frame, fading by the easing; ends where it started (key-value shakes).</summary>
+    Jitter,
 }

@@ -7,6 +7,9 @@ namespace KitchenPlay.Engine;
 /// objects are extension methods (<see cref="TransformTweens"/>, <see cref="UiTweens"/>). Tweens follow scaled
 /// time unless set unscaled; they read their start value when they start (after their delay); the default
 /// easing is out-quad; a tween whose target is destroyed ends without a callback.
+/// <para>A tween with no target dies with the scene that was active when it was made, unless a script or object
+/// still loaded owns it: the one its callbacks belong to (a persistent script's delayed call outlives the scene
+/// that made it). A callback that throws is logged naming the tween's target, id and the method that made it.</para>
 /// </summary>
 public static class Tweens
 {
@@ -98,19 +101,76 @@ public static class Tweens
     }
 
     public static int Complete(object? idOrTarget) => ForEach(idOrTarget, static c => c.CompleteNow());
-    public static int Pause(object? idOrTarget) => ForEach(idOrTarget, static c => c.Playing = false);
-    public static int Play(object? idOrTarget) => ForEach(idOrTarget, static c => c.Playing = true);
 
-    /// <summary>Restarts every tween with this id or target, and every scene tween (<see cref="TweenAnimation"/>) with this id.</summary>
-    public static int Restart(object? idOrTarget)
+    /// <summary>Pauses every tween with this id or target (a game object: its scene tweens too); OnPause runs for those that were playing.</summary>
+    public static int Pause(object? idOrTarget) => Control(TweenControl.Pause, idOrTarget, idOrTarget, either: true);
+
+    /// <summary>
+    /// Plays on every paused tween with this id or target. Scene tweens (<see cref="TweenAnimation"/>) with this id,
+    /// or on this game object, that have not run yet start; a finished one is not run again.
+    /// </summary>
+    public static int Play(object? idOrTarget) => Control(TweenControl.Play, idOrTarget, idOrTarget, either: true);
+
+    /// <summary>
+    /// Restarts every tween with this id or target from its start, delay included. Scene tweens with this id, or on
+    /// this game object, are made when they have not run yet (those with an id only while active and enabled).
+    /// </summary>
+    public static int Restart(object? idOrTarget) => Control(TweenControl.Restart, idOrTarget, idOrTarget, either: true);
+
+    /// <summary>
+    /// Restarts only this target's tweens that have this id (null: all of them): for a game object, its own scene
+    /// tweens with the id and every tween of its components with it. Other objects' tweens with the id are left alone.
+    /// </summary>
+    public static int Restart(object? target, object? id) => Control(TweenControl.Restart, target, id, either: false);
+
+    /// <summary>Plays on (or starts, when they have not run) only this target's tweens that have this id; a finished one stays finished.</summary>
+    public static int Play(object? target, object? id) => Control(TweenControl.Play, target, id, either: false);
+
+    /// <summary>Pauses only this target's tweens that have this id (null: all of them).</summary>
+    public static int Pause(object? target, object? id) => Control(TweenControl.Pause, target, id, either: false);
+
+    // With either, a tween is chosen by its target or by its id (both given as one object); otherwise by its target
+    // and, when one is given, its id. A game object's own scene tweens are handled through their components.
+    static int Control(TweenControl what, object? target, object? id, bool either)
     {
-        if (idOrTarget == null) return 0;
-        var n = ForEach(idOrTarget, static c => c.Restart());
-        if (idOrTarget is string id)
+        if (target == null) return 0;
+        var n = 0;
+        var go = target as GameObject;
+        var list = TweenRunner.Active;
+        var count = list.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = list[i];
+            if (!c.Alive || c.Parent != null) continue;
+            if (go is not null && c.SceneOwner is { } owner && ReferenceEquals(owner.gameObject, go)) continue;
+            var chosen = either ? c.Matches(target) : c.MatchesTarget(target) && (id == null || id.Equals(c.Id));
+            if (!chosen) continue;
+            // Counted: those restarted, those playing afterwards, those that were playing before a pause.
+            switch (what)
+            {
+                case TweenControl.Restart: c.Restart(); break;
+                case TweenControl.Play:
+                    c.Play();
+                    if (!c.Playing || c.Done) continue;
+                    break;
+                default:
+                    if (!c.Playing || c.Done) continue;
+                    c.Pause();
+                    break;
+            }
+            n++;
+        }
+        if (go is not null)
+        {
+            var comps = go.components;
+            for (var i = 0; i < comps.Count; i++)
+                if (comps[i] is TweenAnimation a && !a.isDestroyed && (either || id == null || id.Equals(a.id)) && a.Control(what)) n++;
+        }
+        else if (either && id is string name)
         {
             var scene = TweenRunner.SceneTweens;
             for (var i = 0; i < scene.Count; i++)
-                if (scene[i].RestartIfStopped(id)) n++;
+                if (scene[i].StartIfNotMade(name, what)) n++;
         }
         return n;
     }

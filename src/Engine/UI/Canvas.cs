@@ -5,8 +5,18 @@ namespace KitchenPlay.Engine;
 /// <summary>
 /// Root of a UI tree. A screen-space root canvas covers the screen in canvas units (screen size / scale factor,
 /// pivot in the middle) and is kept at the main camera's x, y with a world scale of scale factor × world units
-/// per screen pixel (0.01 by default), so UI items share the world with sprites and colliders.
+/// per screen pixel, so UI items share the world with sprites and colliders.
 /// A nested canvas with override sorting draws at its own sorting order; without it, it draws as part of its parent.
+/// <para>
+/// World numbers and canvas items: with the default scale factor (screen height / 1080) and camera (10.8 units
+/// high), one canvas unit is 0.01 world unit on any screen, and the canvas centre is the camera's x, y. A canvas
+/// point (u, v) from the centre is world (camera x + u / 100, camera y + v / 100); a world position of 2.5 is 250
+/// canvas units from the centre. So a world position or world move given to a UI item is in world units, and a
+/// local or anchored one in canvas units. Where a script writes world numbers into an anchored position (or
+/// anchored numbers into a world one), convert with <see cref="RectTransformUtility.WorldToAnchoredPosition"/>
+/// and <see cref="RectTransformUtility.AnchoredPositionToWorld"/>, which put the item's pivot on the world point
+/// whatever its anchors, its parent's size, scale and rotation.
+/// </para>
 /// </summary>
 public class Canvas : Behaviour
 {

@@ -74,6 +74,7 @@ internal static class EventDispatch
         EventKind.EndDrag => c is IEndDragHandler,
         EventKind.PointerEnter => c is IPointerEnterHandler,
         EventKind.PointerExit => c is IPointerExitHandler,
+        EventKind.Drop => c is IDropHandler,
         _ => false,
     };
 
@@ -90,6 +91,7 @@ internal static class EventDispatch
             case EventKind.EndDrag: ((IEndDragHandler)c).OnEndDrag(data); break;
             case EventKind.PointerEnter: ((IPointerEnterHandler)c).OnPointerEnter(data); break;
             case EventKind.PointerExit: ((IPointerExitHandler)c).OnPointerExit(data); break;
+            case EventKind.Drop: ((IDropHandler)c).OnDrop(data); break;
         }
     }
 

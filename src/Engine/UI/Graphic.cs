@@ -6,6 +6,19 @@ public abstract class Graphic : Behaviour
     /// <summary>The button whose colour tint applies to this graphic, if any.</summary>
     internal Button? tintSource;
 
+    Material? materialValue;
+
+    /// <summary>The material every graphic starts with: it draws the graphic as it is.</summary>
+    public static Material defaultGraphicMaterial { get; } = new("Default UI Material");
+
+    /// <summary>How the graphic is drawn; null puts the default back.</summary>
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public Material material
+    {
+        get => materialValue ?? defaultGraphicMaterial;
+        set => materialValue = value;
+    }
+
     public Color color { get; set; } = Color.white;
     public bool raycastTarget { get; set; } = true;
     public RectTransform rectTransform => (RectTransform)transform;

@@ -9,9 +9,14 @@ namespace KitchenPlay.Engine;
 /// Press: pointer down to the first handler from the hit upward; the drag handler found the same way is dragged
 /// once the held pointer has moved the drag threshold from the press (begin drag, then drag on every move with
 /// the movement since the last event). Release: pointer up to the pressed object, click when released over it,
+/// drop to the object under the pointer (or its nearest parent that takes drops) when a drag was under way, then
 /// end drag to the dragged one. A disabled component gets nothing, including the end of a drag under way.
-/// A press reaches a collider (OnMouseDown, OnMouseDrag while held, OnMouseUp, OnMouseUpAsButton) when no UI is
-/// hit, or when the UI hit belongs to the collider's own object or its children (an image on a collider's canvas).
+/// A press or release that hits no UI is sent the same way to the topmost 2D shape's object (no hover there).
+/// A press reaches a collider (OnMouseDown, OnMouseDrag while held, OnMouseUp, OnMouseUpAsButton) when no UI that
+/// shows is hit, or when the UI hit belongs to the collider's own object or its children (an image on a collider's
+/// canvas). A raycast target that draws nothing (alpha 0 after its canvas groups, a filled image at fill 0, a mask's
+/// hidden graphic) still takes the UI events and covers the UI beneath it, but lets presses through to the 2D shapes
+/// beneath it: a black-fill cover left at fill 0 or a faded-out overlay does not freeze the scene under it.
 /// </summary>
 internal static class PointerEvents
 {
@@ -43,6 +48,8 @@ internal static class PointerEvents
         order.Build(includeWorld: pressed || released);
         RaycastTop(pos, out var hit);
         overUi = hit.gameObject is not null;
+        var blocker = pressed || released ? ShownHit(pos, hit) : null;
+        var shape = ShapeUnder(pos, pressed || released, ref hit);
 
         var es = EventSystem.current;
         if (es.enabled)
@@ -50,7 +57,7 @@ internal static class PointerEvents
             data.position = pos;
             data.pointerCurrentRaycast = hit;
             data.delta = Input.PointerDelta;
-            UpdateHover(hit.gameObject);
+            UpdateHover(overUi ? hit.gameObject : null);
             if (pressed) Press(pos, hit);
             else if (held) Move(pos, es.pixelDragThreshold);
             if (released) Release(pos, hit);
@@ -61,7 +68,28 @@ internal static class PointerEvents
             data.pointerEnter = null;
         }
 
-        ColliderEvents(pos, pressed, released, held, hit.gameObject);
+        ColliderEvents(pos, pressed, released, held, blocker, shape);
+    }
+
+    /// <summary>
+    /// On a press or release that hits no UI, the topmost 2D shape stands in as the hit, so pointer handlers
+    /// (triggers, drop targets) on shapes get the same events as on UI items. Hover stays with the UI.
+    /// </summary>
+    static GameObject? ShapeUnder(Vector2 pos, bool pressOrRelease, ref RaycastResult hit)
+    {
+        if (!pressOrRelease || hit.gameObject is not null) return null;
+        var shape = PickCollider(pos, null);
+        if (shape is null) return null;
+        var world = ScreenView.ScreenToWorld(pos);
+        hit = new RaycastResult
+        {
+            gameObject = shape,
+            screenPosition = pos,
+            worldPosition = new Vector3(world.x, world.y, shape.transform.position.z),
+            depth = order.RankOf(shape),
+        };
+        hitWorldSpace = true;
+        return shape;
     }
 
     static void Press(Vector2 pos, in RaycastResult hit)
@@ -137,7 +165,12 @@ internal static class PointerEvents
                 EventDispatch.Execute(press, data, EventKind.PointerClick);
         }
         if (data.dragging && data.pointerDrag is { } drag && !drag.isDestroyed)
-            EventDispatch.Execute(drag, data, EventKind.EndDrag);
+        {
+            // The object under the released pointer (or the nearest parent that takes drops) gets the drop first.
+            var dropTarget = EventDispatch.FindHandler(hit.gameObject, EventKind.Drop);
+            if (dropTarget is not null) EventDispatch.Execute(dropTarget, data, EventKind.Drop);
+            if (!drag.isDestroyed) EventDispatch.Execute(drag, data, EventKind.EndDrag);
+        }
         data.lastPress = press;
         ClearPress();
     }
@@ -190,6 +223,35 @@ internal static class PointerEvents
         return false;
     }
 
+    /// <summary>The topmost raycast target at the point that draws something: the UI that keeps presses from the shapes beneath.</summary>
+    static GameObject? ShownHit(Vector2 screen, in RaycastResult top)
+    {
+        if (top.gameObject is null) return null;
+        var world = ScreenView.ScreenToWorld(screen);
+        RaycastResult shown = default;
+        if (!Scan(order.ScreenEntries, screen, world, ref shown, null, shownOnly: true))
+            Scan(order.WorldEntries, screen, world, ref shown, null, shownOnly: true);
+        return shown.gameObject;
+    }
+
+    /// <summary>Whether the graphic draws anything: the draw list leaves out what is fully transparent or empty.</summary>
+    static bool Shows(in RenderOrder.Item item)
+    {
+        if (item.Hidden || item.Component is not Graphic g) return false;
+        var alpha = g.DrawColor.a * item.Alpha;
+        switch (g)
+        {
+            case Image img:
+                if (img.overrideSprite is { } sprite) alpha *= sprite.PlainColor.a;
+                if (img.type == Image.Type.Filled && !(img.fillAmount > 0)) return false;
+                break;
+            case Text text:
+                if (string.IsNullOrEmpty(text.text)) return false;
+                break;
+        }
+        return alpha > 0;
+    }
+
     /// <summary>Every UI raycast target at the screen point, topmost first.</summary>
     internal static void RaycastAll(Vector2 screen, List<RaycastResult> into)
     {
@@ -200,7 +262,8 @@ internal static class PointerEvents
         Scan(order.WorldEntries, screen, world, ref unused, into);
     }
 
-    static bool Scan(List<RenderOrder.Entry> entries, Vector2 screen, Vector2 world, ref RaycastResult hit, List<RaycastResult>? all)
+    static bool Scan(List<RenderOrder.Entry> entries, Vector2 screen, Vector2 world, ref RaycastResult hit, List<RaycastResult>? all,
+        bool shownOnly = false)
     {
         var items = order.Items;
         for (var e = entries.Count - 1; e >= 0; e--)
@@ -210,7 +273,7 @@ internal static class PointerEvents
             for (var i = entry.Count - 1; i >= 0; i--)
             {
                 var item = items[entry.First + i];
-                if (!Hits(item, world)) continue;
+                if (!Hits(item, world) || (shownOnly && !Shows(item))) continue;
                 var r = new RaycastResult
                 {
                     gameObject = item.Component.gameObject,
@@ -249,11 +312,11 @@ internal static class PointerEvents
 
     // Colliders.
 
-    static void ColliderEvents(Vector2 pos, bool pressed, bool released, bool held, GameObject? uiHit)
+    static void ColliderEvents(Vector2 pos, bool pressed, bool released, bool held, GameObject? uiHit, GameObject? shape)
     {
         if (pressed)
         {
-            mouseTarget = PickCollider(pos, uiHit);
+            mouseTarget = shape ?? PickCollider(pos, uiHit);
             if (mouseTarget is not null) SendMouse(mouseTarget, MouseEvent.Down);
         }
         else if (held && mouseTarget is not null)
@@ -265,7 +328,7 @@ internal static class PointerEvents
         var target = mouseTarget;
         mouseTarget = null;
         if (target.isDestroyed) return;
-        if (ReferenceEquals(PickCollider(pos, uiHit), target)) SendMouse(target, MouseEvent.UpAsButton);
+        if (ReferenceEquals(shape ?? PickCollider(pos, uiHit), target)) SendMouse(target, MouseEvent.UpAsButton);
         SendMouse(target, MouseEvent.Up);
     }
 
@@ -318,9 +381,17 @@ internal static class PointerEvents
     /// <summary>What a press at the screen point would reach first: the UI hit, else the topmost collider's object.</summary>
     internal static GameObject? TopTargetAt(Vector2 screen)
     {
+        TargetsAt(screen, out var ui, out var shape);
+        return ui ?? shape;
+    }
+
+    /// <summary>The UI raycast target a press at the point would hit, and the collider's object it would reach.</summary>
+    internal static void TargetsAt(Vector2 screen, out GameObject? ui, out GameObject? shape)
+    {
         order.Build(includeWorld: true);
         RaycastTop(screen, out var hit);
-        return hit.gameObject ?? PickCollider(screen, null);
+        ui = hit.gameObject;
+        shape = PickCollider(screen, ShownHit(screen, hit));
     }
 
     public static void Reset()

@@ -36,6 +36,35 @@ public static class RectTransformUtility
     /// <summary>The world point on the screen, in pixels (y up).</summary>
     public static Vector2 WorldToScreenPoint(Camera? cam, Vector3 worldPoint) => ScreenView.WorldToScreen(worldPoint, cam);
 
+    /// <summary>
+    /// The anchored position at which the rectangle's pivot lies on the world point (its x and y), for a
+    /// script that has a world position and must write an anchored one (see <see cref="Canvas"/>).
+    /// </summary>
+    public static Vector2 WorldToAnchoredPosition(RectTransform rect, Vector3 worldPoint)
+    {
+        PlaceCanvasOf(rect);
+        var parent = rect.parentInternal;
+        var local = parent == null ? worldPoint : parent.InverseTransformPoint(worldPoint);
+        return new Vector2(local.x, local.y) + AnchorOffset(rect);
+    }
+
+    /// <summary>The world point where the rectangle's pivot would lie at the anchored position; the inverse of <see cref="WorldToAnchoredPosition"/>.</summary>
+    public static Vector3 AnchoredPositionToWorld(RectTransform rect, Vector2 anchoredPosition)
+    {
+        PlaceCanvasOf(rect);
+        var a = anchoredPosition - AnchorOffset(rect);
+        var local = new Vector3(a.x, a.y, rect.localPosition.z);
+        var parent = rect.parentInternal;
+        return parent == null ? local : parent.TransformPoint(local);
+    }
+
+    /// <summary>Anchored minus local position: minus the anchor reference point in the parent.</summary>
+    static Vector2 AnchorOffset(RectTransform rect)
+    {
+        var lp = rect.localPosition;
+        return rect.anchoredPosition - new Vector2(lp.x, lp.y);
+    }
+
     /// <summary>The rectangle's centre on the screen.</summary>
     internal static Vector2 CenterOnScreen(RectTransform rect, Camera? cam = null)
     {

@@ -90,6 +90,8 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
 
     internal override void EngineDisable(bool objectDeactivated) => dragging = false;
 
+    internal override void ResetForClone() => dragging = false;
+
     /// <summary>Pushes the content back so it covers the viewport; an axis where it is smaller keeps <paramref name="before"/>.</summary>
     void Clamp(Vector2 before)
     {

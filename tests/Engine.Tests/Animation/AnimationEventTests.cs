@@ -82,7 +82,7 @@ public class AnimationEventTests
     {
         var clip = new AnimationClip("c", 1f).Event(0f, "Started").Event(1f, "Hit");
         using var f = new AnimatorFixture(clip);
-        f.Log.OnCall = (log, what) => { if (what == "Hit") log.GetComponent<Animator>()!.Play("c"); };
+        f.Log.OnCall = (log, what) => { if (what == "Hit") log.GetComponent<Animator>()!.Play("c", -1, 0f); };
         f.Game.Step(150); // ends at 1.0, restarts, ends again at about 2.0
         Assert.Equal(2, f.Log.CountOf("Hit"));
         Assert.Equal(3, f.Log.CountOf("Started"));
@@ -112,7 +112,7 @@ public class AnimationEventTests
         Assert.Equal(new[] { "A" }, f.Log.Calls);
 
         f.Log.OnCall = (log, _) => EngineObject.DestroyImmediate(log.gameObject);
-        f.Animator.Play("c");
+        f.Animator.Play("c", -1, 0f);
         f.Animator.enabled = true;
         f.Game.Run(1f);
         Assert.Equal(new[] { "A", "A" }, f.Log.Calls);

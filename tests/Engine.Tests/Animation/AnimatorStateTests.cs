@@ -170,6 +170,38 @@ public class AnimatorStateTests
         Assert.Equal(45f, Z(f.Actor), 1);
     }
 
+    [Theory]
+    // state asked for, start time (null: none given) → normalized time one frame later
+    [InlineData("idle", null, 31f / 60f)]
+    [InlineData("idle", 0f, 1f / 60f)]
+    [InlineData("idle", 0.25f, 0.25f + 1f / 60f)]
+    [InlineData("other", null, 1f / 60f)]
+    [InlineData("other", 0.5f, 0.5f + 1f / 60f)]
+    public void Play_WithoutAStartTime_KeepsAPlayingStateGoing_AnExplicitTimeRestartsIt(string stateName, float? start, float expected)
+    {
+        var ctrl = new AnimatorController().State("idle", Turn("idle"), isDefault: true).State("other", Turn("other"));
+        using var f = new AnimatorFixture(ctrl);
+        f.Game.Step(30);
+        if (start is { } t) f.Animator.Play(stateName, -1, t);
+        else f.Animator.Play(stateName);
+        f.Game.Step();
+        Assert.True(f.State.IsName(stateName));
+        Assert.Equal(expected, f.State.normalizedTime, 3);
+    }
+
+    [Fact]
+    public void Play_WithoutAStartTime_FiresNoEventTwice()
+    {
+        var clip = new AnimationClip("c", 1f).Event(0f, "Started").Event(0.5f, "Hit");
+        using var f = new AnimatorFixture(clip);
+        f.Game.Step(20);
+        f.Animator.Play("c");
+        f.Game.Step(20);
+        f.Animator.Play("c");
+        f.Game.Step(20);
+        Assert.Equal(new[] { "Started", "Hit" }, f.Log.Calls);
+    }
+
     [Fact]
     public void UnknownStateOrParameter_WarnsAndChangesNothing()
     {

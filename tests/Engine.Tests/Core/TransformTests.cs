@@ -59,4 +59,47 @@ public class TransformTests
         Assert.Equal(400f, child.rect.width);
         Assert.Equal(new Vector3(0, 0, 0), child.localPosition);
     }
+
+    [Theory]
+    // own rotation, parent rotation, parent scale, own scale, translation, space → world movement
+    [InlineData(0f, 0f, 1f, 1f, 0f, -3f, Space.Self, 0f, -3f)]
+    [InlineData(90f, 0f, 1f, 1f, 0f, -3f, Space.Self, 3f, 0f)]
+    [InlineData(45f, 0f, 1f, 1f, 2f, 0f, Space.Self, 1.41421f, 1.41421f)]
+    [InlineData(30f, 60f, 1f, 1f, 1f, 0f, Space.Self, 0f, 1f)]
+    [InlineData(0f, 0f, 2f, 1f, 1f, 0f, Space.Self, 1f, 0f)]
+    [InlineData(0f, 0f, 1f, 5f, 0f, 1f, Space.Self, 0f, 1f)]
+    [InlineData(180f, 0f, 1f, 1f, 0f, -2f, Space.Self, 0f, 2f)]
+    [InlineData(90f, 0f, 2f, 1f, 0f, -3f, Space.World, 0f, -3f)]
+    public void Translate_MovesInWorldUnits_AlongItsOwnAxesOrTheWorlds(
+        float turn, float parentTurn, float parentScale, float ownScale, float x, float y, Space space, float dx, float dy)
+    {
+        using var game = GameHarness.Start(Scenes.Make("translate", () => { }));
+        var parent = new GameObject("p").transform;
+        parent.localPosition = new Vector3(5, 5, 0);
+        parent.localEulerAngles = new Vector3(0, 0, parentTurn);
+        parent.localScale = new Vector3(parentScale, parentScale, 1);
+        var t = new GameObject("t").transform;
+        t.SetParent(parent, false);
+        t.localEulerAngles = new Vector3(0, 0, turn);
+        t.localScale = new Vector3(ownScale, ownScale, 1);
+        var start = t.position;
+
+        t.Translate(new Vector3(x, y, 0), space);
+
+        Assert.Equal(start.x + dx, t.position.x, 3);
+        Assert.Equal(start.y + dy, t.position.y, 3);
+    }
+
+    [Fact]
+    public void Translate_WithoutASpace_IsTheObjectsOwn()
+    {
+        using var game = GameHarness.Start(Scenes.Make("translate-default", () => { }));
+        var t = new GameObject("t").transform;
+        t.localEulerAngles = new Vector3(0, 0, 90);
+        t.Translate(1, 0, 0);
+        Assert.Equal(0f, t.position.x, 4);
+        Assert.Equal(1f, t.position.y, 4);
+        t.Translate(Vector3.right);
+        Assert.Equal(2f, t.position.y, 4);
+    }
 }

@@ -93,6 +93,49 @@ public class PhysicsQueryTests
         Assert.Equal(0f, Physics2D.Raycast(new Vector2(3, 0.5f), Vector2.up).distance);
     }
 
+    // A box from x 2.5 to 3.5 and a circle of radius 0.5 at the origin, made in that order.
+    [Theory]
+    [InlineData(0.1f, 0.1f, 0f, 0f, 10f, "circle", 0f)]
+    [InlineData(3f, 0f, 0f, 0f, 10f, "box", 0f)]
+    [InlineData(1f, 1f, 0f, 0f, 10f, "", 0f)]
+    [InlineData(3f, 0f, 1f, 0f, 0f, "box", 0f)]
+    [InlineData(1f, 0f, 1f, 0f, 0f, "", 0f)]
+    [InlineData(1f, 0f, 1e-7f, 0f, 10f, "box", 1.5f)]
+    [InlineData(1f, 0f, 1e30f, 0f, 10f, "box", 1.5f)]
+    [InlineData(1f, 0f, float.NaN, 0f, 10f, "", 0f)]
+    [InlineData(float.NaN, 0f, 1f, 0f, 10f, "", 0f)]
+    [InlineData(1f, 0f, float.PositiveInfinity, 0f, 10f, "", 0f)]
+    [InlineData(1f, 0f, 1f, 0f, float.NaN, "", 0f)]
+    [InlineData(1f, 0f, 1f, 0f, -1f, "", 0f)]
+    public void Raycast_OfLengthZeroIsAPointQuery_AndDegenerateRaysHitNothingFalsely(
+        float ox, float oy, float dx, float dy, float distance, string expected, float at)
+    {
+        using var game = Start();
+        Box("box", 3, 0);
+        Object("circle", 0, 0).AddComponent<CircleCollider2D>();
+        var origin = new Vector2(ox, oy);
+        var hit = Physics2D.Raycast(origin, new Vector2(dx, dy), distance);
+        Assert.Equal(expected, hit.collider?.name ?? "");
+        if (expected.Length == 0) return;
+        Assert.Equal(at, hit.distance, 5);
+        Assert.Equal(origin + Vector2.right * at, hit.point);
+        if (at == 0f) Assert.Equal(0f, hit.fraction);
+    }
+
+    [Fact]
+    public void PointQuery_FindsTheFirstShapeThatHoldsThePoint_WithNoNormalToOppose()
+    {
+        using var game = Start();
+        var plate = Box("plate", 0, 0, 4, 4);
+        var burger = Box("Burger", 0, 0);
+        var hit = Physics2D.Raycast(new Vector2(0.2f, 0.2f), Vector2.zero);
+        Assert.Same(plate, hit.collider);
+        Assert.Equal(Vector2.zero, hit.normal);
+        plate.enabled = false;
+        Assert.Same(burger, Physics2D.Raycast(new Vector2(0.2f, 0.2f), Vector2.zero).collider);
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(float.NaN, 0)));
+    }
+
     [Fact]
     public void InstantiatedShape_IsItsOwnShape()
     {

@@ -225,7 +225,7 @@ public class AdsClientTests
     }
 
     [Fact]
-    public void Banner_IsDrawnOnlyWhileVisibleAndLoaded_AndStaysAcrossSceneLoads()
+    public void ABannerStrip_IsReservedOnlyWhileVisibleAndLoaded_OutsideTheGamesView_AndStaysAcrossSceneLoads()
     {
         using var game = ServiceRun.Start(latency: 0.2f);
         var view = new BannerView(AdsClient.TestBannerUnit, AdSize.Banner, AdPosition.Bottom);
@@ -234,26 +234,27 @@ public class AdsClientTests
         view.LoadAd(new AdRequest());
         game.Step();
         Assert.False(view.IsOnScreen);
-        Assert.Null(game.TryFind("AdsOverlay/Banners/Banner Bottom"));
+        Assert.Equal(0f, game.Ads.ReservedBottom);
         game.Run(0.3f);
         game.Ads.Settle();
         Assert.True(loaded);
         Assert.True(view.IsOnScreen);
-        var strip = game.Find("AdsOverlay/Banners/Banner Bottom");
-        Assert.True(strip.activeInHierarchy);
-        Assert.Equal(new Vector2(640, 100), ((RectTransform)strip.transform).sizeDelta);
+        Assert.Equal(AdsClient.BannerStripHeight, game.Ads.ReservedBottom);
+        Assert.Equal(0f, game.Ads.ReservedTop);
+        // Nothing of it lies in the game's view to cover a control.
+        Assert.Null(game.TryFind("AdsOverlay/Banners/Banner Bottom"));
+        Assert.Null(game.TopObjectAt(new Vector2(960, 20)));
 
         view.Hide();
-        Assert.False(strip.activeSelf);
+        Assert.Equal(0f, game.Ads.ReservedBottom);
         view.Show();
         SceneManager.LoadScene(ServiceRun.Other);
         game.Step(2);
         Assert.Equal(ServiceRun.Other, game.ActiveScene);
-        Assert.True(strip.activeInHierarchy);
+        Assert.Equal(AdsClient.BannerStripHeight, game.Ads.ReservedBottom);
 
         view.Destroy();
-        game.Step();
-        Assert.Null(game.TryFind("AdsOverlay/Banners/Banner Bottom"));
+        Assert.Equal(0f, game.Ads.ReservedBottom);
     }
 
     [Fact]

@@ -27,12 +27,26 @@ public class AdsSettingsTests
         Assert.Equal(failShow, s.FailToShow);
     }
 
+    [Theory]
+    [InlineData("live", true)]
+    [InlineData("LIVE", true)]
+    [InlineData("test", false)]
+    [InlineData("real", false)]
+    public void Mode_ChoosesLiveOrTest_TestByDefault(string value, bool live)
+    {
+        using var game = GameHarness.Start(ServiceRun.Empty);
+        var s = new AdsSettings();
+        Assert.False(s.LiveMode);
+        s.Apply("mode", value);
+        Assert.Equal(live, s.LiveMode);
+    }
+
     [Fact]
     public void SettingsFile_InTheDataFolder_IsRead_ABrokenOneIsIgnored()
     {
         var dir = Path.Combine(Path.GetTempPath(), "kitchen-play-ads-" + System.Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dir);
-        File.WriteAllText(Path.Combine(dir, AdsSettings.FileName), "{\"fill\": 0.5, \"latency\": 1.5, \"fail\": \"show\", \"rewardSeconds\": 2}");
+        File.WriteAllText(Path.Combine(dir, AdsSettings.FileName), "{\"fill\": 0.5, \"latency\": 1.5, \"fail\": \"show\", \"rewardSeconds\": 2, \"mode\": \"live\"}");
         using (var game = GameHarness.Start(ServiceRun.Empty, dataFolder: dir))
         {
             var s = AdsSettings.Read(dir);
@@ -41,6 +55,7 @@ public class AdsSettingsTests
             Assert.Equal(1.5f, s.Latency);
             Assert.True(s.FailToShow);
             Assert.Equal(2f, s.RewardSeconds);
+            Assert.True(s.LiveMode);
 
             File.WriteAllText(Path.Combine(dir, AdsSettings.FileName), "{ not json");
             var broken = AdsSettings.Read(dir);

@@ -116,6 +116,61 @@ public class ButtonTests
     }
 
     [Fact]
+    public void ObjectArgument_IsTheCopysOwnObjectOnACopy_AndAnOutsideObjectStaysTheSame()
+    {
+        BindingProbe.Clear();
+        using var game = Ui.Start(() =>
+        {
+            var machine = new GameObject("machine").AddComponent<BindingProbe>();
+            var c = Ui.Canvas("c").transform;
+            var card = Ui.Image("card", c, x: -300, w: 300, h: 300).gameObject;
+            var b = card.AddComponent<Button>();
+            b.onClick.AddPersistent(machine, "MarkObject", card);
+            b.onClick.AddPersistent(machine, "MarkObject", machine.gameObject);
+        });
+        var copy = EngineObject.Instantiate(game.Find("c/card"), game.Find("c").transform);
+        copy.name = "copy";
+        ((RectTransform)copy.transform).anchoredPosition = new Vector2(300, 0);
+        game.Step();
+        game.Tap("c/copy");
+        game.Tap("c/card");
+        Assert.Equal(new[] { "machine.Object:copy", "machine.Object:machine", "machine.Object:card", "machine.Object:machine" }, BindingProbe.Journal);
+    }
+
+    [Fact]
+    public void ObjectArgument_ThatWasDestroyed_ArrivesAsNull()
+    {
+        BindingProbe.Clear();
+        using var game = Ui.Start(() =>
+        {
+            var machine = new GameObject("machine").AddComponent<BindingProbe>();
+            var gone = new GameObject("gone");
+            MakeButton("b", Ui.Canvas("c").transform).onClick.AddPersistent(machine, "MarkObject", gone);
+        });
+        EngineObject.Destroy(game.Find("gone"));
+        game.Step();
+        game.Tap("c/b");
+        Assert.Equal(new[] { "machine.Object:null" }, BindingProbe.Journal);
+    }
+
+    [Fact]
+    public void RemovingTheCanvasRaycaster_LeavesTheButtonPressable()
+    {
+        var clicks = 0;
+        using var game = Ui.Start(() =>
+        {
+            var c = Ui.Canvas("c");
+            c.gameObject.AddComponent<GraphicRaycaster>();
+            MakeButton("b", c.transform).onClick.AddListener(() => clicks++);
+        });
+        EngineObject.Destroy(game.Find("c").GetComponent<GraphicRaycaster>());
+        game.Step();
+        Assert.Null(game.Find("c").GetComponent<GraphicRaycaster>());
+        game.Tap("c/b");
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void DraggingAScrollViewFromAButton_CancelsTheButtonsPress_NoClick()
     {
         var clicks = 0;

@@ -38,6 +38,51 @@ public class ConversionTests
         Assert.Equal(viaCamera.y, world.y, 4);
     }
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(2400, 1080)]
+    public void OneCanvasUnitIsAHundredthOfAWorldUnit_FromTheCameraOnAnyScreen(int w, int h)
+    {
+        using var game = Ui.Start(() => Ui.Image("img", Ui.Canvas("c").transform, x: 250, y: -100));
+        Screen.SetSize(w, h);
+        Camera.main!.transform.position = new Vector3(3, 1, -10);
+        game.Step();
+        var p = game.Find("img").transform.position;
+        Assert.Equal(3 + 2.5f, p.x, 4);
+        Assert.Equal(1 - 1f, p.y, 4);
+    }
+
+    // An item anchored to its parent's top-right corner, in a parent that is moved, scaled and turned.
+    [Theory]
+    [InlineData(0f, 0f, 1f, 0f, 1.5f, -2f)]
+    [InlineData(4f, -3f, 2f, 0f, 1.5f, -2f)]
+    [InlineData(0f, 0f, 0.5f, 90f, -6f, 4f)]
+    public void WorldToAnchored_PutsThePivotOnTheWorldPoint_AndBack(float camX, float camY, float parentScale, float parentTurn, float worldX, float worldY)
+    {
+        using var game = Ui.Start(() =>
+        {
+            var frame = Ui.Image("frame", Ui.Canvas("c").transform, x: 120, y: -80, w: 600, h: 400);
+            frame.transform.localScale = new Vector3(parentScale, parentScale, 1);
+            frame.transform.localEulerAngles = new Vector3(0, 0, parentTurn);
+            var piece = Ui.Image("piece", frame.transform, w: 50, h: 50);
+            piece.rectTransform.anchorMin = piece.rectTransform.anchorMax = new Vector2(1, 1);
+            piece.rectTransform.pivot = new Vector2(0.2f, 0.7f);
+        });
+        Camera.main!.transform.position = new Vector3(camX, camY, -10);
+        var piece = (RectTransform)game.Find("piece").transform;
+        var target = new Vector3(worldX, worldY, 0);
+
+        var anchored = RectTransformUtility.WorldToAnchoredPosition(piece, target);
+        piece.anchoredPosition = anchored;
+
+        Assert.Equal(worldX, piece.position.x, 3);
+        Assert.Equal(worldY, piece.position.y, 3);
+        var back = RectTransformUtility.AnchoredPositionToWorld(piece, anchored);
+        Assert.Equal(worldX, back.x, 3);
+        Assert.Equal(worldY, back.y, 3);
+    }
+
     [Fact]
     public void CanvasIsPlaced_BeforeTheFirstFrame_SoStartSeesWorldPositions()
     {

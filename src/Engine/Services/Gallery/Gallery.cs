@@ -15,6 +15,8 @@ public static class Gallery
     public const int PickerThumbnailSize = 256;
 
     static readonly List<string> saved = new();
+    static readonly List<string> permissionRequests = new();
+    static bool grantedBeforeAsking = true;
     static SceneData? world;
     static PhotoGallery? service;
     static string? serviceFolder;
@@ -151,15 +153,33 @@ public static class Gallery
         picker = new GalleryPicker(Service.ListAlbum(album), title, callback);
     }
 
-    public static GalleryPermission CheckPermission(string permission = "") => GalleryPermission.Granted;
+    /// <summary>Permissions asked for in this run, in order.</summary>
+    public static IReadOnlyList<string> PermissionRequests { get { Refresh(); return permissionRequests; } }
 
-    /// <summary>Nothing to ask on a desktop: the pictures folder is the user's own.</summary>
-    public static GalleryPermission RequestPermission(string permission = "") => GalleryPermission.Granted;
+    /// <summary>Whether a permission counts as granted before it is asked for; on a desktop it is (a test may clear it).</summary>
+    public static bool GrantedBeforeAsking
+    {
+        get { Refresh(); return grantedBeforeAsking; }
+        set { Refresh(); grantedBeforeAsking = value; }
+    }
+
+    public static GalleryPermission CheckPermission(string permission = "") =>
+        GrantedBeforeAsking || permissionRequests.Contains(permission) ? GalleryPermission.Granted : GalleryPermission.Denied;
+
+    /// <summary>Nothing to ask on a desktop: the pictures folder is the user's own, so the answer is yes.</summary>
+    public static GalleryPermission RequestPermission(string permission = "")
+    {
+        Refresh();
+        permissionRequests.Add(permission);
+        return GalleryPermission.Granted;
+    }
 
     /// <summary>Forgets this run's pictures, clock and picker; a new run of the engine does it by itself.</summary>
     public static void ResetRun()
     {
         saved.Clear();
+        permissionRequests.Clear();
+        grantedBeforeAsking = true;
         clock = null;
         picker = null;
         world = World.PersistentSceneData;

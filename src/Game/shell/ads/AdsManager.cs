@@ -193,11 +193,11 @@ public partial class AdsManager : Script
         ad.FailedToShow += _ => ads.RunOnMainThread(() => InterstitialFailedToShow(ads));
     }
 
+    // Coming back from our own advertisement is not the app returning from the background: no app-open here.
     void InterstitialClosed(AdsClient ads)
     {
         if (UseAppOpenAd) Invoke("makeAppOpenAdBoolTrue", 2f);
         interstitialStep = InterstitialStep.None;
-        ShowAppOpenAd();
         if (adloadingImage) adloadingImage.SetActive(false);
         ads.RunOnMainThread(RequestInterstitialAds);
     }

@@ -44,10 +44,10 @@ public class MainMenu_CakeNew : Script
 
         PlaceKeptCake();
 
-        levelNo = Prefs.GetInt(GlobalValues.LevelNoKey, 0);
+        levelNo = StoredIndex.Read(GlobalValues.LevelNoKey, sceneNames.Length);
         DayNumber = Prefs.GetInt(GlobalValues.DayNumberKey, 1);
-        CakeInCloudNumber = Prefs.GetInt(GlobalValues.CakeInCloudNumberKey, 0);
-        charactorNumber = Prefs.GetInt("charactorNumber", 0);
+        CakeInCloudNumber = StoredIndex.Read(GlobalValues.CakeInCloudNumberKey, CakesIncloud.Length);
+        charactorNumber = StoredIndex.Read("charactorNumber", Math.Min(charactors.Length, Math.Min(happyCharactors.Length, Eyes.Length)));
         DayText = "Day " + DayNumber;
 
         if (GameManager.Instance != null && GameManager.Instance.levelcompleted) Celebrate();

@@ -6,6 +6,9 @@ namespace KitchenPlay.Game;
 /// </summary>
 public class SelectionController : Script
 {
+    // "levelNo" indexes the cakes of the day, the first entries of the scene names.
+    const int CakesOfTheDay = 4;
+
     public GameObject content;
     public GameObject settingPanne1;
     public GameObject levelselectionPanel;
@@ -44,7 +47,7 @@ public class SelectionController : Script
     {
         if (AdsManager.instance != null) AdsManager.instance.ShowInterstitialAd();
         MenuSounds.SetCakeMusicVolume(0.05f);
-        SceneManager.LoadScene(sceneNames[Prefs.GetInt(GlobalValues.LevelNoKey, 0)]);
+        SceneManager.LoadScene(sceneNames[StoredIndex.Read(GlobalValues.LevelNoKey, Math.Min(CakesOfTheDay, sceneNames.Length))]);
     }
 
     public void Home()

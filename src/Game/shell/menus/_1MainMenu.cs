@@ -17,6 +17,8 @@ public class _1MainMenu : Script
     public bool isMainmenu;
     public GameObject ExitPopup;
     public int a;
+    // Links that leave the game open only through it.
+    public GrownUpGate parentsGate;
 
     protected override void Awake()
     {
@@ -38,7 +40,7 @@ public class _1MainMenu : Script
 
     protected override void Update()
     {
-        if (!Input.GetKeyDown(KeyCode.Escape)) return;
+        if (!Input.GetKeyUp(KeyCode.Escape)) return;
         MenuSounds.Click();
         ExitPopup.SetActive(true);
     }
@@ -82,13 +84,19 @@ public class _1MainMenu : Script
     public void RateUs()
     {
         MenuSounds.Select();
-        Application.OpenURL(StorePage + Application.identifier);
+        AskAGrownUp(StorePage + Application.identifier);
     }
 
     public void Link(string Url)
     {
         MenuSounds.Select();
-        Application.OpenURL(Url);
+        AskAGrownUp(Url);
+    }
+
+    void AskAGrownUp(string url)
+    {
+        if (parentsGate != null) parentsGate.Ask(url);
+        else Log.Warning("No grown-up gate on the title menu; the link stays closed");
     }
 
     public void bg_btnWork()

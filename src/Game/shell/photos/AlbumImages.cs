@@ -5,8 +5,9 @@ namespace KitchenPlay.Game;
 /// <summary>
 /// The photo album: when its panel is shown it lists the game's album folder and shows the pictures one at a
 /// time (with <see cref="Next"/> and <see cref="previous"/>) or all as a grid under <see cref="Parent"/>.
-/// The folder is the one the last picture was saved in when that is one of the gallery's albums, else the
-/// game's own album; pictures are loaded at most 1024 pixels on their longer side.
+/// The folder is the one the last picture was saved in when that is one of the game's own albums (the default
+/// album or the scene camera's <see cref="TakeScreenshot.GameName"/>), else the default album: a stored path
+/// never opens another folder of the user's. Pictures are loaded at most 1024 pixels on their longer side.
 /// </summary>
 public class AlbumImages : Script
 {
@@ -83,21 +84,27 @@ public class AlbumImages : Script
         }
     }
 
-    /// <summary>The album folder of a saved picture: its own folder when that is an album of the gallery, else the game's album.</summary>
-    public static string AlbumFolderOf(string? savedPath)
+    /// <summary>The album folder of a saved picture: its own folder when that is one of the game's albums, else the default album.</summary>
+    public static string AlbumFolderOf(string? savedPath, string? gameName = null)
     {
         var gallery = Gallery.Service;
-        if (!string.IsNullOrEmpty(savedPath))
+        var own = gallery.AlbumFolder(PhotoGallery.DefaultAlbum);
+        if (string.IsNullOrEmpty(savedPath)) return own;
+        try
         {
-            try
-            {
-                var folder = Path.GetDirectoryName(Path.GetFullPath(savedPath));
-                if (gallery.IsAlbumFolder(folder)) return folder!;
-            }
-            catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException) { }
+            var folder = Path.GetDirectoryName(Path.GetFullPath(savedPath));
+            if (SameFolder(folder, own)) return own;
+            if (!string.IsNullOrEmpty(gameName) && SameFolder(folder, gallery.AlbumFolder(gameName))) return gallery.AlbumFolder(gameName);
         }
-        return gallery.AlbumFolder(PhotoGallery.DefaultAlbum);
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException) { }
+        return own;
     }
 
-    static string[] ListFiles(string? savedPath) => Gallery.Service.ListPictures(AlbumFolderOf(savedPath));
+    static bool SameFolder(string? a, string b) =>
+        a != null && string.Equals(Path.TrimEndingDirectorySeparator(a), Path.TrimEndingDirectorySeparator(Path.GetFullPath(b)), StringComparison.Ordinal);
+
+    // The album the scene's camera saves into.
+    static string? SceneAlbum() => FindObjectOfType<TakeScreenshot>(includeInactive: true)?.GameName;
+
+    static string[] ListFiles(string? savedPath) => Gallery.Service.ListPictures(AlbumFolderOf(savedPath, SceneAlbum()));
 }

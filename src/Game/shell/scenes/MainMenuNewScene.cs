@@ -61,8 +61,9 @@ public sealed class MainMenuNewScene : SceneBuilder
         var cooksButton = SceneKit.PlainButton(root, "CooksButton", SharedArt.Cooks, Vector2.zero).Anchored(SceneKit.TopLeft, new Vector2(120f, -110f));
         var settingsButton = SceneKit.PlainButton(root, "SettingsButton", SharedArt.Settings, Vector2.zero).Anchored(SceneKit.TopRight, new Vector2(-120f, -110f));
 
-        CooksPanel(root, cooksButton, manager);
+        // The album before the panels: a dimmed panel covers it and takes its touches.
         PhotoSetup.AddAlbum(root, SceneKit.TopRight, new Vector2(-320f, -110f));
+        CooksPanel(root, cooksButton, manager);
         SettingsPopup(root, settingsButton);
     }
 

@@ -32,7 +32,7 @@ public sealed class SplashScene : SceneBuilder
     {
         if (AdsManager.instance == null)
         {
-            AdsManagerSetup.Create(AdsType.TestAds);
+            AdsManagerSetup.Create(AdsClient.Current.Settings.LiveMode ? AdsType.LiveAds : AdsType.TestAds);
             // Consent is asked once per run, before the first advertisement.
             new GameObject("Consent").AddComponent<Consent_Form>();
         }

@@ -37,6 +37,23 @@ public sealed class TitleScene : SceneBuilder
             .Anchored(SceneKit.TopLeft, new Vector2(130f, -130f));
 
         BuildExitPopup(root, menu);
+        BuildGrownUpGate(root, menu);
+    }
+
+    static void BuildGrownUpGate(Transform root, _1MainMenu menu)
+    {
+        var panel = SceneKit.FullPanel(root, "GrownUpGate", Palette.Dim);
+        var board = SceneKit.Picture(panel, "Board", SharedArt.Board, Vector2.zero, new Vector2(1100f, 700f));
+        board.raycastTarget = true;
+        SceneKit.Label(board.transform, "Title", "For grown-ups", new Vector2(0f, 220f), new Vector2(900f, 120f), 80, Color.Hex("#FF6FA8"), Color.Hex("#FFFFFF"));
+        SceneKit.Label(board.transform, "Hint", "Hold the button for 2 seconds", new Vector2(0f, 110f), new Vector2(950f, 90f), 54, Color.Hex("#7A3E6E"));
+        var hold = SceneKit.PlainButton(board.transform, "HoldButton", SharedArt.Parents, new Vector2(0f, -60f), new Vector2(220f, 220f));
+        var gate = hold.gameObject.AddComponent<GrownUpGate>();
+        gate.Panel = panel.gameObject;
+        gate.Bar = SceneKit.FillBar(board.transform, "HoldBar", new Vector2(0f, -240f), new Vector2(700f, 70f));
+        SceneKit.ButtonTo(board.transform, "CloseButton", SharedArt.Close, new Vector2(480f, 280f), gate, "Close");
+        menu.parentsGate = gate;
+        panel.gameObject.SetActive(false);
     }
 
     static void BuildExitPopup(Transform root, _1MainMenu menu)

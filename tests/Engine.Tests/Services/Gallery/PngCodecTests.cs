@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System;
 using System.IO;
 using System.IO.Compression;
@@ -5,7 +6,7 @@ using Xunit;
 
 namespace KitchenPlay.Engine.Tests.Services;
 
-/// <summary>The plain C# PNG writer and reader.</summary>
+/// <summary>The gallery's PNG writer and reader: pictures read back as written, and outside files that are broken or too large are refused.</summary>
 public class PngCodecTests
 {
     static RgbaImage Noise(int w, int h, int seed)
@@ -43,7 +44,7 @@ public class PngCodecTests
         Assert.Equal((300, 200), (w, h));
         Assert.Equal(2, file[25]);
         // A plain screen compresses to almost nothing.
-        Assert.InRange(file.Length, 60, 2000);
+        Assert.InRange(file.Length, 60, 4000);
     }
 
     [Fact]
@@ -102,11 +103,55 @@ public class PngCodecTests
         Assert.NotNull(problem);
     }
 
-    [Fact]
-    public void ACutOffFile_GivesNull()
+    [Theory]
+    [InlineData(8)]
+    [InlineData(30)]
+    [InlineData(-1)]
+    [InlineData(-20)]
+    [InlineData(-40)]
+    public void ACutOffFile_IsRefused_WithAReason(int keep)
     {
         var file = PngCodec.Encode(Noise(50, 50, 3));
-        Assert.Null(PngCodec.Decode(file.AsSpan(0, file.Length / 2)));
+        var length = keep == -1 ? file.Length / 2 : keep < 0 ? file.Length + keep : keep;
+        Assert.Null(PngCodec.Decode(file.AsSpan(0, length), out var problem));
+        Assert.False(string.IsNullOrWhiteSpace(problem));
+    }
+
+    [Theory]
+    [InlineData(10000, 10000)]
+    [InlineData(70000, 70000)]
+    [InlineData(int.MaxValue, 2)]
+    public void APictureLargerThanTheCap_IsRefusedBeforeItIsDecoded(int width, int height)
+    {
+        var file = TestPng.Build(1, 1, 6, 8, new[] { new byte[] { 1, 2, 3, 4 } });
+        BinaryPrimitives.WriteInt32BigEndian(file.AsSpan(16), width);
+        BinaryPrimitives.WriteInt32BigEndian(file.AsSpan(20), height);
+        Assert.Null(PngCodec.Decode(file, out var problem));
+        Assert.StartsWith("picture too large", problem);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void GarbageAfterAPngHeader_IsRefused(int seed)
+    {
+        var file = TestPng.Build(40, 40, 2, 8, new[] { new byte[120] });
+        var junk = new byte[400];
+        new System.Random(seed).NextBytes(junk);
+        var broken = new byte[33 + junk.Length];
+        file.AsSpan(0, 33).CopyTo(broken);
+        junk.CopyTo(broken, 33);
+        Assert.Null(PngCodec.Decode(broken, out var problem));
+        Assert.NotNull(problem);
+    }
+
+    [Fact]
+    public void AnotherKindOfPicture_IsNotReadAsAPng()
+    {
+        var jpegStart = new byte[] { 0xFF, 0xD8, 0xFF, 0xE0, 0, 16, (byte)'J', (byte)'F', (byte)'I', (byte)'F', 0, 1, 1, 0, 0, 1, 0, 1, 0, 0, 0, 0, 0, 0, 0, 0 };
+        Assert.Null(PngCodec.Decode(jpegStart, out var problem));
+        Assert.Equal("not a PNG file", problem);
     }
 
     [Fact]

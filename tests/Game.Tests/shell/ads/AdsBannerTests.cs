@@ -72,17 +72,18 @@ public class AdsBannerTests
         Assert.True(game.LogContains("Showing banner view LEFT"));
         Assert.True(m.SmartBanner1!.IsOnScreen);
         Assert.True(m.SmartBanner2!.IsOnScreen);
-        Assert.True(game.Find("AdsOverlay/Banners/Banner Top").activeInHierarchy);
+        Assert.Equal(AdsClient.BannerStripHeight, game.Ads.ReservedTop);
 
         SceneManager.LoadScene(AdsRun.Other);
         game.Step(2);
-        Assert.True(game.Find("AdsOverlay/Banners/Banner Bottom").activeInHierarchy);
+        Assert.Equal(AdsClient.BannerStripHeight, game.Ads.ReservedBottom);
 
         m.HideBannerAdTop();
         m.HideBannerAdBottom();
         Assert.False(m.SmartBanner1.IsVisible);
         Assert.False(m.SmartBanner2.IsVisible);
-        Assert.False(game.Find("AdsOverlay/Banners/Banner Top").activeSelf);
+        Assert.Equal(0f, game.Ads.ReservedTop);
+        Assert.Equal(0f, game.Ads.ReservedBottom);
     }
 
     [Fact]
@@ -143,5 +144,53 @@ public class AdsBannerTests
         Assert.True(AdsRun.Manager.SmartBanner2!.IsVisible);
         Assert.False(AdsRun.Manager.SmartBanner2.IsOnScreen);
         Assert.Null(game.TryFind("AdsOverlay/Banners/Banner Bottom"));
+    }
+
+    /// <summary>Buttons along the top and bottom edges of the screen, where the banners are placed.</summary>
+    static readonly string EdgeButtons = Fixtures.Register("ads-edge-buttons", () =>
+    {
+        AdsManagerSetup.Create(AdsType.TestAds, useAppOpenAd: false);
+        var root = SceneKit.RootCanvas("Canvas").transform;
+        foreach (var (name, anchor, y) in new[] { ("Top", SceneKit.TopCentre, -40f), ("Bottom", SceneKit.BottomCentre, 40f) })
+            for (var x = -300; x <= 300; x += 300)
+                SceneKit.PlainButton(root, name + x, SharedArt.Play, Vector2.zero, new Vector2(100f, 80f)).Anchored(anchor, new Vector2(x, y));
+    });
+
+    [Fact]
+    public void ShownBanners_CoverNoControlAtTheEdges_NorTakeItsTouch()
+    {
+        using var game = AdsRun.Start(EdgeButtons);
+        game.Run(1.1f);
+        AdsRun.Settle(game);
+        AdsRun.Manager.ShowBannerTop();
+        AdsRun.Manager.ShowBannerBottom();
+        game.Step();
+        Assert.True(AdsRun.Manager.SmartBanner1!.IsOnScreen && AdsRun.Manager.SmartBanner2!.IsOnScreen);
+        var clicks = 0;
+        foreach (var button in game.FindObjectOfType<Canvas>().GetComponentsInChildren<Button>())
+        {
+            button.onClick.AddListener(() => clicks++);
+            game.Tap(button.gameObject);
+        }
+        Assert.Equal(6, clicks);
+    }
+
+    [Fact]
+    public void TheMediumRectangle_OverTheSettingsPopup_LeavesEveryControlOfItFree()
+    {
+        using var game = AdsRun.Start(AdsRun.Test);
+        AdsRun.PastTimetable(game);
+        SceneManager.LoadScene(DishScenes.KitchenMenu);
+        game.Step(2);
+        game.Tap("KitchenMenuCanvas/SettingsButton");
+        game.Step();
+        Assert.True(AdsRun.Manager.BigBanner!.IsOnScreen);
+        var board = game.Find("KitchenMenuCanvas/SettingPanelPopup/Board");
+        foreach (var name in new[] { "SoundButton", "MusicButton", "HomeButton", "BackButton", "CloseButton" })
+        {
+            var control = board.transform.Find(name)!.gameObject;
+            var top = game.TopObjectAt(game.ScreenPositionOf(control));
+            Assert.True(top != null && top.transform.IsChildOf(control.transform), $"{name} is covered by '{top?.name}'");
+        }
     }
 }

@@ -169,7 +169,7 @@ public class AdsManagerTests
     }
 
     [Fact]
-    public void InterstitialClose_ShowsAnAvailableAppOpenAdAtOnce()
+    public void ClosingAnInterstitial_ShowsNoAppOpenAd_ButTheNextForegroundDoes()
     {
         using var game = AdsRun.Start(AdsRun.Test);
         AdsRun.PastTimetable(game);
@@ -178,9 +178,16 @@ public class AdsManagerTests
         AdsRun.PastInterstitialWait(game);
         game.CloseAd();
         AdsRun.Settle(game);
-        Assert.True(game.LogContains("Showing app open ad."));
-        Assert.Equal(AdFormat.AppOpen, game.Ads.Showing!.Format);
+        game.Run(3f);
+        AdsRun.Settle(game);
+        Assert.Null(game.Ads.Showing);
+        Assert.Equal(0, game.Ads.ShownCount(AdFormat.AppOpen));
         Assert.False(AdsRun.CoverOn);
+        Assert.False(game.LogContains("Showing app open ad."));
+
+        Runtime.SetPaused(true);
+        Runtime.SetPaused(false);
+        Assert.Equal(AdFormat.AppOpen, game.Ads.Showing!.Format);
         game.CloseAd();
         AdsRun.Settle(game);
         Assert.True(game.LogContains("App open ad full screen content closed."));

@@ -38,6 +38,26 @@ public class AnalyticsEventTests
         Assert.Contains("\"name\":\"" + sent + "\"", File.ReadAllText(Path.Combine(game.DataFolder, AnalyticsClient.FileName)));
     }
 
+    [Theory]
+    [InlineData("{\"mode\": \"live\"}", AdsType.LiveAds)]
+    [InlineData("{\"fill\": \"always\"}", AdsType.TestAds)]
+    public void TheSplash_TakesTheModeFromTheAdsSettings_AndLiveModeEventsReachTheFile(string settings, AdsType mode)
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "kitchen-play-mode-" + System.Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        File.WriteAllText(Path.Combine(dir, AdsSettings.FileName), settings);
+        using var game = GameHarness.Start(dataFolder: dir);
+        Assert.Equal(mode, AdsManager.instance.adsType);
+        game.RunUntil(() => game.ActiveScene == DishScenes.Title, seconds: 3f);
+        SceneManager.LoadScene(DishScenes.CakeMenu);
+        game.Step(2);
+        game.SettleServices();
+
+        var file = Path.Combine(dir, AnalyticsClient.FileName);
+        if (mode == AdsType.LiveAds) Assert.Contains("\"name\":\"MainCake_Selection\"", File.ReadAllText(file));
+        else Assert.False(File.Exists(file));
+    }
+
     [Fact]
     public void AnAnalyticsFailure_IsLogged_AndTheCallerGoesOn()
     {

@@ -1,3 +1,5 @@
+using System;
+using System.IO;
 using KitchenPlay.Engine;
 using KitchenPlay.Engine.Testing;
 using Xunit;
@@ -55,6 +57,34 @@ public class ConsentFormTests
         game.Step();
         Assert.Equal(1, game.Consent.CanRequestAdsQueries);
         Assert.Equal(ConsentStatus.Obtained, game.Consent.ConsentStatus);
+    }
+
+    [Fact]
+    public void ConsentGivenOnce_IsKept_SoTheNextLaunchShowsNoForm()
+    {
+        var kept = Path.Combine(Path.GetTempPath(), "kitchen-play-consent-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(kept);
+        try
+        {
+            using (var first = Start(TestScene, inRegion: true))
+            {
+                Assert.True(first.Consent.AnswerForm());
+                first.Step();
+                File.Copy(first.Prefs.FilePath, Path.Combine(kept, PrefsStore.FileName));
+            }
+
+            using var next = GameHarness.Start(TestScene, dataFolder: kept);
+            next.Consent.InConsentRegion = true;
+            next.Consent.NetworkReachable = true;
+            next.Step(3);
+            Assert.Equal(ConsentStatus.Obtained, next.Consent.ConsentStatus);
+            Assert.True(next.LogContains("Consent are not required Here"));
+            Assert.Equal(0, next.Consent.FormsShown);
+        }
+        finally
+        {
+            if (Directory.Exists(kept)) Directory.Delete(kept, recursive: true);
+        }
     }
 
     [Fact]

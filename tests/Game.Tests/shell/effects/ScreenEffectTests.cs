@@ -227,8 +227,27 @@ public class ScreenEffectTests
     [Fact]
     public void CutoutMaskUI_IsDrawnOutsideItsMask()
     {
-        using var game = Start(root => SceneKit.Ui(root, "Cover").AddComponent<CutoutMaskUI>());
-        Assert.True(game.Find("Cover").GetComponent<CutoutMaskUI>()!.cutOut);
+        using var game = Start(root =>
+        {
+            var mask = SceneKit.Plain(root, "Hole", Vector2.zero, new Vector2(300, 300), Color.white);
+            mask.gameObject.AddComponent<Mask>().showMaskGraphic = false;
+            var cover = SceneKit.Ui(mask.transform, "Cover").AddComponent<CutoutMaskUI>();
+            cover.rectTransform.sizeDelta = new Vector2(300, 300);
+            cover.sprite = Sprite.Plain("cover", 300, 300, Color.white);
+            cover.color = Color.red;
+        });
+        game.Step();
+        var list = new DrawList();
+        list.Build();
+        var found = false;
+        foreach (var c in list.Commands)
+        {
+            if (c.Source is not CutoutMaskUI) continue;
+            found = true;
+            Assert.True(c.CutOut);
+            Assert.True(c.ClipCount > 0);
+        }
+        Assert.True(found, "the cover is in the draw list");
     }
 
     [Fact]

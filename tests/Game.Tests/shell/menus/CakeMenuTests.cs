@@ -24,8 +24,43 @@ public class CakeMenuTests
         Assert.Equal(-714f, menu.Cloud.anchoredPosition.x, 1);
         Assert.Equal(0.18f, menu.CakeIncloud.transform.localScale.x, 3);
         Assert.Equal(154f, menu.playButton.anchoredPosition.y, 1);
+        // The menu's own scene names lead to the cake of the day; a built stand-in shows the load.
+        Assert.Equal(new[] { "UnicornFairyCake", "DollCake", "Chrismass", "StrawberryCake" }, menu.sceneNames);
+        menu.sceneNames[0] = FillBarFixtures.Target;
         game.Tap(Canvas + "PlayButton");
-        Assert.True(game.LogContains(FillBarFixtures.NotBuilt(DishScenes.UnicornFairyCake)) || SceneManager.PendingSceneName == DishScenes.UnicornFairyCake);
+        game.Step();
+        Assert.Equal(FillBarFixtures.Target, game.ActiveScene);
+    }
+
+    [Theory]
+    [InlineData("charactorNumber", 8)]
+    [InlineData("charactorNumber", -1)]
+    [InlineData("CakeInCloudNumber", 40)]
+    [InlineData("levelNo", 4)]
+    [InlineData("levelNo", -7)]
+    public void AStoredIndexOutsideItsTable_ReadsAsTheFirstEntry_AndTheMenuStillComesIn(string key, int stored)
+    {
+        using var game = CakeMenuRun.Start();
+        Prefs.SetInt(key, stored);
+        game.Step();
+        var menu = CakeMenuRun.Menu(game);
+        Assert.Equal(0, Prefs.GetInt(key, -99));
+        Assert.Single(game.Log, l => l.Level == LogLevel.Warning && l.Text.Contains("\"" + key + "\" " + stored));
+        Assert.Equal(menu.CakesIncloud[0], menu.CakeIncloud.GetComponent<Image>()!.sprite);
+        Assert.Equal(menu.charactors[0], menu.Charactor.GetComponent<Image>()!.sprite);
+        game.Run(3.3f);
+        Assert.Equal(154f, menu.playButton.anchoredPosition.y, 1);
+    }
+
+    [Fact]
+    public void AStoredCakeOfTheDayOutsideTheCakes_PlaysTheFirstCake_FromTheSelection()
+    {
+        using var game = CakeMenuRun.Start(DishScenes.Selection);
+        Prefs.SetInt("levelNo", 5);
+        game.Run(0.5f);
+        game.FindObjectOfType<SelectionController>().play();
+        Assert.Equal(0, Prefs.GetInt("levelNo", -1));
+        Assert.Single(game.Log, l => l.Level == LogLevel.Warning && l.Text.Contains("\"levelNo\" 5"));
     }
 
     [Theory]
@@ -142,10 +177,10 @@ public class CakeMenuTests
         using var game = CakeMenuRun.Start();
         Prefs.SetInt("levelNo", 1);
         game.Step();
-        if (SceneCatalog.Contains(DishScenes.DollCake)) return;
+        CakeMenuRun.Menu(game).sceneNames[1] = FillBarFixtures.Missing;
         CakeMenuRun.Menu(game).play();
         game.Step();
-        Assert.True(game.LogContains(FillBarFixtures.NotBuilt(DishScenes.DollCake)));
+        Assert.True(game.LogContains(FillBarFixtures.NotBuilt(FillBarFixtures.Missing)));
         Assert.Equal(DishScenes.CakeMenu, game.ActiveScene);
         game.Tap(Canvas + "SelectionButton");
         Assert.Equal(DishScenes.Selection, game.ActiveScene);

@@ -6,8 +6,27 @@ namespace KitchenPlay.Game.Tests.Shell;
 
 public class KitchenMenuTests
 {
+    /// <summary>
+    /// The dishes of the game as its description lists them (four cake games, cupcakes, pancakes, muffins, donuts, an
+    /// apple pie, three pizza games, three burger games, fries, sandwiches, soup, pasta, salmon with rice, sushi,
+    /// barbecue chicken, kabab and macaroni, milkshakes, fruit shakes, ice cream, the sweet shop and its lipstick kit),
+    /// each with the scene that makes it.
+    /// </summary>
+    static readonly (string Dish, string Scene)[] DishesOfTheGame =
+    {
+        ("unicorn fairy cake", "UnicornFairyCake"), ("doll cake", "DollCake"), ("Christmas cake", "Chrismass"),
+        ("strawberry cake", "StrawberryCake"), ("cupcakes", "3_CupcakeMaking"), ("pancakes", "2_PencakeMaking"),
+        ("muffins", "MuffinMaking"), ("donuts", "DonutMaking"), ("wedding cake", "WeddingCake"), ("apple pie", "ApplePie"),
+        ("first pizza game", "1_PizzaMaking"), ("second pizza game", "PizzaMaking2"), ("table pizza game", "12_TablePizza"),
+        ("patty-and-vegetables burger", "BurgerMaking"), ("meat-grinding burger", "KeemaBurger"), ("burger shop", "BurgerShop"),
+        ("fries", "FriesMaking"), ("sandwiches", "SandwichMaking"), ("soup", "SoupMaking"), ("pasta", "PastaMaking"),
+        ("salmon with rice", "SalmonRice"), ("sushi", "SushiMaking"), ("barbecue chicken", "BbqChicken"),
+        ("kabab and macaroni", "KababMacaroni"), ("milkshakes", "MilkShake"), ("fruit shakes", "FruitShake"),
+        ("ice cream", "IceCreamMaking"), ("sweet shop", "09_ModeSelection"), ("lipstick make-up kit", "10_LipstickDIYShop"),
+    };
+
     [Fact]
-    public void EveryDishOfTheGame_IsOnAMenuReachableFromTheTitle()
+    public void EveryDishOfTheGame_IsOnAMenuReachableFromTheTitle_AndNothingElseIs()
     {
         var offered = new System.Collections.Generic.HashSet<string>();
         foreach (var p in MainMenuNewScene.SavouryPages) offered.Add(p.Scene);
@@ -15,15 +34,13 @@ public class KitchenMenuTests
         foreach (var d in SelectionScene.Cakes) offered.Add(d.Scene);
         foreach (var d in SelectionScene.Dishes) offered.Add(d.Scene);
 
-        Assert.Contains(DishScenes.CakeMenu, offered);
-        Assert.Contains(DishScenes.Selection, offered);
-        foreach (var f in typeof(DishScenes).GetFields())
-        {
-            if (f.FieldType != typeof(string)) continue;
-            var scene = (string)f.GetValue(null)!;
-            if (scene is DishScenes.Splash or DishScenes.Title or DishScenes.Loading or DishScenes.KitchenMenu) continue;
-            Assert.True(offered.Contains(scene), $"No menu offers {f.Name} (\"{scene}\")");
-        }
+        // The two menus of the cake cluster and the kitchen menu are reached from the menus too.
+        Assert.True(offered.Remove("MainMenu"));
+        Assert.True(offered.Remove("Selection"));
+        Assert.True(offered.Remove("MainMenuNew"));
+        foreach (var (dish, scene) in DishesOfTheGame)
+            Assert.True(offered.Remove(scene), $"No menu offers the {dish} (\"{scene}\")");
+        Assert.Empty(offered);
     }
 
     [Fact]
@@ -45,12 +62,14 @@ public class KitchenMenuTests
         var c = game.Find("KitchenMenuCanvas/SavouryKitchens").GetComponent<modelSelection>()!;
         game.Tap("KitchenMenuCanvas/SavouryKitchens/Next");
         game.Run(0.55f);
-        var scene = MainMenuNewScene.SavouryPages[1].Scene;
-        if (SceneCatalog.Contains(scene)) return;
+        // A fixture page: the second one leads to a scene that is never built.
+        var page = c.selection[1].GetComponent<Button>()!;
+        page.onClick = new ButtonClickedEvent();
+        page.onClick.AddPersistent(game.FindObjectOfType<SelectionManager>(), "nextScene", FillBarFixtures.Missing);
 
         game.Tap(c.selection[1]);
         game.Step();
-        Assert.True(game.LogContains(FillBarFixtures.NotBuilt(scene)));
+        Assert.True(game.LogContains(FillBarFixtures.NotBuilt(FillBarFixtures.Missing)));
         Assert.Equal(DishScenes.KitchenMenu, game.ActiveScene);
         game.Tap("KitchenMenuCanvas/SavouryKitchens/Back");
         game.Run(0.55f);
@@ -74,5 +93,23 @@ public class KitchenMenuTests
         Assert.Equal(1, game.HeardCount(SoundManager.instance.buttonClick.name));
         game.Tap("KitchenMenuCanvas/CooksPanel/Body/Close");
         Assert.False(panel.activeSelf);
+    }
+
+    [Theory]
+    [InlineData("KitchenMenuCanvas/CooksButton", "CooksPanel")]
+    [InlineData("KitchenMenuCanvas/SettingsButton", "SettingPanelPopup")]
+    public void AnOpenDimmedPanel_CoversTheAlbumButton_AndTakesItsTouch(string opener, string panel)
+    {
+        using var game = GameHarness.Start(DishScenes.KitchenMenu);
+        game.Step();
+        game.Tap(opener);
+        game.Run(0.6f);
+        var album = game.ScreenPositionOf("KitchenMenuCanvas/" + PhotoSetup.AlbumButtonName);
+        var top = game.TopObjectAt(album);
+        Assert.NotNull(top);
+        Assert.True(top!.transform.IsChildOf(game.Find("KitchenMenuCanvas/" + panel).transform), $"'{top.name}' takes the touch");
+        game.PointerDown(album);
+        game.PointerUp();
+        Assert.False(game.Find(PhotoSetup.AlbumPanelName).activeSelf);
     }
 }

@@ -53,15 +53,11 @@ public class SelectionTests
     {
         using var game = CakeMenuRun.Start(DishScenes.Selection);
         game.Run(4f);
-        var names = Selection(game).sceneNames;
-        var missing = -1;
-        for (var i = 4; i < names.Length && missing < 0; i++) if (!SceneCatalog.Contains(names[i])) missing = i;
-        if (missing < 0) return;
-        var tile = SelectionScene.Dishes[missing - 4].Icon;
-
-        game.Tap(Canvas + "Content/" + tile);
+        // A fixture menu: the first dish tile leads to a scene that is never built.
+        Selection(game).sceneNames[4] = FillBarFixtures.Missing;
+        game.Tap(Canvas + "Content/" + SelectionScene.Dishes[0].Icon);
         game.Step();
-        Assert.True(game.LogContains(FillBarFixtures.NotBuilt(names[missing])));
+        Assert.True(game.LogContains(FillBarFixtures.NotBuilt(FillBarFixtures.Missing)));
         Assert.Equal(DishScenes.Selection, game.ActiveScene);
         game.Tap(Canvas + "HomeButton");
         game.Step();
@@ -74,9 +70,12 @@ public class SelectionTests
         using var game = CakeMenuRun.Start(DishScenes.Selection);
         Prefs.SetInt("levelNo", 3);
         game.Run(0.5f);
+        Assert.Equal("StrawberryCake", Selection(game).sceneNames[3]);
+        Selection(game).sceneNames[3] = FillBarFixtures.Target;
         game.Tap(Canvas + "PlayButton");
-        Assert.True(game.LogContains(FillBarFixtures.NotBuilt(DishScenes.StrawberryCake)) || SceneManager.PendingSceneName == DishScenes.StrawberryCake);
         Assert.Equal(0.05f, BGsoundController.Instance.GetComponent<AudioSource>()!.volume);
+        game.Step();
+        Assert.Equal(FillBarFixtures.Target, game.ActiveScene);
     }
 
     [Fact]

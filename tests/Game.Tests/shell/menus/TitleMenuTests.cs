@@ -49,6 +49,20 @@ public class TitleMenuTests
     }
 
     [Fact]
+    public void TheBackKey_ActsWhenItIsReleased()
+    {
+        using var game = GameHarness.Start(DishScenes.Title);
+        game.Step();
+        var popup = game.Find(Canvas + "ExitPopup");
+        Input.PressKey(KeyCode.Escape);
+        game.Step(10);
+        Assert.False(popup.activeSelf);
+        Input.ReleaseKey(KeyCode.Escape);
+        game.Step();
+        Assert.True(popup.activeSelf);
+    }
+
+    [Fact]
     public void ExitButton_OpensTheSamePopup()
     {
         using var game = GameHarness.Start(DishScenes.Title);
@@ -72,15 +86,41 @@ public class TitleMenuTests
         Assert.Equal(new[] { menu.bgs[0], menu.bgs[1], menu.bgs[0] }, shown);
     }
 
+    [Theory]
+    [InlineData("RateButton", "https://play.google.com/store/apps/details?id=")]
+    [InlineData("ParentsButton", "https://kitchenplay.example/privacy")]
+    public void ALinkThatLeavesTheGame_OpensOnlyAfterAGrownUpHoldsTheGateTwoSeconds(string button, string link)
+    {
+        using var game = GameHarness.Start(DishScenes.Title);
+        game.Step();
+        var url = button == "RateButton" ? link + Application.identifier : link;
+        var gate = Canvas + "GrownUpGate";
+        game.Tap(Canvas + button);
+        Assert.True(game.Find(gate).activeSelf);
+        Assert.Null(Application.LastOpenedUrl);
+
+        game.Tap(gate + "/Board/HoldButton");
+        game.Hold(gate + "/Board/HoldButton", 1.5f);
+        game.Hold(gate + "/Board/HoldButton", 1.5f);
+        Assert.Null(Application.LastOpenedUrl);
+        Assert.True(game.Find(gate).activeSelf);
+
+        game.Hold(gate + "/Board/HoldButton", 2.1f);
+        Assert.Equal(url, Application.LastOpenedUrl);
+        Assert.False(game.Find(gate).activeSelf);
+    }
+
     [Fact]
-    public void Rate_OpensTheStorePageOfThisApplication()
+    public void TheGrownUpGate_ClosesWithoutOpeningAnything()
     {
         using var game = GameHarness.Start(DishScenes.Title);
         game.Step();
         game.Tap(Canvas + "RateButton");
-        Assert.Equal("https://play.google.com/store/apps/details?id=" + Application.identifier, Application.LastOpenedUrl);
-        game.Tap(Canvas + "ParentsButton");
-        Assert.Equal(TitleScene.PrivacyPage, Application.LastOpenedUrl);
+        game.Tap(Canvas + "GrownUpGate/Board/CloseButton");
+        Assert.False(game.Find(Canvas + "GrownUpGate").activeSelf);
+        Assert.Null(Application.LastOpenedUrl);
+        game.Tap(Canvas + "PlayButton");
+        Assert.True(GameManager_Quessel.Instance.ForUI);
     }
 
     [Fact]

@@ -70,29 +70,35 @@ public class AlbumTests
     }
 
     [Fact]
-    public void TheStoredPath_GivesTheFolderOnlyWhenItIsAnAlbumOfTheGallery()
+    public void TheStoredPath_GivesTheFolderOnlyWhenItIsOneOfTheGamesAlbums()
     {
         using var game = Start();
         PhotoFixture.Put("Ours.png");
         var cakes = PhotoFixture.Put("Cake.png", album: "Cakes");
+        var holidays = PhotoFixture.Put("Beach.png", album: "Holidays");
         var elsewhere = Path.Combine(game.DataFolder, "elsewhere");
         Directory.CreateDirectory(elsewhere);
         File.Copy(cakes, Path.Combine(elsewhere, "Private.png"));
-
-        Prefs.SetString("OldPath", Path.Combine(elsewhere, "Private.png"));
         Prefs.SetString("ImageName", "nothing-like-it");
-        game.Tap(PhotoSetup.AlbumButtonName);
-        Assert.Equal(new[] { "Ours.png" }, Album(game).files.Select(Path.GetFileName).ToArray());
-        game.Tap("Close");
 
-        Prefs.SetString("OldPath", cakes);
-        game.Tap(PhotoSetup.AlbumButtonName);
-        Assert.Equal(new[] { "Cake.png" }, Album(game).files.Select(Path.GetFileName).ToArray());
-        game.Tap("Close");
+        string[] Listed(string oldPath)
+        {
+            Prefs.SetString("OldPath", oldPath);
+            game.Tap(PhotoSetup.AlbumButtonName);
+            var names = Album(game).files.Select(Path.GetFileName).ToArray();
+            game.Tap("Close");
+            return names!;
+        }
 
-        Prefs.SetString("OldPath", "\0not a path");
-        game.Tap(PhotoSetup.AlbumButtonName);
-        Assert.Equal(new[] { "Ours.png" }, Album(game).files.Select(Path.GetFileName).ToArray());
+        Assert.Equal(new[] { "Ours.png" }, Listed(Path.Combine(elsewhere, "Private.png")));
+        Assert.Equal(new[] { "Ours.png" }, Listed(holidays));
+        Assert.Equal(new[] { "Ours.png" }, Listed(cakes));
+        Assert.Equal(new[] { "Ours.png" }, Listed("\0not a path"));
+
+        // The scene's camera saves into "Cakes": that album is the game's own too.
+        game.FindObjectOfType<TakeScreenshot>().GameName = "Cakes";
+        Assert.Equal(new[] { "Cake.png" }, Listed(cakes));
+        Assert.Equal(new[] { "Ours.png" }, Listed(holidays));
     }
 
     [Fact]
@@ -142,15 +148,20 @@ public class AlbumTests
         Assert.Equal(2, grid.childCount);
     }
 
-    [Fact]
-    public void BigPictures_AreShownAtMost1024PixelsOnTheLongerSide()
+    [Theory]
+    [InlineData("", 2000, 500, 1024, 256)]
+    [InlineData("", 600, 3000, 205, 1024)]
+    [InlineData("Grid", 2000, 500, 1024, 256)]
+    [InlineData("Grid", 600, 3000, 205, 1024)]
+    public void BigPictures_AreShownAtMost1024PixelsOnTheLongerSide_InBothModes(string mode, int width, int height, float shownWidth, float shownHeight)
     {
         using var game = Start();
-        PhotoFixture.Put("Wide.png", 2000, 500);
-        game.Tap(PhotoSetup.AlbumButtonName);
-        var sprite = Album(game).ScreenImg.sprite!;
-        Assert.Equal(1024f, sprite.width);
-        Assert.Equal(256f, sprite.height);
+        PhotoFixture.Put("Big.png", width, height);
+        game.Tap(PhotoSetup.AlbumButtonName + mode);
+        game.Step();
+        var sprite = mode == "" ? Album(game).ScreenImg.sprite! : Album(game, mode).Parent.transform.GetChild(0).GetComponent<Image>()!.sprite!;
+        Assert.Equal(shownWidth, sprite.width);
+        Assert.Equal(shownHeight, sprite.height);
     }
 
     [Fact]

@@ -111,11 +111,19 @@ public class ScreenshotTests
     }
 
     [Fact]
-    public void ThePermission_IsGrantedWithoutAsking()
+    public void ThePermission_IsAskedForWhenShown_OnlyWhileNotGranted()
     {
         using var game = Start();
-        new GameObject("Permissions").AddComponent<Permissions>();
-        Assert.Equal(GalleryPermission.Granted, Gallery.RequestPermission(Permissions.WriteStorage));
+        new GameObject("Granted").AddComponent<Permissions>();
+        Assert.Empty(Gallery.PermissionRequests);
+
+        Gallery.GrantedBeforeAsking = false;
+        var asking = new GameObject("Asking");
+        asking.AddComponent<Permissions>();
+        Assert.Equal(new[] { Permissions.WriteStorage }, Gallery.PermissionRequests);
         Assert.Equal(GalleryPermission.Granted, Gallery.CheckPermission(Permissions.WriteStorage));
+        asking.SetActive(false);
+        asking.SetActive(true);
+        Assert.Single(Gallery.PermissionRequests);
     }
 }

@@ -1,0 +1,62 @@
+using System;
+using System.IO;
+using KitchenPlay.Engine;
+using KitchenPlay.Game;
+using SkiaSharp;
+using Xunit;
+
+namespace KitchenPlay.Desktop.Tests;
+
+/// <summary>The cake menu shows both banners: they get strips of their own above and below a smaller game view.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class BannerWindowTests : IDisposable
+{
+    private const int Frames = 200;
+    private const int CakeMenuFrame = 110;
+
+    private static readonly SKColor StripColour = new(140, 217, 242);
+
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "kitchen-play-banners-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    [DisplayFact]
+    public void BothBanners_LieInStripsOutsideTheGamesView_WhichShrinksBetweenThem()
+    {
+        string png = Path.Combine(folder, "banners.png");
+        int screenHeight = 0;
+        int code = GameHost.Run(new HostSettings
+        {
+            Options = Options.Parse(["--scene", DishScenes.Splash, "--frames", Frames.ToString(), "--screenshot", png]),
+            DataFolder = Path.Combine(folder, "data"),
+            SpriteCacheFolder = Path.Combine(folder, "cache"),
+            Seed = 9,
+            BeforeTick = frame =>
+            {
+                if (frame == CakeMenuFrame)
+                {
+                    SceneManager.LoadScene(DishScenes.CakeMenu);
+                }
+
+                screenHeight = Screen.height;
+            },
+        });
+        Assert.Equal(0, code);
+
+        var box = new Letterbox(1280, 720, AdsClient.BannerStripHeight, AdsClient.BannerStripHeight);
+        Assert.Equal(box.ViewportHeight, screenHeight);
+        var shot = new Screenshot(png);
+        Assert.True(Screenshot.Near(shot.At(box.ViewportX + 40, box.TopStripHeight / 2), StripColour, 6));
+        Assert.True(Screenshot.Near(shot.At(box.ViewportX + 40, 720 - box.BottomStripHeight / 2), StripColour, 6));
+        Assert.False(Screenshot.Near(shot.At(640, 360), StripColour, 6));
+    }
+}

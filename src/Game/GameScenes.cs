@@ -12,6 +12,9 @@ public static class GameScenes
         if (registered) return;
         registered = true;
 
+        // The shell's tags: the plate carried from a cake scene to the menu, and the payment counters' card and money.
+        GameTags.Declare(MainMenu_CakeNew.PlateTag, CardPaymentCounter.CardTag, "1", "2", "3");
+
         // Build index 0 starts the run; the splash and the settings popup's back button load index 1.
         Register(new SplashScene(), 0);
         Register(new TitleScene(), 1);
@@ -20,8 +23,8 @@ public static class GameScenes
         Register(new MainMenuScene(), 4);
         Register(new SelectionScene(), 5);
 
-        // Kitchens.
-        SceneCatalog.Register(new Kitchens.PizzaFries.PizzaMakingScene());
+        // Kitchens: one line each.
+        Kitchens.PizzaFries.PizzaFriesKitchen.RegisterScenes();
 
         // Scenes for trying the shared steps on their own (open with --scene).
         SceneCatalog.Register(new CardPaymentTestScene());

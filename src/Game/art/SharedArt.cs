@@ -34,4 +34,12 @@ public static class SharedArt
     public const string Card = "art/card";
     public const string Sparkle = "art/sparkle";
     public const string Confetti = "art/confetti";
+
+    public const string HintHand = "art/hint-hand";
+    public const string HintArrow = "art/hint-arrow";
+    public const string GlowRing = "art/glow-ring";
+    public const string Drop = "art/drop";
+    public const string Puff = "art/puff";
+    public const string Flame = "art/flame";
+    public const string Bubble = "art/bubble";
 }

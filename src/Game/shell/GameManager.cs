@@ -22,9 +22,9 @@ public class GameManager : Script
 
     protected override void Start()
     {
-        levelNo = Prefs.GetInt("levelNo", 0);
-        DayNumber = Prefs.GetInt("DayNumber", 1);
-        CakeInCloudNumber = Prefs.GetInt("CakeInCloudNumber", 0);
+        levelNo = Prefs.GetInt(GlobalValues.LevelNoKey, 0);
+        DayNumber = Prefs.GetInt(GlobalValues.DayNumberKey, 1);
+        CakeInCloudNumber = Prefs.GetInt(GlobalValues.CakeInCloudNumberKey, 0);
         DayText = "Day " + DayNumber;
     }
 }

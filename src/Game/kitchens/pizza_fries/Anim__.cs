@@ -2,18 +2,18 @@ namespace KitchenPlay.Game.Kitchens.PizzaFries;
 
 /// <summary>
 /// Receiver of the end events of the kitchen's hold animations: the end of the dough mixing and the end of the
-/// baking. Each instance uses the fields of its own event.
+/// baking. Each instance uses the fields of its own event, so no field is required of every instance.
 /// </summary>
 public class Anim__ : Script
 {
-    public Sprite blade;
-    public GameObject nextButton;
-    public GameObject bar;
-    public GameObject openDoor, closeDoor;
-    public GameObject bakedPizza, placedPizza;
-    public GameObject bakingController;
-    public GameObject oven;
-    public GameObject cutter;
+    [Optional] public Sprite blade;
+    [Optional] public GameObject nextButton;
+    [Optional] public GameObject bar;
+    [Optional] public GameObject openDoor, closeDoor;
+    [Optional] public GameObject bakedPizza, placedPizza;
+    [Optional] public GameObject bakingController;
+    [Optional] public GameObject oven;
+    [Optional] public GameObject cutter;
 
     /// <summary>End of the dough mixing: the mixer leaves, the bowl pulses, the celebration plays and Next pops up.</summary>
     public void Mixer_Back()
@@ -29,50 +29,53 @@ public class Anim__ : Script
         if (motor != null) motor.Stop();
         HoldHandle.DisableAnimator(bladeObject);
 
-        t.LocalMoveXTo(675f, 0.5f).OnComplete(() =>
-        {
-            if (ClampHandler.instance != null && ClampHandler.instance.animationBar != null)
-                ClampHandler.instance.animationBar.SetActive(false);
-            Tweens.DelayedCall(0.5f, () => t.RotateZTo(20f, 0.4f).OnComplete(() =>
+        var bowl = driver.bowl.transform;
+        Steps.Tween(() => t.LocalMoveXTo(675f, 0.5f))
+            .Do(() =>
             {
-                t.RotateZTo(0f, 0.2f);
-                t.LocalMoveXTo(1475f, 0.2f).OnComplete(() =>
-                {
-                    var bowl = driver.bowl.transform;
-                    bowl.ScaleTo(new Vector3(1.1f, 1.1f, 1.1f), 0.4f).OnComplete(() =>
-                    {
-                        bowl.ScaleTo(Vector3.one, 0.4f).SetDelay(0.5f);
-                        driver.collecting = false;
-                        Log.Info("Mixing finished");
-                        KitchenSound.Effect(static s => s.victorySound);
-                        driver.roundPS.SetActive(true);
-                        DropTarget.PlayAll(driver.starPS, driver.confetti1, driver.confetti2, driver.vfxPS);
-                        nextButton.transform.ScaleTo(Vector3.one, 1f).SetEase(Ease.OutBounce);
-                    });
-                });
-            }));
-        });
+                if (ClampHandler.instance != null && ClampHandler.instance.animationBar != null)
+                    ClampHandler.instance.animationBar.SetActive(false);
+            })
+            .Wait(0.5f)
+            .Tween(() => t.RotateZTo(20f, 0.4f))
+            .Do(() => t.RotateZTo(0f, 0.2f))
+            .Tween(() => t.LocalMoveXTo(1475f, 0.2f))
+            .Tween(() => bowl.ScaleTo(new Vector3(1.1f, 1.1f, 1.1f), 0.4f))
+            .Do(() =>
+            {
+                bowl.ScaleTo(Vector3.one, 0.4f).SetDelay(0.5f);
+                driver.collecting = false;
+                Log.Info("Mixing finished");
+                PizzaSetSounds.Effect(static s => s.victorySound);
+                driver.roundPS.SetActive(true);
+                DropTarget.PlayAll(driver.starPS, driver.confetti1, driver.confetti2, driver.vfxPS);
+                nextButton.transform.ScaleTo(Vector3.one, 1f).SetEase(Ease.OutBounce);
+            })
+            .Run();
     }
 
     /// <summary>End of the baking: the door opens, the baked pizza comes out onto the board and the cutter arrives.</summary>
     public void OvenAnim()
     {
-        KitchenSound.Effect(static s => s.ovenOff);
+        PizzaSetSounds.Effect(static s => s.ovenOff);
         bar.transform.ScaleTo(Vector3.zero, 0.2f);
         closeDoor.SetActive(false);
         openDoor.SetActive(true);
         bakedPizza.SetActive(true);
         placedPizza.SetActive(false);
         var pizza = bakedPizza.transform;
-        Tweens.DelayedCall(0.5f, () => pizza.LocalMoveTo(new Vector3(616f, -149f, 0f), 0.5f).OnComplete(() =>
-        {
-            if (OvenController.Instance != null) OvenController.Instance.smokePS.Stop();
-            pizza.SetParent(bakingController.transform, true);
-            oven.transform.LocalMoveXTo(-2000f, 0.3f).OnComplete(() =>
-                pizza.LocalMoveTo(new Vector3(0f, 520f, 0f), 0.5f).OnComplete(() =>
-                    pizza.ScaleTo(new Vector3(1.1f, 1.1f, 1.1f), 0.5f).OnComplete(() =>
-                        cutter.transform.LocalMoveTo(new Vector3(320f, 250f, 0f), 0.5f).SetEase(Ease.OutBounce).OnComplete(() =>
-                            pizza.GetChild(3).gameObject.SetActive(true)))));
-        }));
+        Steps.Wait(0.5f)
+            .Tween(() => pizza.LocalMoveTo(new Vector3(616f, -149f, 0f), 0.5f))
+            .Do(() =>
+            {
+                if (OvenController.Instance != null) OvenController.Instance.smokePS.Stop();
+                pizza.SetParent(bakingController.transform, true);
+            })
+            .Tween(() => oven.transform.LocalMoveXTo(-2000f, 0.3f))
+            .Tween(() => pizza.LocalMoveTo(new Vector3(0f, 520f, 0f), 0.5f))
+            .Tween(() => pizza.ScaleTo(new Vector3(1.1f, 1.1f, 1.1f), 0.5f))
+            .Tween(() => cutter.transform.LocalMoveTo(new Vector3(320f, 250f, 0f), 0.5f).SetEase(Ease.OutBounce))
+            .Do(() => pizza.GetChild(3).gameObject.SetActive(true))
+            .Run();
     }
 }

@@ -45,54 +45,54 @@ public class BakingController : Script
         DropTarget.SetAnimator(dough, false);
         DropTarget.SetShape(dough, false);
         dough.transform.ScaleTo(Vector3.one, 0.1f);
-        var drag = DropTarget.Drag(dough);
+        var drag = dough.GetComponent<DragDrop_Dekkow>();
         DropTarget.TakeAndLock(dough);
         if (drag != null && drag.indicator != null) drag.indicator.SetActive(false);
 
         var t = dough.transform;
-        t.LocalMoveTo(new Vector3(205f, -700f, 0f), 0.4f).OnComplete(() =>
-        {
-            t.SetParent(transform, true);
-            bowl.transform.RotateTo(new Vector3(0f, 0f, -20f), 0.4f).OnComplete(() =>
+        var b = bowl.transform;
+        Steps.Tween(() => t.LocalMoveTo(new Vector3(205f, -700f, 0f), 0.4f))
+            .Do(() => t.SetParent(transform, true))
+            .Tween(() => b.RotateTo(new Vector3(0f, 0f, -20f), 0.4f))
+            .Do(() => b.RotateTo(new Vector3(0f, 0f, 20f), 0.5f).SetDelay(0.5f))
+            .Tween(() => b.LocalMoveXTo(-1500f, 0.5f))
+            .Tween(() => t.LocalMoveTo(new Vector3(0f, 700f, 0f), 0.5f))
+            .Do(() =>
             {
-                bowl.transform.RotateTo(new Vector3(0f, 0f, 20f), 0.5f).SetDelay(0.5f);
-                bowl.transform.LocalMoveXTo(-1500f, 0.5f).OnComplete(() =>
-                    t.LocalMoveTo(new Vector3(0f, 700f, 0f), 0.5f).OnComplete(() =>
-                    {
-                        DropTarget.SetShape(dough, true);
-                        handIndi.SetActive(true);
-                        roller.transform.LocalMoveTo(new Vector3(-10f, -650f, 0f), 1f).SetEase(Ease.OutBounce);
-                        KitchenSound.Effect(static s => s.plateDropping);
-                        DropTarget.SetSorting(dough, 1);
-                    }));
-            });
-        });
+                DropTarget.SetShape(dough, true);
+                handIndi.SetActive(true);
+                roller.transform.LocalMoveTo(new Vector3(-10f, -650f, 0f), 1f).SetEase(Ease.OutBounce);
+                PizzaSetSounds.Effect(static s => s.plateDropping);
+                DropTarget.SetSorting(dough, 1);
+            })
+            .Run();
     }
 
     void ToppingsDone()
     {
         hascompleted = true;
         starPs2.Play();
-        KitchenSound.Win();
-        KitchenSound.Effect(static s => s.victorySound);
+        PizzaSetSounds.Win();
+        PizzaSetSounds.Effect(static s => s.victorySound);
         bar.transform.ScaleTo(Vector3.zero, 0.5f).SetDelay(0.5f);
         var p = pizza.transform;
-        p.LocalMoveTo(new Vector3(0f, -47f, 0f), 0.3f).OnComplete(() =>
-            p.ScaleTo(new Vector3(1.1f, 1.1f, 1.1f), 0.4f).SetDelay(0.5f).OnComplete(() =>
-                p.LocalMoveXTo(-390f, 0.3f).OnComplete(() =>
-                {
-                    KitchenSound.Effect(static s => s.itemsScreenIn);
-                    p.LocalMoveXTo(2000f, 0.3f).SetDelay(0.5f).OnComplete(() =>
-                    {
-                        KitchenSound.Effect(static s => s.itemsScreenIn);
-                        pizza_to_Be_Baked.transform.LocalMoveTo(new Vector3(0f, -650f, 0f), 0.4f);
-                        KitchenSound.Effect(static s => s.itemsScreenIn);
-                        oven.transform.LocalMoveTo(new Vector3(-150f, 175f, 0f), 0.4f).OnComplete(() =>
-                        {
-                            if (OvenController.Instance != null) OvenController.Instance.closeDoorindi.SetActive(true);
-                        });
-                    });
-                })));
+        Steps.Tween(() => p.LocalMoveTo(new Vector3(0f, -47f, 0f), 0.3f))
+            .Tween(() => p.ScaleTo(new Vector3(1.1f, 1.1f, 1.1f), 0.4f).SetDelay(0.5f))
+            .Tween(() => p.LocalMoveXTo(-390f, 0.3f))
+            .Do(() => PizzaSetSounds.Effect(static s => s.itemsScreenIn))
+            .Tween(() => p.LocalMoveXTo(2000f, 0.3f).SetDelay(0.5f))
+            .Do(() =>
+            {
+                PizzaSetSounds.Effect(static s => s.itemsScreenIn);
+                pizza_to_Be_Baked.transform.LocalMoveTo(new Vector3(0f, -650f, 0f), 0.4f);
+                PizzaSetSounds.Effect(static s => s.itemsScreenIn);
+            })
+            .Tween(() => oven.transform.LocalMoveTo(new Vector3(-150f, 175f, 0f), 0.4f))
+            .Do(() =>
+            {
+                if (OvenController.Instance != null) OvenController.Instance.closeDoorindi.SetActive(true);
+            })
+            .Run();
     }
 
     public void nextButton()

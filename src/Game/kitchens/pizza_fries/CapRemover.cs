@@ -12,7 +12,7 @@ public class CapRemover : Script
         if (!Input.GetMouseButtonDown(0) || hasRemoved) return;
         hasRemoved = true;
         DropTarget.SetAnimator(gameObject, false);
-        KitchenSound.Effect(static s => s.corkopen);
+        PizzaSetSounds.Effect(static s => s.corkopen);
         PopCap(gameObject);
     }
 
@@ -20,11 +20,14 @@ public class CapRemover : Script
     internal static void PopCap(GameObject bottle)
     {
         var cap = bottle.transform.GetChild(0);
-        cap.MoveYTo(242f, 0.5f).OnComplete(() => cap.MoveXTo(146f, 0.2f).OnComplete(() =>
-        {
-            cap.gameObject.SetActive(false);
-            DropTarget.SetAnimator(bottle, true);
-            DropTarget.SetDrag(bottle, true);
-        }));
+        Steps.Tween(() => cap.MoveYTo(242f, 0.5f))
+            .Tween(() => cap.MoveXTo(146f, 0.2f))
+            .Do(() =>
+            {
+                cap.gameObject.SetActive(false);
+                DropTarget.SetAnimator(bottle, true);
+                DropTarget.SetDrag(bottle, true);
+            })
+            .Run();
     }
 }

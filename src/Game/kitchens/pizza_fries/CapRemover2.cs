@@ -13,7 +13,7 @@ public class CapRemover2 : Script
         if (driver == null || !driver.removeCap) return;
         if (!Input.GetMouseButtonDown(0) || hasRemoved) return;
         hasRemoved = true;
-        KitchenSound.Effect(static s => s.corkopen);
+        PizzaSetSounds.Effect(static s => s.corkopen);
         DropTarget.SetAnimator(gameObject, false);
         CapRemover.PopCap(gameObject);
     }

@@ -3,17 +3,15 @@ using KitchenPlay.Game.Kitchens.CupcakePancake;
 namespace KitchenPlay.Game.Kitchens.PizzaFries;
 
 /// <summary>
-/// The hand mixer, home of the hold handle family: while the finger is down the bowl's mixing, the blade and the
-/// progress bar run; a release pauses them where they are. The end event of the mixing finishes the step.
+/// The hand mixer, home member of the hold handle family: while the finger is down the bowl's mixing, the blade
+/// and the progress bar run; a release pauses them where they are. It does not move. The end event of the mixing
+/// finishes the step.
 /// </summary>
-public class ClampHandler : Script, IDragHandler, IPointerUpHandler, IPointerDownHandler
+public class ClampHandler : HoldHandle
 {
     public const string PressTweenId = "Doooowwwww";
 
     public static ClampHandler instance;
-    public Canvas canvas;
-    public RectTransform RT;
-    public float minX, maxX, minY, maxY;
     public GameObject bowlAnim;
     public GameObject animationBar;
     public GameObject[] allBowlItems = Array.Empty<GameObject>();
@@ -24,13 +22,13 @@ public class ClampHandler : Script, IDragHandler, IPointerUpHandler, IPointerDow
     protected override void Start()
     {
         instance = this;
-        RT = (RectTransform)transform;
+        base.Start();
         Pause();
     }
 
-    public void OnDrag(PointerEventData eventData) { }
+    public override void OnDrag(PointerEventData eventData) { }
 
-    public void OnPointerUp(PointerEventData eventData)
+    public override void OnPointerUp(PointerEventData eventData)
     {
         var held = HeldMark;
         if (held != null) held.SetActive(false);
@@ -39,31 +37,31 @@ public class ClampHandler : Script, IDragHandler, IPointerUpHandler, IPointerDow
         if (motor != null) motor.Stop();
     }
 
-    public void OnPointerDown(PointerEventData eventData)
+    public override void OnPointerDown(PointerEventData eventData)
     {
         foreach (var item in allBowlItems)
             if (item != null) item.SetActive(false);
         var scene = SceneManager.GetActiveScene().name;
         if (scene == "1_PizzaMaking" && CollectingController.Instance != null)
-            HoldHandle.EnableAnimator(CollectingController.Instance.mixerAnimation);
+            EnableAnimator(CollectingController.Instance.mixerAnimation);
         if (scene == "2_PencakeMaking" && Collecting_Pencake.Instance != null && Collecting_Pencake.Instance.animationMixing != null)
             Collecting_Pencake.Instance.animationMixing.SetActive(true);
-        HoldHandle.EnableAnimator(Blade);
+        EnableAnimator(Blade);
         var motor = GetComponent<AudioSource>();
         if (motor != null) motor.Play();
         if (animationBar != null) animationBar.SetActive(true);
-        HoldHandle.RestartTweens(gameObject, PressTweenId);
-        HoldHandle.SetSpeed(bowlAnim, 1f);
-        HoldHandle.SetSpeed(Blade, 1f);
-        HoldHandle.SetSpeed(animationBar, 1f);
+        RestartTweens(gameObject, PressTweenId);
+        SetSpeed(bowlAnim, 1f);
+        SetSpeed(Blade, 1f);
+        SetSpeed(animationBar, 1f);
         var held = HeldMark;
         if (held != null) held.SetActive(true);
     }
 
     void Pause()
     {
-        HoldHandle.SetSpeed(animationBar, 0f);
-        HoldHandle.SetSpeed(bowlAnim, 0f);
-        HoldHandle.SetSpeed(Blade, 0f);
+        SetSpeed(animationBar, 0f);
+        SetSpeed(bowlAnim, 0f);
+        SetSpeed(Blade, 0f);
     }
 }

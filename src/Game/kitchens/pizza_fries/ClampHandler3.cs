@@ -1,33 +1,21 @@
 namespace KitchenPlay.Game.Kitchens.PizzaFries;
 
 /// <summary>The rolling pin's hold handle: it follows the finger inside its rectangle; its own animation runs while held.</summary>
-public class ClampHandler3 : Script, IDragHandler, IPointerUpHandler, IPointerDownHandler
+public class ClampHandler3 : HoldHandle
 {
     public static ClampHandler3 instance;
-    public Canvas canvas;
-    public RectTransform RT;
-    public float minX, maxX, minY, maxY;
 
     protected override void Start()
     {
         instance = this;
-        RT = (RectTransform)transform;
+        base.Start();
     }
 
-    public void OnDrag(PointerEventData eventData) =>
-        HoldHandle.ClampedDrag(RT, canvas, eventData.delta, minX, maxX, minY, maxY);
+    public override void OnPointerUp(PointerEventData eventData) => SetSpeed(gameObject, 0f);
 
-    public void OnPointerUp(PointerEventData eventData)
+    public override void OnPointerDown(PointerEventData eventData)
     {
-        var animator = GetComponent<Animator>();
-        if (animator != null) animator.speed = 0f;
-    }
-
-    public void OnPointerDown(PointerEventData eventData)
-    {
-        var animator = GetComponent<Animator>();
-        if (animator == null) return;
-        animator.enabled = true;
-        animator.speed = 1f;
+        EnableAnimator(gameObject);
+        SetSpeed(gameObject, 1f);
     }
 }

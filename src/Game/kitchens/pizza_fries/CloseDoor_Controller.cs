@@ -10,7 +10,7 @@ public class CloseDoor_Controller : Script
 
     public void OvenDoor()
     {
-        KitchenSound.Numbered(9);
+        PizzaSetSounds.Numbered(9);
         if (OvenController.Instance != null) OvenController.Instance.closeDoorindi.SetActive(false);
         var button = closeDoor.GetComponent<Button>();
         if (button != null) button.enabled = false;

@@ -1,7 +1,7 @@
 namespace KitchenPlay.Game.Kitchens.PizzaFries;
 
 /// <summary>
-/// The pizza dough panel, home of the ingredient collector family: the bowl comes in, then flour, water, oil (its
+/// The pizza dough panel, home member of the ingredient collector family: the bowl comes in, then flour, water, oil (its
 /// cap tapped off first) and pepper, one at a time; each prop dropped on the bowl pours itself in and lets the next
 /// one slide in. The mixer comes last; its hold handle runs the mixing, whose end event pops up Next.
 /// The component's own trigger shape is the bowl's drop zone.
@@ -47,10 +47,10 @@ public class CollectingController : Script
 
     public void Objects_ScreenIn()
     {
-        KitchenSound.Effect(static s => s.plateDropping);
+        PizzaSetSounds.Effect(static s => s.plateDropping);
         IngredientCollector.BowlIn((RectTransform)bowl.transform, new Vector2(0f, 550f), 0.4f, 1f, () =>
         {
-            KitchenSound.Effect(static s => s.itemsScreenIn);
+            PizzaSetSounds.Effect(static s => s.itemsScreenIn);
             IngredientCollector.SlideIn(flour, -340f, 15f, () => IngredientCollector.Unlock(flour));
         });
     }
@@ -76,103 +76,96 @@ public class CollectingController : Script
         prop.transform.LocalMoveTo(pourAt, 0.5f).OnComplete(chain);
     }
 
+    static void Pouring() => PizzaSetSounds.Effect(static s => s.waterPouring);
+
+    /// <summary>The cheer after a prop has left; what starts after it in the same step cuts its sounds.</summary>
+    void Cheer()
+    {
+        PizzaSetSounds.Win();
+        PizzaSetSounds.Effect(static s => s.victorySound);
+        starPS.Play();
+    }
+
+    /// <summary>The prop leaves with a whoosh; then <paramref name="gone"/>.</summary>
+    static void Leave(GameObject prop, Vector3 exit, Action gone)
+    {
+        PizzaSetSounds.Effect(static s => s.itemsScreenIn);
+        prop.transform.LocalMoveTo(exit, 0.5f).OnComplete(gone);
+    }
+
+    /// <summary>The next prop may be picked up, and slides in with a whoosh.</summary>
+    static void NextIn(GameObject prop, float x, float wiggle)
+    {
+        PizzaSetSounds.Effect(static s => s.itemsScreenIn);
+        IngredientCollector.SlideIn(prop, x, wiggle);
+    }
+
     void FlourChain()
     {
-        var t = flour.transform;
-        t.RotateZTo(-60f, 0.4f).OnComplete(() => Tweens.DelayedCall(0.3f, () =>
+        var pour = new PourSetup
         {
-            flourPS.Play();
-            KitchenSound.Effect(static s => s.flourSound);
-            Tweens.DelayedCall(0.3f, () =>
-            {
-                t.GetChild(0).ScaleYTo(0.15f, 2f);
-                placedFlour.transform.ScaleTo(Vector3.one, 2f).OnComplete(() =>
-                    t.RotateZTo(0f, 0.4f).OnComplete(() => Tweens.DelayedCall(0.5f, () =>
-                    {
-                        KitchenSound.Effect(static s => s.itemsScreenIn);
-                        t.LocalMoveTo(new Vector3(-1000f, 217f, 0f), 0.5f).OnComplete(() =>
-                        {
-                            KitchenSound.Win();
-                            KitchenSound.Effect(static s => s.victorySound);
-                            starPS.Play();
-                            DropTarget.SetSorting(flour, 5);
-                            IngredientCollector.Unlock(waterJug);
-                            KitchenSound.Effect(static s => s.itemsScreenIn);
-                            IngredientCollector.SlideIn(waterJug, -340f, 15f);
-                        });
-                    })));
-            });
+            Tilt = -60f,
+            FramesWait = 0.3f,
+            Stream = flourPS,
+            Sound = static () => PizzaSetSounds.Effect(static s => s.flourSound),
+            WhileFilling = () => flour.transform.GetChild(0).ScaleYTo(0.15f, 2f),
+            Fill = placedFlour,
+            BackWait = 0.5f,
+        };
+        IngredientCollector.Pour(flour, pour, () => Leave(flour, new Vector3(-1000f, 217f, 0f), () =>
+        {
+            Cheer();
+            DropTarget.SetSorting(flour, 5);
+            IngredientCollector.Unlock(waterJug);
+            NextIn(waterJug, -340f, 15f);
         }));
     }
 
+    /// <summary>The jug and the bottle pour alike: frames down, the stream, the filling, frames back and half a second.</summary>
+    static PourSetup Liquid(float tilt, Sprite[] frames, float wait, ParticleSystem stream, GameObject fill, Sprite[] back) => new()
+    {
+        Tilt = tilt,
+        Frames = frames,
+        FramesWait = wait,
+        Stream = stream,
+        Sound = Pouring,
+        Fill = fill,
+        BackFrames = back,
+        BackWait = 0.5f,
+    };
+
     void WaterChain()
     {
-        var t = waterJug.transform;
-        t.RotateZTo(-50f, 0.4f).OnComplete(() =>
-            IngredientCollector.ShowFrames(waterJug, new[] { jugSprite2, jugSprite3, jugSprite4 }, IngredientCollector.FrameGap + 0.3f, () =>
-            {
-                waterPS.Play();
-                KitchenSound.Effect(static s => s.waterPouring);
-                Tweens.DelayedCall(0.3f, () =>
-                    placedWater.transform.ScaleTo(Vector3.one, 2f).OnComplete(() =>
-                        t.RotateZTo(0f, 0.4f).OnComplete(() =>
-                            IngredientCollector.ShowFrames(waterJug, new[] { jugSprite3, jugSprite2, jugSprite1 }, 0.5f, () =>
-                            {
-                                KitchenSound.Effect(static s => s.itemsScreenIn);
-                                t.LocalMoveTo(new Vector3(-1000f, 187f, 0f), 0.5f).OnComplete(() =>
-                                {
-                                    KitchenSound.Win();
-                                    starPS.Play();
-                                    KitchenSound.Effect(static s => s.victorySound);
-                                    DropTarget.SetAnimator(oil, true);
-                                    DropTarget.SetShape(oil, true);
-                                    capremover = true;
-                                    KitchenSound.Effect(static s => s.itemsScreenIn);
-                                    IngredientCollector.SlideIn(oil, 340f, -15f);
-                                });
-                            }))));
-            }));
+        var pour = Liquid(-50f, new[] { jugSprite2, jugSprite3, jugSprite4 }, IngredientCollector.FrameGap + 0.3f, waterPS, placedWater,
+            new[] { jugSprite3, jugSprite2, jugSprite1 });
+        IngredientCollector.Pour(waterJug, pour, () => Leave(waterJug, new Vector3(-1000f, 187f, 0f), () =>
+        {
+            Cheer();
+            DropTarget.SetAnimator(oil, true);
+            DropTarget.SetShape(oil, true);
+            capremover = true;
+            NextIn(oil, 340f, -15f);
+        }));
     }
 
     void OilChain()
     {
-        var t = oil.transform;
-        t.RotateZTo(60f, 0.4f).OnComplete(() =>
-            IngredientCollector.ShowFrames(oil, new[] { oilSprite2, oilSprite3, oilSprite4 }, 0.3f, () =>
-            {
-                oilPS.Play();
-                KitchenSound.Effect(static s => s.waterPouring);
-                Tweens.DelayedCall(0.3f, () =>
-                    placedOil.transform.ScaleTo(Vector3.one, 2f).OnComplete(() =>
-                        t.RotateZTo(0f, 0.4f).OnComplete(() =>
-                        {
-                            DropTarget.ShowSprite(oil, oilSprite1);
-                            Tweens.DelayedCall(0.5f, () =>
-                            {
-                                KitchenSound.Effect(static s => s.itemsScreenIn);
-                                t.LocalMoveTo(new Vector3(1000f, 184f, 0f), 0.5f).OnComplete(() =>
-                                {
-                                    KitchenSound.Win();
-                                    starPS.Play();
-                                    KitchenSound.Effect(static s => s.victorySound);
-                                    IngredientCollector.Unlock(BlackPepper);
-                                    KitchenSound.Effect(static s => s.itemsScreenIn);
-                                    IngredientCollector.SlideIn(BlackPepper, 340f, -15f);
-                                });
-                            });
-                        })));
-            }));
+        var pour = Liquid(60f, new[] { oilSprite2, oilSprite3, oilSprite4 }, 0.3f, oilPS, placedOil, new[] { oilSprite1 });
+        IngredientCollector.Pour(oil, pour, () => Leave(oil, new Vector3(1000f, 184f, 0f), () =>
+        {
+            Cheer();
+            IngredientCollector.Unlock(BlackPepper);
+            NextIn(BlackPepper, 340f, -15f);
+        }));
     }
 
     void PepperChain()
     {
         var group = placedPepper.GetComponent<CanvasGroup>()!;
-        IngredientCollector.Shake(BlackPepper, group, PepperSpots, () =>
+        IngredientCollector.Shake(BlackPepper, group, PepperSpots, static () => PizzaSetSounds.Effect(static s => s.brushSound), () =>
         {
-            KitchenSound.Effect(static s => s.itemsScreenIn);
-            KitchenSound.Win();
-            starPS.Play();
-            KitchenSound.Effect(static s => s.victorySound);
+            PizzaSetSounds.Effect(static s => s.itemsScreenIn);
+            Cheer();
             BlackPepper.transform.LocalMoveTo(new Vector3(1000f, -175f, 0f), 0.5f);
             Tweens.DelayedCall(1f, MovingBack);
         });
@@ -180,26 +173,28 @@ public class CollectingController : Script
 
     public void MovingBack()
     {
-        KitchenSound.Effect(static s => s.itemsScreenIn);
-        Tweens.DelayedCall(1f, () =>
-            bowl.transform.ScaleTo(new Vector3(1.1f, 1.1f, 1.1f), 0.5f).OnComplete(() =>
+        var b = bowl.transform;
+        var m = MixingMachine.transform;
+        PizzaSetSounds.Effect(static s => s.itemsScreenIn);
+        Steps.Wait(1f)
+            .Tween(() => b.ScaleTo(new Vector3(1.1f, 1.1f, 1.1f), 0.5f))
+            .Do(() =>
             {
-                KitchenSound.Effect(static s => s.victorySound);
+                PizzaSetSounds.Effect(static s => s.victorySound);
                 starPS.Play();
-                bowl.transform.ScaleTo(Vector3.one, 0.5f).SetDelay(0.5f).OnComplete(() =>
-                {
-                    KitchenSound.Effect(static s => s.itemsScreenIn);
-                    var m = MixingMachine.transform;
-                    m.LocalMoveXTo(200f, 0.5f).OnComplete(() =>
-                        m.RotateZTo(-10f, 0.3f).OnComplete(() => m.RotateZTo(0f, 0.3f)));
-                });
-            }));
+            })
+            .Tween(() => b.ScaleTo(Vector3.one, 0.5f).SetDelay(0.5f))
+            .Do(() => PizzaSetSounds.Effect(static s => s.itemsScreenIn))
+            .Tween(() => m.LocalMoveXTo(200f, 0.5f))
+            .Tween(() => m.RotateZTo(-10f, 0.3f))
+            .Do(() => m.RotateZTo(0f, 0.3f))
+            .Run();
     }
 
     void AcceptMixer(GameObject mixer)
     {
         Log.Info("mixing start");
-        DropTarget.HideDropIndicator();
+        DropTarget.HideDropIndicator(mixer);
         DropTarget.SetSorting(mixer, 18);
         DropTarget.SetShape(mixer, false);
         mixer.transform.ScaleTo(Vector3.one, 0.1f);

@@ -55,7 +55,7 @@ public class CookingController : Script
         if (taskCount != 0) return;
         tappingInidcation.SetActive(false);
         DropTarget.ShowSprite(ovenButton, buttonOn);
-        KitchenSound.Effect(static s => s.StoveOn);
+        PizzaSetSounds.Effect(static s => s.StoveOn);
         Tweens.DelayedCall(0.3f, () =>
         {
             var flame = ovenButton.GetComponent<AudioSource>();
@@ -70,21 +70,22 @@ public class CookingController : Script
     public void Objects_ScreenIn()
     {
         var pan = fryingPan.transform;
-        pan.LocalMoveTo(new Vector3(0f, -345f, -18f), 0.4f).OnComplete(() =>
-        {
-            KitchenSound.Numbered(19);
-            Log.Info("soundPlaying");
-            pan.RotateZTo(-15f, 0.2f).OnComplete(() =>
+        Steps.Tween(() => pan.LocalMoveTo(new Vector3(0f, -345f, -18f), 0.4f))
+            .Do(() =>
             {
-                pan.RotateZTo(0f, 0.2f);
-                Tweens.DelayedCall(1f, () =>
-                {
-                    smokePS.Play();
-                    KitchenSound.Effect(static s => s.itemsScreenIn);
-                    IngredientCollector.SlideIn(ketchup, -340f, 15f, () => IngredientCollector.Unlock(ketchup));
-                });
-            });
-        });
+                PizzaSetSounds.Numbered(19);
+                Log.Info("soundPlaying");
+            })
+            .Tween(() => pan.RotateZTo(-15f, 0.2f))
+            .Do(() => pan.RotateZTo(0f, 0.2f))
+            .Wait(1f)
+            .Do(() =>
+            {
+                smokePS.Play();
+                PizzaSetSounds.Effect(static s => s.itemsScreenIn);
+                IngredientCollector.SlideIn(ketchup, -340f, 15f, () => IngredientCollector.Unlock(ketchup));
+            })
+            .Run();
     }
 
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -111,139 +112,147 @@ public class CookingController : Script
 
     void Cheer()
     {
-        KitchenSound.Win();
-        KitchenSound.Effect(static s => s.victorySound);
+        PizzaSetSounds.Win();
+        PizzaSetSounds.Effect(static s => s.victorySound);
         starPS.Play();
     }
 
+    static void Pouring() => PizzaSetSounds.Effect(static s => s.waterPouring);
+
+    /// <summary>A used prop goes off its side of the screen with a whoosh, below the props still to come.</summary>
+    static void Leave(GameObject prop, Vector3 exit, int sorting)
+    {
+        PizzaSetSounds.Effect(static s => s.itemsScreenIn);
+        prop.transform.LocalMoveTo(exit, 0.4f);
+        DropTarget.SetSorting(prop, sorting);
+    }
+
+    /// <summary>The next prop slides in with a whoosh, a second after the cheer.</summary>
+    static void NextIn(GameObject prop, float x, float wiggle) => Tweens.DelayedCall(1f, () =>
+    {
+        PizzaSetSounds.Effect(static s => s.itemsScreenIn);
+        IngredientCollector.SlideIn(prop, x, wiggle);
+    });
+
     void KetchupChain()
     {
-        var t = ketchup.transform;
-        t.RotateZTo(-140f, 0.2f).OnComplete(() => Tweens.DelayedCall(0.3f, () =>
+        var pour = new PourSetup
         {
-            ketchupPS.Play();
-            KitchenSound.Effect(static s => s.waterPouring);
-            Tweens.DelayedCall(0.3f, () => placedKetchup.transform.ScaleTo(Vector3.one, 3f).OnComplete(() =>
+            Tilt = -140f,
+            TiltSeconds = 0.2f,
+            FramesWait = 0.3f,
+            Stream = ketchupPS,
+            Sound = Pouring,
+            Fill = placedKetchup,
+            FillSeconds = 3f,
+            Filled = () => bubblesPS.Play(),
+            BackSeconds = 0.3f,
+        };
+        IngredientCollector.Pour(ketchup, pour, () =>
+        {
+            Leave(ketchup, new Vector3(-1000f, 206f, 0f), 1);
+            Tweens.DelayedCall(0.3f, () =>
             {
-                bubblesPS.Play();
-                t.RotateZTo(0f, 0.3f).OnComplete(() =>
-                {
-                    KitchenSound.Effect(static s => s.itemsScreenIn);
-                    t.LocalMoveTo(new Vector3(-1000f, 206f, 0f), 0.4f);
-                    DropTarget.SetSorting(ketchup, 1);
-                    Tweens.DelayedCall(0.3f, () =>
-                    {
-                        Cheer();
-                        IngredientCollector.Unlock(waterJug);
-                        Tweens.DelayedCall(1f, () =>
-                        {
-                            KitchenSound.Effect(static s => s.itemsScreenIn);
-                            IngredientCollector.SlideIn(waterJug, -340f, 15f);
-                        });
-                    });
-                });
-            }));
-        }));
+                Cheer();
+                IngredientCollector.Unlock(waterJug);
+                NextIn(waterJug, -340f, 15f);
+            });
+        });
     }
+
+    /// <summary>The jug and the bottle pour alike: three frames down, the stream, three seconds of filling, two frames back.</summary>
+    PourSetup Liquid(float tilt, Sprite[] frames, ParticleSystem stream, GameObject fill, Sprite[] back) => new()
+    {
+        Tilt = tilt,
+        Frames = frames,
+        FramesWait = 0.3f,
+        Stream = stream,
+        Sound = Pouring,
+        Fill = fill,
+        FillSeconds = 3f,
+        BackFrames = back,
+        BackWait = 0.3f,
+    };
 
     void WaterChain()
     {
-        var t = waterJug.transform;
-        t.RotateZTo(-50f, 0.4f).OnComplete(() =>
-            IngredientCollector.ShowFrames(waterJug, new[] { jug2, jug3, jug4 }, 0.3f, () =>
+        var pour = Liquid(-50f, new[] { jug2, jug3, jug4 }, waterPS, placedWater, new[] { jug3, jug1 });
+        IngredientCollector.Pour(waterJug, pour, () =>
+        {
+            Leave(waterJug, new Vector3(-1000f, -135f, 0f), 6);
+            Cheer();
+            Tweens.DelayedCall(0.3f, () =>
             {
-                waterPS.Play();
-                KitchenSound.Effect(static s => s.waterPouring);
-                Tweens.DelayedCall(0.3f, () => placedWater.transform.ScaleTo(Vector3.one, 3f).OnComplete(() =>
-                    t.RotateZTo(0f, 0.4f).OnComplete(() =>
-                        IngredientCollector.ShowFrames(waterJug, new[] { jug3, jug1 }, 0.3f, () =>
-                        {
-                            DropTarget.SetSorting(waterJug, 6);
-                            KitchenSound.Effect(static s => s.itemsScreenIn);
-                            t.LocalMoveTo(new Vector3(-1000f, -135f, 0f), 0.4f);
-                            Cheer();
-                            Tweens.DelayedCall(0.3f, () =>
-                            {
-                                DropTarget.SetAnimator(oil, true);
-                                removeCap = true;
-                            });
-                            Tweens.DelayedCall(1f, () =>
-                            {
-                                KitchenSound.Effect(static s => s.itemsScreenIn);
-                                IngredientCollector.SlideIn(oil, 340f, -15f);
-                            });
-                        }))));
-            }));
+                DropTarget.SetAnimator(oil, true);
+                removeCap = true;
+            });
+            NextIn(oil, 340f, -15f);
+        });
     }
 
     void OilChain()
     {
-        var t = oil.transform;
-        t.RotateZTo(60f, 0.4f).OnComplete(() =>
-            IngredientCollector.ShowFrames(oil, new[] { oil2, oil3, oil4 }, 0.3f, () =>
-            {
-                oilPS.Play();
-                KitchenSound.Effect(static s => s.waterPouring);
-                Tweens.DelayedCall(0.3f, () => placedOil.transform.ScaleTo(Vector3.one, 3f).OnComplete(() =>
-                    t.RotateZTo(0f, 0.4f).OnComplete(() =>
-                        IngredientCollector.ShowFrames(oil, new[] { oil3, oil1 }, 0.3f, () =>
-                        {
-                            KitchenSound.Effect(static s => s.itemsScreenIn);
-                            t.LocalMoveTo(new Vector3(1000f, 167f, 0f), 0.4f);
-                            DropTarget.SetSorting(oil, 1);
-                            Cheer();
-                            showint();
-                            Tweens.DelayedCall(0.3f, () => IngredientCollector.Unlock(garlicBowl));
-                            Tweens.DelayedCall(1f, GarlicIn);
-                        }))));
-            }));
+        var pour = Liquid(60f, new[] { oil2, oil3, oil4 }, oilPS, placedOil, new[] { oil3, oil1 });
+        IngredientCollector.Pour(oil, pour, () =>
+        {
+            Leave(oil, new Vector3(1000f, 167f, 0f), 1);
+            Cheer();
+            showint();
+            Tweens.DelayedCall(0.3f, () => IngredientCollector.Unlock(garlicBowl));
+            Tweens.DelayedCall(1f, GarlicIn);
+        });
     }
 
     void GarlicIn()
     {
-        KitchenSound.Effect(static s => s.itemsScreenIn);
+        PizzaSetSounds.Effect(static s => s.itemsScreenIn);
         var t = garlicBowl.transform;
         var garlic = t.GetChild(0);
-        t.LocalMoveXTo(340f, 0.5f).OnComplete(() =>
-            garlic.LocalMoveYTo(50f, 0.3f).OnComplete(() =>
+        Steps.Tween(() => t.LocalMoveXTo(340f, 0.5f))
+            .Tween(() => garlic.LocalMoveYTo(50f, 0.3f))
+            .Do(() =>
             {
                 garlic.LocalMoveYTo(0f, 0.3f);
                 IngredientCollector.Wiggle(t, -15f);
-            }));
+            })
+            .Run();
     }
 
     void GarlicChain()
     {
         var t = garlicBowl.transform;
         var pan = fryingPan.transform;
-        t.RotateZTo(50f, 0.5f).OnComplete(() =>
-        {
-            t.GetChild(0).SetParent(pan, true);
-            var garlic = pan.GetChild(PanChildren);
-            garlic.RotateZTo(-25f, 0.4f);
-            KitchenSound.Effect(static s => s.garlicdropping);
-            garlic.LocalMoveTo(new Vector3(50f, 66f, 0f), 0.4f).OnComplete(() =>
+        Steps.Tween(() => t.RotateZTo(50f, 0.5f))
+            .Do(() =>
             {
-                garlic.gameObject.SetActive(false);
-                pan.GetChild(GarlicInPanIndex).gameObject.SetActive(true);
-            });
-            Tweens.DelayedCall(0.5f, () =>
+                t.GetChild(0).SetParent(pan, true);
+                var garlic = pan.GetChild(PanChildren);
+                garlic.RotateZTo(-25f, 0.4f);
+                PizzaSetSounds.Effect(static s => s.garlicdropping);
+                Steps.Tween(() => garlic.LocalMoveTo(new Vector3(50f, 66f, 0f), 0.4f))
+                    .Do(() =>
+                    {
+                        garlic.gameObject.SetActive(false);
+                        pan.GetChild(GarlicInPanIndex).gameObject.SetActive(true);
+                    })
+                    .Run();
+            })
+            .Wait(0.5f)
+            .Do(Cheer)
+            .Wait(1f)
+            .Do(() =>
             {
-                Cheer();
-                Tweens.DelayedCall(1f, () =>
-                {
-                    t.RotateZTo(0f, 0.2f);
-                    KitchenSound.Effect(static s => s.itemsScreenIn);
-                    t.LocalMoveTo(new Vector3(1000f, -188f, 0f), 0.4f).SetDelay(0.5f);
-                    Invoke("ObjectsMoveOut_1", 2f);
-                });
-            });
-        });
+                t.RotateZTo(0f, 0.2f);
+                PizzaSetSounds.Effect(static s => s.itemsScreenIn);
+                t.LocalMoveTo(new Vector3(1000f, -188f, 0f), 0.4f).SetDelay(0.5f);
+                Invoke("ObjectsMoveOut_1", 2f);
+            })
+            .Run();
     }
 
     public void ObjectsMoveOut_1()
     {
-        KitchenSound.Effect(static s => s.itemsScreenIn);
+        PizzaSetSounds.Effect(static s => s.itemsScreenIn);
         SweepAway(ketchup, -1f, null);
         SweepAway(waterJug, -1f, null);
         SweepAway(oil, 1f, null);
@@ -254,29 +263,31 @@ public class CookingController : Script
     static void SweepAway(GameObject prop, float side, Action? gone)
     {
         var t = prop.transform;
-        t.RotateZTo(20f * side, 0.4f).OnComplete(() =>
-        {
-            t.RotateZTo(-10f * side, 0.2f);
-            t.LocalMoveTo(new Vector3(2500f * side, 0f, 0f), 0.2f).OnComplete(gone);
-        });
+        Steps.Tween(() => t.RotateZTo(20f * side, 0.4f))
+            .Do(() => t.RotateZTo(-10f * side, 0.2f))
+            .Tween(() => t.LocalMoveTo(new Vector3(2500f * side, 0f, 0f), 0.2f))
+            .Do(gone)
+            .Run();
     }
 
     /// <summary>The pan swells to full size, cheers, and settles back; <paramref name="settled"/> runs as it starts to settle.</summary>
     void PanPulse(Action settled)
     {
         var pan = fryingPan.transform;
-        pan.ScaleTo(Vector3.one, 0.4f).OnComplete(() =>
-        {
-            KitchenSound.Effect(static s => s.victorySound);
-            starPS.Play();
-            pan.ScaleTo(new Vector3(0.9f, 0.9f, 0.9f), 0.4f).SetDelay(0.5f);
-            settled();
-        });
+        Steps.Tween(() => pan.ScaleTo(Vector3.one, 0.4f))
+            .Do(() =>
+            {
+                PizzaSetSounds.Effect(static s => s.victorySound);
+                starPS.Play();
+                pan.ScaleTo(new Vector3(0.9f, 0.9f, 0.9f), 0.4f).SetDelay(0.5f);
+                settled();
+            })
+            .Run();
     }
 
     public void BottlesScreenIn()
     {
-        KitchenSound.Effect(static s => s.itemsScreenIn);
+        PizzaSetSounds.Effect(static s => s.itemsScreenIn);
         IngredientCollector.SlideIn(whiteBottle, -340f, 15f, () => IngredientCollector.Unlock(whiteBottle));
     }
 
@@ -284,15 +295,17 @@ public class CookingController : Script
 
     void AcceptShaker(GameObject shaker, GameObject powder, ShakerExit which)
     {
-        DropTarget.HideDropIndicator();
+        DropTarget.HideDropIndicator(shaker);
         DropTarget.Remove<Animator>(shaker);
         DropTarget.SetSorting(shaker, 17);
         DropTarget.SetShape(shaker, false);
         shaker.transform.ScaleTo(Vector3.one, 0.1f);
         DropTarget.TakeAndLock(shaker);
         var group = powder.GetComponent<CanvasGroup>()!;
-        shaker.transform.LocalMoveTo(new Vector3(300f, 203f, 0f), 0.5f).OnComplete(() =>
-            IngredientCollector.Shake(shaker, group, PanSpots, () => ShakerDone(shaker, which)));
+        Steps.Tween(() => shaker.transform.LocalMoveTo(new Vector3(300f, 203f, 0f), 0.5f))
+            .Then(done => IngredientCollector.Shake(shaker, group, PanSpots, static () => PizzaSetSounds.Effect(static s => s.brushSound), done))
+            .Do(() => ShakerDone(shaker, which))
+            .Run();
     }
 
     void ShakerDone(GameObject shaker, ShakerExit which)
@@ -302,8 +315,8 @@ public class CookingController : Script
         {
             case ShakerExit.White: exit = new Vector3(-1517f, 194f, 0f); break;
             case ShakerExit.Red: exit = new Vector3(-1618f, -152f, 0f); break;
-            case ShakerExit.Green: KitchenSound.Effect(static s => s.itemsScreenIn); exit = new Vector3(1580f, 203f, 0f); break;
-            default: KitchenSound.Effect(static s => s.itemsScreenIn); exit = new Vector3(1616f, -175f, 0f); break;
+            case ShakerExit.Green: PizzaSetSounds.Effect(static s => s.itemsScreenIn); exit = new Vector3(1580f, 203f, 0f); break;
+            default: PizzaSetSounds.Effect(static s => s.itemsScreenIn); exit = new Vector3(1616f, -175f, 0f); break;
         }
         shaker.transform.LocalMoveTo(exit, 0.5f).OnComplete(() =>
         {
@@ -325,29 +338,25 @@ public class CookingController : Script
     static void NextShaker(GameObject shaker, float x, float wiggle)
     {
         IngredientCollector.Unlock(shaker);
-        Tweens.DelayedCall(1f, () =>
-        {
-            KitchenSound.Effect(static s => s.itemsScreenIn);
-            IngredientCollector.SlideIn(shaker, x, wiggle);
-        });
+        NextIn(shaker, x, wiggle);
     }
 
     public void BottlesScreenOut()
     {
-        KitchenSound.Effect(static s => s.itemsScreenIn);
+        PizzaSetSounds.Effect(static s => s.itemsScreenIn);
         SweepAway(redBottle, -1f, null);
         SweepAway(whiteBottle, -1f, null);
         SweepAway(greenBottle, 1f, null);
-        SweepAway(blackBottle, 1f, () => PanPulse(() => Tweens.DelayedCall(2f, () =>
-        {
-            KitchenSound.Effect(static s => s.plateDropping);
-            spoon.transform.LocalMoveXTo(290f, 1f).SetEase(Ease.OutBounce).OnComplete(() => DropTarget.SetAnimator(spoon, true));
-        })));
+        SweepAway(blackBottle, 1f, () => PanPulse(() => Steps.Wait(2f)
+            .Do(() => PizzaSetSounds.Effect(static s => s.plateDropping))
+            .Tween(() => spoon.transform.LocalMoveXTo(290f, 1f).SetEase(Ease.OutBounce))
+            .Do(() => DropTarget.SetAnimator(spoon, true))
+            .Run()));
     }
 
     void AcceptSpoon(GameObject prop)
     {
-        DropTarget.HideDropIndicator();
+        DropTarget.HideDropIndicator(prop);
         DropTarget.Remove<Animator>(prop);
         DropTarget.SetSorting(prop, 17);
         DropTarget.SetShape(prop, false);

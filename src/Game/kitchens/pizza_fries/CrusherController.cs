@@ -40,16 +40,17 @@ public class CrusherController : Script
         DropTarget.SetSorting(gameObject, 15);
         DropTarget.SetShape(gameObject, false);
         DropTarget.TakeAndLock(gameObject);
-        transform.LocalMoveTo(new Vector3(35f, -313f, 0f), 0.5f).OnComplete(() =>
-        {
-            KitchenSound.Effect(static s => s.itemsScreenIn);
-            cheez.transform.LocalMoveXTo(300f, 1f).OnComplete(() =>
+        var c = cheez.transform;
+        Steps.Tween(() => transform.LocalMoveTo(new Vector3(35f, -313f, 0f), 0.5f))
+            .Do(() => PizzaSetSounds.Effect(static s => s.itemsScreenIn))
+            .Tween(() => c.LocalMoveXTo(300f, 1f))
+            .Do(() =>
             {
-                cheez.transform.RotateTo(Vector3.zero, 0.3f);
+                c.RotateTo(Vector3.zero, 0.3f);
                 DropTarget.SetShape(gameObject, true);
                 hasReached = true;
-            });
-        });
+            })
+            .Run();
     }
 
     void Load(GameObject cheese)
@@ -68,50 +69,57 @@ public class CrusherController : Script
         var tap = taskCount;
         var handle = transform.GetChild(0);
         DropTarget.SetShape(gameObject, false);
-        transform.LocalMoveTo(PressSpot, 0.5f).OnComplete(() =>
-            handle.LocalMoveYTo(-123f, 0.1f).OnComplete(() =>
+        Steps.Tween(() => transform.LocalMoveTo(PressSpot, 0.5f))
+            .Tween(() => handle.LocalMoveYTo(-123f, 0.1f))
+            .Do(() =>
             {
-                if (tap < Taps - 1) KitchenSound.Effect(static s => s.cheesecrush);
+                if (tap < Taps - 1) PizzaSetSounds.Effect(static s => s.cheesecrush);
                 board.transform.GetChild(0).GetChild(tap + 1).gameObject.SetActive(true);
-                Tweens.DelayedCall(0.3f, () =>
+            })
+            .Wait(0.3f)
+            .Do(() =>
+            {
+                handle.LocalMoveYTo(-70f, 0.2f);
+                if (tap < Taps - 1)
                 {
-                    handle.LocalMoveYTo(-70f, 0.2f);
-                    if (tap < Taps - 1)
-                    {
-                        taskCount++;
-                        transform.LocalMoveTo(PressSpot, 0.5f).OnComplete(() => DropTarget.SetShape(gameObject, true));
-                    }
-                    else Finish();
-                });
-            }));
+                    taskCount++;
+                    transform.LocalMoveTo(PressSpot, 0.5f).OnComplete(() => DropTarget.SetShape(gameObject, true));
+                }
+                else Finish();
+            })
+            .Run();
     }
 
     void Finish()
     {
-        Tweens.DelayedCall(0.5f, () => transform.RotateTo(new Vector3(0f, 0f, 20f), 0.3f).OnComplete(() =>
-        {
-            KitchenSound.Effect(static s => s.itemsScreenIn);
-            transform.LocalMoveXTo(-1500f, 0.2f);
-            plate.transform.RotateTo(new Vector3(0f, 0f, 20f), 0.3f).OnComplete(() =>
+        var p = plate.transform;
+        Steps.Wait(0.5f)
+            .Tween(() => transform.RotateTo(new Vector3(0f, 0f, 20f), 0.3f))
+            .Do(() =>
             {
-                KitchenSound.Effect(static s => s.itemsScreenIn);
-                plate.transform.LocalMoveXTo(1500f, 0.3f);
-                KitchenSound.Win();
-                KitchenSound.Effect(static s => s.victorySound);
+                PizzaSetSounds.Effect(static s => s.itemsScreenIn);
+                transform.LocalMoveXTo(-1500f, 0.2f);
+            })
+            .Tween(() => p.RotateTo(new Vector3(0f, 0f, 20f), 0.3f))
+            .Do(() =>
+            {
+                PizzaSetSounds.Effect(static s => s.itemsScreenIn);
+                p.LocalMoveXTo(1500f, 0.3f);
+                PizzaSetSounds.Win();
+                PizzaSetSounds.Effect(static s => s.victorySound);
                 starPS.Play();
                 KitchenAds.ShowInterstitial();
-                Tweens.DelayedCall(1f, () =>
-                {
-                    board.transform.GetChild(0).GetChild(5).gameObject.SetActive(true);
-                    Tweens.DelayedCall(0.5f, () =>
-                    {
-                        KitchenSound.Effect(static s => s.plateDropping);
-                        bar.transform.ScaleTo(Vector3.one, 1f).SetEase(Ease.OutBounce);
-                        indication.SetActive(true);
-                        Tweens.DelayedCall(3f, () => indication.SetActive(false));
-                    });
-                });
-            });
-        }));
+            })
+            .Wait(1f)
+            .Do(() => board.transform.GetChild(0).GetChild(5).gameObject.SetActive(true))
+            .Wait(0.5f)
+            .Do(() =>
+            {
+                PizzaSetSounds.Effect(static s => s.plateDropping);
+                bar.transform.ScaleTo(Vector3.one, 1f).SetEase(Ease.OutBounce);
+                indication.SetActive(true);
+                Tweens.DelayedCall(3f, () => indication.SetActive(false));
+            })
+            .Run();
     }
 }

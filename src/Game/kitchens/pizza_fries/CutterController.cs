@@ -23,19 +23,23 @@ public class CutterController : Script
         DropTarget.TakeAndLock(gameObject);
         DropTarget.SetShape(gameObject, false);
         var t = transform;
-        t.LocalMoveTo(start, 0.5f).OnComplete(() =>
-        {
-            if (vertical) t.LocalMoveYTo(end, 0.3f);
-            else t.LocalMoveXTo(end, 0.3f);
-            KitchenSound.Effect(static s => s.pizzaCutting);
-            line.transform.GetChild(0).GetComponent<Image>()!.FillTo(1f, 0.3f).OnComplete(() =>
+        Steps.Tween(() => t.LocalMoveTo(start, 0.5f))
+            .Do(() =>
+            {
+                if (vertical) t.LocalMoveYTo(end, 0.3f);
+                else t.LocalMoveXTo(end, 0.3f);
+                PizzaSetSounds.Effect(static s => s.pizzaCutting);
+            })
+            .Tween(() => line.transform.GetChild(0).GetComponent<Image>()!.FillTo(1f, 0.3f))
+            .Do(() =>
             {
                 line.SetActive(false);
                 before.SetActive(false);
                 after.SetActive(true);
-                Tweens.DelayedCall(0.5f, done);
-            });
-        });
+            })
+            .Wait(0.5f)
+            .Do(done)
+            .Run();
     }
 
     void FirstDone()
@@ -60,7 +64,7 @@ public class CutterController : Script
 
     void Finished()
     {
-        KitchenSound.Effect(static s => s.victorySound);
+        PizzaSetSounds.Effect(static s => s.victorySound);
         var baking = BakingController.Instance;
         if (baking != null)
         {

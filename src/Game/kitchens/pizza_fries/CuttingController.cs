@@ -20,7 +20,7 @@ public class CuttingController : Script
 
     void Place(GameObject vegetable, int index, Vector3 boardPoint)
     {
-        DropTarget.HideDropIndicator();
+        DropTarget.HideDropIndicator(vegetable);
         DropTarget.SetSorting(vegetable, 10);
         DropTarget.SetShape(vegetable, false);
         DropTarget.SetAnimator(vegetable, false);

@@ -1,10 +1,10 @@
 namespace KitchenPlay.Game.Kitchens.PizzaFries;
 
 /// <summary>
-/// The knife of the cutting panel, home of the knife cutter family: three cuts per placed vegetable, counted per
-/// vegetable, each at its own knife position.
+/// The knife of the cutting panel, home member of the knife cutter family: three cuts per placed vegetable,
+/// counted per vegetable, each at its own knife position.
 /// </summary>
-public class KnifeController : Script
+public class KnifeController : KnifeCutter
 {
     public Sprite knife1;
     public Sprite knife2;
@@ -28,8 +28,6 @@ public class KnifeController : Script
     public static readonly float[] TomatoCutX = { 59f, -44f, -100f };
     public static readonly float[] CarrotCutX = { 29f, -62f, -187f };
 
-    KnifeCutterSetup setup = null!;
-
     protected override void Start()
     {
         capsicumCounts = 0;
@@ -37,7 +35,7 @@ public class KnifeController : Script
         tomatoCount = 0;
         carrotCount = 0;
         Instance = this;
-        setup = new KnifeCutterSetup
+        Setup = new KnifeCutterSetup
         {
             Knife = gameObject,
             Resting = knife1,
@@ -45,19 +43,25 @@ public class KnifeController : Script
             CutY = -700f,
             DownY = -1000f,
             Parking = new Vector3(380f, -500f, 0f),
+            CutSound = static () => PizzaSetSounds.Effect(static s => s.vegetableCutting),
+            Vegetables = new KnifeCutterSetup.Vegetable[]
+            {
+                new("PlacedCapsicum", capsicumLines, capsicumPieces, CapsicumCutX),
+                new("placedChilli", greenChilliLines, chilliPieces, ChilliCutX),
+                new("PlacedTomato", tomatoLines, tomatoPieces, TomatoCutX),
+                new("PlacedCarrot", carrotLines, carrotPieces, CarrotCutX),
+            },
         };
     }
 
-    protected override void OnTriggerEnter2D(Collider2D other)
+    protected override ref int CutsMade(int vegetable)
     {
-        var placed = other.gameObject;
-        if (placed.CompareTag("PlacedCapsicum"))
-            KnifeCutter.Cut(setup, placed, capsicumLines, capsicumPieces, capsicumCounts, CapsicumCutX[capsicumCounts], () => capsicumCounts++);
-        if (placed.CompareTag("placedChilli"))
-            KnifeCutter.Cut(setup, placed, greenChilliLines, chilliPieces, chilliCount, ChilliCutX[chilliCount], () => chilliCount++);
-        if (placed.CompareTag("PlacedTomato"))
-            KnifeCutter.Cut(setup, placed, tomatoLines, tomatoPieces, tomatoCount, TomatoCutX[tomatoCount], () => tomatoCount++);
-        if (placed.CompareTag("PlacedCarrot"))
-            KnifeCutter.Cut(setup, placed, carrotLines, carrotPieces, carrotCount, CarrotCutX[carrotCount], () => carrotCount++);
+        switch (vegetable)
+        {
+            case 0: return ref capsicumCounts;
+            case 1: return ref chilliCount;
+            case 2: return ref tomatoCount;
+            default: return ref carrotCount;
+        }
     }
 }

@@ -9,7 +9,7 @@ public class OpenDoor : Script
 
     public void ovenDoor()
     {
-        KitchenSound.Numbered(9);
+        PizzaSetSounds.Numbered(9);
         var oven = OvenController.Instance;
         if (oven != null)
         {

@@ -30,26 +30,28 @@ public class OvenController : Script
         var pizza = other.gameObject;
         DropTarget.TakeAndLock(pizza);
         var t = pizza.transform;
-        t.LocalMoveTo(new Vector3(-166f, -166f, 0f), 0.5f).OnComplete(() =>
-            t.ScaleTo(new Vector3(0.8f, 0.8f, 0f), 0.5f).OnComplete(() =>
+        Steps.Tween(() => t.LocalMoveTo(new Vector3(-166f, -166f, 0f), 0.5f))
+            .Tween(() => t.ScaleTo(new Vector3(0.8f, 0.8f, 0f), 0.5f))
+            .Do(() =>
             {
                 var button = opendoor.GetComponent<Button>();
                 if (button != null) button.enabled = true;
                 pizza.SetActive(false);
                 placedPizza.SetActive(true);
                 openDoorIndi.SetActive(true);
-            }));
+            })
+            .Run();
     }
 
     public void OvenButton()
     {
-        KitchenSound.Effect(static s => s.StoveOn);
+        PizzaSetSounds.Effect(static s => s.StoveOn);
         if (!start) return;
         var button = ovenButton.GetComponent<Button>();
         if (button != null) button.enabled = false;
         ovenButton.transform.RotateTo(new Vector3(0f, 0f, 90f), 0.5f).OnComplete(() =>
         {
-            KitchenSound.Effect(static s => s.ovenOn);
+            PizzaSetSounds.Effect(static s => s.ovenOn);
             OvenButtonIndi.SetActive(false);
             DropTarget.SetAnimator(redButton, true);
             bar.SetActive(true);

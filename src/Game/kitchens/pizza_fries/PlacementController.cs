@@ -33,38 +33,39 @@ public class PlacementController : Script
         DropTarget.SetAnimator(pile, false);
         pile.transform.ScaleTo(Vector3.one, 0.1f);
         DropTarget.TakeAndLock(pile);
-        pile.transform.LocalMoveTo(bowlPoint, 0.5f).OnComplete(() =>
+        Steps.Tween(() => pile.transform.LocalMoveTo(bowlPoint, 0.5f)).Do(() =>
         {
             if (bowl == 1) KitchenAds.ShowInterstitial();
             pile.SetActive(false);
             filled.SetActive(true);
             starPS[bowl].Play();
-            KitchenSound.Effect(static s => s.victorySound);
+            PizzaSetSounds.Effect(static s => s.victorySound);
             if (next != null) IngredientCollector.Unlock(next);
             else PanelDone();
-        });
+        }).Run();
     }
 
     void PanelDone()
     {
-        Tweens.DelayedCall(0.5f, () =>
-        {
-            var k = knife.transform;
-            k.RotateTo(new Vector3(0f, 0f, 25f), 0.4f).OnComplete(() =>
+        var k = knife.transform;
+        var board = cuttingBoard.transform;
+        Steps.Wait(0.5f)
+            .Tween(() => k.RotateTo(new Vector3(0f, 0f, 25f), 0.4f))
+            .Do(() =>
             {
                 k.RotateTo(new Vector3(0f, 0f, -25f), 1f);
                 k.MoveXTo(1500f, 0.4f);
-                Tweens.DelayedCall(1f, () =>
-                {
-                    var board = cuttingBoard.transform;
-                    board.LocalMoveXTo(144f, 0.4f);
-                    board.LocalMoveXTo(-2000f, 1f).SetDelay(0.5f);
-                    KitchenSound.Effect(static s => s.victorySound);
-                    DropTarget.PlayAll(confetti1, confetti2, vfxPS);
-                    nextButton.transform.ScaleTo(Vector3.one, 1f).SetEase(Ease.OutBounce);
-                });
-            });
-        });
+            })
+            .Wait(1f)
+            .Do(() =>
+            {
+                board.LocalMoveXTo(144f, 0.4f);
+                board.LocalMoveXTo(-2000f, 1f).SetDelay(0.5f);
+                PizzaSetSounds.Effect(static s => s.victorySound);
+                DropTarget.PlayAll(confetti1, confetti2, vfxPS);
+                nextButton.transform.ScaleTo(Vector3.one, 1f).SetEase(Ease.OutBounce);
+            })
+            .Run();
     }
 
     public void NextButton()

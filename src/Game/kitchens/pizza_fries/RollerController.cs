@@ -39,13 +39,15 @@ public class RollerController : Script
         DropTarget.SetSorting(gameObject, 10);
         DropTarget.SetShape(gameObject, false);
         DropTarget.TakeAndLock(gameObject);
-        transform.RotateTo(Vector3.zero, 0.5f).OnComplete(() =>
-            transform.LocalMoveTo(new Vector3(0f, -500f, 0f), 0.5f).OnComplete(() =>
+        Steps.Tween(() => transform.RotateTo(Vector3.zero, 0.5f))
+            .Tween(() => transform.LocalMoveTo(new Vector3(0f, -500f, 0f), 0.5f))
+            .Do(() =>
             {
                 var handle = GetComponent<ClampHandler3>();
                 if (handle != null) handle.enabled = true;
                 DropTarget.SetShape(gameObject, true);
-            }));
+            })
+            .Run();
     }
 
     void Pass()
@@ -63,24 +65,25 @@ public class RollerController : Script
         var handle = GetComponent<ClampHandler3>();
         if (handle != null) handle.enabled = false;
         DropTarget.SetAnimator(gameObject, false);
-        transform.RotateTo(new Vector3(0f, 0f, 60f), 0.4f).OnComplete(() =>
-            transform.LocalMoveXTo(1500f, 0.5f).OnComplete(() =>
-                dough.transform.LocalMoveXTo(-2000f, 0.5f).OnComplete(() =>
-                    pizzaBoad.transform.LocalMoveTo(new Vector3(0f, -570f, 0f), 1f).OnComplete(() =>
-                    {
-                        KitchenSound.Effect(static s => s.plateDropping);
-                        var bowl = saucebowl.transform;
-                        bowl.LocalMoveXTo(-290f, 0.4f).OnComplete(() =>
-                        {
-                            bowl.RotateTo(Vector3.zero, 0.3f);
-                            KitchenSound.Effect(static s => s.plateDropping);
-                            spoon.transform.LocalMoveXTo(300f, 1f).SetEase(Ease.OutBounce).OnComplete(() =>
-                            {
-                                bowl.GetChild(1).gameObject.SetActive(true);
-                                DropTarget.SetShape(spoon, true);
-                                DropTarget.SetShape(saucebowl, true);
-                            });
-                        });
-                    }))));
+        var bowl = saucebowl.transform;
+        Steps.Tween(() => transform.RotateTo(new Vector3(0f, 0f, 60f), 0.4f))
+            .Tween(() => transform.LocalMoveXTo(1500f, 0.5f))
+            .Tween(() => dough.transform.LocalMoveXTo(-2000f, 0.5f))
+            .Tween(() => pizzaBoad.transform.LocalMoveTo(new Vector3(0f, -570f, 0f), 1f))
+            .Do(() => PizzaSetSounds.Effect(static s => s.plateDropping))
+            .Tween(() => bowl.LocalMoveXTo(-290f, 0.4f))
+            .Do(() =>
+            {
+                bowl.RotateTo(Vector3.zero, 0.3f);
+                PizzaSetSounds.Effect(static s => s.plateDropping);
+            })
+            .Tween(() => spoon.transform.LocalMoveXTo(300f, 1f).SetEase(Ease.OutBounce))
+            .Do(() =>
+            {
+                bowl.GetChild(1).gameObject.SetActive(true);
+                DropTarget.SetShape(spoon, true);
+                DropTarget.SetShape(saucebowl, true);
+            })
+            .Run();
     }
 }

@@ -22,30 +22,34 @@ public class SpoonController : Script
     void Dip()
     {
         DropTarget.SetAnimator(gameObject, false);
-        var drag = DropTarget.Drag(gameObject);
+        var drag = GetComponent<DragDrop_Dekkow>();
         if (drag != null && drag.indicator != null) Destroy(drag.indicator);
         bowl.transform.GetChild(1).gameObject.SetActive(false);
         DropTarget.SetShape(bowl, false);
         TakeSpoon();
-        transform.LocalMoveTo(new Vector3(-185f, 90f, 0f), 0.5f).SetEase(Ease.InBack).OnComplete(() =>
-        {
-            KitchenSound.Effect(static s => s.saucePicking);
-            DropTarget.SetSprite(gameObject, spoon2);
-            Tweens.DelayedCall(0.4f, () =>
+        Steps.Tween(() => transform.LocalMoveTo(new Vector3(-185f, 90f, 0f), 0.5f).SetEase(Ease.InBack))
+            .Do(() =>
+            {
+                PizzaSetSounds.Effect(static s => s.saucePicking);
+                DropTarget.SetSprite(gameObject, spoon2);
+            })
+            .Wait(0.4f)
+            .Do(() =>
             {
                 DropTarget.SetSprite(gameObject, spoon1);
                 transform.GetChild(0).gameObject.SetActive(true);
-                Tweens.DelayedCall(0.5f, () =>
-                {
-                    DropTarget.SetShape(board, true);
-                    board.transform.GetChild(1).gameObject.SetActive(true);
-                    DropTarget.SetDrag(gameObject, true);
-                    DropTarget.SetShape(gameObject, true);
-                    transform.LocalMoveTo(BesideBase, 0.3f);
-                    indi.SetActive(true);
-                });
-            });
-        });
+            })
+            .Wait(0.5f)
+            .Do(() =>
+            {
+                DropTarget.SetShape(board, true);
+                board.transform.GetChild(1).gameObject.SetActive(true);
+                DropTarget.SetDrag(gameObject, true);
+                DropTarget.SetShape(gameObject, true);
+                transform.LocalMoveTo(BesideBase, 0.3f);
+                indi.SetActive(true);
+            })
+            .Run();
     }
 
     void Spread()
@@ -54,13 +58,16 @@ public class SpoonController : Script
         board.transform.GetChild(1).gameObject.SetActive(false);
         DropTarget.SetShape(board, false);
         TakeSpoon();
-        transform.LocalMoveTo(BesideBase, 0.3f).SetEase(Ease.InBack).OnComplete(() =>
-            transform.RotateTo(new Vector3(0f, 0f, 10f), 0.2f).OnComplete(() =>
+        Steps.Tween(() => transform.LocalMoveTo(BesideBase, 0.3f).SetEase(Ease.InBack))
+            .Tween(() => transform.RotateTo(new Vector3(0f, 0f, 10f), 0.2f))
+            .Do(() =>
             {
-                KitchenSound.Effect(static s => s.saucePicking);
+                PizzaSetSounds.Effect(static s => s.saucePicking);
                 board.transform.GetChild(0).GetChild(0).ScaleTo(Vector3.one, 2f);
-                transform.GetChild(0).ScaleTo(Vector3.zero, 2f).OnComplete(SpoonLeaves);
-            }));
+            })
+            .Tween(() => transform.GetChild(0).ScaleTo(Vector3.zero, 2f))
+            .Do(SpoonLeaves)
+            .Run();
     }
 
     void TakeSpoon()
@@ -72,26 +79,29 @@ public class SpoonController : Script
 
     void SpoonLeaves()
     {
-        transform.RotateTo(Vector3.zero, 0.2f).OnComplete(() =>
-        {
-            KitchenSound.Effect(static s => s.itemsScreenIn);
-            transform.LocalMoveXTo(-1500f, 0.5f).SetDelay(0.5f);
-            var b = bowl.transform;
-            b.RotateTo(new Vector3(0f, 0f, 20f), 0.4f).OnComplete(() =>
+        var b = bowl.transform;
+        var c = crusher.transform;
+        Steps.Tween(() => transform.RotateTo(Vector3.zero, 0.2f))
+            .Do(() =>
+            {
+                PizzaSetSounds.Effect(static s => s.itemsScreenIn);
+                transform.LocalMoveXTo(-1500f, 0.5f).SetDelay(0.5f);
+            })
+            .Tween(() => b.RotateTo(new Vector3(0f, 0f, 20f), 0.4f))
+            .Do(() =>
             {
                 b.RotateTo(new Vector3(0f, 0f, -20f), 0.4f);
-                KitchenSound.Effect(static s => s.itemsScreenIn);
-                b.LocalMoveXTo(1500f, 0.4f).OnComplete(() =>
-                {
-                    KitchenSound.Effect(static s => s.itemsScreenIn);
-                    var c = crusher.transform;
-                    c.LocalMoveXTo(-300f, 1f).OnComplete(() => c.RotateTo(Vector3.zero, 0.2f).OnComplete(() =>
-                    {
-                        board.transform.GetChild(2).gameObject.SetActive(true);
-                        DropTarget.SetShape(board, true);
-                    }));
-                });
-            });
-        });
+                PizzaSetSounds.Effect(static s => s.itemsScreenIn);
+            })
+            .Tween(() => b.LocalMoveXTo(1500f, 0.4f))
+            .Do(() => PizzaSetSounds.Effect(static s => s.itemsScreenIn))
+            .Tween(() => c.LocalMoveXTo(-300f, 1f))
+            .Tween(() => c.RotateTo(Vector3.zero, 0.2f))
+            .Do(() =>
+            {
+                board.transform.GetChild(2).gameObject.SetActive(true);
+                DropTarget.SetShape(board, true);
+            })
+            .Run();
     }
 }

@@ -12,9 +12,9 @@ public class DragDrop_Dekkow : PointerDrag
     public static DragDrop_Dekkow Instance;
 
     public int originalLayer;
-    public GameObject indicator;
-    public GameObject indicator2;
-    public GameObject handindication;
+    [Optional] public GameObject indicator;
+    [Optional] public GameObject indicator2;
+    [Optional] public GameObject handindication;
     public GameObject[] toppings = Array.Empty<GameObject>();
     public HandFalse Indication;
 
@@ -37,6 +37,11 @@ public class DragDrop_Dekkow : PointerDrag
         Show(indicator2, true);
         ShowAll(toppings, false);
         DismissHand();
+    }
+
+    public override void HideSharedIndicator()
+    {
+        if (Instance != null && Instance.indicator != null) Instance.indicator.SetActive(false);
     }
 
     public override void OnDrag(PointerEventData eventData)

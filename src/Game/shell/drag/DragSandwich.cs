@@ -10,8 +10,8 @@ public class DragSandwich : PointerDrag
 
     public static DragSandwich Instance;
 
-    public GameObject indicator;
-    public GameObject indicator2;
+    [Optional] public GameObject indicator;
+    [Optional] public GameObject indicator2;
     public GameObject[] toppings = Array.Empty<GameObject>();
     public Dragging _isdraggedItem;
 
@@ -32,6 +32,11 @@ public class DragSandwich : PointerDrag
         Show(indicator, true);
         Show(indicator2, true);
         ShowAll(toppings, false);
+    }
+
+    public override void HideSharedIndicator()
+    {
+        if (Instance != null && Instance.indicator != null) Instance.indicator.SetActive(false);
     }
 
     public override void OnDrag(PointerEventData eventData) => FollowPointer(eventData);

@@ -11,7 +11,7 @@ public class GuiDrag : Script, IDragHandler, IEndDragHandler, IBeginDragHandler
     public Canvas Canvas;
     public Vector2 initialPosition;
     public bool isGragalb;
-    public GameObject Indicator;
+    [Optional] public GameObject Indicator;
     public GameObject Destination;
     public float LeftAngle;
     public float rightAngle;

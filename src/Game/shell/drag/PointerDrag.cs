@@ -19,6 +19,16 @@ public abstract class PointerDrag : Script, IDragHandler, IPointerUpHandler, IPo
     public abstract void OnPointerUp(PointerEventData eventData);
     public abstract void OnPointerDown(PointerEventData eventData);
 
+    /// <summary>A drop target takes the item: its release leaves it where the target moves it, and it can no longer be dragged.</summary>
+    public void TakeAndLock()
+    {
+        hasCollided = true;
+        enabled = false;
+    }
+
+    /// <summary>Hides the hint that the set's drops share (the one of the drag that started last); a set without one has nothing to hide.</summary>
+    public virtual void HideSharedIndicator() { }
+
     /// <summary>The item's own layout rectangle, looked up when the component starts.</summary>
     protected void LookUpRect() => RT = transform as RectTransform ?? RT;
 

@@ -12,10 +12,10 @@ public abstract class WorldMouseDrag : Script
     public const string DragLayer = "dragObjects";
 
     public bool isCanvasObject;
-    public AudioSource MouseDownSFX;
-    public GameObject MouseDownIndicator;
-    public GameObject MouseUpIndicator;
-    public ParticleSystem triggerParticles;
+    [Optional] public AudioSource MouseDownSFX;
+    [Optional] public GameObject MouseDownIndicator;
+    [Optional] public GameObject MouseUpIndicator;
+    [Optional] public ParticleSystem triggerParticles;
     public int downSortingOrder;
     public int upSortinggOrder;
     public Vector2 InitialPosition;

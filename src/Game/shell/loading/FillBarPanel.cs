@@ -10,7 +10,7 @@ public abstract class FillBarPanel : Script
     public Image LoadingBar;
     public float speed = 0.1f;
     public string LoadNextScene = "";
-    public GameObject Active_NextObject;
+    [Optional] public GameObject Active_NextObject;
     public bool onetime;
 
     bool loadRequested;

@@ -44,9 +44,9 @@ public class MainMenu_CakeNew : Script
 
         PlaceKeptCake();
 
-        levelNo = StoredIndex.Read("levelNo", sceneNames.Length);
-        DayNumber = Prefs.GetInt("DayNumber", 1);
-        CakeInCloudNumber = StoredIndex.Read("CakeInCloudNumber", CakesIncloud.Length);
+        levelNo = StoredIndex.Read(GlobalValues.LevelNoKey, sceneNames.Length);
+        DayNumber = Prefs.GetInt(GlobalValues.DayNumberKey, 1);
+        CakeInCloudNumber = StoredIndex.Read(GlobalValues.CakeInCloudNumberKey, CakesIncloud.Length);
         charactorNumber = StoredIndex.Read("charactorNumber", Math.Min(charactors.Length, Math.Min(happyCharactors.Length, Eyes.Length)));
         DayText = "Day " + DayNumber;
 
@@ -101,9 +101,9 @@ public class MainMenu_CakeNew : Script
         MenuSounds.SetCakeMusicVolume(0.4f);
 
         CakeInCloudNumber = CakeInCloudNumber >= CakesIncloud.Length - 1 ? 0 : CakeInCloudNumber + 1;
-        Prefs.SetInt("CakeInCloudNumber", CakeInCloudNumber);
+        Prefs.SetInt(GlobalValues.CakeInCloudNumberKey, CakeInCloudNumber);
         DayNumber++;
-        Prefs.SetInt("DayNumber", DayNumber);
+        Prefs.SetInt(GlobalValues.DayNumberKey, DayNumber);
 
         ShowCharactor(happyCharactors[charactorNumber]);
 
@@ -124,7 +124,7 @@ public class MainMenu_CakeNew : Script
 
         var manager = GameManager.Instance;
         manager.levelNo = NextLevel(levelNo);
-        Prefs.SetInt("levelNo", manager.levelNo);
+        Prefs.SetInt(GlobalValues.LevelNoKey, manager.levelNo);
 
         foreach (var c in confetti) c.Play();
         manager.levelcompleted = false;
@@ -165,7 +165,7 @@ public class MainMenu_CakeNew : Script
     public void play()
     {
         var scene = sceneNames[levelNo];
-        if (Prefs.GetInt("BGSound", 0) == 0)
+        if (Prefs.GetInt(GlobalValues.BGSoundKey, 0) == 0)
         {
             var music = BGsoundController.Instance;
             if (scene == ChristmasScene)

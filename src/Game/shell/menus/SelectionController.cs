@@ -47,7 +47,7 @@ public class SelectionController : Script
     {
         if (AdsManager.instance != null) AdsManager.instance.ShowInterstitialAd();
         MenuSounds.SetCakeMusicVolume(0.05f);
-        SceneManager.LoadScene(sceneNames[StoredIndex.Read("levelNo", Math.Min(CakesOfTheDay, sceneNames.Length))]);
+        SceneManager.LoadScene(sceneNames[StoredIndex.Read(GlobalValues.LevelNoKey, Math.Min(CakesOfTheDay, sceneNames.Length))]);
     }
 
     public void Home()

@@ -52,12 +52,7 @@ public abstract class CardPaymentCounter : Script
         if (!other.CompareTag(CardTag)) return;
         var card = other.gameObject;
         Show(indi, false);
-        var drag = card.GetComponent<PointerDrag>();
-        if (drag != null)
-        {
-            drag.hasCollided = true;
-            drag.enabled = false;
-        }
+        DropTarget.TakeAndLock(card);
         card.transform.LocalMoveTo(CardSlot, 0.5f).OnComplete(() =>
             card.transform.RotateTo(CardTurn, 0.5f).OnComplete(() => CardIn(card)));
     }

@@ -32,12 +32,7 @@ public abstract class CashPaymentCounter : Script
     {
         if (!TrySlot(other.tag, out var slot)) return;
         var item = other.gameObject;
-        var drag = item.GetComponent<PointerDrag>();
-        if (drag != null)
-        {
-            drag.hasCollided = true;
-            drag.enabled = false;
-        }
+        DropTarget.TakeAndLock(item);
         // It cannot touch the counter again.
         other.enabled = false;
         item.transform.LocalMoveTo(slot, 0.5f).OnComplete(() => Settle(item));

@@ -16,8 +16,8 @@ public class AlbumImages : Script
     public string[] files = Array.Empty<string>();
     public bool isOneByOne;
     public Image ScreenImg;
-    public GameObject ImgCreatePrefeb;
-    public GameObject Parent;
+    [Optional] public GameObject ImgCreatePrefeb;
+    [Optional] public GameObject Parent;
     public int a;
 
     protected override void OnEnable()
@@ -42,7 +42,7 @@ public class AlbumImages : Script
 
     public void GetPictureAndShowItOnebyOne(int index)
     {
-        files = ListFiles(Prefs.GetString("OldPath", ""));
+        files = ListFiles(Prefs.GetString(GlobalValues.OldPathKey, ""));
         for (var i = 0; i < files.Length; i++) Log.Info(i + "   " + files[i]);
         if (files.Length == 0)
         {

@@ -15,11 +15,11 @@ public class TakeScreenshot : Script
     /// <summary>The path of the picture saved last in this run (the capture path).</summary>
     public static string CapturePath = "";
 
-    public GameObject blink;
+    [Optional] public GameObject blink;
     public GameObject[] Ui = Array.Empty<GameObject>();
     public string GameName = PhotoGallery.DefaultAlbum;
     public string ScreenShotName = "KitchenPlay";
-    public Image ScreenImg;
+    [Optional] public Image ScreenImg;
 
     public void TakeAShot() => StartCoroutine("CaptureIt");
 
@@ -41,7 +41,7 @@ public class TakeScreenshot : Script
             var saved = Gallery.SaveImageToGallery(request.Image, GameName, fileName);
             if (saved != null)
             {
-                Prefs.SetString("OldPath", saved);
+                Prefs.SetString(GlobalValues.OldPathKey, saved);
                 CapturePath = saved;
                 fileName = Path.GetFileName(saved);
             }

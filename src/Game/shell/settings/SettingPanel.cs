@@ -13,21 +13,21 @@ public class SettingPanel : Script
 
     protected override void Start()
     {
-        var music = Prefs.GetInt("BGSound", 0) != 1;
+        var music = Prefs.GetInt(GlobalValues.BGSoundKey, 0) != 1;
         ShowSwitch(OffimgMusic, music);
         SetSource(MenuSounds.CakeMusic, music);
 
-        var effects = Prefs.GetInt("GameSounds", 0) != 1;
+        var effects = Prefs.GetInt(GlobalValues.GameSoundsKey, 0) != 1;
         ShowSwitch(OffImgSound, effects);
         SetSource(CakeEffects, effects);
 
         ShowSwitch(OffImgVibration, Prefs.GetInt("Vibrate", 0) != 1);
     }
 
-    public void musicOff() => Switch(OffimgMusic, MenuSounds.CakeMusic, "BGSound", on: false);
-    public void MusicOn() => Switch(OffimgMusic, MenuSounds.CakeMusic, "BGSound", on: true);
-    public void VolumeOff() => Switch(OffImgSound, CakeEffects, "GameSounds", on: false);
-    public void VolumeON() => Switch(OffImgSound, CakeEffects, "GameSounds", on: true);
+    public void musicOff() => Switch(OffimgMusic, MenuSounds.CakeMusic, GlobalValues.BGSoundKey, on: false);
+    public void MusicOn() => Switch(OffimgMusic, MenuSounds.CakeMusic, GlobalValues.BGSoundKey, on: true);
+    public void VolumeOff() => Switch(OffImgSound, CakeEffects, GlobalValues.GameSoundsKey, on: false);
+    public void VolumeON() => Switch(OffImgSound, CakeEffects, GlobalValues.GameSoundsKey, on: true);
     public void vibrationOff() => Switch(OffImgVibration, null, "Vibrate", on: false);
     public void VibrationON() => Switch(OffImgVibration, null, "Vibrate", on: true);
 

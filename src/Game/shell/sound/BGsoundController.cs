@@ -49,6 +49,6 @@ public class BGsoundController : Script
         var controller = Instance;
         if (controller == null) return;
         var source = controller.GetComponent<AudioSource>();
-        if (source != null) source.enabled = Prefs.GetInt("BGSound", 0) != 1;
+        if (source != null) source.enabled = Prefs.GetInt(GlobalValues.BGSoundKey, 0) != 1;
     }
 }

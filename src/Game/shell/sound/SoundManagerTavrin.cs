@@ -26,7 +26,7 @@ public class SoundManagerTavrin : Script
     {
         BGsoundController.ApplyStoredSwitch();
         if (Effects == null) return;
-        var gameSounds = Prefs.GetInt("GameSounds", 0);
+        var gameSounds = Prefs.GetInt(GlobalValues.GameSoundsKey, 0);
         if (gameSounds == 1) Effects.mute = true;
         else if (gameSounds == 0) Effects.mute = false;
     }

@@ -84,5 +84,5 @@ public sealed class DragTestScene : SceneBuilder
         world.upSortinggOrder = 10;
     }
 
-    static GameObject Item(Transform parent, string name, string art, Vector2 at, Vector2 size) => DragSetup.Item(parent, name, art, at, size);
+    static GameObject Item(Transform parent, string name, string art, Vector2 at, Vector2 size) => SceneKit.Prop(parent, name, art, at, size: size);
 }

@@ -11,8 +11,7 @@ public class PlateDrop : Script
         if (Array.IndexOf(accepts, other.name) < 0) return;
         var drag = other.GetComponent<PointerDrag>();
         if (drag == null || drag.hasCollided) return;
-        drag.hasCollided = true;
-        drag.enabled = false;
+        drag.TakeAndLock();
         taken++;
         other.transform.MoveTo(transform.position, 0.4f);
     }

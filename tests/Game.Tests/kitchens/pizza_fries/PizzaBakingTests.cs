@@ -21,25 +21,13 @@ public class PizzaBakingTests
         return play;
     }
 
-    static void DoughOnBoard(PizzaPlay play)
-    {
-        play.DragWhenReady("bakingScene/doughFrame/dough", "bakingScene/flourSpot");
-        play.DragWhenReady(Pin, "bakingScene/BakingController/dough");
-        play.Until(() => play.Find(Pin).GetComponent<ClampHandler3>()!.enabled, "the pin lies on the dough");
-    }
-
-    static void Roll(PizzaPlay play, int strokes)
-    {
-        for (var i = 0; i < strokes; i++)
-            play.Game.Drag(play.Find(Pin), play.Find(i % 2 == 0 ? "bakingScene/rollTop" : "bakingScene/rollBottom"));
-    }
 
     [Fact]
     public void FiveTouchesOfTheEndMarks_RollTheDoughOut_InUnevenSteps()
     {
         using var game = PizzaScenes.Start(PizzaScenes.Pizza);
         var play = OpenBaking(game);
-        DoughOnBoard(play);
+        play.PlayThrough("baking/pin");
         Assert.Equal(0, RollerController.Instance.collioncount);
         var dough = play.Find("bakingScene/BakingController/dough").transform;
         var scales = new System.Collections.Generic.List<Vector3>();
@@ -60,8 +48,7 @@ public class PizzaBakingTests
     {
         using var game = PizzaScenes.Start(PizzaScenes.Pizza);
         var play = OpenBaking(game);
-        DoughOnBoard(play);
-        Roll(play, RollerController.Passes);
+        play.PlayThrough("baking/rolling");
         // The pin is still on the board for half a second: more strokes count for nothing.
         game.Drag(play.Find(Pin), play.Find("bakingScene/rollTop"));
         Assert.Equal(RollerController.Passes, RollerController.Instance.collioncount);
@@ -73,14 +60,7 @@ public class PizzaBakingTests
     /// <summary>Plays the baking panel up to the crusher loaded with cheese.</summary>
     static CrusherController UpToTheLoadedCrusher(PizzaPlay play)
     {
-        DoughOnBoard(play);
-        Roll(play, RollerController.Passes);
-        const string spoon = "bakingScene/spoonFrame/sauceSpoon";
-        play.DragWhenReady(spoon, "bakingScene/sauceFrame/sauceBowl");
-        play.DragWhenReady(spoon, Base);
-        play.Until(() => play.ShapeEnabled(Base), "the crusher came in");
-        play.DragWhenReady(Crusher, Base);
-        play.DragWhenReady("bakingScene/cheeseFrame/cheez", Crusher);
+        play.PlayThrough("baking/cheese");
         var c = play.Find(Crusher).GetComponent<CrusherController>()!;
         play.Until(() => c.cheezAdded && play.ShapeEnabled(Crusher) && play.Still(Crusher), "the crusher is loaded");
         return c;
@@ -91,10 +71,8 @@ public class PizzaBakingTests
     {
         using var game = PizzaScenes.Start(PizzaScenes.Pizza);
         var play = OpenBaking(game);
-        DoughOnBoard(play);
-        Roll(play, RollerController.Passes);
+        play.PlayThrough("baking/sauce");
         const string spoon = "bakingScene/spoonFrame/sauceSpoon";
-        play.DragWhenReady(spoon, "bakingScene/sauceFrame/sauceBowl");
         play.Until(() => play.DragEnabled(spoon) && play.Still(spoon), "the spoon is filled");
         Assert.Equal(new Vector3(60f, -350f, 0f), play.Find(spoon).transform.localPosition);
         Assert.False(play.Find(Base).transform.GetChild(0).GetChild(0).localScale.x > 0f);

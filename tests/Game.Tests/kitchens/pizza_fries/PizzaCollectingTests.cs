@@ -122,9 +122,7 @@ public class PizzaCollectingTests
     {
         using var game = PizzaScenes.Start(PizzaScenes.Pizza);
         var play = new PizzaPlay(game);
-        play.DragWhenReady("collectingScene/flour", Zone);
-        play.DragWhenReady("collectingScene/waterJug", Zone);
-        OilIn(play);
+        play.PlayThrough("dough/oil arrives");
         var oil = play.Find("collectingScene/oil");
         var cap = oil.GetComponent<CapRemover>()!;
         Assert.False(cap.hasRemoved);
@@ -149,8 +147,7 @@ public class PizzaCollectingTests
     {
         using var game = PizzaScenes.Start(PizzaScenes.Pizza);
         var play = new PizzaPlay(game);
-        play.DragWhenReady("collectingScene/flour", Zone);
-        play.DragWhenReady("collectingScene/waterJug", Zone);
+        play.PlayThrough("dough/water");
         var oil = play.Find("collectingScene/oil");
         oil.transform.localPosition = new Vector3(700f, 180f, 0f);
         game.Step();
@@ -202,12 +199,7 @@ public class PizzaCollectingTests
     {
         using var game = PizzaScenes.Start(PizzaScenes.Pizza);
         var play = new PizzaPlay(game);
-        play.DragWhenReady("collectingScene/flour", Zone);
-        play.DragWhenReady("collectingScene/waterJug", Zone);
-        OilIn(play);
-        play.Tap("collectingScene/oil");
-        play.DragWhenReady("collectingScene/oil", Zone);
-        play.DragWhenReady("collectingScene/BlackPepper", Zone);
+        play.PlayThrough("dough/pepper");
         var pepper = play.Find("collectingScene/BlackPepper").transform;
         var stream = pepper.GetChild(0).gameObject;
         var group = play.Find("collectingScene/bowlFrame/bowl/placedPepper").GetComponent<CanvasGroup>()!;
@@ -253,15 +245,8 @@ public class PizzaCollectingTests
     {
         using var game = PizzaScenes.Start(PizzaScenes.Pizza);
         var play = new PizzaPlay(game);
-        play.DragWhenReady("collectingScene/flour", Zone);
-        play.DragWhenReady("collectingScene/waterJug", Zone);
-        OilIn(play);
-        play.Tap("collectingScene/oil");
-        play.DragWhenReady("collectingScene/oil", Zone);
-        play.DragWhenReady("collectingScene/BlackPepper", Zone);
+        play.PlayThrough("dough/mixer");
         const string mixer = "collectingScene/MixingMachine";
-        play.Until(() => play.Find(mixer).transform.localPosition.x < 201f, "the mixer came in", 20f);
-        play.DragWhenReady(mixer, Zone);
         // The mixer stays on the bowl for good: its drag is gone.
         game.Step();
         Assert.Null(play.Find(mixer).GetComponent<DragDrop_Dekkow>());

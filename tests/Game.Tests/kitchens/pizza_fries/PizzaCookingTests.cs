@@ -17,21 +17,7 @@ public class PizzaCookingTests
         return play;
     }
 
-    static void UpToTheOil(PizzaPlay play)
-    {
-        play.Tap("cookingScene/ovenButton");
-        play.DragWhenReady("cookingScene/ketchup", Zone);
-        play.DragWhenReady("cookingScene/waterJug", Zone);
-        play.Until(() => CookingController.Instance.removeCap && play.Still("cookingScene/oil") && play.OnScreen("cookingScene/oil"), "the capped oil arrived");
-    }
-
-    static void Liquids(PizzaPlay play)
-    {
-        UpToTheOil(play);
-        play.Tap("cookingScene/oil");
-        play.DragWhenReady("cookingScene/oil", Zone);
-        play.DragWhenReady("cookingScene/garlicBowl", Zone);
-    }
+    static void Liquids(PizzaPlay play) => play.PlayThrough("sauce/garlic");
 
     [Fact]
     public void TheStoveGoesOnOnce_AndThePanComesAfterIt()
@@ -61,8 +47,7 @@ public class PizzaCookingTests
     {
         using var game = PizzaScenes.Start(PizzaScenes.Pizza);
         var play = OpenCooking(game);
-        play.Tap("cookingScene/ovenButton");
-        play.DragWhenReady("cookingScene/ketchup", Zone);
+        play.PlayThrough("sauce/ketchup");
         var oil = play.Find("cookingScene/oil");
         oil.transform.localPosition = new Vector3(340f, 160f, 0f);
         game.Step();

@@ -4,118 +4,203 @@ using KitchenPlay.Game.Kitchens.PizzaFries;
 
 namespace KitchenPlay.Game.Tests;
 
-/// <summary>What a child does in the pizza scene, step by step, through the real pointer events.</summary>
-sealed class PizzaPlay
+/// <summary>
+/// The pizza scene's driver: its steps panel by panel ("dough/…", "sauce/…", "cutting/…", "baking/…", "eating/…"),
+/// each played as a child would, waiting for the prop or button it needs.
+/// </summary>
+sealed class PizzaPlay : KitchenDriver
 {
-    const float StepLimit = 15f;
+    public static readonly string[] Vegetables = { "capsicum", "chilli", "tomato", "carrot" };
 
-    readonly GameHarness game;
+    const string DoughZone = "collectingScene/CollectingController";
+    const string SauceZone = "cookingScene/CookingController";
+    const string Pin = "bakingScene/rollerFrame/rollingPin";
+    const string SauceSpoon = "bakingScene/spoonFrame/sauceSpoon";
+    const string PizzaBase = "bakingScene/pizza/baseFrame/pizzaBoad";
+    const string Crusher = "bakingScene/crusherFrame/crusher";
+    const string Oven = "bakingScene/ovenFrame/oven";
+    const string Cutter = "bakingScene/cutterFrame/cutter";
+    const string Baked = "bakingScene/BakingController/bakedPizza";
 
-    public PizzaPlay(GameHarness game) { this.game = game; }
+    /// <summary>Called after each topping piece has been put on its slot (its number from 0, the slot, the piece).</summary>
+    public System.Action<int, GameObject, GameObject>? ToppingPlaced;
 
-    public GameHarness Game => game;
+    public PizzaPlay(GameHarness game) : base(game)
+    {
+        DoughSteps();
+        SauceSteps();
+        CuttingSteps();
+        BakingSteps();
+        EatingSteps();
+    }
 
-    /// <summary>Switches from the first panel straight to another one, as its Next button would.</summary>
+    /// <summary>Switches from the first panel straight to another one, as its Next button would; its steps come next.</summary>
     public void Open(string panel)
     {
-        Find("collectingScene").SetActive(false);
-        Find(panel).SetActive(true);
-        game.Step();
-    }
-
-    public GameObject Find(string path) => game.Find("Canvas/" + path);
-
-    public bool DragEnabled(string path)
-    {
-        var d = Find(path).GetComponent<DragDrop_Dekkow>();
-        return d != null && d.enabled;
-    }
-
-    public bool ShapeEnabled(string path)
-    {
-        var s = Find(path).GetComponent<Collider2D>();
-        return s != null && s.enabled;
-    }
-
-    /// <summary>Whether the object's tweens and waits are over (it rests).</summary>
-    public bool Still(string path) => !Tweens.IsTweening(Find(path).transform);
-
-    public void Until(System.Func<bool> condition, string what, float seconds = StepLimit) => game.RunUntil(condition, seconds, what);
-
-    /// <summary>Whether the object shows inside the screen (its centre).</summary>
-    public bool OnScreen(string path)
-    {
-        var at = game.ScreenPositionOf(Find(path));
-        return at.x > 0 && at.y > 0 && at.x < Screen.width && at.y < Screen.height;
-    }
-
-    /// <summary>Waits until the prop can be picked up and has arrived on the screen, then drags it onto the target.</summary>
-    public void DragWhenReady(string prop, string onto)
-    {
-        try
+        Switch("collectingScene", panel);
+        StartAt(panel switch
         {
-            Until(() => Find(prop).activeInHierarchy && DragEnabled(prop) && Still(prop) && OnScreen(prop), prop + " ready to drag");
-        }
-        catch (System.TimeoutException e)
+            "cookingScene" => "sauce/stove",
+            "cuttingScene" => "cutting/capsicum",
+            "bakingScene" => "baking/dough",
+            _ => "eating/slice1",
+        });
+    }
+
+    void DoughSteps()
+    {
+        Step("dough/flour", () => DragWhenReady("collectingScene/flour", DoughZone));
+        Step("dough/water", () => DragWhenReady("collectingScene/waterJug", DoughZone));
+        Step("dough/oil arrives", () => Until(() => ShapeEnabled("collectingScene/oil") && Still("collectingScene/oil") && OnScreen("collectingScene/oil"), "the capped oil arrived"));
+        Step("dough/cap", () => Tap("collectingScene/oil"));
+        Step("dough/oil", () => DragWhenReady("collectingScene/oil", DoughZone));
+        Step("dough/pepper", () => DragWhenReady("collectingScene/BlackPepper", DoughZone));
+        Step("dough/mixer arrives", () => Until(() => Find("collectingScene/MixingMachine").transform.localPosition.x < 201f, "the mixer came in"));
+        Step("dough/mixer", () => DragWhenReady("collectingScene/MixingMachine", DoughZone));
+        // Two holds of half the mixing each finish it.
+        Step("dough/mixing", () =>
         {
-            var go = Find(prop);
-            throw new System.TimeoutException($"{e.Message}: active {go.activeInHierarchy} drag {DragEnabled(prop)} still {Still(prop)} on screen {OnScreen(prop)} at {go.transform.localPosition}");
-        }
-        game.Drag(Find(prop), Find(onto));
+            Hold("collectingScene/MixingMachine", PizzaMakingScene.MixingSeconds / 2f + 0.1f);
+            Hold("collectingScene/MixingMachine", PizzaMakingScene.MixingSeconds / 2f + 0.1f);
+        });
+        Step("dough/next", () => TapWhenShown("collectingScene/nextButton"));
     }
 
-    public void Tap(string path) => game.Tap(Find(path));
-
-    public void TapWhenShown(string button)
+    void SauceSteps()
     {
-        Until(() => Find(button).activeInHierarchy && Find(button).transform.localScale.x > 0.99f && Still(button), button + " shown");
-        Tap(button);
-    }
-
-    public int InterstitialsShown => game.Ads.ShownCount(AdFormat.Interstitial);
-
-    /// <summary>An interstitial asked for now shows after the manager's wait; the child closes it. Returns how many showed.</summary>
-    public int CloseInterstitial()
-    {
-        var before = InterstitialsShown;
-        for (var i = 0; i < 900 && game.Ads.Showing == null; i++) game.SettleServices();
-        if (game.Ads.Showing == null)
+        Step("sauce/stove", () => Tap("cookingScene/ovenButton"));
+        Step("sauce/ketchup", () => DragWhenReady("cookingScene/ketchup", SauceZone));
+        Step("sauce/water", () => DragWhenReady("cookingScene/waterJug", SauceZone));
+        Step("sauce/oil arrives", () => Until(() => CookingController.Instance.removeCap && Still("cookingScene/oil") && OnScreen("cookingScene/oil"), "the capped oil arrived"));
+        Step("sauce/cap", () => Tap("cookingScene/oil"));
+        Step("sauce/oil", () => DragWhenReady("cookingScene/oil", SauceZone));
+        Step("sauce/garlic", () => DragWhenReady("cookingScene/garlicBowl", SauceZone));
+        foreach (var colour in new[] { "white", "red", "green", "black" })
+            Step("sauce/" + colour, () => DragWhenReady($"cookingScene/{colour}Bottle", SauceZone));
+        Step("sauce/spoon arrives", () => Until(() => Find("cookingScene/spoon").transform.localPosition.x < 291f, "the spoon came in"));
+        Step("sauce/spoon", () => DragWhenReady("cookingScene/spoon", SauceZone));
+        Step("sauce/stirring", () =>
         {
-            var lines = new System.Collections.Generic.List<string>();
-            foreach (var l in game.Log) lines.Add(l.Text);
-            throw new System.TimeoutException("No interstitial showed; log: " + string.Join(" | ", lines.GetRange(System.Math.Max(0, lines.Count - 25), System.Math.Min(25, lines.Count))));
-        }
-        game.CloseAd();
-        game.SettleServices();
-        game.SettleServices();
-        return InterstitialsShown - before;
+            Hold("cookingScene/spoon", PizzaMakingScene.StirringSeconds / 2f + 0.1f);
+            Hold("cookingScene/spoon", PizzaMakingScene.StirringSeconds / 2f + 0.1f);
+        });
+        Step("sauce/next", () => TapWhenShown("cookingScene/nextButton"));
     }
 
-    public static int CountSounds(GameHarness game, System.Func<SoundRecord, bool> which)
+    void CuttingSteps()
     {
-        var n = 0;
-        foreach (var r in game.SoundsPlayed) if (which(r)) n++;
-        return n;
-    }
-
-    public void Hold(string path, float seconds) => game.Hold(Find(path), seconds);
-
-    /// <summary>Presses on the item and moves the finger through the screen points in small steps, releasing at the last.</summary>
-    public void DragThrough(GameObject item, params Vector2[] points)
-    {
-        var at = game.ScreenPositionOf(item);
-        var top = game.TopObjectAt(at);
-        if (top == null || !top.transform.IsChildOf(item.transform))
-            throw new System.InvalidOperationException($"Cannot drag '{item.name}': '{top?.name}' is on top of it");
-        game.PointerDown(at);
-        foreach (var to in points)
+        foreach (var name in Vegetables)
         {
-            var steps = System.Math.Max(4, (int)System.MathF.Ceiling(Vector2.Distance(at, to) / GameHarness.DragStepPixels));
-            var from = at;
-            for (var i = 1; i <= steps; i++) game.PointerMove(Vector2.LerpUnclamped(from, to, i / (float)steps));
-            at = to;
+            Step("cutting/" + name, () => DragWhenReady("cuttingScene/tableFrame/" + name, "cuttingScene/cuttingBoard"));
+            Step($"cutting/{name} cuts", () =>
+            {
+                for (var cut = 0; cut < 3; cut++)
+                    DragWhenReady("cuttingScene/knifeFrame/knife", "cuttingScene/cuttingBoard/placed" + name);
+            });
+            Step($"cutting/{name} pieces", () => DragWhenReady($"cuttingScene/{name}PileFrame/{name}Pieces", "cuttingScene/bowls"));
         }
-        game.Step();
-        game.PointerUp();
+        Step("cutting/next", () => TapWhenShown("cuttingScene/nextButton"));
+    }
+
+    void BakingSteps()
+    {
+        Step("baking/dough", () => DragWhenReady("bakingScene/doughFrame/dough", "bakingScene/flourSpot"));
+        Step("baking/pin", () =>
+        {
+            DragWhenReady(Pin, "bakingScene/BakingController/dough");
+            Until(() => Find(Pin).GetComponent<ClampHandler3>()!.enabled, "the pin lies on the dough");
+        });
+        // Five strokes from one end mark to the other roll the dough out.
+        Step("baking/rolling", () =>
+        {
+            for (var pass = 0; pass < RollerController.Passes; pass++)
+                Game.Drag(Find(Pin), Find(pass % 2 == 0 ? "bakingScene/rollTop" : "bakingScene/rollBottom"));
+        });
+        Step("baking/sauce", () => DragWhenReady(SauceSpoon, "bakingScene/sauceFrame/sauceBowl"));
+        Step("baking/spread", () => DragWhenReady(SauceSpoon, PizzaBase));
+        Step("baking/crusher", () =>
+        {
+            Until(() => ShapeEnabled(PizzaBase), "the crusher came in");
+            DragWhenReady(Crusher, PizzaBase);
+        });
+        Step("baking/cheese", () => DragWhenReady("bakingScene/cheeseFrame/cheez", Crusher));
+        Step("baking/crushing", () =>
+        {
+            var grater = Find(Crusher).GetComponent<CrusherController>()!;
+            for (var tap = 0; tap < CrusherController.Taps; tap++)
+            {
+                Until(() => grater.cheezAdded && ShapeEnabled(Crusher) && Still(Crusher), "the crusher ready for a tap");
+                Tap(Crusher);
+            }
+        });
+        Step("baking/bar arrives", () => Until(() => Find("bakingScene/bar").transform.localScale.x > 0.99f, "the topping bar came in"));
+        Step("baking/toppings", PlaceToppings);
+        Step("baking/oven arrives", () => Until(() => Find(Oven + "/closeDoorindi").activeSelf, "the oven came in"));
+        Step("baking/door", () => Tap(Oven + "/closeDoor"));
+        Step("baking/pizza in", () =>
+        {
+            DragWhenReady("bakingScene/rawPizzaFrame/pizza_to_Be_Baked", Oven);
+            Until(() => Find(Oven + "/openDoor").GetComponent<Button>()!.enabled, "the pizza is in the oven");
+        });
+        Step("baking/door closed", () => Tap(Oven + "/openDoor"));
+        Step("baking/knob", () => Tap(Oven + "/ovenButton"));
+        Step("baking/baked", () =>
+        {
+            var bakedPizza = Find(Oven + "/bakedPizza");
+            Until(() => bakedPizza.activeInHierarchy && bakedPizza.transform.GetChild(3).gameObject.activeSelf, "the baked pizza came out", 20f);
+        });
+        Step("baking/first cut", () =>
+        {
+            DragWhenReady(Cutter, Baked);
+            Until(() => Find(Cutter).GetComponent<CutterController>()!.collisionCount == 1 && DragEnabled(Cutter), "the first cut is done");
+        });
+        Step("baking/second cut", () => DragWhenReady(Cutter, Baked));
+        Step("baking/next", () => TapWhenShown("bakingScene/nextButton"));
+    }
+
+    /// <summary>The pizza is topped from the bottom up: each piece goes along under the pizza, then straight up into its slot.</summary>
+    void PlaceToppings()
+    {
+        var slots = new System.Collections.Generic.List<GameObject>();
+        foreach (Transform child in Find(PizzaBase).transform)
+            if (child.name.StartsWith("slot ", System.StringComparison.Ordinal)) slots.Add(child.gameObject);
+        slots.Sort((a, b) => a.transform.position.y.CompareTo(b.transform.position.y));
+        var bar = Find("bakingScene/bar").transform;
+        for (var i = 0; i < slots.Count; i++)
+        {
+            Until(() => FreePiece(bar) != null, "a piece waits in the bar");
+            var piece = FreePiece(bar)!;
+            var to = Game.ScreenPositionOf(slots[i]);
+            var from = Game.ScreenPositionOf(piece);
+            DragThrough(piece, new Vector2(to.x, from.y), to);
+            Game.Step();
+            ToppingPlaced?.Invoke(i, slots[i], piece);
+        }
+    }
+
+    /// <summary>A piece still in the bar that can be picked up now (the last drawn of those at one place lies on top).</summary>
+    static GameObject? FreePiece(Transform bar)
+    {
+        for (var i = bar.childCount - 1; i >= 0; i--)
+        {
+            var child = bar.GetChild(i);
+            var drag = child.GetComponent<DragDrop_Dekkow>();
+            if (child.gameObject.activeInHierarchy && drag != null && drag.enabled && !Tweens.IsTweening(child)) return child.gameObject;
+        }
+        return null;
+    }
+
+    void EatingSteps()
+    {
+        for (var i = 1; i <= EatingManager.Slices; i++)
+        {
+            var slice = "eatingScene/slicesFrame/slice" + i;
+            Step("eating/slice" + i, () =>
+            {
+                Until(() => ShapeEnabled("character/face"), "the face is ready");
+                DragWhenReady(slice, "character/face");
+            });
+        }
+        Step("eating/next", () => TapWhenShown("eatingScene/nextButton"));
     }
 }

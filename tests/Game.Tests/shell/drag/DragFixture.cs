@@ -16,7 +16,7 @@ static class DragFixture
     }
 
     public static GameObject Item(Canvas canvas, string name, Vector2 at, int sortingOrder = DragSetup.ItemSortingOrder, string tag = "Untagged") =>
-        DragSetup.Item(canvas.transform, name, TestSceneArt.Tomato, at, new Vector2(120, 120), tag, sortingOrder);
+        SceneKit.Prop(canvas.transform, name, TestSceneArt.Tomato, at, tag, new Vector2(120, 120), sortingOrder);
 
     public static T Add<T>(GameObject item, Canvas canvas) where T : PointerDrag, new()
     {

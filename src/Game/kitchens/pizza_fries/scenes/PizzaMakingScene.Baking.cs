@@ -48,7 +48,7 @@ public sealed partial class PizzaMakingScene
         var p = panel.transform;
         Pic(p, "woodBoard", "pizza-board", new Vector2(0f, -60f));
         Pic(p, "flourSpot", "flour-dust", new Vector2(0f, -330f));
-        var roundPS = RoundEffect(p, new Vector2(0f, -220f));
+        var roundPS = SceneKit.RoundEffect(p, new Vector2(0f, -220f));
 
         // The driver's own shape, below the middle of the board, takes the dough; the dough is then rolled above it.
         var receiver = SceneKit.Ui(p, "BakingController");
@@ -64,24 +64,24 @@ public sealed partial class PizzaMakingScene
         var bowl = Pic(p, "doughBowl", "dough-bowl-back", new Vector2(-650f, 230f));
         Pic(bowl.transform, "bowlFront", "dough-bowl-front", Vector2.zero);
         c.bowl = bowl;
-        var doughFrame = Frame(p, "doughFrame", new Vector2(-55f, 450f));
+        var doughFrame = SceneKit.Frame(p, "doughFrame", new Vector2(-55f, 450f));
         var dough = Prop(doughFrame, "dough", "dough-ball", new Vector2(-595f, -190f), "Dough", drag: true, idle: true, layer: 6);
 
-        var pizza = Frame(p, "pizza", new Vector2(0f, -30f));
+        var pizza = SceneKit.Frame(p, "pizza", new Vector2(0f, -30f));
         c.pizza = pizza.gameObject;
-        var baseFrame = Frame(pizza, "baseFrame", new Vector2(0f, 560f));
+        var baseFrame = SceneKit.Frame(pizza, "baseFrame", new Vector2(0f, 560f));
         var pizzaBase = PizzaBase(baseFrame);
 
-        var rollerFrame = Frame(p, "rollerFrame", new Vector2(10f, 400f));
+        var rollerFrame = SceneKit.Frame(p, "rollerFrame", new Vector2(10f, 400f));
         var roller = BuildRoller(rollerFrame, dough, pizzaBase);
         c.roller = roller.gameObject;
         // The rolling marks lie above the dough and below the pin's resting place, so bringing the pin onto the
         // dough crosses neither; each stroke from one to the other is one pass.
-        Zone(p, "rollTop", new Vector2(10f, 150f), new Vector2(240f, 30f), "collider");
-        Zone(p, "rollBottom", new Vector2(10f, -330f), new Vector2(240f, 30f), "collider");
-        c.handIndi = Hint(p, "handIndi", new Vector2(330f, -90f), active: false, angle: -90f);
+        SceneKit.Zone(p, "rollTop", new Vector2(10f, 150f), new Vector2(240f, 30f), "collider");
+        SceneKit.Zone(p, "rollBottom", new Vector2(10f, -330f), new Vector2(240f, 30f), "collider");
+        c.handIndi = SceneKit.Hint(p, "handIndi", new Vector2(330f, -90f), active: false, angle: -90f);
 
-        var sauceFrame = Frame(p, "sauceFrame", new Vector2(445f, 0f));
+        var sauceFrame = SceneKit.Frame(p, "sauceFrame", new Vector2(445f, 0f));
         var sauceBowl = Pic(sauceFrame, "sauceBowl", "sauce-bowl", new Vector2(-1500f, 400f));
         sauceBowl.tag = "sauceBowl";
         sauceBowl.transform.localEulerAngles = new Vector3(0f, 0f, 25f);
@@ -90,7 +90,7 @@ public sealed partial class PizzaMakingScene
         sauceShape.size = Rect(sauceBowl).sizeDelta;
         sauceShape.enabled = false;
         Pic(sauceBowl.transform, "sauceFront", "sauce-bowl-front", Vector2.zero);
-        Hint(sauceBowl.transform, "hint", new Vector2(0f, 130f), active: false);
+        SceneKit.Hint(sauceBowl.transform, "hint", new Vector2(0f, 130f), active: false);
         roller.saucebowl = sauceBowl;
 
         var crusher = BuildCrusher(p, pizzaBase);
@@ -100,11 +100,11 @@ public sealed partial class PizzaMakingScene
         var bar = BuildToppingBar(p, c);
         crusher.bar = bar;
 
-        var rawFrame = Frame(p, "rawPizzaFrame", new Vector2(-84f, 266f));
+        var rawFrame = SceneKit.Frame(p, "rawPizzaFrame", new Vector2(-84f, 266f));
         c.pizza_to_Be_Baked = Prop(rawFrame, "pizza_to_Be_Baked", "raw-pizza", new Vector2(1500f, -650f), "Pizza2", drag: false, layer: 6);
         var oven = BuildOven(p, c, out var bakedPizza);
         c.oven = oven.gameObject;
-        var cutterFrame = Frame(p, "cutterFrame", new Vector2(-195f, 141f));
+        var cutterFrame = SceneKit.Frame(p, "cutterFrame", new Vector2(-195f, 141f));
         var cutter = Prop(cutterFrame, "cutter", "pizza-cutter", new Vector2(1500f, 250f), "Cutter", drag: true, layer: 8,
             shapeSize: new Vector2(110f, 110f), pivot: new Vector2(0.2f, 0.5f));
         var cut = cutter.AddComponent<CutterController>();
@@ -113,11 +113,11 @@ public sealed partial class PizzaMakingScene
         (cut.line1, cut.line2) = (baked.GetChild(3).gameObject, baked.GetChild(4).gameObject);
         cut.mainPizza = bakedPizza;
 
-        var fx = Effects(p);
-        (c.starPS, c.confetti1, c.confetti2, c.vfxPS) = Celebration(fx, new Vector2(0f, -220f));
+        var fx = SceneKit.Effects(p);
+        (c.starPS, c.confetti1, c.confetti2, c.vfxPS) = SceneKit.Celebration(fx, new Vector2(0f, -220f));
         c.starPs2 = SceneKit.Sparkles(fx, "starPs2", new Vector2(0f, -40f), playOnAwake: false, radius: 240f);
         crusher.starPS = SceneKit.Sparkles(fx, "cheeseStars", new Vector2(0f, -40f), playOnAwake: false, radius: 220f);
-        cut.nextButton = NextButton(p, new Vector2(780f, -400f), c, "nextButton").gameObject;
+        cut.nextButton = SceneKit.NextButton(p, new Vector2(780f, -400f), c, "nextButton").gameObject;
 
         var animation = oven.bar.AddComponent<Anim__>();
         animation.bar = oven.bar;
@@ -141,10 +141,10 @@ public sealed partial class PizzaMakingScene
         shape.enabled = false;
         var t = pizzaBase.transform;
         var layers = SceneKit.Ui(t, "layers");
-        Unfilled(Pic(layers.transform, "sauce", "sauce-spread", Vector2.zero));
+        SceneKit.Unfilled(Pic(layers.transform, "sauce", "sauce-spread", Vector2.zero));
         for (var i = 1; i <= 5; i++) Pic(layers.transform, "cheese" + i, "cheese-layer-" + i, Vector2.zero).SetActive(false);
-        Hint(t, "spoonHint", new Vector2(0f, 60f), active: false);
-        Hint(t, "crusherHint", new Vector2(0f, 60f), active: false);
+        SceneKit.Hint(t, "spoonHint", new Vector2(0f, 60f), active: false);
+        SceneKit.Hint(t, "crusherHint", new Vector2(0f, 60f), active: false);
         foreach (var slot in Slots)
         {
             var s = Pic(t, "slot " + slot.Tag, "topping-slot", slot.At);
@@ -178,7 +178,7 @@ public sealed partial class PizzaMakingScene
     GameObject BuildSauceSpoon(Transform p, GameObject pizzaBase, GameObject sauceBowl, GameObject crusher)
     {
         // The spoon takes by its bowl end; its place beside the base keeps that end clear of the base.
-        var frame = Frame(p, "spoonFrame", new Vector2(340f, 310f));
+        var frame = SceneKit.Frame(p, "spoonFrame", new Vector2(340f, 310f));
         var spoon = Prop(frame, "sauceSpoon", "sauce-spoon-1", new Vector2(1500f, 90f), "SauceSpoon", drag: true, idle: true, shape: false, layer: 10,
             shapeSize: new Vector2(100f, 80f), shapeOffset: new Vector2(-80f, 0f));
         Pic(spoon.transform, "sauce", "spoon-sauce", new Vector2(-82f, 4f)).SetActive(false);
@@ -188,13 +188,13 @@ public sealed partial class PizzaMakingScene
         s.board = pizzaBase;
         s.bowl = sauceBowl;
         s.crusher = crusher;
-        s.indi = Hint(p, "spoonIndi", new Vector2(300f, 90f), active: false, angle: -135f);
+        s.indi = SceneKit.Hint(p, "spoonIndi", new Vector2(300f, 90f), active: false, angle: -135f);
         return spoon;
     }
 
     CrusherController BuildCrusher(Transform p, GameObject pizzaBase)
     {
-        var frame = Frame(p, "crusherFrame", new Vector2(70f, 120f));
+        var frame = SceneKit.Frame(p, "crusherFrame", new Vector2(70f, 120f));
         var crusher = Prop(frame, "crusher", "cheese-grater", new Vector2(-1500f, 260f), "Crusher", drag: true, layer: 7);
         crusher.transform.localEulerAngles = new Vector3(0f, 0f, 20f);
         Pic(crusher.transform, "handle", "grater-handle", new Vector2(0f, -70f), new Vector2(0.5f, 0f), null);
@@ -202,10 +202,10 @@ public sealed partial class PizzaMakingScene
         c.board = pizzaBase;
 
         c.plate = Pic(p, "plate", "cheese-plate", new Vector2(560f, 50f));
-        var cheeseFrame = Frame(p, "cheeseFrame", new Vector2(260f, 100f));
+        var cheeseFrame = SceneKit.Frame(p, "cheeseFrame", new Vector2(260f, 100f));
         c.cheez = Prop(cheeseFrame, "cheez", "cheese-block", new Vector2(1500f, 0f), "cheeze", drag: true, layer: 8);
         c.cheez.transform.localEulerAngles = new Vector3(0f, 0f, -15f);
-        c.indication = Hint(p, "indication", new Vector2(0f, -300f), active: false, angle: 180f);
+        c.indication = SceneKit.Hint(p, "indication", new Vector2(0f, -300f), active: false, angle: 180f);
         return c;
     }
 
@@ -240,7 +240,7 @@ public sealed partial class PizzaMakingScene
     /// <summary>The oven with its doors, lamp, knob, timer bar and smoke, and the pizza inside it raw and baked.</summary>
     OvenController BuildOven(Transform p, BakingController baking, out GameObject bakedPizza)
     {
-        var frame = Frame(p, "ovenFrame", new Vector2(-100f, -75f));
+        var frame = SceneKit.Frame(p, "ovenFrame", new Vector2(-100f, -75f));
         var oven = Pic(frame, "oven", "oven", new Vector2(-1500f, 175f));
         var shape = oven.AddComponent<BoxCollider2D>();
         shape.isTrigger = true;
@@ -277,11 +277,11 @@ public sealed partial class PizzaMakingScene
         (o.redImage, o.greenButton) = (Sprite("oven-lamp-on"), Sprite("oven-lamp-off"));
         var knob = SceneKit.ButtonTo(t, "ovenButton", Art("oven-knob"), new Vector2(230f, 120f), o, "OvenButton");
         o.ovenButton = knob.gameObject;
-        o.bar = ProgressBar(t, "ovenBar", new Vector2(0f, 345f), BakingSeconds, active: false, endEvent: "OvenAnim");
-        o.closeDoorindi = Hint(t, "closeDoorindi", new Vector2(0f, 40f), active: false);
-        o.openDoorIndi = Hint(t, "openDoorIndi", new Vector2(0f, -170f), active: false);
-        o.OvenButtonIndi = Hint(t, "OvenButtonIndi", new Vector2(230f, 230f), active: false);
-        o.smokePS = Smoke(t, new Vector2(0f, 300f));
+        o.bar = SceneKit.ProgressBar(t, "ovenBar", new Vector2(0f, 345f), BakingSeconds, active: false, endEvent: "OvenAnim");
+        o.closeDoorindi = SceneKit.Hint(t, "closeDoorindi", new Vector2(0f, 40f), active: false);
+        o.openDoorIndi = SceneKit.Hint(t, "openDoorIndi", new Vector2(0f, -170f), active: false);
+        o.OvenButtonIndi = SceneKit.Hint(t, "OvenButtonIndi", new Vector2(230f, 230f), active: false);
+        o.smokePS = SceneKit.Smoke(t, new Vector2(0f, 300f));
         return o;
     }
 
@@ -293,7 +293,7 @@ public sealed partial class PizzaMakingScene
         Rect(baked).sizeDelta = new Vector2(400f, 400f);
         Rect(baked).anchoredPosition = new Vector2(0f, -20f);
         baked.transform.localScale = new Vector3(0.6f, 0.6f, 1f);
-        Layer(baked, 6);
+        SceneKit.Layer(baked, 6);
         var shape = baked.AddComponent<BoxCollider2D>();
         shape.isTrigger = true;
         shape.size = new Vector2(400f, 400f);

@@ -9,22 +9,22 @@ public sealed partial class PizzaMakingScene
     {
         var panel = Panel(root, "collectingScene", "kitchen-background");
         var p = panel.transform;
-        var roundPS = RoundEffect(p, new Vector2(0f, -300f));
+        var roundPS = SceneKit.RoundEffect(p, new Vector2(0f, -300f));
 
         // The bowl's anchored entry target (0, 550) lands it low in the middle, where the props pour.
-        var bowlFrame = Frame(p, "bowlFrame", new Vector2(0f, -880f));
+        var bowlFrame = SceneKit.Frame(p, "bowlFrame", new Vector2(0f, -880f));
         var bowl = Pic(bowlFrame, "bowl", "bowl-back", new Vector2(0f, 1700f));
         var b = bowl.transform;
-        var placedWater = Unfilled(Pic(b, "placedWater", "water-pool", new Vector2(0f, 62f)));
-        var placedOil = Unfilled(Pic(b, "placedOil", "oil-pool", new Vector2(20f, 74f)));
-        var placedFlour = Unfilled(Pic(b, "placedFlour", "flour-pile", new Vector2(-30f, 86f)));
+        var placedWater = SceneKit.Unfilled(Pic(b, "placedWater", "water-pool", new Vector2(0f, 62f)));
+        var placedOil = SceneKit.Unfilled(Pic(b, "placedOil", "oil-pool", new Vector2(20f, 74f)));
+        var placedFlour = SceneKit.Unfilled(Pic(b, "placedFlour", "flour-pile", new Vector2(-30f, 86f)));
         var placedPepper = Pic(b, "placedPepper", "pepper-dots", new Vector2(0f, 92f));
         placedPepper.AddComponent<CanvasGroup>().alpha = 0f;
         var mixing = Pic(b, "mixerAnimation", "mix-1", new Vector2(0f, 84f));
-        mixing.GetComponent<Image>()!.color = Transparent;
+        mixing.GetComponent<Image>()!.color = SceneKit.Invisible;
         Pic(b, "bowlFront", "bowl-front", Vector2.zero);
 
-        var zone = Zone(p, "CollectingController", new Vector2(0f, -300f), new Vector2(440f, 220f));
+        var zone = SceneKit.Zone(p, "CollectingController", new Vector2(0f, -300f), new Vector2(440f, 220f));
         var c = zone.gameObject.AddComponent<CollectingController>();
         c.collectingScene = panel;
         c.bowl = bowl;
@@ -53,15 +53,15 @@ public sealed partial class PizzaMakingScene
 
         c.MixingMachine = BuildMixer(p, c, mixing, placedFlour, placedWater, placedOil, placedPepper);
 
-        var fx = Effects(p);
-        c.flourPS = Stream(fx, "flourPS", new Vector2(-222f, -50f), Color.white, "puff");
-        c.waterPS = Stream(fx, "waterPS", new Vector2(-196f, -108f), Color.Hex("#6FC8FF"));
-        c.oilPS = Stream(fx, "oilPS", new Vector2(208f, -40f), Color.Hex("#FFD23F"));
-        (c.starPS, c.confetti1, c.confetti2, c.vfxPS) = Celebration(fx, new Vector2(0f, -300f));
+        var fx = SceneKit.Effects(p);
+        c.flourPS = SceneKit.Stream(fx, "flourPS", new Vector2(-222f, -50f), Color.white, SharedArt.Puff);
+        c.waterPS = SceneKit.Stream(fx, "waterPS", new Vector2(-196f, -108f), Color.Hex("#6FC8FF"));
+        c.oilPS = SceneKit.Stream(fx, "oilPS", new Vector2(208f, -40f), Color.Hex("#FFD23F"));
+        (c.starPS, c.confetti1, c.confetti2, c.vfxPS) = SceneKit.Celebration(fx, new Vector2(0f, -300f));
 
         var anim = mixing.AddComponent<Anim__>();
         anim.blade = Sprite("mixer-blade-still");
-        anim.nextButton = NextButton(p, new Vector2(780f, -400f), c, "nextButton").gameObject;
+        anim.nextButton = SceneKit.NextButton(p, new Vector2(780f, -400f), c, "nextButton").gameObject;
         var clip = new AnimationClip("mixing", MixingSeconds)
             .Fade("", (0f, 0f), (0.3f, 1f))
             .Sprites("", (0f, Sprite("mix-1")), (0.5f, Sprite("mix-2")), (1f, Sprite("mix-1")), (1.5f, Sprite("mix-2")),
@@ -104,7 +104,7 @@ public sealed partial class PizzaMakingScene
         var handle = mixer.AddComponent<ClampHandler>();
         handle.canvas = canvas;
         handle.bowlAnim = bowlAnim;
-        handle.animationBar = ProgressBar(p, "mixingBar", new Vector2(0f, 430f), MixingSeconds, active: false);
+        handle.animationBar = SceneKit.ProgressBar(p, "mixingBar", new Vector2(0f, 430f), MixingSeconds, active: false);
         handle.allBowlItems = bowlItems;
         handle.enabled = false;
         c.MixingMachine = mixer;

@@ -10,24 +10,24 @@ public sealed partial class PizzaMakingScene
         var panel = Panel(root, "cookingScene", "kitchen-background");
         var p = panel.transform;
         Pic(p, "stove", "stove", new Vector2(0f, -400f));
-        var roundPS = RoundEffect(p, new Vector2(0f, -320f));
+        var roundPS = SceneKit.RoundEffect(p, new Vector2(0f, -320f));
 
-        var zone = Zone(p, "CookingController", new Vector2(0f, -330f), new Vector2(420f, 200f));
+        var zone = SceneKit.Zone(p, "CookingController", new Vector2(0f, -330f), new Vector2(420f, 200f));
         var c = zone.gameObject.AddComponent<CookingController>();
         c.cookingScene = panel;
         c.roundPS = roundPS;
 
         // The flame burns under the pan, so it is drawn before it.
-        c.firePS = Flames(p, new Vector2(0f, -330f));
+        c.firePS = SceneKit.Flames(p, new Vector2(0f, -330f));
 
         // The pan: twelve children before the garlic joins it; index 4 is the garlic in the pan.
         var pan = Pic(p, "fryingPan", "pan-back", new Vector2(1400f, -345f));
         pan.transform.localScale = new Vector3(0.9f, 0.9f, 0.9f);
         var t = pan.transform;
-        c.placedOil = Unfilled(Pic(t, "placedOil", "oil-pool-pan", new Vector2(20f, 30f)));
-        c.placedWater = Unfilled(Pic(t, "placedWater", "water-pool-pan", new Vector2(-10f, 24f)));
-        c.placedKetchup = Unfilled(Pic(t, "placedKetchup", "ketchup-pool", new Vector2(0f, 28f)));
-        c.bubblesPS = Bubbles(t, new Vector2(0f, 40f));
+        c.placedOil = SceneKit.Unfilled(Pic(t, "placedOil", "oil-pool-pan", new Vector2(20f, 30f)));
+        c.placedWater = SceneKit.Unfilled(Pic(t, "placedWater", "water-pool-pan", new Vector2(-10f, 24f)));
+        c.placedKetchup = SceneKit.Unfilled(Pic(t, "placedKetchup", "ketchup-pool", new Vector2(0f, 28f)));
+        c.bubblesPS = SceneKit.Bubbles(t, new Vector2(0f, 40f));
         var garlicInPan = Pic(t, "garlicInPan", "garlic-in-pan", new Vector2(50f, 40f));
         garlicInPan.SetActive(false);
         c.whitePowder = Powder(t, "whitePowder", "powder-white", new Vector2(-70f, 40f));
@@ -37,7 +37,7 @@ public sealed partial class PizzaMakingScene
         var stirring = Pic(t, "stirring", "sauce-stir-1", new Vector2(0f, 30f));
         stirring.SetActive(false);
         var smokeHolder = SceneKit.Ui(t, "smoke");
-        c.smokePS = Smoke(smokeHolder.transform, new Vector2(0f, 60f));
+        c.smokePS = SceneKit.Smoke(smokeHolder.transform, new Vector2(0f, 60f));
         Pic(t, "panFront", "pan-front", Vector2.zero);
         c.fryingPan = pan;
 
@@ -50,7 +50,7 @@ public sealed partial class PizzaMakingScene
         flame.loop = true;
         flame.playOnAwake = false;
         c.ovenButton = ovenButton.gameObject;
-        c.tappingInidcation = Hint(p, "tappingInidcation", new Vector2(-330f, -330f), active: true);
+        c.tappingInidcation = SceneKit.Hint(p, "tappingInidcation", new Vector2(-330f, -330f), active: true);
         var bars = Pic(p, "greenBars", "stove-bars-1", new Vector2(330f, -455f));
         var blink = new AnimationClip("bars", 0.9f) { loop = true }
             .Sprites("", (0f, Sprite("stove-bars-1")), (0.3f, Sprite("stove-bars-2")), (0.6f, Sprite("stove-bars-3")));
@@ -78,22 +78,22 @@ public sealed partial class PizzaMakingScene
         (c.spoon1, c.spoon2, c.spoon3) = (Sprite("spoon-1"), Sprite("spoon-2"), Sprite("spoon-3"));
         c.finalMixture = Sprite("sauce-final");
 
-        var fx = Effects(p);
-        c.ketchupPS = Stream(fx, "ketchupPS", new Vector2(-121f, 120f), Color.Hex("#E8302A"), "drop", fall: 470f);
-        c.waterPS = Stream(fx, "waterPS", new Vector2(-76f, 240f), Color.Hex("#6FC8FF"), "drop", fall: 580f);
-        c.oilPS = Stream(fx, "oilPS", new Vector2(110f, 212f), Color.Hex("#FFD23F"), "drop", fall: 560f);
-        (c.starPS, c.confetti1, c.confetti2, c.vfxPS) = Celebration(fx, new Vector2(0f, -320f));
+        var fx = SceneKit.Effects(p);
+        c.ketchupPS = SceneKit.Stream(fx, "ketchupPS", new Vector2(-121f, 120f), Color.Hex("#E8302A"), SharedArt.Drop, fall: 470f);
+        c.waterPS = SceneKit.Stream(fx, "waterPS", new Vector2(-76f, 240f), Color.Hex("#6FC8FF"), SharedArt.Drop, fall: 580f);
+        c.oilPS = SceneKit.Stream(fx, "oilPS", new Vector2(110f, 212f), Color.Hex("#FFD23F"), SharedArt.Drop, fall: 560f);
+        (c.starPS, c.confetti1, c.confetti2, c.vfxPS) = SceneKit.Celebration(fx, new Vector2(0f, -320f));
 
         var stir = c.spoon.AddComponent<ClampHandler2>();
         stir.canvas = canvas;
         (stir.minX, stir.maxX, stir.minY, stir.maxY) = (-150f, 150f, -380f, -250f);
         stir.frypan_Anim = stirring;
         stir.allfrypan_Items = new[] { c.placedKetchup, c.placedWater, c.placedOil, garlicInPan, c.whitePowder, c.redPowder, c.greenPowder, c.blackPowder };
-        stir.bar = ProgressBar(p, "stirBar", new Vector2(0f, -110f), StirringSeconds, active: false);
+        stir.bar = SceneKit.ProgressBar(p, "stirBar", new Vector2(0f, -110f), StirringSeconds, active: false);
         stir.enabled = false;
 
         var end = stirring.AddComponent<stopAnim>();
-        end.nextButton = NextButton(p, new Vector2(780f, -400f), c, "NextButton").gameObject;
+        end.nextButton = SceneKit.NextButton(p, new Vector2(780f, -400f), c, "NextButton").gameObject;
         var clip = new AnimationClip("stirring", StirringSeconds)
             .Sprites("", (0f, Sprite("sauce-stir-1")), (0.4f, Sprite("sauce-stir-2")), (0.8f, Sprite("sauce-stir-1")),
                 (1.2f, Sprite("sauce-stir-2")), (1.6f, Sprite("sauce-stir-1")), (2f, Sprite("sauce-stir-2")), (2.4f, Sprite("sauce-final")))
@@ -117,75 +117,5 @@ public sealed partial class PizzaMakingScene
         var go = Pic(pan, name, art, at);
         go.AddComponent<CanvasGroup>().alpha = 0f;
         return go;
-    }
-
-    static ParticleSystem Flames(Transform parent, Vector2 at)
-    {
-        var go = SceneKit.Ui(parent, "firePS");
-        Rect(go).anchoredPosition = at;
-        var ps = go.AddComponent<ParticleSystem>();
-        ps.sprite = Sprite("flame");
-        ps.playOnAwake = false;
-        ps.loop = true;
-        ps.emissionRate = 26f;
-        ps.shape = ParticleShape.Edge;
-        ps.shapeRadius = 170f;
-        ps.startLifetime = 0.4f;
-        ps.startLifetime2 = 0.6f;
-        ps.startSpeed = 60f;
-        ps.startSpeed2 = 110f;
-        ps.startSize = 40f;
-        ps.startSize2 = 60f;
-        ps.startColor = Color.Hex("#FF8A1F");
-        ps.startColor2 = Color.Hex("#FFD23F");
-        ps.sizeOverLifetimeEnd = 0.2f;
-        ps.colorOverLifetimeEndAlpha = 0.2f;
-        return ps;
-    }
-
-    static ParticleSystem Smoke(Transform parent, Vector2 at)
-    {
-        var go = SceneKit.Ui(parent, "smokePS");
-        Rect(go).anchoredPosition = at;
-        var ps = go.AddComponent<ParticleSystem>();
-        ps.sprite = Sprite("puff");
-        ps.playOnAwake = false;
-        ps.loop = true;
-        ps.emissionRate = 5f;
-        ps.shape = ParticleShape.Edge;
-        ps.shapeRadius = 150f;
-        ps.startLifetime = 1.6f;
-        ps.startLifetime2 = 2.2f;
-        ps.startSpeed = 50f;
-        ps.startSpeed2 = 90f;
-        ps.startSize = 60f;
-        ps.startSize2 = 100f;
-        ps.startColor = new Color(1f, 1f, 1f, 0.55f);
-        ps.sizeOverLifetimeEnd = 1.8f;
-        ps.colorOverLifetimeEndAlpha = 0f;
-        return ps;
-    }
-
-    static ParticleSystem Bubbles(Transform parent, Vector2 at)
-    {
-        var go = SceneKit.Ui(parent, "bubblesPS");
-        Rect(go).anchoredPosition = at;
-        var ps = go.AddComponent<ParticleSystem>();
-        ps.sprite = Sprite("bubble");
-        ps.playOnAwake = false;
-        ps.loop = false;
-        ps.duration = 2.5f;
-        ps.emissionRate = 10f;
-        ps.shape = ParticleShape.Edge;
-        ps.shapeRadius = 150f;
-        ps.startLifetime = 0.5f;
-        ps.startLifetime2 = 0.9f;
-        ps.startSpeed = 20f;
-        ps.startSpeed2 = 50f;
-        ps.startSize = 18f;
-        ps.startSize2 = 32f;
-        ps.startColor = Color.Hex("#FF6F61");
-        ps.colorOverLifetimeEndAlpha = 0f;
-        return ps;
     }
 }

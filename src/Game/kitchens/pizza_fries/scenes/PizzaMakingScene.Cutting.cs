@@ -42,8 +42,8 @@ public sealed partial class PizzaMakingScene
         var filled = new GameObject[4];
         for (var i = 0; i < 4; i++) (bowls[i], filled[i]) = CutBowl(p, i);
 
-        var knifeFrame = Frame(p, "knifeFrame", KnifeFrameAt);
-        var tableFrame = Frame(p, "tableFrame", TableFrameAt);
+        var knifeFrame = SceneKit.Frame(p, "knifeFrame", KnifeFrameAt);
+        var tableFrame = SceneKit.Frame(p, "tableFrame", TableFrameAt);
         var knife = Prop(knifeFrame, "knife", "knife-1", new Vector2(380f, -500f), "Knife", drag: false, shape: false, layer: 12,
             shapeSize: new Vector2(70f, 240f), shapeOffset: new Vector2(0f, 120f), pivot: new Vector2(0.5f, 0f));
         var k = knife.AddComponent<KnifeController>();
@@ -59,11 +59,11 @@ public sealed partial class PizzaMakingScene
         {
             var v = Vegetables[i];
             var width = v.Right - v.Left;
-            var whole = Prop(tableFrame, v.Name, v.Art, v.TableAt - TableFrameAt, v.WholeTag, drag: i == 0, idle: i == 0, layer: PropLayer + 1,
+            var whole = Prop(tableFrame, v.Name, v.Art, v.TableAt - TableFrameAt, v.WholeTag, drag: i == 0, idle: i == 0, layer: SceneKit.PropLayer + 1,
                 size: new Vector2(width * 0.8f, v.Height * 0.8f));
             wholes[i] = whole;
             (placed[i], lines[i]) = PlacedVegetable(board.transform, v);
-            var pileFrame = Frame(p, v.Name + "PileFrame", BowlAt[i] - (Vector2)BowlDropPoint[i]);
+            var pileFrame = SceneKit.Frame(p, v.Name + "PileFrame", BowlAt[i] - (Vector2)BowlDropPoint[i]);
             piles[i] = Pile(pileFrame, v, v.PileAt - (BowlAt[i] - (Vector2)BowlDropPoint[i]));
         }
         cutting.placedVegetables = placed;
@@ -72,7 +72,7 @@ public sealed partial class PizzaMakingScene
         (k.tomatoLines, k.tomatoPieces) = (lines[2], piles[2]);
         (k.carrotLines, k.carrotPieces) = (lines[3], piles[3]);
 
-        var zone = Zone(p, "bowls", new Vector2(640f, -10f), new Vector2(560f, 540f));
+        var zone = SceneKit.Zone(p, "bowls", new Vector2(640f, -10f), new Vector2(560f, 540f));
         var c = zone.gameObject.AddComponent<PlacementController>();
         c.cuttingScene = panel;
         c.knife = knife;
@@ -80,18 +80,18 @@ public sealed partial class PizzaMakingScene
         (c.greenChilli, c.tomato, c.carrort) = (wholes[1], wholes[2], wholes[3]);
         (c.placedCapsicum, c.placedChilli, c.placedTomato, c.placedcarrot) = (filled[0], filled[1], filled[2], filled[3]);
         c.allBowls = bowls;
-        c.indi1 = Hint(p, "indi1", BowlAt[0] + new Vector2(0f, 140f), active: true, art: "hint-arrow");
-        c.indi2 = Hint(p, "indi2", BowlAt[1] + new Vector2(0f, 140f), active: true, art: "hint-arrow");
-        c.indi3 = Hint(p, "indi3", BowlAt[2] + new Vector2(0f, 140f), active: true, art: "hint-arrow");
-        c.indi4 = Hint(p, "indi4", BowlAt[3] + new Vector2(0f, 140f), active: true, art: "hint-arrow");
+        c.indi1 = SceneKit.Hint(p, "indi1", BowlAt[0] + new Vector2(0f, 140f), active: true, art: SharedArt.HintArrow);
+        c.indi2 = SceneKit.Hint(p, "indi2", BowlAt[1] + new Vector2(0f, 140f), active: true, art: SharedArt.HintArrow);
+        c.indi3 = SceneKit.Hint(p, "indi3", BowlAt[2] + new Vector2(0f, 140f), active: true, art: SharedArt.HintArrow);
+        c.indi4 = SceneKit.Hint(p, "indi4", BowlAt[3] + new Vector2(0f, 140f), active: true, art: SharedArt.HintArrow);
 
-        var fx = Effects(p);
+        var fx = SceneKit.Effects(p);
         c.starPS = new ParticleSystem[4];
         for (var i = 0; i < 4; i++) c.starPS[i] = SceneKit.Sparkles(fx, "starPS" + i, BowlAt[i], playOnAwake: false, radius: 110f);
         ParticleSystem star;
-        (star, c.confetti1, c.confetti2, c.vfxPS) = Celebration(fx, new Vector2(0f, 0f));
+        (star, c.confetti1, c.confetti2, c.vfxPS) = SceneKit.Celebration(fx, new Vector2(0f, 0f));
         star.gameObject.SetActive(false);
-        c.nextButton = NextButton(p, new Vector2(800f, -420f), c, "NextButton").gameObject;
+        c.nextButton = SceneKit.NextButton(p, new Vector2(800f, -420f), c, "NextButton").gameObject;
         return c;
     }
 
@@ -142,7 +142,7 @@ public sealed partial class PizzaMakingScene
         }
 
         var linesGroup = SceneKit.Ui(placed.transform, "lines");
-        Layer(linesGroup, 9);
+        SceneKit.Layer(linesGroup, 9);
         var lines = new GameObject[3];
         for (var i = 0; i < 3; i++)
         {
@@ -170,19 +170,14 @@ public sealed partial class PizzaMakingScene
         var pile = SceneKit.Ui(frame, v.Name + "Pieces");
         pile.tag = v.PiecesTag;
         var size = new Vector2(170f, 110f);
-        HitArea(pile, size);
+        SceneKit.HitArea(pile, size);
         Rect(pile).anchoredPosition = at;
-        Layer(pile, 8);
+        SceneKit.Layer(pile, 8);
         var shape = pile.AddComponent<BoxCollider2D>();
         shape.isTrigger = true;
         shape.size = size;
-        var animator = pile.AddComponent<Animator>();
-        animator.runtimeAnimatorController = IdleController;
-        animator.enabled = false;
-        var drag = pile.AddComponent<DragDrop_Dekkow>();
-        drag.canvas = canvas;
-        drag.originalLayer = 8;
-        drag.enabled = false;
+        SceneKit.Idle(pile, false);
+        AddDrag(pile, 8, false);
         var spots = new[] { new Vector2(-45f, 18f), new Vector2(40f, 22f), new Vector2(-28f, -22f), new Vector2(42f, -18f) };
         for (var s = 0; s < 4; s++)
         {

@@ -13,7 +13,7 @@ public sealed partial class PizzaMakingScene
         var p = panel.transform;
         Pic(p, "table", "dining-table", new Vector2(0f, -390f));
         Pic(p, "plate", "plate-big", new Vector2(0f, -340f));
-        var roundPS = RoundEffect(p, new Vector2(0f, 250f));
+        var roundPS = SceneKit.RoundEffect(p, new Vector2(0f, 250f));
 
         character = SceneKit.Ui(root, "character");
         Rect(character).sizeDelta = new Vector2(600f, 800f);
@@ -29,18 +29,18 @@ public sealed partial class PizzaMakingScene
         e.roundPS = roundPS;
 
         // The slices' frame puts their fixed target, (-20, 650), at the mouth.
-        var slicesFrame = Frame(p, "slicesFrame", MouthAt - new Vector2(-20f, 650f));
+        var slicesFrame = SceneKit.Frame(p, "slicesFrame", MouthAt - new Vector2(-20f, 650f));
         var frameAt = MouthAt - new Vector2(-20f, 650f);
         for (var i = 0; i < SliceAt.Length; i++)
         {
             var slice = Prop(slicesFrame, "slice" + (i + 1), "pizza-slice-" + (i + 1), SliceAt[i] - frameAt, "Slice", drag: true, layer: 10);
         }
 
-        var fx = Effects(p);
-        (e.starPS, e.confetti1, e.confetti2, e.vfxPS) = Celebration(fx, MouthAt);
+        var fx = SceneKit.Effects(p);
+        (e.starPS, e.confetti1, e.confetti2, e.vfxPS) = SceneKit.Celebration(fx, MouthAt);
         e.starPS1 = SceneKit.Sparkles(fx, "starPS1", new Vector2(-400f, 0f), playOnAwake: false);
         e.starPS2 = SceneKit.Sparkles(fx, "starPS2", new Vector2(400f, 0f), playOnAwake: false);
-        e.nextButton = NextButton(p, new Vector2(780f, -400f), e, "NextButton").gameObject;
+        e.nextButton = SceneKit.NextButton(p, new Vector2(780f, -400f), e, "NextButton").gameObject;
         e.Loading = LoadingPanel(root);
         return e;
     }
@@ -50,7 +50,7 @@ public sealed partial class PizzaMakingScene
     {
         var panel = SceneKit.FullPanel(root, "Loading");
         panel.gameObject.SetActive(false);
-        Layer(panel.gameObject, 60);
+        SceneKit.Layer(panel.gameObject, 60);
         SceneKit.Picture(panel, "background", Art("loading-background"), Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height)).raycastTarget = true;
         var bar = SceneKit.FillBar(panel, "bar", new Vector2(0f, -330f), new Vector2(1100f, 90f));
         var loading = panel.gameObject.AddComponent<Fakeloading>();

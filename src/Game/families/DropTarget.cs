@@ -1,20 +1,20 @@
-namespace KitchenPlay.Game.Kitchens.PizzaFries;
+namespace KitchenPlay.Game;
 
 /// <summary>
-/// What every drop target of the kitchen does to the item it touches: it takes the item (the item's own
-/// <c>hasCollided</c> keeps it where the target's tweens take it), locks its drag, shape and idle animation, and
-/// raises or lowers it on its canvas. A missing component is skipped.
+/// What a drop target does to the item it touches, whatever pointer drag the item carries: it takes the item
+/// (the item's own <c>hasCollided</c> keeps it where the target's tweens take it), locks its drag, shape and idle
+/// animation, and raises or lowers it on its canvas. A missing component is skipped.
 /// </summary>
 public static class DropTarget
 {
-    /// <summary>Hides the hint of the drag that started last (its <c>indicator</c>), whichever item that is.</summary>
-    public static void HideDropIndicator()
+    /// <summary>Hides the hint shared by the drops of the item's set (that of the drag that started last), whichever item that is.</summary>
+    public static void HideDropIndicator(GameObject item)
     {
-        var last = DragDrop_Dekkow.Instance;
-        if (last != null && last.indicator != null) last.indicator.SetActive(false);
+        var drag = Drag(item);
+        if (drag != null) drag.HideSharedIndicator();
     }
 
-    public static DragDrop_Dekkow? Drag(GameObject item) => item.GetComponent<DragDrop_Dekkow>();
+    public static PointerDrag? Drag(GameObject item) => item.GetComponent<PointerDrag>();
 
     /// <summary>Marks the item as accepted, so that its release leaves it where it is.</summary>
     public static void Take(GameObject item)
@@ -27,9 +27,7 @@ public static class DropTarget
     public static void TakeAndLock(GameObject item)
     {
         var drag = Drag(item);
-        if (drag == null) return;
-        drag.hasCollided = true;
-        drag.enabled = false;
+        if (drag != null) drag.TakeAndLock();
     }
 
     public static void SetDrag(GameObject item, bool on)

@@ -53,6 +53,87 @@ public static partial class SceneKit
         return ps;
     }
 
+    /// <summary>A pouring stream: drops falling <paramref name="fall"/> units from a spout, for a couple of seconds.</summary>
+    public static ParticleSystem Stream(Transform parent, string name, Vector2 at, Color color, string art = SharedArt.Drop, float fall = 200f, float seconds = 2.2f)
+    {
+        const float life = 0.8f;
+        var ps = Emitter(parent, name, at, art, playOnAwake: false);
+        ps.loop = false;
+        ps.duration = seconds;
+        ps.emissionRate = 40f;
+        ps.shape = ParticleShape.Edge;
+        ps.shapeRadius = 16f;
+        ps.startLifetime = life;
+        ps.startSpeed = -fall / life * 0.9f;
+        ps.startSpeed2 = -fall / life * 1.05f;
+        ps.startSize = 22f;
+        ps.startSize2 = 34f;
+        ps.startColor = color;
+        ps.sizeOverLifetimeEnd = 0.6f;
+        return ps;
+    }
+
+    /// <summary>The endless flame of a burner, rising from a line; it waits for a script to play it.</summary>
+    public static ParticleSystem Flames(Transform parent, Vector2 at)
+    {
+        var ps = Emitter(parent, "firePS", at, SharedArt.Flame, playOnAwake: false);
+        ps.loop = true;
+        ps.emissionRate = 26f;
+        ps.shape = ParticleShape.Edge;
+        ps.shapeRadius = 170f;
+        ps.startLifetime = 0.4f;
+        ps.startLifetime2 = 0.6f;
+        ps.startSpeed = 60f;
+        ps.startSpeed2 = 110f;
+        ps.startSize = 40f;
+        ps.startSize2 = 60f;
+        ps.startColor = Color.Hex("#FF8A1F");
+        ps.startColor2 = Color.Hex("#FFD23F");
+        ps.sizeOverLifetimeEnd = 0.2f;
+        ps.colorOverLifetimeEndAlpha = 0.2f;
+        return ps;
+    }
+
+    /// <summary>Endless soft smoke rising from a pan or an oven; it waits for a script to play it.</summary>
+    public static ParticleSystem Smoke(Transform parent, Vector2 at)
+    {
+        var ps = Emitter(parent, "smokePS", at, SharedArt.Puff, playOnAwake: false);
+        ps.loop = true;
+        ps.emissionRate = 5f;
+        ps.shape = ParticleShape.Edge;
+        ps.shapeRadius = 150f;
+        ps.startLifetime = 1.6f;
+        ps.startLifetime2 = 2.2f;
+        ps.startSpeed = 50f;
+        ps.startSpeed2 = 90f;
+        ps.startSize = 60f;
+        ps.startSize2 = 100f;
+        ps.startColor = new Color(1f, 1f, 1f, 0.55f);
+        ps.sizeOverLifetimeEnd = 1.8f;
+        ps.colorOverLifetimeEndAlpha = 0f;
+        return ps;
+    }
+
+    /// <summary>Sauce bubbling in a pan for a couple of seconds; it waits for a script to play it.</summary>
+    public static ParticleSystem Bubbles(Transform parent, Vector2 at)
+    {
+        var ps = Emitter(parent, "bubblesPS", at, SharedArt.Bubble, playOnAwake: false);
+        ps.loop = false;
+        ps.duration = 2.5f;
+        ps.emissionRate = 10f;
+        ps.shape = ParticleShape.Edge;
+        ps.shapeRadius = 150f;
+        ps.startLifetime = 0.5f;
+        ps.startLifetime2 = 0.9f;
+        ps.startSpeed = 20f;
+        ps.startSpeed2 = 50f;
+        ps.startSize = 18f;
+        ps.startSize2 = 32f;
+        ps.startColor = Color.Hex("#FF6F61");
+        ps.colorOverLifetimeEndAlpha = 0f;
+        return ps;
+    }
+
     static ParticleSystem Emitter(Transform parent, string name, Vector2 at, string art, bool playOnAwake)
     {
         var go = Ui(parent, name);

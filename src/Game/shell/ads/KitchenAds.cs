@@ -1,4 +1,4 @@
-namespace KitchenPlay.Game.Kitchens.PizzaFries;
+namespace KitchenPlay.Game;
 
 /// <summary>The kitchen's calls of the advertisement manager; both are skipped when there is none.</summary>
 public static class KitchenAds

@@ -1,10 +1,11 @@
-namespace KitchenPlay.Game.Kitchens.PizzaFries;
+namespace KitchenPlay.Game;
 
 /// <summary>
-/// The kitchen's calls of its sound managers. A scene without a manager stays silent; the pizza set's effects
-/// share one source, so of the effects started in one step only the last is heard.
+/// The pizza set's kitchens' calls of their sound managers: the pizza set's one-source manager and the cake set's
+/// numbered effects and loops beside it. A scene without a manager stays silent; the pizza set's effects share
+/// one source, so of the effects started in one step only the last is heard.
 /// </summary>
-public static class KitchenSound
+public static class PizzaSetSounds
 {
     /// <summary>Plays one of the pizza set's named clips through its effect source.</summary>
     public static void Effect(Func<SoundManager_Dekkow1, AudioClip> pick)

@@ -1,4 +1,4 @@
-namespace KitchenPlay.Game.Kitchens.PizzaFries;
+namespace KitchenPlay.Game;
 
 /// <summary>Where a shaker goes over its bowl (local positions): high and dipped on the right, across, high and dipped on the left.</summary>
 public readonly struct ShakeSpots

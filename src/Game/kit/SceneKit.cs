@@ -2,7 +2,8 @@ namespace KitchenPlay.Game;
 
 /// <summary>
 /// Short helpers for scene builders: canvases, panels, pictures, bars, texts, buttons bound by method name, world
-/// sprites, sounds, particle presets and simple layouts. Positions are in 1920 × 1080 reference units with (0, 0)
+/// sprites, sounds, particle presets and simple layouts; and the kitchen panels' props, drop zones, hints, Next
+/// buttons, progress bars and celebrations. Positions are in 1920 × 1080 reference units with (0, 0)
 /// at the centre of the parent unless an anchor says otherwise; art paths have no extension ("shell/art/cloud").
 /// </summary>
 public static partial class SceneKit

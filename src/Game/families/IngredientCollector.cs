@@ -1,0 +1,147 @@
+namespace KitchenPlay.Game;
+
+/// <summary>
+/// The steps of the ingredient collector family: the bowl's entry, a prop sliding in and wiggling, the acceptance
+/// of a prop at the drop zone, a prop's pour into the bowl, the frame swaps of a tipping bottle and the four-shake
+/// chain of a shaker. Each collector (pizza dough, pizza sauce, the later kitchens' bowls) strings them together
+/// in its own order. Motion is tweens in scaled time; waits are the tween service's delayed calls (real time).
+/// </summary>
+public static class IngredientCollector
+{
+    public const float SlideSeconds = 0.5f;
+    public const float WiggleSeconds = 0.2f;
+    public const float FrameGap = 0.06f;
+
+    /// <summary>The wait between a pour's stream starting and the bowl's fill growing.</summary>
+    public const float StreamLead = 0.3f;
+
+    /// <summary>
+    /// The bowl comes in: an anchored move, then a tilt to -15 and back (0.2 s each); <paramref name="settled"/>
+    /// runs <paramref name="wait"/> seconds after the tilt back starts.
+    /// </summary>
+    public static void BowlIn(RectTransform bowl, Vector2 at, float seconds, float wait, Action settled) =>
+        Steps.Tween(() => bowl.AnchorMoveTo(at, seconds))
+            .Tween(() => bowl.RotateZTo(-15f, WiggleSeconds))
+            .Do(() => bowl.RotateZTo(0f, WiggleSeconds))
+            .Wait(wait)
+            .Do(settled)
+            .Run();
+
+    /// <summary>A prop slides along x to <paramref name="x"/>, tilts to <paramref name="wiggle"/> and back; then <paramref name="arrived"/>.</summary>
+    public static void SlideIn(GameObject prop, float x, float wiggle, Action? arrived = null)
+    {
+        var t = prop.transform;
+        Steps.Tween(() => t.LocalMoveXTo(x, SlideSeconds))
+            .Then(done => Wiggle(t, wiggle, done))
+            .Do(arrived)
+            .Run();
+    }
+
+    /// <summary>Tilts to the angle and back, 0.2 s each.</summary>
+    public static void Wiggle(Transform t, float angle, Action? done = null) =>
+        Steps.Tween(() => t.RotateZTo(angle, WiggleSeconds))
+            .Tween(() => t.RotateZTo(0f, WiggleSeconds))
+            .Do(done)
+            .Run();
+
+    /// <summary>The prop may be picked up: its idle animation and its drag are switched on.</summary>
+    public static void Unlock(GameObject prop)
+    {
+        DropTarget.SetAnimator(prop, true);
+        DropTarget.SetDrag(prop, true);
+    }
+
+    /// <summary>
+    /// The acceptance of a prop (the finger still holds it): the shared drop hint goes, the prop is raised to
+    /// <paramref name="sorting"/>, loses its shape (and, when asked, its idle animation), snaps to scale 1 over
+    /// 0.1 s when asked, is marked as taken and its drag is switched off.
+    /// </summary>
+    public static void Accept(GameObject prop, int sorting, bool stopAnimator, bool snapScale)
+    {
+        DropTarget.HideDropIndicator(prop);
+        DropTarget.SetSorting(prop, sorting);
+        DropTarget.SetShape(prop, false);
+        if (stopAnimator) DropTarget.SetAnimator(prop, false);
+        if (snapScale) prop.transform.ScaleTo(Vector3.one, 0.1f);
+        DropTarget.TakeAndLock(prop);
+    }
+
+    /// <summary>
+    /// A prop at its pour position pours itself into the bowl: it tips (showing its tipping frames), its stream
+    /// starts with its sound, the bowl's fill grows to full size <see cref="StreamLead"/> later, the prop tips
+    /// back (showing its frames back); then <paramref name="poured"/>.
+    /// </summary>
+    public static void Pour(GameObject prop, PourSetup pour, Action poured)
+    {
+        var t = prop.transform;
+        var chain = Steps.Tween(() => t.RotateZTo(pour.Tilt, pour.TiltSeconds))
+            .Then(done => ShowFrames(prop, pour.Frames, pour.FramesWait, done))
+            .Do(() =>
+            {
+                if (pour.Stream != null) pour.Stream.Play();
+                pour.Sound?.Invoke();
+            })
+            .Wait(StreamLead)
+            .Do(pour.WhileFilling)
+            .Tween(() => pour.Fill.transform.ScaleTo(Vector3.one, pour.FillSeconds))
+            .Do(pour.Filled)
+            .Tween(() => t.RotateZTo(0f, pour.BackSeconds));
+        if (pour.BackFrames.Length > 0 || pour.BackWait > 0f) chain.Then(done => ShowFrames(prop, pour.BackFrames, pour.BackWait, done));
+        chain.Do(poured).Run();
+    }
+
+    /// <summary>Shows the frames on the prop's image in turn, <see cref="FrameGap"/> apart (each at its own size); <paramref name="after"/> runs <paramref name="tail"/> seconds after the last.</summary>
+    public static void ShowFrames(GameObject prop, Sprite[] frames, float tail, Action after)
+    {
+        if (frames.Length == 0)
+        {
+            Tweens.DelayedCall(tail, after);
+            return;
+        }
+        DropTarget.ShowSprite(prop, frames[0]);
+        for (var i = 1; i < frames.Length; i++)
+        {
+            var frame = frames[i];
+            Tweens.DelayedCall(FrameGap * i, () => DropTarget.ShowSprite(prop, frame));
+        }
+        Tweens.DelayedCall(FrameGap * (frames.Length - 1) + tail, after);
+    }
+
+    /// <summary>
+    /// Four shakes over the bowl, two on each side, each stepping the powder's group alpha up (0.3, 0.5, 0.8, 1)
+    /// and showing the shaker's first child (the falling powder) while it dips, with <paramref name="dipSound"/>;
+    /// ends upright, 0.3 s after the last shake.
+    /// </summary>
+    public static void Shake(GameObject shaker, CanvasGroup powder, ShakeSpots spots, Action? dipSound, Action done)
+    {
+        var t = shaker.transform;
+        var stream = t.GetChild(0).gameObject;
+        void Dip(float alpha)
+        {
+            dipSound?.Invoke();
+            stream.SetActive(true);
+            powder.FadeTo(alpha, 0.1f);
+        }
+        void Lift() => stream.SetActive(false);
+
+        // Each shake goes up to the high spot (0.3 s), starts the powder and dips (0.1 s), then stops it.
+        StepChain TwoShakes(StepChain chain, Vector3 high, Vector3 firstDip, Vector3 secondDip, float firstAlpha, float secondAlpha) => chain
+            .Tween(() => t.LocalMoveTo(high, 0.3f))
+            .Do(() => Dip(firstAlpha))
+            .Tween(() => t.LocalMoveTo(firstDip, 0.1f))
+            .Do(Lift)
+            .Tween(() => t.LocalMoveTo(high, 0.3f))
+            .Do(() => Dip(secondAlpha))
+            .Tween(() => t.LocalMoveTo(secondDip, 0.1f))
+            .Do(Lift);
+
+        var right = TwoShakes(Steps.Tween(() => t.RotateZTo(140f, 0.4f)), spots.RightHigh, spots.FirstDip, spots.RightDip, 0.3f, 0.5f)
+            .Tween(() => t.LocalMoveTo(spots.Cross, 0.4f))
+            .Tween(() => t.RotateZTo(-140f, 0.4f));
+        TwoShakes(right, spots.LeftHigh, spots.LeftDip, spots.LeftDip, 0.8f, 1f)
+            .Wait(0.3f)
+            .Tween(() => t.RotateZTo(0f, 0.4f))
+            .Do(done)
+            .Run();
+    }
+}

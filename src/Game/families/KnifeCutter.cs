@@ -1,0 +1,95 @@
+namespace KitchenPlay.Game;
+
+/// <summary>
+/// Base of the knife cutter family: the knife, touching a placed vegetable of its table, flies over the next
+/// dotted line, swaps to its cutting picture, draws the line and goes down through the vegetable; one part of the
+/// vegetable goes and one slice appears on the pile. After the last cut the pile is left to drag and the knife
+/// waits, locked, for the board to hand it the next vegetable. Members give the setup and keep the counts.
+/// </summary>
+public abstract class KnifeCutter : Script
+{
+    /// <summary>The knife and its table; a member makes it when it starts.</summary>
+    protected KnifeCutterSetup Setup { get; set; } = null!;
+
+    /// <summary>The member's count of the cuts made on vegetable <paramref name="vegetable"/> of the table.</summary>
+    protected abstract ref int CutsMade(int vegetable);
+
+    /// <summary>The knife may be dragged onto a vegetable: drag, shape and idle animation on.</summary>
+    public static void Arm(GameObject knife)
+    {
+        DropTarget.SetDrag(knife, true);
+        DropTarget.SetShape(knife, true);
+        DropTarget.SetAnimator(knife, true);
+    }
+
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        var table = Setup.Vegetables;
+        for (var i = 0; i < table.Length; i++)
+            if (other.CompareTag(table[i].PlacedTag)) Cut(i, other.gameObject);
+    }
+
+    /// <summary>
+    /// The next cut of the vegetable: the knife is taken and straightened, moves over the line, cuts down and parks.
+    /// A cut that is not the last gives the knife back, shows the next line and counts; the last hands the pile over.
+    /// </summary>
+    void Cut(int vegetable, GameObject placed)
+    {
+        var knife = Setup;
+        var row = knife.Vegetables[vegetable];
+        var lines = row.Lines;
+        var cut = CutsMade(vegetable);
+        var k = knife.Knife;
+        var t = k.transform;
+        var line = lines[cut];
+        DropTarget.SetSorting(k, 10);
+        DropTarget.SetShape(k, false);
+        DropTarget.TakeAndLock(k);
+        DropTarget.SetAnimator(k, false);
+        t.RotateTo(Vector3.zero, 0.1f);
+        var chain = Steps.Tween(() => t.LocalMoveTo(new Vector3(row.CutX[cut], knife.CutY, 0f), 0.5f))
+            .Do(() => DropTarget.ShowSprite(k, knife.Cutting))
+            .Wait(0.3f)
+            .Do(() =>
+            {
+                line.transform.GetChild(1).GetComponent<Image>()!.FillTo(1f, 0.2f);
+                knife.CutSound?.Invoke();
+            })
+            .Tween(() => t.LocalMoveYTo(knife.DownY, 0.2f))
+            .Do(() =>
+            {
+                line.SetActive(false);
+                DropTarget.ShowSprite(k, knife.Resting);
+                placed.transform.GetChild(lines.Length - cut).gameObject.SetActive(false);
+                row.Pieces.transform.GetChild(cut).gameObject.SetActive(true);
+            });
+        if (cut < lines.Length - 1)
+        {
+            chain.Wait(0.5f)
+                .Tween(() => t.LocalMoveTo(knife.Parking, 0.5f))
+                .Do(() =>
+                {
+                    DropTarget.SetDrag(k, true);
+                    DropTarget.SetShape(k, true);
+                    lines[cut + 1].SetActive(true);
+                    CutsMade(vegetable)++;
+                });
+        }
+        else
+        {
+            chain.Do(() => Steps.Wait(0.2f).Do(() =>
+                {
+                    row.Pieces.transform.GetChild(cut + 1).gameObject.SetActive(true);
+                    placed.SetActive(false);
+                }).Run())
+                .Wait(0.5f)
+                .Tween(() => t.LocalMoveTo(knife.Parking, 0.5f))
+                .Do(() =>
+                {
+                    placed.SetActive(false);
+                    IngredientCollector.Unlock(row.Pieces);
+                });
+        }
+        chain.Run();
+    }
+}

@@ -38,8 +38,11 @@ public class PizzaBakingTests
             game.Run(1.05f);
             scales.Add(dough.localScale);
         }
-        Assert.Equal(RollerController.DoughScales, scales.ToArray());
-        Assert.Equal(new Vector3(1.35f, 1.35f, 1.1f), dough.localScale);
+        Vector3[] expected =
+        {
+            new(1.1f, 1.1f, 1.1f), new(1.2f, 1.2f, 1.1f), new(1.25f, 1.25f, 1.1f), new(1.3f, 1.3f, 1.1f), new(1.35f, 1.35f, 1.1f),
+        };
+        Assert.Equal(expected, scales.ToArray());
         Assert.False(play.Find("bakingScene/handIndi").activeSelf);
     }
 

@@ -64,26 +64,68 @@ public class PizzaCollectingTests
         Assert.Equal(new Vector3(-340f, -100f, 0f), flour.transform.localPosition);
     }
 
-    /// <summary>A bowl and one prop: the collector takes exactly the tags it names.</summary>
+    /// <summary>
+    /// A bowl, its fills and every prop the collector drives; the prop named "prop" carries the tag under test
+    /// (and is the collector's prop of that tag), so an accepted prop runs its whole chain.
+    /// </summary>
     static string Fixture(string tag) => Fixtures.Register("pizza-collector-" + tag, () =>
     {
         var canvas = SceneKit.RootCanvas("Canvas");
-        var zone = SceneKit.Ui(canvas.transform, "zone");
+        var root = canvas.transform;
+        var zone = SceneKit.Ui(root, "zone");
         ((RectTransform)zone.transform).sizeDelta = new Vector2(300f, 300f);
         var box = zone.AddComponent<BoxCollider2D>();
         box.isTrigger = true;
         box.size = new Vector2(300f, 300f);
         var c = zone.AddComponent<CollectingController>();
-        c.bowl = SceneKit.Ui(canvas.transform, "bowl");
-        c.flour = c.waterJug = c.oil = c.BlackPepper = c.MixingMachine = SceneKit.Ui(canvas.transform, "unused");
-        var prop = SceneKit.Picture(canvas.transform, "prop", "art/card", new Vector2(-600f, 0f), new Vector2(150f, 150f));
+        c.bowl = SceneKit.Ui(root, "bowl");
+        c.placedFlour = SceneKit.Ui(c.bowl.transform, "placedFlour");
+        c.placedWater = SceneKit.Ui(c.bowl.transform, "placedWater");
+        c.placedOil = SceneKit.Ui(c.bowl.transform, "placedOil");
+        c.placedPepper = SceneKit.Ui(c.bowl.transform, "placedPepper");
+        c.placedPepper.AddComponent<CanvasGroup>();
+        c.mixerAnimation = SceneKit.Ui(c.bowl.transform, "mixerAnimation");
+        c.roundPS = SceneKit.Ui(root, "roundPS");
+        var card = SceneKit.Art("art/card");
+        c.flourSprite2 = c.flourSpriye1 = card;
+        c.jugSprite1 = c.jugSprite2 = c.jugSprite3 = c.jugSprite4 = card;
+        c.oilSprite1 = c.oilSprite2 = c.oilSprite3 = c.oilSprite4 = card;
+        c.flourPS = SceneKit.Stream(root, "flourPS", Vector2.zero, Color.white);
+        c.waterPS = SceneKit.Stream(root, "waterPS", Vector2.zero, Color.white);
+        c.oilPS = SceneKit.Stream(root, "oilPS", Vector2.zero, Color.white);
+        (c.starPS, c.confetti1, c.confetti2, c.vfxPS) = SceneKit.Celebration(root, Vector2.zero);
+        c.collectingScene = canvas.gameObject;
+        c.cookingScene = SceneKit.Ui(root, "cookingScene");
+
+        GameObject Other(string name)
+        {
+            var go = SceneKit.Ui(root, name);
+            SceneKit.Ui(go.transform, "inside");
+            return go;
+        }
+        c.flour = Other("flour");
+        c.waterJug = Other("waterJug");
+        c.oil = Other("oil");
+        c.BlackPepper = Other("BlackPepper");
+        c.MixingMachine = Other("MixingMachine");
+
+        var prop = SceneKit.Picture(root, "prop", "art/card", new Vector2(-600f, 0f), new Vector2(150f, 150f));
         prop.raycastTarget = true;
         prop.gameObject.tag = tag;
+        SceneKit.Ui(prop.transform, "inside");
         prop.gameObject.AddComponent<Canvas>().overrideSorting = true;
         var shape = prop.gameObject.AddComponent<BoxCollider2D>();
         shape.isTrigger = true;
         shape.size = new Vector2(150f, 150f);
         prop.gameObject.AddComponent<DragDrop_Dekkow>().canvas = canvas;
+        switch (tag)
+        {
+            case "Flour": c.flour = prop.gameObject; break;
+            case "Water": c.waterJug = prop.gameObject; break;
+            case "Oil": c.oil = prop.gameObject; break;
+            case "Pepper": c.BlackPepper = prop.gameObject; break;
+            case "Mixer": c.MixingMachine = prop.gameObject; break;
+        }
     });
 
     [Theory]
@@ -98,7 +140,6 @@ public class PizzaCollectingTests
     public void TheBowlTakesOnlyItsOwnTags_AnyOtherFliesBack(string tag, bool taken)
     {
         using var game = PizzaScenes.Start(Fixture(tag));
-        game.AllowExceptions = true;
         game.Step();
         game.Drag("Canvas/prop", onto: "Canvas/zone");
         game.Run(0.6f);
@@ -109,6 +150,9 @@ public class PizzaCollectingTests
             // A taken mixer loses its drag for good; the others keep it switched off.
             Assert.True(drag == null || (drag.hasCollided && !drag.enabled));
             Assert.True(x > -400f);
+            // The prop's whole chain runs to its end without a script fault; a poured prop has left.
+            game.Run(12f);
+            if (tag != "Mixer") Assert.Equal(1000f, System.MathF.Abs(game.Find("Canvas/prop").transform.localPosition.x), 1);
         }
         else
         {
@@ -209,15 +253,15 @@ public class PizzaCollectingTests
         for (var i = 0; i < 8 * 60; i++)
         {
             game.Step();
-            if (stream.activeSelf && !wasShown) dips.Add(pepper.localPosition.y);
+            // The lowest point of each dip, reached when the falling pepper stops.
+            if (!stream.activeSelf && wasShown) dips.Add(pepper.localPosition.y);
             if (!stream.activeSelf && wasShown) alphas.Add(group.alpha);
             wasShown = stream.activeSelf;
         }
         Assert.Equal(new[] { 0.3f, 0.5f, 0.8f, 1f }, alphas.ToArray());
         Assert.Equal(1f, group.alpha);
         // The first shake dips to y -50, the other three stay at -150.
-        game.Run(0.01f);
-        Assert.Equal(4, dips.Count);
+        Assert.Equal(new[] { -50f, -150f, -150f, -150f }, dips.ToArray());
     }
 
     [Fact]

@@ -17,9 +17,6 @@ public class BarObjects_Controller : Script
     public int taskCount;
     public bool onetim = true;
 
-    // A piece held over two slots touches both in one step; it settles on the first only.
-    bool placed;
-
     protected override void Start()
     {
         taskCount = 0;
@@ -47,8 +44,7 @@ public class BarObjects_Controller : Script
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         var slot = other.gameObject;
-        if (placed || !IsSlot(slot.tag)) return;
-        placed = true;
+        if (!IsSlot(slot.tag)) return;
         DropTarget.TakeAndLock(gameObject);
         DropTarget.SetShape(gameObject, false);
         DropTarget.SetShape(slot, false);

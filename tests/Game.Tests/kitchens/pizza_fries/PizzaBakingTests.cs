@@ -201,6 +201,24 @@ public class PizzaBakingTests
     }
 
     [Fact]
+    public void APieceOverTwoSlotsAtOnce_SettlesOnOneOnly_TheOtherStaysFree()
+    {
+        using var game = PizzaScenes.Start(PizzaScenes.Pizza);
+        var play = ToppingBar(game, "Capsicum", "Tomato");
+        var piece = play.Find("bakingScene/bar/olive");
+        var capsicum = play.Find(Base + "/slot Capsicum").transform;
+        var tomato = play.Find(Base + "/slot Tomato").transform;
+        // Halfway between the two slots its shape overlaps both.
+        piece.transform.position = (capsicum.position + tomato.position) * 0.5f;
+        game.Run(0.4f);
+        Assert.Equal(1, BakingController.Instance.taskCount);
+        Assert.True(piece.transform.parent == capsicum ^ piece.transform.parent == tomato);
+        var free = piece.transform.parent == capsicum ? tomato : capsicum;
+        Assert.True(free.GetComponent<Collider2D>()!.enabled);
+        Assert.True(free.GetComponent<Image>()!.enabled);
+    }
+
+    [Fact]
     public void APlacedPiece_LandsOnItsSlot_AndNeverMovesAgain()
     {
         using var game = PizzaScenes.Start(PizzaScenes.Pizza);

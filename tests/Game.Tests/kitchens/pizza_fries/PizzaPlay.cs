@@ -158,6 +158,24 @@ sealed class PizzaPlay : KitchenDriver
         Step("baking/next", () => TapWhenShown("bakingScene/nextButton"));
     }
 
+    /// <summary>
+    /// Drags the prop onto the target as <see cref="KitchenDriver.DragWhenReady"/> does, and tells whether the
+    /// indicator showed once the prop was picked up and whether it still shows once the target has it (before release).
+    /// </summary>
+    public (bool whileHeld, bool onceTaken) IndicatorDuringDrag(string prop, string onto, GameObject indicator)
+    {
+        Until(() => Find(prop).activeInHierarchy && DragEnabled(prop) && Still(prop) && OnScreen(prop), prop + " ready to drag");
+        var from = Game.ScreenPositionOf(Find(prop));
+        var to = Game.ScreenPositionOf(Find(onto));
+        Game.PointerDown(from);
+        var whileHeld = indicator.activeSelf;
+        for (var i = 1; i <= 20; i++) Game.PointerMove(Vector2.LerpUnclamped(from, to, i / 20f));
+        Game.Step();
+        var onceTaken = indicator.activeSelf;
+        Game.PointerUp();
+        return (whileHeld, onceTaken);
+    }
+
     /// <summary>The pizza is topped from the bottom up: each piece goes along under the pizza, then straight up into its slot.</summary>
     void PlaceToppings()
     {

@@ -52,6 +52,7 @@ public sealed partial class PizzaMakingScene
         Pic(c.BlackPepper.transform, "pepperFall", "pepper-fall", new Vector2(0f, 170f)).SetActive(false);
 
         c.MixingMachine = BuildMixer(p, c, mixing, placedFlour, placedWater, placedOil, placedPepper);
+        DropIndicator(p, new Vector2(0f, -60f), c.flour, c.waterJug, c.oil, c.BlackPepper, c.MixingMachine);
 
         var fx = SceneKit.Effects(p);
         c.flourPS = SceneKit.Stream(fx, "flourPS", new Vector2(-222f, -50f), Color.white, SharedArt.Puff);

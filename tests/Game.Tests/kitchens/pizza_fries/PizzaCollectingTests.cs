@@ -9,7 +9,7 @@ namespace KitchenPlay.Game.Tests;
 public class PizzaCollectingTests
 {
     const string Zone = "collectingScene/CollectingController";
-    static readonly string[] Props = { "flour", "waterJug", "oil", "BlackPepper" };
+    static readonly string[] Props = { "leftFrame/flour", "leftFrame/waterJug", "rightFrame/oil", "rightFrame/BlackPepper" };
 
     static int Draggable(PizzaPlay play)
     {
@@ -19,7 +19,7 @@ public class PizzaCollectingTests
     }
 
     static void OilIn(PizzaPlay play) =>
-        play.Until(() => play.ShapeEnabled("collectingScene/oil") && play.Still("collectingScene/oil") && play.OnScreen("collectingScene/oil"), "the capped oil arrived");
+        play.Until(() => play.ShapeEnabled("collectingScene/rightFrame/oil") && play.Still("collectingScene/rightFrame/oil") && play.OnScreen("collectingScene/rightFrame/oil"), "the capped oil arrived");
 
     [Fact]
     public void OnlyOnePropIsDraggableAtATime_AndEachWaitsForThePourBeforeIt()
@@ -27,24 +27,24 @@ public class PizzaCollectingTests
         using var game = PizzaScenes.Start(PizzaScenes.Pizza);
         var play = new PizzaPlay(game);
         Assert.Equal(0, Draggable(play));
-        play.DragWhenReady("collectingScene/flour", Zone);
+        play.DragWhenReady("collectingScene/leftFrame/flour", Zone);
         // The flour pours; the jug is unlocked only when the bag has left.
-        for (var i = 0; i < 60 && !play.DragEnabled("collectingScene/waterJug"); i++)
+        for (var i = 0; i < 60 && !play.DragEnabled("collectingScene/leftFrame/waterJug"); i++)
         {
             game.Run(0.1f);
             Assert.True(Draggable(play) <= 1);
         }
         Assert.Equal(1, Draggable(play));
-        Assert.Equal(new Vector3(-1000f, 217f, 0f), play.Find("collectingScene/flour").transform.localPosition);
-        play.DragWhenReady("collectingScene/waterJug", Zone);
+        Assert.Equal(new Vector3(-1000f, 217f, 0f), play.Find("collectingScene/leftFrame/flour").transform.localPosition);
+        play.DragWhenReady("collectingScene/leftFrame/waterJug", Zone);
         OilIn(play);
         Assert.Equal(0, Draggable(play));
         Assert.True(CollectingController.Instance.capremover);
-        play.Tap("collectingScene/oil");
-        play.Until(() => play.DragEnabled("collectingScene/oil"), "the cap is off");
+        play.Tap("collectingScene/rightFrame/oil");
+        play.Until(() => play.DragEnabled("collectingScene/rightFrame/oil"), "the cap is off");
         Assert.Equal(1, Draggable(play));
-        play.DragWhenReady("collectingScene/oil", Zone);
-        play.Until(() => play.DragEnabled("collectingScene/BlackPepper"), "the pepper is unlocked", 20f);
+        play.DragWhenReady("collectingScene/rightFrame/oil", Zone);
+        play.Until(() => play.DragEnabled("collectingScene/rightFrame/BlackPepper"), "the pepper is unlocked", 20f);
         Assert.Equal(1, Draggable(play));
     }
 
@@ -53,12 +53,12 @@ public class PizzaCollectingTests
     {
         using var game = PizzaScenes.Start(PizzaScenes.Pizza);
         var play = new PizzaPlay(game);
-        play.DragWhenReady("collectingScene/flour", Zone);
+        play.DragWhenReady("collectingScene/leftFrame/flour", Zone);
         game.Step();
-        var flour = play.Find("collectingScene/flour");
+        var flour = play.Find("collectingScene/leftFrame/flour");
         Assert.True(flour.GetComponent<DragDrop_Dekkow>()!.hasCollided);
         Assert.False(flour.GetComponent<DragDrop_Dekkow>()!.enabled);
-        Assert.False(play.ShapeEnabled("collectingScene/flour"));
+        Assert.False(play.ShapeEnabled("collectingScene/leftFrame/flour"));
         Assert.Equal(17, flour.GetComponent<Canvas>()!.sortingOrder);
         game.Run(0.6f);
         Assert.Equal(new Vector3(-340f, -100f, 0f), flour.transform.localPosition);
@@ -167,7 +167,7 @@ public class PizzaCollectingTests
         using var game = PizzaScenes.Start(PizzaScenes.Pizza);
         var play = new PizzaPlay(game);
         play.PlayThrough("dough/oil arrives");
-        var oil = play.Find("collectingScene/oil");
+        var oil = play.Find("collectingScene/rightFrame/oil");
         var cap = oil.GetComponent<CapRemover>()!;
         Assert.False(cap.hasRemoved);
         game.ClearSounds();
@@ -175,14 +175,14 @@ public class PizzaCollectingTests
         game.DragBy(oil, new Vector2(0f, -300f));
         Assert.True(cap.hasRemoved);
         Assert.Equal(1, game.HeardCount("corkopen"));
-        Assert.Equal(new Vector3(340f, 180f, 0f), oil.transform.localPosition);
-        Assert.False(play.DragEnabled("collectingScene/oil"));
+        Assert.Equal(new Vector3(340f, PizzaMakingScene.OilRestY, 0f), oil.transform.localPosition);
+        Assert.False(play.DragEnabled("collectingScene/rightFrame/oil"));
         game.Run(0.2f);
-        Assert.False(play.DragEnabled("collectingScene/oil"));
-        play.Until(() => play.DragEnabled("collectingScene/oil"), "the cap is off", 1f);
+        Assert.False(play.DragEnabled("collectingScene/rightFrame/oil"));
+        play.Until(() => play.DragEnabled("collectingScene/rightFrame/oil"), "the cap is off", 1f);
         Assert.False(oil.transform.GetChild(0).gameObject.activeSelf);
         // A second tap plays nothing more.
-        play.Tap("collectingScene/oil");
+        play.Tap("collectingScene/rightFrame/oil");
         Assert.Equal(1, game.HeardCount("corkopen"));
     }
 
@@ -192,10 +192,10 @@ public class PizzaCollectingTests
         using var game = PizzaScenes.Start(PizzaScenes.Pizza);
         var play = new PizzaPlay(game);
         play.PlayThrough("dough/water");
-        var oil = play.Find("collectingScene/oil");
-        oil.transform.localPosition = new Vector3(700f, 180f, 0f);
+        var oil = play.Find("collectingScene/rightFrame/oil");
+        oil.transform.localPosition = new Vector3(700f, PizzaMakingScene.OilRestY, 0f);
         game.Step();
-        play.Tap("collectingScene/oil");
+        play.Tap("collectingScene/rightFrame/oil");
         Assert.False(oil.GetComponent<CapRemover>()!.hasRemoved);
         Assert.True(oil.transform.GetChild(0).gameObject.activeSelf);
     }
@@ -215,7 +215,7 @@ public class PizzaCollectingTests
             if (i == 2)
             {
                 OilIn(play);
-                play.Tap("collectingScene/oil");
+                play.Tap("collectingScene/rightFrame/oil");
             }
             play.DragWhenReady("collectingScene/" + Props[i], Zone);
             if (i < prop) continue;
@@ -244,7 +244,7 @@ public class PizzaCollectingTests
         using var game = PizzaScenes.Start(PizzaScenes.Pizza);
         var play = new PizzaPlay(game);
         play.PlayThrough("dough/pepper");
-        var pepper = play.Find("collectingScene/BlackPepper").transform;
+        var pepper = play.Find("collectingScene/rightFrame/BlackPepper").transform;
         var stream = pepper.GetChild(0).gameObject;
         var group = play.Find("collectingScene/bowlFrame/bowl/placedPepper").GetComponent<CanvasGroup>()!;
         var alphas = new System.Collections.Generic.List<float>();

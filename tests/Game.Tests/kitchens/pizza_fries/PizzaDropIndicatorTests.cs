@@ -7,7 +7,7 @@ namespace KitchenPlay.Game.Tests;
 public class PizzaDropIndicatorTests
 {
     [Theory]
-    [InlineData("collectingScene", "collectingScene/flour", "collectingScene/CollectingController")]
+    [InlineData("collectingScene", "collectingScene/leftFrame/flour", "collectingScene/CollectingController")]
     [InlineData("cuttingScene", "cuttingScene/tableFrame/capsicum", "cuttingScene/cuttingBoard")]
     public void TheArrowShowsWhileAPropIsHeld_AndTheTargetHidesItWhenItTakesTheProp(string panel, string prop, string target)
     {
@@ -28,8 +28,8 @@ public class PizzaDropIndicatorTests
         using var game = PizzaScenes.Start(PizzaScenes.Pizza);
         var play = new PizzaPlay(game);
         var arrow = play.Find("collectingScene/indicator");
-        play.Until(() => play.DragEnabled("collectingScene/flour") && play.Still("collectingScene/flour"), "the flour can be picked up");
-        var at = game.ScreenPositionOf(play.Find("collectingScene/flour"));
+        play.Until(() => play.DragEnabled("collectingScene/leftFrame/flour") && play.Still("collectingScene/leftFrame/flour"), "the flour can be picked up");
+        var at = game.ScreenPositionOf(play.Find("collectingScene/leftFrame/flour"));
         game.PointerDown(at);
         Assert.True(arrow.activeSelf);
         game.PointerMove(at + new Vector2(0f, 60f));

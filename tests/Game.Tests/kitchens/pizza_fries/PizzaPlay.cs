@@ -49,12 +49,12 @@ sealed class PizzaPlay : KitchenDriver
 
     void DoughSteps()
     {
-        Step("dough/flour", () => DragWhenReady("collectingScene/flour", DoughZone));
-        Step("dough/water", () => DragWhenReady("collectingScene/waterJug", DoughZone));
-        Step("dough/oil arrives", () => Until(() => ShapeEnabled("collectingScene/oil") && Still("collectingScene/oil") && OnScreen("collectingScene/oil"), "the capped oil arrived"));
-        Step("dough/cap", () => Tap("collectingScene/oil"));
-        Step("dough/oil", () => DragWhenReady("collectingScene/oil", DoughZone));
-        Step("dough/pepper", () => DragWhenReady("collectingScene/BlackPepper", DoughZone));
+        Step("dough/flour", () => DragWhenReady("collectingScene/leftFrame/flour", DoughZone));
+        Step("dough/water", () => DragWhenReady("collectingScene/leftFrame/waterJug", DoughZone));
+        Step("dough/oil arrives", () => Until(() => ShapeEnabled("collectingScene/rightFrame/oil") && Still("collectingScene/rightFrame/oil") && OnScreen("collectingScene/rightFrame/oil"), "the capped oil arrived"));
+        Step("dough/cap", () => Tap("collectingScene/rightFrame/oil"));
+        Step("dough/oil", () => DragWhenReady("collectingScene/rightFrame/oil", DoughZone));
+        Step("dough/pepper", () => DragWhenReady("collectingScene/rightFrame/BlackPepper", DoughZone));
         Step("dough/mixer arrives", () => Until(() => Find("collectingScene/MixingMachine").transform.localPosition.x < 201f, "the mixer came in"));
         Step("dough/mixer", () => DragWhenReady("collectingScene/MixingMachine", DoughZone));
         // Two holds of half the mixing each finish it.
@@ -69,12 +69,12 @@ sealed class PizzaPlay : KitchenDriver
     void SauceSteps()
     {
         Step("sauce/stove", () => Tap("cookingScene/ovenButton"));
-        Step("sauce/ketchup", () => DragWhenReady("cookingScene/ketchup", SauceZone));
-        Step("sauce/water", () => DragWhenReady("cookingScene/waterJug", SauceZone));
-        Step("sauce/oil arrives", () => Until(() => CookingController.Instance.removeCap && Still("cookingScene/oil") && OnScreen("cookingScene/oil"), "the capped oil arrived"));
-        Step("sauce/cap", () => Tap("cookingScene/oil"));
-        Step("sauce/oil", () => DragWhenReady("cookingScene/oil", SauceZone));
-        Step("sauce/garlic", () => DragWhenReady("cookingScene/garlicBowl", SauceZone));
+        Step("sauce/ketchup", () => DragWhenReady("cookingScene/leftFrame/ketchup", SauceZone));
+        Step("sauce/water", () => DragWhenReady("cookingScene/leftFrame/waterJug", SauceZone));
+        Step("sauce/oil arrives", () => Until(() => CookingController.Instance.removeCap && Still("cookingScene/rightFrame/oil") && OnScreen("cookingScene/rightFrame/oil"), "the capped oil arrived"));
+        Step("sauce/cap", () => Tap("cookingScene/rightFrame/oil"));
+        Step("sauce/oil", () => DragWhenReady("cookingScene/rightFrame/oil", SauceZone));
+        Step("sauce/garlic", () => DragWhenReady("cookingScene/rightFrame/garlicBowl", SauceZone));
         foreach (var colour in new[] { "white", "red", "green", "black" })
             Step("sauce/" + colour, () => DragWhenReady($"cookingScene/{colour}Bottle", SauceZone));
         Step("sauce/spoon arrives", () => Until(() => Find("cookingScene/spoon").transform.localPosition.x < 291f, "the spoon came in"));

@@ -76,8 +76,10 @@ public class PlaythroughShellTests
         game.Tap("KitchenMenuCanvas/SettingsButton");
         game.Tap("KitchenMenuCanvas/SettingPanelPopup/Board/MusicButton");
         game.Tap("KitchenMenuCanvas/SettingPanelPopup/Board/CloseButton");
-        game.Run(0.5f);
+        // Closing asks for an interstitial; it shows after the manager's short wait.
+        for (var i = 0; i < 600 && game.Ads.Showing == null; i++) game.SettleServices();
         CloseAds(game);
+        game.RunUntil(() => !game.Find("AdsManager/AdLoadingCover").activeInHierarchy, 3f, "the advertisement cover has gone");
     }
 
     [Fact]

@@ -41,6 +41,8 @@ public sealed partial class PizzaMakingScene
         e.starPS1 = SceneKit.Sparkles(fx, "starPS1", new Vector2(-400f, 0f), playOnAwake: false);
         e.starPS2 = SceneKit.Sparkles(fx, "starPS2", new Vector2(400f, 0f), playOnAwake: false);
         e.nextButton = SceneKit.NextButton(p, new Vector2(780f, -400f), e, "NextButton").gameObject;
+        // The finished pizza on the table: the child can keep a picture of it.
+        PhotoSetup.AddCameraButton(p, e.nextButton);
         e.Loading = LoadingPanel(root);
         return e;
     }

@@ -76,7 +76,12 @@ public class PlaythroughShellTests
         game.Tap("KitchenMenuCanvas/SettingsButton");
         game.Tap("KitchenMenuCanvas/SettingPanelPopup/Board/MusicButton");
         game.Tap("KitchenMenuCanvas/SettingPanelPopup/Board/CloseButton");
-        // Closing asks for an interstitial; it shows after the manager's short wait.
+        CloseInterstitial(game);
+    }
+
+    /// <summary>An interstitial asked for shows after the manager's short wait; the child closes it.</summary>
+    static void CloseInterstitial(GameHarness game)
+    {
         for (var i = 0; i < 600 && game.Ads.Showing == null; i++) game.SettleServices();
         CloseAds(game);
         game.RunUntil(() => !game.Find("AdsManager/AdLoadingCover").activeInHierarchy, 3f, "the advertisement cover has gone");
@@ -99,10 +104,28 @@ public class PlaythroughShellTests
             ToCakeMenu(first);
             Assert.Equal(new[] { "music-cake-menu" }, AudibleMusic());
             // The cake cluster's switch off.
+            // The cake menu plays the Christmas tune before the Christmas cake; then its switch goes off.
+            BGsoundController.Instance.ChrismassSoundPlayAsBG();
+            Assert.Equal(new[] { "music-christmas" }, AudibleMusic());
             first.Tap("CakeMenuCanvas/SettingsButton");
             first.Run(0.6f);
             first.Tap("CakeMenuCanvas/SettingsPanel/Body/MusicOff");
             Assert.Equal(1, Prefs.GetInt("BGSound"));
+            Assert.Empty(AudibleMusic());
+            first.Tap("CakeMenuCanvas/SettingsPanel/Body/Close");
+            CloseInterstitial(first);
+
+            // Back to the kitchen menu through the dish selection: the title cluster's switch alone brings its tune back.
+            first.Tap("CakeMenuCanvas/SelectionButton");
+            first.RunUntil(() => first.ActiveScene == DishScenes.Selection, seconds: 0.5f);
+            first.RunUntil(() => first.Find("SelectionCanvas/Content/kitchens").transform.localScale.x > 0.99f, 5f, "the kitchens tile popped in");
+            first.Tap("SelectionCanvas/Content/kitchens");
+            first.RunUntil(() => first.ActiveScene == DishScenes.KitchenMenu, seconds: 1f);
+            CloseInterstitial(first);
+            Assert.Empty(AudibleMusic());
+            SwitchTitleMusic(first);
+            Assert.Equal(new[] { "music-title" }, AudibleMusic());
+            SwitchTitleMusic(first);
             Assert.Empty(AudibleMusic());
             Prefs.Store.Save();
             System.IO.Directory.CreateDirectory(folder + "-kept");

@@ -9,12 +9,12 @@ namespace KitchenPlay.Game.Tests;
 public class PizzaBakingTests
 {
     const string Pin = "bakingScene/rollerFrame/rollingPin";
-    const string Base = "bakingScene/pizza/baseFrame/pizzaBoad";
+    internal const string Base = "bakingScene/pizza/baseFrame/pizzaBoad";
     const string Crusher = "bakingScene/crusherFrame/crusher";
     const string Oven = "bakingScene/ovenFrame/oven";
-    const string Cutter = "bakingScene/cutterFrame/cutter";
+    internal const string Cutter = "bakingScene/cutterFrame/cutter";
 
-    static PizzaPlay OpenBaking(GameHarness game)
+    internal static PizzaPlay OpenBaking(GameHarness game)
     {
         var play = new PizzaPlay(game);
         play.Open("bakingScene");

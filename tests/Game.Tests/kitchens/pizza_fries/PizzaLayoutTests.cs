@@ -9,18 +9,13 @@ namespace KitchenPlay.Game.Tests;
 /// <summary>The baking panel's layout: waiting pieces apart, the cheese plate only with its cheese, whole props on the screen, the cuts through the centre, the placed toppings carried to every later pizza.</summary>
 public class PizzaLayoutTests
 {
-    const string Base = "bakingScene/pizza/baseFrame/pizzaBoad";
-    const string Cutter = "bakingScene/cutterFrame/cutter";
+    const string Base = PizzaBakingTests.Base;
+    const string Cutter = PizzaBakingTests.Cutter;
     const string Raw = "bakingScene/rawPizzaFrame/pizza_to_Be_Baked";
     const string Baked = "bakingScene/BakingController/bakedPizza";
     const string InOven = "bakingScene/ovenFrame/oven/bakedPizza";
 
-    static PizzaPlay OpenBaking(GameHarness game)
-    {
-        var play = new PizzaPlay(game);
-        play.Open("bakingScene");
-        return play;
-    }
+    static PizzaPlay OpenBaking(GameHarness game) => PizzaBakingTests.OpenBaking(game);
 
     /// <summary>Whether all four corners of the picture lie on the screen.</summary>
     static bool WhollyOnScreen(GameObject go)

@@ -133,7 +133,7 @@ public class BarObjects_Controller : Script
     }
 
     /// <summary>Whether a piece other than <paramref name="except"/> waits in the bar at the place.</summary>
-    bool Taken(Vector3 place, BarObjects_Controller except)
+    static bool Taken(Vector3 place, BarObjects_Controller except)
     {
         var barTransform = except.transform.parent;
         if (barTransform == null) return false;

@@ -17,7 +17,7 @@ public class CapRemover : Script
     }
 
     /// <summary>Where the cap flies, up and then aside: a world place given in canvas units from the centre.</summary>
-    public static readonly Vector2 CapTarget = new(146f, 242f);
+    static readonly Vector2 CapTarget = new(146f, 242f);
 
     /// <summary>The cap flies up and aside in world space, then goes; the bottle is ready to drag.</summary>
     internal static void PopCap(GameObject bottle)

@@ -88,6 +88,8 @@ public class WorldMouseDragTests
         {
             var canvas = DragFixture.Canvas();
             var manager = new GameObject("vegetablesManager").AddComponent<vegetablesManager>();
+            // Off, as in the burger scene until its frying table hands over.
+            manager.enabled = false;
             manager.characterFace = SceneKit.Plain(canvas.transform, "Face", Vector2.zero, new Vector2(100, 100), Color.white);
             faces = new[] { Engine.Sprite.Plain("calm", 1, 1, Color.white), Engine.Sprite.Plain("smile", 1, 1, Color.white), Engine.Sprite.Plain("open", 1, 1, Color.white) };
             manager.characterface_images = faces;

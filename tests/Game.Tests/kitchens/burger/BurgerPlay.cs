@@ -8,7 +8,7 @@ namespace KitchenPlay.Game.Tests;
 /// The patty burger's driver: its steps table by table ("frying/…", "veg/…", "burger/…", "eat/…"), each played as
 /// a child would, waiting for the item or button it needs to be armed.
 /// </summary>
-sealed class BurgerPlay : KitchenDriver
+sealed class BurgerPlay : ManagerGameDriver
 {
     public const string Pan = "tableBurger/panFrame/pan";
     public const string StoveSwitch = "tableBurger/stoveFrame/stove/stoveSwitch";
@@ -37,45 +37,6 @@ sealed class BurgerPlay : KitchenDriver
 
     public static BurgerManager Frying => Camera.main!.GetComponent<BurgerManager>()!;
     public static vegetablesManager Veg => Camera.main!.GetComponent<vegetablesManager>()!;
-
-    /// <summary>Waits until the world drag item is armed (canvas mode, shape on), still and on the screen, then drags it.</summary>
-    public void CarryWhenReady(string item, string onto)
-    {
-        try { Ready(item); }
-        catch (System.TimeoutException e)
-        {
-            var go = Game.TryFind("Canvas/" + item);
-            var drag = go?.GetComponent<WorldMouseDrag>();
-            throw new System.TimeoutException($"{e.Message}: active {go?.activeInHierarchy} drag {drag?.enabled} canvas {drag?.isCanvasObject} shape {go != null && ShapeEnabled(item)} still {go != null && Still(item)} on screen {go != null && OnScreen(item)} at {go?.transform.localPosition}");
-        }
-        Game.Drag(Find(item), Find(onto));
-    }
-
-    void Ready(string item)
-    {
-        Until(() =>
-        {
-            // A cut piece gets its new name at its last cut.
-            var go = Game.TryFind("Canvas/" + item);
-            var drag = go?.GetComponent<WorldMouseDrag>();
-            return go != null && go.activeInHierarchy && drag != null && drag.enabled && drag.isCanvasObject && ShapeEnabled(item)
-                && Still(item) && OnScreen(item) && TargetStill(go) ;
-        }, item + " ready to carry");
-    }
-
-    // An item moves with the group that brings it in.
-    static bool TargetStill(GameObject go)
-    {
-        for (var t = go.transform.parent; t != null; t = t.parent)
-            if (Tweens.IsTweening(t)) return false;
-        return true;
-    }
-
-    public void TapWhenOn(string button)
-    {
-        Until(() => Find(button).activeInHierarchy && Find(button).GetComponent<Button>()!.interactable, button + " on");
-        Tap(button);
-    }
 
     void FryingSteps()
     {

@@ -152,7 +152,10 @@ public class WorldMouseDragTests
             var bowl = new GameObject("Bowl");
             new GameObject("Rim").transform.SetParent(bowl.transform, false);
             new GameObject("Batter").transform.SetParent(bowl.transform, false);
-            Camera.main!.gameObject.AddComponent<CakeManager>().Bowl = bowl;
+            // Only the bowl of the muffin's manager, which stays off: its game is not in this fixture.
+            var manager = Camera.main!.gameObject.AddComponent<CakeManager>();
+            manager.enabled = false;
+            manager.Bowl = bowl;
             var spoon = Sprite("Spoon", new Vector3(3f, 0f, 0f)).gameObject.AddComponent<Drag>();
             spoon.spoon = true;
             spoon.totalTriggers = totalTriggers;

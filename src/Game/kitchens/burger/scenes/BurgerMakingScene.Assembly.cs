@@ -23,7 +23,7 @@ public sealed partial class BurgerMakingScene
 
         var pattyFrame = SceneKit.Frame(p, "pattyFrame", new Vector2(-420f, -260f));
         m.plateOF_pattie = Pic(pattyFrame, "plateOF_pattie", PizzaArt + "plate-big", new Vector2(-2000f, 0f), new Vector2(380f, 166f));
-        m.pattie = DragProp(m.plateOF_pattie.transform, "pattie", Art("patty-fried-0"), new Vector2(0f, 20f), canvasMode: false,
+        m.pattie = ManagerScenes.DragProp(m.plateOF_pattie.transform, "pattie", Art("patty-fried-0"), new Vector2(0f, 20f), canvasMode: false,
             size: new Vector2(260f, 130f), layer: 12).GetComponent<Image>()!;
         m.pattiesImages = Sprites("patty-fried-0", "patty-fried-1", "patty-fried-2");
 
@@ -34,7 +34,7 @@ public sealed partial class BurgerMakingScene
         m.plate_of_burger.SetActive(false);
 
         var ketchupFrame = SceneKit.Frame(p, "ketchupFrame", new Vector2(0f, -120f));
-        m.ketchup_bottle = DragProp(ketchupFrame, "ketchup_bottle", Art("ketchup-bottle"), new Vector2(2000f, 0f), canvasMode: false, layer: 12);
+        m.ketchup_bottle = ManagerScenes.DragProp(ketchupFrame, "ketchup_bottle", Art("ketchup-bottle"), new Vector2(2000f, 0f), canvasMode: false, layer: 12);
         m.ketchup_bottle.SetActive(false);
 
         BuildCheeseGrid(p, m);
@@ -44,15 +44,15 @@ public sealed partial class BurgerMakingScene
         m.onion_bowl = BowlToCarry(bowlFrame, "onion_bowl", "bowl-onion");
         m.cucum_bowl = BowlToCarry(bowlFrame, "cucumber_bowl", "bowl-cucumber");
         m.plate_of_upperBun = Pic(bowlFrame, "plate_of_upperBun", PizzaArt + "plate-big", new Vector2(2000f, 0f), new Vector2(380f, 166f));
-        DragProp(m.plate_of_upperBun.transform, "upperbun", Art("bun-top"), new Vector2(0f, 50f), canvasMode: false, size: new Vector2(300f, 140f), layer: 12);
+        ManagerScenes.DragProp(m.plate_of_upperBun.transform, "upperbun", Art("bun-top"), new Vector2(0f, 50f), canvasMode: false, size: new Vector2(300f, 140f), layer: 12);
         m.plate_of_upperBun.SetActive(false);
 
-        m.pattiehand = Hand(p, "pattiehand", new Vector2(-700f, -200f));
-        m.ketchupHand = Hand(p, "ketchupHand", new Vector2(400f, -230f));
-        m.itemshand = Hand(p, "itemshand", new Vector2(640f, -330f));
+        m.pattiehand = ManagerScenes.Hand(p, "pattiehand", new Vector2(-700f, -200f));
+        m.ketchupHand = ManagerScenes.Hand(p, "ketchupHand", new Vector2(400f, -230f));
+        m.itemshand = ManagerScenes.Hand(p, "itemshand", new Vector2(640f, -330f));
 
         var fx = SceneKit.Effects(p);
-        m.starParticles = SparkleTemplate(fx, "starParticles", Color.Hex("#FF9ECF"));
+        m.starParticles = ManagerScenes.SparkleTemplate(fx, "starParticles", Color.Hex("#FF9ECF"));
         var trail = SceneKit.Sparkles(fx, "starTrail", Vector2.zero, playOnAwake: true, radius: 30f);
         trail.loop = true;
         trail.emissionRate = 40f;
@@ -62,8 +62,8 @@ public sealed partial class BurgerMakingScene
         var trailAt = new[] { new Vector2(0f, 300f), new Vector2(300f, 150f), new Vector2(330f, -150f), new Vector2(0f, -280f), new Vector2(-330f, -150f), new Vector2(-300f, 150f) };
         m.trail = new Transform[trailAt.Length];
         for (var i = 0; i < trailAt.Length; i++) m.trail[i] = SceneKit.Frame(points, "point" + i, trailAt[i]);
-        m.nextForCharacter = Next(p, new Vector2(760f, 300f), m, "n1");
-        HomeButton(p, m);
+        m.nextForCharacter = ManagerScenes.Next(p, new Vector2(760f, 300f), m, "n1");
+        ManagerScenes.HomeButton(p, m);
     }
 
     /// <summary>The bun, child 0 of its plate: its layers wait hidden; its clips bring ketchup and each vegetable down onto it.</summary>
@@ -71,7 +71,7 @@ public sealed partial class BurgerMakingScene
     {
         m.bun = Pic(m.plate_of_burger.transform, "bun", Art("bun-bottom"), new Vector2(0f, 30f), new Vector2(340f, 120f));
         var bun = m.bun.transform;
-        Target(m.bun, new Vector2(360f, 260f), on: true, offset: new Vector2(0f, 80f));
+        ManagerScenes.Target(m.bun, new Vector2(360f, 260f), on: true, offset: new Vector2(0f, 80f));
         foreach (var (name, art, y, size) in BunLayers) Pic(bun, name, Art(art), new Vector2(0f, y), size).SetActive(false);
         m.pattie_on_Bun = bun.GetChild(0).GetComponent<Image>()!;
         m.cheese_On_Bun = bun.GetChild(1).GetComponent<Image>()!;
@@ -106,7 +106,7 @@ public sealed partial class BurgerMakingScene
             .Scale("", (0f, 1f), (0.3f, 1.08f), (0.6f, 1f))
             .Rotate("", (0f, 0f), (0.3f, 4f), (0.9f, -4f), (1.2f, 0f));
         var all = new List<AnimationClip>(clips) { done };
-        Clips(m.bun, all.ToArray());
+        ManagerScenes.Clips(m.bun, all.ToArray());
         var coll = m.bun.AddComponent<burgeritemcol>();
         coll.clips = clips.ToArray();
         coll.mainController = m;
@@ -115,7 +115,7 @@ public sealed partial class BurgerMakingScene
 
     static GameObject BowlToCarry(Transform frame, string name, string art)
     {
-        var bowl = DragProp(frame, name, Art(art), new Vector2(2000f, 0f), canvasMode: false, shape: false, size: new Vector2(280f, 177f), layer: 12);
+        var bowl = ManagerScenes.DragProp(frame, name, Art(art), new Vector2(2000f, 0f), canvasMode: false, shape: false, size: new Vector2(280f, 177f), layer: 12);
         return bowl;
     }
 
@@ -123,14 +123,14 @@ public sealed partial class BurgerMakingScene
 
     static void BuildCheeseGrid(Transform p, vegetablesManager m)
     {
-        var grid = Pic(p, "cheese_grid", Art("grid-board"), new Vector2(0f, 300f), new Vector2(1000f, 280f));
+        var grid = Pic(p, "cheese_grid", SharedArt.GridBoard, new Vector2(0f, 300f), new Vector2(1000f, 280f));
         m.cheese_grid = grid;
         var cards = new string[Cheeses.Length];
-        for (var i = 0; i < cards.Length; i++) cards[i] = Art("choice-card");
-        m.btns = ChoiceGrid.Build(grid.transform, cards, SceneKit.Row(3, 300f, new Vector2(-80f, 0f)), m, "cheese_index", new Vector2(240f, 220f), Art("tick"));
+        for (var i = 0; i < cards.Length; i++) cards[i] = SharedArt.ChoiceCard;
+        m.btns = ChoiceGrid.Build(grid.transform, cards, SceneKit.Row(3, 300f, new Vector2(-80f, 0f)), m, "cheese_index", new Vector2(240f, 220f), SharedArt.Tick);
         for (var i = 0; i < m.btns.Length; i++) Pic(m.btns[i].transform, "cheese", Art(Cheeses[i]), new Vector2(0f, 10f), new Vector2(200f, 90f));
         m.cheeseImages = Sprites(Cheeses);
-        m.nextBtn_forGrid = Next(grid.transform, new Vector2(400f, 0f), m, "aftercheeseBtn");
+        m.nextBtn_forGrid = ManagerScenes.Next(grid.transform, new Vector2(400f, 0f), m, "aftercheeseBtn");
         grid.SetActive(false);
     }
 
@@ -139,7 +139,7 @@ public sealed partial class BurgerMakingScene
     {
         var bg = Panel(root, "finalbg", PizzaArt + "dining-background", active: false);
         m.finalbg = bg;
-        HomeButton(bg.transform, m);
+        ManagerScenes.HomeButton(bg.transform, m);
 
         var character = SceneKit.Ui(root, "character");
         ((RectTransform)character.transform).sizeDelta = new Vector2(SceneKit.Width, SceneKit.Height);
@@ -147,7 +147,7 @@ public sealed partial class BurgerMakingScene
         Pic(c, "table", PizzaArt + "dining-table", new Vector2(0f, -390f));
         Pic(c, "body", PizzaArt + "character-body", new Vector2(0f, 0f));
         var face = Pic(c, "face", PizzaArt + "face-rest", new Vector2(0f, 200f));
-        Target(face, new Vector2(260f, 240f), on: true);
+        ManagerScenes.Target(face, new Vector2(260f, 240f), on: true);
         m.characterFace = face.GetComponent<Image>()!;
         m.characterface_images = new[] { SceneKit.Art(PizzaArt + "face-rest"), SceneKit.Art(PizzaArt + "face-rest"), SceneKit.Art(PizzaArt + "face-eat") };
         var bite = Pic(face.transform, "bite", Art("burger"), new Vector2(0f, -100f), new Vector2(200f, 176f));
@@ -157,7 +157,7 @@ public sealed partial class BurgerMakingScene
             .Active("bite", (0f, true), (1.8f, false))
             .Scale("bite", (0f, 1f), (0.6f, 0.7f), (1.2f, 0.4f), (1.8f, 0.1f))
             .Scale("", (0f, 1f), (0.3f, 1.05f), (0.6f, 1f), (0.9f, 1.05f), (1.2f, 1f), (1.5f, 1.05f), (1.8f, 1f));
-        Clips(face, eat);
+        ManagerScenes.Clips(face, eat);
         var coll = face.AddComponent<burgeritemcol>();
         coll.clips = new[] { eat };
         coll.mainController = m;
@@ -169,9 +169,9 @@ public sealed partial class BurgerMakingScene
         drag.burger = true;
         drag.isCanvasObject = true;
         m.cheese_for_character = Pic(burger.transform, "cheese", Art("cheese-0"), new Vector2(0f, -8f), new Vector2(270f, 110f)).GetComponent<Image>()!;
-        m.characHand = Hand(c, "characHand", new Vector2(200f, -250f));
+        m.characHand = ManagerScenes.Hand(c, "characHand", new Vector2(200f, -250f));
 
-        m.final_nextbtn = Next(c, new Vector2(760f, -300f), m, "n2");
+        m.final_nextbtn = ManagerScenes.Next(c, new Vector2(760f, -300f), m, "n2");
         PhotoSetup.AddCameraButton(c, m.final_nextbtn, m.characHand);
         m.character = character;
         character.SetActive(false);

@@ -22,15 +22,15 @@ public sealed partial class BurgerMakingScene
         knob.interactable = false;
         Pic(knob.transform, "ring", SharedArt.GlowRing, Vector2.zero, new Vector2(170f, 170f)).GetComponent<Image>()!.color = new Color(1f, 1f, 1f, 0.35f);
         Pic(knob.transform, "on", PizzaArt + "stove-switch-on", Vector2.zero, new Vector2(140f, 140f)).SetActive(false);
-        Hand(knob.transform, "hand", new Vector2(40f, -110f));
+        ManagerScenes.Hand(knob.transform, "hand", new Vector2(40f, -110f));
         m.stoveSwitch = knob.gameObject;
 
         BuildPan(p, m);
 
         var jugFrame = SceneKit.Frame(p, "jugFrame", new Vector2(-250f, -20f));
         m.oil_jug = SceneKit.Frame(jugFrame, "oil_jug", new Vector2(-2000f, 0f)).gameObject;
-        DragProp(m.oil_jug.transform, "oil_jaar_shadow", PizzaArt + "oil-1", Vector2.zero, canvasMode: true);
-        m.oilJug_hand = Hand(p, "oilJug_hand", new Vector2(-600f, -80f));
+        ManagerScenes.DragProp(m.oil_jug.transform, "oil_jaar_shadow", PizzaArt + "oil-1", Vector2.zero, canvasMode: true);
+        m.oilJug_hand = ManagerScenes.Hand(p, "oilJug_hand", new Vector2(-600f, -80f));
 
         var bar = SceneKit.FillBar(p, "loadingback", new Vector2(0f, 380f), new Vector2(700f, 80f));
         m.loadingback = bar.transform.parent!.gameObject;
@@ -41,18 +41,18 @@ public sealed partial class BurgerMakingScene
 
         var plateFrame = SceneKit.Frame(p, "plateFrame", new Vector2(-350f, -360f));
         m.plate = Pic(plateFrame, "plate", PizzaArt + "plate-big", new Vector2(-2000f, 0f), new Vector2(420f, 184f));
-        Target(m.plate, new Vector2(380f, 170f), on: false);
+        ManagerScenes.Target(m.plate, new Vector2(380f, 170f), on: false);
         Pic(m.plate.transform, "rim", PizzaArt + "plate-big", Vector2.zero, new Vector2(320f, 130f)).GetComponent<Image>()!.color = new Color(1f, 1f, 1f, 0.5f);
         m.baked_kabab_in_plate = Pic(m.plate.transform, "pattie", Art("patty-fried-0"), new Vector2(0f, 20f), new Vector2(240f, 120f));
         m.baked_kabab_in_plate.SetActive(false);
         m.plate.AddComponent<burgerCollisions>().enabled = false;
-        m.baked_pattie_hand = Hand(p, "baked_pattie_hand", new Vector2(150f, -140f));
+        m.baked_pattie_hand = ManagerScenes.Hand(p, "baked_pattie_hand", new Vector2(150f, -140f));
 
         var fx = SceneKit.Effects(p);
-        m.star = SparkleTemplate(fx, "star", Color.Hex("#FFE66D"));
+        m.star = ManagerScenes.SparkleTemplate(fx, "star", Color.Hex("#FFE66D"));
         m.finalParticles = SceneKit.Confetti(fx, "finalParticles", new Vector2(0f, 600f));
-        m.final_nextBtn = Next(p, new Vector2(0f, -100f), m, "nextBtnForVegetables");
-        HomeButton(p, m);
+        m.final_nextBtn = ManagerScenes.Next(p, new Vector2(0f, -100f), m, "nextBtnForVegetables");
+        ManagerScenes.HomeButton(p, m);
     }
 
     /// <summary>The pan: oil pours in and the patty drops in by its clips; the fried patty lies in it to drag.</summary>
@@ -62,7 +62,7 @@ public sealed partial class BurgerMakingScene
         // The pan comes from the right: starting where the oil waits, it would take the oil at once.
         m.pan = Pic(panFrame, "pan", PizzaArt + "pan-back", new Vector2(2000f, 0f));
         var pan = m.pan.transform;
-        Target(m.pan, new Vector2(420f, 180f), on: true);
+        ManagerScenes.Target(m.pan, new Vector2(420f, 180f), on: true);
         var oilPool = SceneKit.Unfilled(Pic(pan, "oilPool", Art("oil-pool"), new Vector2(20f, 8f), new Vector2(380f, 110f)));
         var pourer = Pic(pan, "pourer", PizzaArt + "oil-1", new Vector2(-140f, 200f));
         pourer.transform.localEulerAngles = new Vector3(0f, 0f, -110f);
@@ -73,7 +73,7 @@ public sealed partial class BurgerMakingScene
         m.kabab_in_Pan = raw.GetComponent<Image>()!;
         m.kabab_pan_wala = Pic(pan, "kabab_pan_wala", Art("patty-raw-0"), new Vector2(20f, 40f), new Vector2(240f, 120f));
         m.kabab_pan_wala.SetActive(false);
-        m.baked_kabab_in_Pan = DragProp(pan, "backedkabab", Art("patty-fried-0"), new Vector2(20f, 40f), canvasMode: false, shape: false,
+        m.baked_kabab_in_Pan = ManagerScenes.DragProp(pan, "backedkabab", Art("patty-fried-0"), new Vector2(20f, 40f), canvasMode: false, shape: false,
             size: new Vector2(240f, 120f), layer: 12);
         m.baked_kabab_in_Pan.GetComponent<Image>()!.color = new Color(1f, 1f, 1f, 0f);
         m.baked_kabab_in_Pan.SetActive(false);
@@ -86,7 +86,7 @@ public sealed partial class BurgerMakingScene
         var drop = new AnimationClip("pan-patty", burgerCollisions.PattySeconds)
             .Active("kabab_in_Pan", (0f, true), (burgerCollisions.PattySeconds, false))
             .MoveY("kabab_in_Pan", (0f, 320f), (0.7f, 40f), (0.9f, 60f), (1.1f, 40f));
-        Clips(m.pan, oil, drop);
+        ManagerScenes.Clips(m.pan, oil, drop);
         var dispatcher = m.pan.AddComponent<burgerCollisions>();
         dispatcher.clips = new[] { oil, drop };
 
@@ -110,26 +110,26 @@ public sealed partial class BurgerMakingScene
         puff.startColor = Color.white;
         puff.startColor2 = new Color(0.9f, 0.9f, 0.9f, 0.8f);
         m.smokePuff = puff;
-        m.kabab_hand = Hand(p, "kabab_hand", new Vector2(560f, -80f));
+        m.kabab_hand = ManagerScenes.Hand(p, "kabab_hand", new Vector2(560f, -80f));
     }
 
     /// <summary>The three patties to choose from, the chosen one to drag, and the grid's Next button.</summary>
     static void BuildPattyGrid(Transform p, BurgerManager m)
     {
-        var grid = Pic(p, "grid", Art("grid-board"), new Vector2(0f, 300f), new Vector2(1000f, 280f));
+        var grid = Pic(p, "grid", SharedArt.GridBoard, new Vector2(0f, 300f), new Vector2(1000f, 280f));
         m.grid = grid;
         var spots = SceneKit.Row(3, 300f, new Vector2(-80f, 0f));
         var cards = new string[Patties.Length];
-        for (var i = 0; i < cards.Length; i++) cards[i] = Art("choice-card");
-        m.btns = ChoiceGrid.Build(grid.transform, cards, spots, m, "index", new Vector2(240f, 220f), Art("tick"));
+        for (var i = 0; i < cards.Length; i++) cards[i] = SharedArt.ChoiceCard;
+        m.btns = ChoiceGrid.Build(grid.transform, cards, spots, m, "index", new Vector2(240f, 220f), SharedArt.Tick);
         for (var i = 0; i < m.btns.Length; i++)
             Pic(m.btns[i].transform, "patty", Art("patty-raw-" + i), new Vector2(0f, 10f), new Vector2(190f, 95f));
-        m.nextBtn_forGrid = Next(grid.transform, new Vector2(400f, 0f), m, "nextbtn_work");
+        m.nextBtn_forGrid = ManagerScenes.Next(grid.transform, new Vector2(400f, 0f), m, "nextbtn_work");
         grid.SetActive(false);
 
         m.Item_Image_ch1 = Sprites("patty-raw-0", "patty-raw-1", "patty-raw-2");
         m.backedKababs = Sprites("patty-fried-0", "patty-fried-1", "patty-fried-2");
-        var item = DragProp(p, "kabab", Art("patty-raw-0"), new Vector2(560f, 40f), canvasMode: false, size: new Vector2(240f, 120f), layer: 12);
+        var item = ManagerScenes.DragProp(p, "kabab", Art("patty-raw-0"), new Vector2(560f, 40f), canvasMode: false, size: new Vector2(240f, 120f), layer: 12);
         var pop = item.AddComponent<TweenAnimation>();
         pop.kind = TweenAnimationKind.Scale;
         item.transform.localScale = new Vector3(0.4f, 0.4f, 1f);

@@ -28,14 +28,14 @@ public sealed partial class BurgerMakingScene
         for (var i = 0; i < Vegetables.Length; i++)
         {
             var v = Vegetables[i];
-            var item = DragProp(m.basket.transform, v.Basket, Art(v.Whole), itemAt[i], canvasMode: false, shape: false, size: new Vector2(130f, 120f));
+            var item = ManagerScenes.DragProp(m.basket.transform, v.Basket, Art(v.Whole), itemAt[i], canvasMode: false, shape: false, size: new Vector2(130f, 120f));
             SceneKit.Idle(item, on: true);
             m.basketItems[i] = item;
         }
 
         var trayFrame = SceneKit.Frame(p, "trayFrame", new Vector2(0f, -250f));
         m.tray = Pic(trayFrame, "tray", PizzaArt + "cutting-board", new Vector2(2000f, 0f), new Vector2(640f, 285f));
-        Target(m.tray, new Vector2(600f, 260f), on: true);
+        ManagerScenes.Target(m.tray, new Vector2(600f, 260f), on: true);
         var trayColl = m.tray.AddComponent<vegColl>();
         trayColl.mainController = m;
         m.Onion = CuttablePiece(m, m.tray.transform, Vegetables[0]);
@@ -49,18 +49,18 @@ public sealed partial class BurgerMakingScene
 
         // High above the tray: the knife passes over the pieces as it comes and goes, and must not cut on the way.
         var knifeFrame = SceneKit.Frame(p, "knifeFrame", new Vector2(800f, 260f));
-        m.knife = DragProp(knifeFrame, "Knife", PizzaArt + "knife-1", new Vector2(2000f, 0f), canvasMode: true, layer: 14);
+        m.knife = ManagerScenes.DragProp(knifeFrame, "Knife", PizzaArt + "knife-1", new Vector2(2000f, 0f), canvasMode: true, layer: 14);
         m.knife.transform.localEulerAngles = new Vector3(0f, 0f, 30f);
 
-        m.baskethand = Hand(p, "baskethand", new Vector2(-470f, -40f));
-        m.KnifeHand = Hand(p, "KnifeHand", new Vector2(440f, 130f));
-        m.bowlsHand = Hand(p, "bowlsHand", new Vector2(0f, -330f));
+        m.baskethand = ManagerScenes.Hand(p, "baskethand", new Vector2(-470f, -40f));
+        m.KnifeHand = ManagerScenes.Hand(p, "KnifeHand", new Vector2(440f, 130f));
+        m.bowlsHand = ManagerScenes.Hand(p, "bowlsHand", new Vector2(0f, -330f));
 
         var fx = SceneKit.Effects(p);
-        m.star = SparkleTemplate(fx, "star", Color.Hex("#FFE66D"));
-        m.bufParticles = SparkleTemplate(fx, "bufParticles", Color.Hex("#B5E48C"));
-        m.firstNextBtn = Next(p, new Vector2(760f, 300f), m, "nextBtnWork");
-        HomeButton(p, m);
+        m.star = ManagerScenes.SparkleTemplate(fx, "star", Color.Hex("#FFE66D"));
+        m.bufParticles = ManagerScenes.SparkleTemplate(fx, "bufParticles", Color.Hex("#B5E48C"));
+        m.firstNextBtn = ManagerScenes.Next(p, new Vector2(760f, 300f), m, "nextBtnWork");
+        ManagerScenes.HomeButton(p, m);
     }
 
     /// <summary>The vegetable on the tray (hidden) and its child, the piece the knife cuts.</summary>
@@ -71,7 +71,7 @@ public sealed partial class BurgerMakingScene
         var piece = Pic(holder.transform, v.Piece, Art(v.Whole), Vector2.zero, new Vector2(230f, 200f));
         piece.GetComponent<Image>()!.raycastTarget = true;
         SceneKit.Layer(piece, SceneKit.PropLayer + 2);
-        Target(piece, new Vector2(230f, 200f), on: true);
+        ManagerScenes.Target(piece, new Vector2(230f, 200f), on: true);
         var chop = Pic(piece.transform, "chop", PizzaArt + "knife-2", new Vector2(60f, 160f));
         chop.SetActive(false);
 
@@ -85,7 +85,7 @@ public sealed partial class BurgerMakingScene
             if (n == v.Cuts) clip.Sprites("", (0f, Sprite(v.Whole)), (1.5f, Sprite(v.Sliced)));
             clips[n - 1] = clip;
         }
-        Clips(piece, clips);
+        ManagerScenes.Clips(piece, clips);
         var coll = piece.AddComponent<vegColl>();
         coll.clips = clips;
         coll.mainController = m;
@@ -97,13 +97,13 @@ public sealed partial class BurgerMakingScene
     static GameObject Bowl(vegetablesManager m, Transform frame, Vegetable v)
     {
         var bowl = Pic(frame, v.Bowl, Art("bowl"), new Vector2(2000f, 0f), new Vector2(300f, 170f));
-        Target(bowl, new Vector2(300f, 200f), on: false);
+        ManagerScenes.Target(bowl, new Vector2(300f, 200f), on: false);
         var filled = Pic(bowl.transform, "filled", Art(v.BowlArt), new Vector2(0f, 10f), new Vector2(300f, 190f));
         filled.GetComponent<Image>()!.color = new Color(1f, 1f, 1f, 0f);
         var fill = new AnimationClip(v.Bowl + "-fill", vegColl.BowlSeconds)
             .Fade("filled", (0f, 0f), (1.2f, 1f))
             .Scale("", (0f, 1f), (1.3f, 1.08f), (1.6f, 1f));
-        Clips(bowl, fill);
+        ManagerScenes.Clips(bowl, fill);
         var coll = bowl.AddComponent<vegColl>();
         coll.clips = new[] { fill };
         coll.mainController = m;

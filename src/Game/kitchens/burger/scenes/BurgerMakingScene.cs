@@ -30,11 +30,6 @@ public sealed partial class BurgerMakingScene : SceneBuilder
         frying.table_veg = veg.tableveg;
         BuildOverlay(root, frying);
 
-        var black = SceneKit.Plain(root, "blackImage", Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height), Color.black);
-        black.type = Image.Type.Filled;
-        black.fillMethod = Image.FillMethod.Vertical;
-        black.fillAmount = 0f;
-        SceneKit.Layer(black.gameObject, 80);
-        veg.blackImage = black;
+        veg.blackImage = ManagerScenes.BlackFillImage(root, 80);
     }
 }

@@ -15,7 +15,8 @@ public sealed partial class BurgerMakingScene
         m.stove = Pic(stoveFrame, "stove", PizzaArt + "stove", new Vector2(-2000f, 0f));
         var s = m.stove.transform;
         Pic(s, "burners", PizzaArt + "stove-bars-1", new Vector2(-60f, 40f));
-        Pic(s, "flame", Art("flame"), new Vector2(-60f, 120f)).SetActive(false);
+        // Wider than the pan, so the flames show at its sides.
+        Pic(s, "flame", Art("flame"), new Vector2(-60f, 110f), new Vector2(760f, 130f)).SetActive(false);
         m.fire = SceneKit.Flames(s, new Vector2(-60f, 100f));
 
         var knob = SceneKit.ButtonTo(s, "stoveSwitch", PizzaArt + "stove-switch-off", new Vector2(350f, -10f), m, "stove_switch_work", new Vector2(140f, 140f));

@@ -15,7 +15,7 @@ public static class StarTrail
         return points;
     }
 
-    /// <summary>Flies <paramref name="star"/> three linear laps of the closed Catmull-Rom path, then calls <paramref name="done"/>.</summary>
+    /// <summary>Flies <paramref name="star"/> three linear laps of the closed Catmull-Rom path; then its sparkles stop and <paramref name="done"/> is called.</summary>
     public static Tween Fly(GameObject star, Vector3[] points, Action? done = null)
     {
         star.SetActive(true);
@@ -25,6 +25,10 @@ public static class StarTrail
         return star.transform.PathTo(points, LapSeconds, PathType.Smooth, closed: true, resolution: Resolution)
             .SetEase(Ease.Linear)
             .SetLoops(Laps, LoopType.Restart)
-            .OnComplete(done);
+            .OnComplete(() =>
+            {
+                if (ps != null) ps.Stop();
+                done?.Invoke();
+            });
     }
 }

@@ -144,7 +144,7 @@ public class ManagerToolkitTests
         using var game = GameHarness.Start(Fixtures.Register("toolkit-trail", () =>
         {
             var c = SceneKit.RootCanvas("Canvas").transform;
-            SceneKit.Ui(c, "star");
+            SceneKit.Sparkles(c, "star", Vector2.zero, playOnAwake: false).loop = true;
             foreach (var (x, y) in new[] { (0f, 300f), (300f, 0f), (0f, -300f), (-300f, 0f) }) SceneKit.Frame(c, "p", new Vector2(x, y));
         }));
         game.Step();
@@ -164,6 +164,7 @@ public class ManagerToolkitTests
         Assert.Equal(1, done);
         Assert.True(farthest > 5f, "the star went round");
         Assert.True(Vector3.Distance(star.transform.position, points[0]) < 0.01f, $"ended at {star.transform.position}");
+        Assert.False(star.GetComponent<ParticleSystem>()!.isEmitting);
     }
 
     [Fact]

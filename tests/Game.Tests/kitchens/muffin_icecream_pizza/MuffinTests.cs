@@ -39,6 +39,27 @@ public class MuffinTests
     }
 
     [Fact]
+    public void ASecondMilkCapPress_BeforeTheCapIsOff_TakesTheCapOffTwice()
+    {
+        using var game = MuffinScenes.Start();
+        var play = new MuffinPlay(game);
+        play.PlayUpTo("mix/milk cap");
+        play.Until(() => M.milkcapHand.activeInHierarchy && play.Still(MuffinPlay.Items + "Milk"), "the milk cap's hint");
+        var sparkles = play.Find("table1/effects");
+        int Copies() { var n = 0; foreach (Transform t in sparkles.transform) if (t.gameObject.activeSelf && t.name.StartsWith("starParticles") && t.gameObject != M.starParticles) n++; return n; }
+        play.Tap(MuffinPlay.Items + "Milk/milkCap");
+        game.Run(0.5f);
+        Assert.True(M.milkCap.GetComponent<Button>()!.interactable);
+        play.Tap(MuffinPlay.Items + "Milk/milkCap");
+        game.Run(2.2f / 0.8f - 0.5f + 0.1f);
+        Assert.Equal(1, Copies());
+        game.Run(0.6f);
+        Assert.Equal(2, Copies());
+        Assert.False(M.milkCap.activeSelf);
+        Assert.True(M.milkHand.activeSelf);
+    }
+
+    [Fact]
     public void TheTimeScale_Is08_12_08_Then1_AtItsSteps()
     {
         using var game = MuffinScenes.Start();

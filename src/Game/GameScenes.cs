@@ -25,6 +25,8 @@ public static class GameScenes
 
         // Kitchens: one line each.
         Kitchens.PizzaFries.PizzaFriesKitchen.RegisterScenes();
+        Kitchens.Burger.BurgerKitchen.RegisterScenes();
+        Kitchens.MuffinIceCreamPizza.MuffinIceCreamPizzaKitchen.RegisterScenes();
 
         // Scenes for trying the shared steps on their own (open with --scene).
         SceneCatalog.Register(new CardPaymentTestScene());

@@ -27,7 +27,7 @@ public sealed partial class UnicornFairyCakeScene
         Pic(plate, "cake", "cake-base", new Vector2(0f, 150f));
         d.Layer = Filled(plate, "Layer", "fondant-layer", new Vector2(0f, 160f), origin: 0);
         Clip(d.Layer, new AnimationClip("laying", LayerSeconds).Fill("", (0f, 0f), (LayerSeconds, 1f)));
-        d.UpperLayer = Filled(plate, "UpperLayer", "cream-top", new Vector2(0f, 300f), origin: 1);
+        d.UpperLayer = Filled(plate, "UpperLayer", "cream-top", new Vector2(0f, 285f), origin: 1);
         Clip(d.UpperLayer, new AnimationClip("cream", ConeSeconds).Fill("", (0f, 0f), (ConeSeconds, 1f)));
         d.topings = Toppings(plate);
         d.shapes = new List<GameObject>();
@@ -89,7 +89,7 @@ public sealed partial class UnicornFairyCakeScene
         var sprinkles = Pic(plate, "topings", "sprinkles", new Vector2(0f, 700f));
         sprinkles.GetComponent<Image>()!.color = new Color(1f, 1f, 1f, 0f);
         Clip(sprinkles, new AnimationClip("toppings", 1.5f)
-            .Move("", (0f, new Vector2(0f, 700f)), (1.2f, new Vector2(0f, 250f)))
+            .Move("", (0f, new Vector2(0f, 700f)), (1.2f, new Vector2(0f, 330f)))
             .Fade("", (0f, 0f), (0.3f, 1f))
             .Event(1.5f, "afterTopings"));
         Receiver(sprinkles);

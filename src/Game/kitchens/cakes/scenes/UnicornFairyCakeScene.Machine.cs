@@ -18,11 +18,11 @@ public sealed partial class UnicornFairyCakeScene
 
         var frame = SceneKit.Frame(p, "machineFrame", new Vector2(0f, -90f));
         var machine = Pic(frame, "Machine", "mixer-0", new Vector2(1400f, 0f));
-        var front = Pivoted(machine.transform, "MachineFront", "mixer-0-front", new Vector2(-190f, -40f), new Vector2(0.5f, 1f));
+        var front = Pivoted(machine.transform, "MachineFront", "mixer-0-front", new Vector2(-190f, 60f), new Vector2(0.5f, 1f));
         SceneKit.Layer(front, SceneKit.PropLayer + 2);
-        var start = SceneKit.ButtonTo(machine.transform, "startButton", Art("start-button"), new Vector2(170f, -230f), d, nameof(Scene4Cake3.buttonClicked));
+        var start = SceneKit.ButtonTo(machine.transform, "startButton", Art("start-button"), new Vector2(160f, -250f), d, nameof(Scene4Cake3.buttonClicked));
         start.enabled = false;
-        d.buttonIndi = ItemHint(machine.transform, "buttonIndi", new Vector2(170f, -90f));
+        d.buttonIndi = ItemHint(machine.transform, "buttonIndi", new Vector2(160f, -110f));
         Clip(machine, new AnimationClip("machine", MachineSeconds)
             .Rotate("", Shake(MachineSeconds, 1.2f))
             .Scale("MachineFront", Whisk(MachineSeconds))
@@ -90,11 +90,11 @@ public sealed partial class UnicornFairyCakeScene
             .Fade("", (0f, 1f), (RollSeconds * 0.6f, 1f), (RollSeconds, 0f)));
         (d.flourScalledGO, d.flourOnTableGO) = (sheet, heap);
 
-        var bowl = Pic(p, "bowl", "bowl", new Vector2(-1400f, 60f)).Scaled(0.8f);
+        var bowl = Pic(p, "bowl", "bowl", new Vector2(-1400f, -110f)).Scaled(0.8f);
         var inBowl = Pic(bowl.transform, "icingInBowl", "icing-heap", new Vector2(0f, 110f)).Scaled(0.9f);
         d.indi = ItemHint(bowl.transform, "indi", new Vector2(0f, 260f));
         Clip(bowl, new AnimationClip("pouring", 1.6f)
-            .Move("", (0f, new Vector2(-113f, 60f)), (0.8f, new Vector2(-60f, 40f)))
+            .Move("", (0f, new Vector2(-113f, -110f)), (0.8f, new Vector2(-60f, -90f)))
             .Rotate("", (0f, 0f), (0.8f, -110f), (1.4f, -110f), (1.6f, -100f))
             .Event(1.6f, "AnimEvent"));
         TapTo(bowl, d, nameof(Scene5Cake3.flourToTable));
@@ -114,7 +114,7 @@ public sealed partial class UnicornFairyCakeScene
         (d.Roller, d.flourOnRollerGO) = (pin, wound);
         d.rollerIndi = ItemHint(pinFrame, "rollerIndi", new Vector2(0f, 170f));
 
-        var bar = SceneKit.ProgressBar(p, "Bar", new Vector2(560f, 330f), RollSeconds, active: false, endEvent: "barFullEvent");
+        var bar = SceneKit.ProgressBar(p, "Bar", new Vector2(-540f, 330f), RollSeconds, active: false, endEvent: "barFullEvent");
         bar.GetComponent<Animator>()!.enabled = false;
         Receiver(bar).Roller = pin;
         d.Bar = bar;

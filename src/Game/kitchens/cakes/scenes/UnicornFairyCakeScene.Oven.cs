@@ -59,9 +59,9 @@ public sealed partial class UnicornFairyCakeScene
         var bubbles = Pic(b, "bubbles", "bubbles", new Vector2(0f, 110f));
         bubbles.AddComponent<Animator>().runtimeAnimatorController = AnimatorController.Single(
             new AnimationClip("bubbling", 1f) { loop = true }.Scale("", (0f, 0.9f), (0.5f, 1.1f), (1f, 0.9f)));
-        Pic(b, "front", "steel-bowl-front", new Vector2(0f, -70f)).GetComponent<Image>()!.raycastTarget = true;
+        Pic(b, "front", "steel-bowl-front", new Vector2(0f, -30f)).GetComponent<Image>()!.raycastTarget = true;
         SceneKit.Sparkles(b, "stars", new Vector2(0f, 60f), playOnAwake: false, radius: 300f);
-        bigLayer = Pivoted(b, "bigLayer", "cake-sponge", new Vector2(0f, 20f), new Vector2(0.5f, 0f));
+        bigLayer = Pivoted(b, "bigLayer", "cake-sponge", new Vector2(0f, 90f), new Vector2(0.5f, 0f));
         bigLayer.transform.localScale = new Vector3(1f, 0.05f, 1f);
         Clip(bigLayer, new AnimationClip("rising", BakeSeconds).Scale("", (0f, new Vector3(1f, 0.05f, 1f)), (BakeSeconds, Vector3.one)));
         foreach (var side in new[] { -1f, 1f })
@@ -107,13 +107,13 @@ public sealed partial class UnicornFairyCakeScene
         (d.bowl, d.sugarInBowl) = (bowl, sugarInBowl);
 
         var pack = Pic(p, "sugarPack", "sugar-pack", new Vector2(-1400f, -20f));
-        Pic(pack.transform, "cap", "sugar-cap", new Vector2(0f, 150f));
+        Pic(pack.transform, "cap", "sugar-cap", new Vector2(0f, 118f));
         var stream = SceneKit.Stream(pack.transform, "sugar", new Vector2(60f, 140f), Color.white, fall: 300f, seconds: 2.5f);
         stream.simulationSpace = ParticleSystemSimulationSpace.World;
         stream.startSpeed = -20f;
         stream.startSpeed2 = -60f;
         stream.gravityModifier = 0.6f;
-        d.sugarIndi = ItemHint(pack.transform, "sugarIndi", new Vector2(0f, 230f));
+        d.sugarIndi = ItemHint(pack.transform, "sugarIndi", new Vector2(0f, 270f));
         TapTo(pack, d, nameof(Scene3ManagerCake3.sugarTap));
         d.sugarPack = pack;
         d.TapImages = new List<GameObject> { StepCard(p, "tapSugar", "sugar-pack") };

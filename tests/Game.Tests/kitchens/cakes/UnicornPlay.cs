@@ -10,7 +10,7 @@ namespace KitchenPlay.Game.Tests;
 /// </summary>
 sealed class UnicornPlay : KitchenDriver
 {
-    public const string Jar = "Scene1/candy";
+    public const string Jar = "Scene1/jarFrame/candy";
     public const string Flour = "Scene1/flour";
     public const string Milk = "Scene1/milk";
     public const string Egg1 = "Scene1/egg1";
@@ -63,7 +63,7 @@ sealed class UnicornPlay : KitchenDriver
         Step("ingredients/candy", () =>
         {
             TapWhenHinted(Jar, Jar + "/hint", "ingredients/candy");
-            Until(() => Still(Jar) && Find(Jar).transform.localPosition.x > 1100f, "the jar has gone");
+            Until(() => Still(Jar) && Find(Jar).transform.localPosition.x > 1150f, "the jar has gone");
         });
         Step("ingredients/flour", () => TapWhenHinted(Flour, Flour + "/hint", "ingredients/flour"));
         Step("ingredients/milk", () => TapWhenHinted(Milk, Milk + "/hint", "ingredients/milk"));

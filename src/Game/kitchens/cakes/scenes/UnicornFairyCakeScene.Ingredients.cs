@@ -69,22 +69,26 @@ public sealed partial class UnicornFairyCakeScene
     /// <summary>The bowl's solid floor and sides, which catch the falling candies.</summary>
     static void BowlShapes(Transform bowl)
     {
-        Solid(bowl, "floor", new Vector2(0f, -110f), new Vector2(360f, 30f));
-        Solid(bowl, "leftSide", new Vector2(-215f, 10f), new Vector2(30f, 240f));
-        Solid(bowl, "rightSide", new Vector2(215f, 10f), new Vector2(30f, 240f));
+        Solid(bowl, "floor", new Vector2(0f, -125f), new Vector2(320f, 30f), 0f);
+        // The sides follow the bowl's curve, so a candy that falls near the rim rolls in.
+        Solid(bowl, "leftSide", new Vector2(-185f, -15f), new Vector2(30f, 270f), 32f);
+        Solid(bowl, "rightSide", new Vector2(185f, -15f), new Vector2(30f, 270f), -32f);
     }
 
-    static void Solid(Transform parent, string name, Vector2 at, Vector2 size)
+    static void Solid(Transform parent, string name, Vector2 at, Vector2 size, float angle)
     {
         var go = SceneKit.Ui(parent, name);
         ((RectTransform)go.transform).anchoredPosition = at;
+        go.transform.localEulerAngles = new Vector3(0f, 0f, angle);
         go.AddComponent<BoxCollider2D>().size = size;
     }
 
     /// <summary>The candy jar: child 0 its hint, child 1 the lid, then the candies, held still until the jar tips.</summary>
     static GameObject CandyJar(Transform p, Cake3Scene1 d, out GameObject cap)
     {
-        var jar = Pic(p, "candy", "candy-jar", new Vector2(-590f, 190f));
+        // Placed so that the jar's pouring place lies over the middle of the bowl.
+        var frame = SceneKit.Frame(p, "jarFrame", new Vector2(-170f, 70f));
+        var jar = Pic(frame, "candy", "candy-jar", new Vector2(-420f, 120f));
         ItemHint(jar.transform, "hint", new Vector2(0f, 220f));
         cap = Pic(jar.transform, "candyCap", "jar-lid", new Vector2(0f, 125f));
         var spots = SceneKit.Grid(CandyColours.Length, 3, new Vector2(52f, 50f), new Vector2(0f, -50f));

@@ -18,6 +18,15 @@ static class UnicornRun
     public static int LoopStarts(GameHarness game, string source, bool audibleOnly = false) =>
         KitchenDriver.CountSounds(game, r => r.SourceName == source && r.Kind is SoundKind.Play or SoundKind.Resume && (!audibleOnly || r.Audible));
 
+    /// <summary>What last happened on the named source (a play, a pause, a stop), or null.</summary>
+    public static SoundKind? LastOn(GameHarness game, string source)
+    {
+        var records = game.SoundsPlayed;
+        for (var i = records.Count - 1; i >= 0; i--)
+            if (records[i].SourceName == source) return records[i].Kind;
+        return null;
+    }
+
     /// <summary>Opens panel n (1 to 6) straight from the first, as its transition would; its driver's steps come next.</summary>
     public static void Open(UnicornPlay play, int panel)
     {

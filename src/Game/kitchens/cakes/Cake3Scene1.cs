@@ -84,63 +84,50 @@ public class Cake3Scene1 : Script
             .Run();
     }
 
-    public void flourPouring()
-    {
-        CakeTap.Disarm(flour, nameof(flourPouring));
-        CakeSounds.Play(1);
-        HideHints(flour);
-        var pack = flour.transform;
-        Steps.Do(() => pack.ScaleTo(1f, 0.5f))
-            .Tween(() => pack.LocalMoveTo(new Vector3(247f, -237f, 0f), 0.5f).SetEase(Ease.Linear))
-            .Tween(() => pack.RotateZTo(97.61f, 0.2f))
-            .Do(() =>
-            {
-                Tweens.DelayedCall(0.5f, () => CakeSounds.Play(3));
-                pack.GetChild(1).GetComponent<ParticleSystem>()!.Play();
-            })
-            .Tween(() => flourInBowl.transform.ScaleTo(0.9f, 3f).SetDelay(0.5f))
-            .Do(() =>
-            {
-                CakeSounds.Play(2);
-                BowlPartiStars.Play();
-            })
-            .Tween(() => pack.RotateZTo(0f, 0.3f))
-            .Tween(() => pack.LocalMoveXTo(1200f, 0.5f).SetEase(Ease.InBack))
-            .Do(() =>
-            {
-                ShowInter();
-                NextItem(milk);
-            })
-            .Run();
-    }
+    public void flourPouring() =>
+        Pour(flour, nameof(flourPouring), new Vector3(247f, -237f, 0f), 97.61f, 3, flourInBowl, 0.9f, null, () =>
+        {
+            ShowInter();
+            NextItem(milk);
+        });
 
     public void ShowInter() => KitchenAds.ShowInterstitial();
 
-    public void MilkPouring()
+    public void MilkPouring() =>
+        Pour(milk, nameof(MilkPouring), new Vector3(257f, -185f, 0f), 82.96f, 8, milkInBowl, 1f, () =>
+        {
+            Tweens.DelayedCall(0.7f, () => MilkPartiINBowl.Play());
+            Tweens.DelayedCall(2.5f, () => MilkPartiINBowl.Stop());
+        }, () => NextItem(egg1));
+
+    /// <summary>
+    /// A pack or bottle pours into the bowl: it comes over the bowl and tips, its stream (child 1) falls while
+    /// its heap in the bowl grows, then it tips back and leaves; then <paramref name="after"/>.
+    /// </summary>
+    void Pour(GameObject item, string method, Vector3 place, float angle, int sound, GameObject heap, float heapScale, Action? whilePouring, Action after)
     {
-        CakeTap.Disarm(milk, nameof(MilkPouring));
+        CakeTap.Disarm(item, method);
         CakeSounds.Play(1);
-        HideHints(milk);
-        var bottle = milk.transform;
-        Steps.Do(() => bottle.ScaleTo(1f, 0.5f))
-            .Tween(() => bottle.LocalMoveTo(new Vector3(257f, -185f, 0f), 0.5f).SetEase(Ease.Linear))
-            .Tween(() => bottle.RotateZTo(82.96f, 0.2f))
+        HideHints(item);
+        var t = item.transform;
+        Steps.Do(() => t.ScaleTo(1f, 0.5f))
+            .Tween(() => t.LocalMoveTo(place, 0.5f).SetEase(Ease.Linear))
+            .Tween(() => t.RotateZTo(angle, 0.2f))
             .Do(() =>
             {
-                Tweens.DelayedCall(0.5f, () => CakeSounds.Play(8));
-                bottle.GetChild(1).GetComponent<ParticleSystem>()!.Play();
-                Tweens.DelayedCall(0.7f, () => MilkPartiINBowl.Play());
-                Tweens.DelayedCall(2.5f, () => MilkPartiINBowl.Stop());
+                Tweens.DelayedCall(0.5f, () => CakeSounds.Play(sound));
+                t.GetChild(1).GetComponent<ParticleSystem>()!.Play();
             })
-            .Tween(() => milkInBowl.transform.ScaleTo(1f, 3f).SetDelay(0.5f))
+            .Do(whilePouring)
+            .Tween(() => heap.transform.ScaleTo(heapScale, 3f).SetDelay(0.5f))
             .Do(() =>
             {
                 CakeSounds.Play(2);
                 BowlPartiStars.Play();
             })
-            .Tween(() => bottle.RotateZTo(0f, 0.3f))
-            .Tween(() => bottle.LocalMoveXTo(1200f, 0.5f).SetEase(Ease.InBack))
-            .Do(() => NextItem(egg1))
+            .Tween(() => t.RotateZTo(0f, 0.3f))
+            .Tween(() => t.LocalMoveXTo(1200f, 0.5f).SetEase(Ease.InBack))
+            .Do(after)
             .Run();
     }
 

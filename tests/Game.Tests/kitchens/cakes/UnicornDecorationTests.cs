@@ -87,9 +87,7 @@ public class UnicornDecorationTests
         play.PlayThrough("decoration/toppings bar");
         Assert.Equal(1, play.CloseInterstitial());
         play.PlayThrough("decoration/shape");
-        game.RunUntil(() => game.Ads.Showing != null, 5f, "the video shows");
-        game.RunUntil(() => game.Ads.Showing == null, 10f, "the video ended");
-        game.SettleServices();
+        UnicornRun.WatchVideo(game);
         var d = Scene6Cake3.instance;
         play.Until(() => d.nextBtn.transform.localScale.x > 0.99f, "the celebration");
         game.Run(3f);
@@ -118,9 +116,7 @@ public class UnicornDecorationTests
         // The interstitial asked for when the bar came.
         Assert.Equal(1, play.CloseInterstitial());
         play.PlayThrough("decoration/toppings");
-        game.RunUntil(() => game.Ads.Showing != null, 5f, "the video shows");
-        game.RunUntil(() => game.Ads.Showing == null, 10f, "the video ended");
-        game.SettleServices();
+        UnicornRun.WatchVideo(game);
         Assert.Equal(1, game.Prefs.GetInt("ToppingsButton", 0));
         Assert.Equal(0f, play.Find(UnicornPlay.Skip).transform.localScale.x);
         play.Until(() => play.Find("Scene6/shapeBar/shapes").transform.localPosition.y < 1f, "the shapes came after the toppings", 10f);

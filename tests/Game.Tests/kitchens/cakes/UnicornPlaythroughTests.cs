@@ -20,10 +20,7 @@ public class UnicornPlaythroughTests
             if (step == "machine/choice")
             {
                 // Machine 1 is locked in a first play: the video plays and its reward opens the machine.
-                game.RunUntil(() => game.Ads.Showing != null, 5f, "the rewarded video shows");
-                Assert.Equal(AdFormat.Rewarded, game.Ads.Showing!.Format);
-                game.RunUntil(() => game.Ads.Showing == null, 10f, "the video ended");
-                game.SettleServices();
+                UnicornRun.WatchVideo(game);
             }
             if (step == "ingredients/flour" || step == "decoration/toppings bar")
             {

@@ -18,6 +18,15 @@ static class UnicornRun
     public static int LoopStarts(GameHarness game, string source, bool audibleOnly = false) =>
         KitchenDriver.CountSounds(game, r => r.SourceName == source && r.Kind is SoundKind.Play or SoundKind.Resume && (!audibleOnly || r.Audible));
 
+    /// <summary>The rewarded video asked for now shows, is watched to its end and pays.</summary>
+    public static void WatchVideo(GameHarness game)
+    {
+        game.RunUntil(() => game.Ads.Showing != null, 5f, "the video shows");
+        Xunit.Assert.Equal(AdFormat.Rewarded, game.Ads.Showing!.Format);
+        game.RunUntil(() => game.Ads.Showing == null, 10f, "the video ended");
+        game.SettleServices();
+    }
+
     /// <summary>What last happened on the named source (a play, a pause, a stop), or null.</summary>
     public static SoundKind? LastOn(GameHarness game, string source)
     {

@@ -39,6 +39,7 @@ public class Cake3Scene1 : Script
             .Do(() =>
             {
                 CakeHints.SetChildHint(candy, true);
+                CakeTap.Arm(candy, nameof(candyDropInBowl));
                 CakeHints.Show(tapImages, tapImagesCounter);
             })
             .Run();
@@ -80,7 +81,7 @@ public class Cake3Scene1 : Script
             .Tween(() => jar.RotateZTo(0f, 0.3f).SetEase(Ease.Linear))
             .Do(() => CakeSounds.Play(0))
             .Tween(() => jar.LocalMoveXTo(1200f, 0.5f).SetEase(Ease.InBack))
-            .Do(() => NextItem(flour))
+            .Do(() => NextItem(flour, nameof(flourPouring)))
             .Run();
     }
 
@@ -88,7 +89,7 @@ public class Cake3Scene1 : Script
         Pour(flour, nameof(flourPouring), new Vector3(247f, -237f, 0f), 97.61f, 3, flourInBowl, 0.9f, null, () =>
         {
             ShowInter();
-            NextItem(milk);
+            NextItem(milk, nameof(MilkPouring));
         });
 
     public void ShowInter() => KitchenAds.ShowInterstitial();
@@ -98,7 +99,7 @@ public class Cake3Scene1 : Script
         {
             Tweens.DelayedCall(0.7f, () => MilkPartiINBowl.Play());
             Tweens.DelayedCall(2.5f, () => MilkPartiINBowl.Stop());
-        }, () => NextItem(egg1));
+        }, () => NextItem(egg1, nameof(Egg1InBowl)));
 
     /// <summary>
     /// A pack or bottle pours into the bowl: it comes over the bowl and tips, its stream (child 1) falls while
@@ -149,6 +150,7 @@ public class Cake3Scene1 : Script
     /// <summary>Egg 1's clip has ended: egg 2 may be tapped.</summary>
     public void Egg1Done()
     {
+        CakeTap.Arm(egg2, nameof(Egg2InBowlFun));
         tapImagesCounter = 4;
         CakeHints.Show(tapImages, tapImagesCounter);
     }
@@ -196,9 +198,10 @@ public class Cake3Scene1 : Script
         CakeHints.SetChildHint(item, false);
     }
 
-    void NextItem(GameObject item)
+    void NextItem(GameObject item, string tap)
     {
         CakeHints.SetChildHint(item, true);
+        CakeTap.Arm(item, tap);
         tapImagesCounter = CakeHints.Advance(tapImages, tapImagesCounter);
     }
 }

@@ -1,11 +1,19 @@
 namespace KitchenPlay.Game.Kitchens.Cakes;
 
 /// <summary>
-/// The tap that begins a cake step. The steps' chains have no busy flag, so the tap switches off the item's
-/// bindings of the step's method at once: a second tap cannot run the chain again while it plays.
+/// The tap that begins a cake step. An item takes its tap only once its step may begin (armed with its hint), and
+/// the steps' chains have no busy flag, so the tap switches the item's bindings of the step's method off at once:
+/// a second tap cannot run the chain again while it plays.
 /// </summary>
 public static class CakeTap
 {
+    /// <summary>Switches on the item's pointer triggers that call <paramref name="method"/> on a tap: its step may begin.</summary>
+    public static void Arm(GameObject item, string method)
+    {
+        foreach (var trigger in item.GetComponents<PointerTrigger>())
+            if (Binds(trigger, method)) trigger.enabled = true;
+    }
+
     /// <summary>Switches off the item's pointer triggers that call <paramref name="method"/> on a tap, and buttons bound to it.</summary>
     public static void Disarm(GameObject item, string method)
     {

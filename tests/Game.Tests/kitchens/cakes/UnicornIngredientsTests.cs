@@ -27,6 +27,24 @@ public class UnicornIngredientsTests
     }
 
     [Fact]
+    public void AnItemTappedBeforeItsStep_DoesNothing()
+    {
+        using var game = UnicornScenes.Start();
+        var play = new UnicornPlay(game);
+        foreach (var item in new[] { UnicornPlay.Jar, UnicornPlay.Flour, UnicornPlay.Egg2 }) play.Tap(item);
+        game.Run(2f);
+        Assert.Equal(0, UnicornRun.Effect(game, 1));
+        Assert.False(play.Find(UnicornPlay.Egg2).GetComponent<Animator>()!.enabled);
+        Assert.True(play.Shown("Scene1/tapCandy"));
+        Assert.False(play.Shown("Scene1/tapFlour"));
+
+        play.PlayThrough("ingredients/milk");
+        play.Tap(UnicornPlay.Egg2);
+        game.Step(5);
+        Assert.False(play.Find(UnicornPlay.Egg2).GetComponent<Animator>()!.enabled);
+    }
+
+    [Fact]
     public void TheCandiesFallIntoTheBowl_AndStayInIt()
     {
         using var game = UnicornScenes.Start();
@@ -38,7 +56,7 @@ public class UnicornIngredientsTests
             Assert.Same(bowl, candy.transform.parent);
             var p = candy.transform.localPosition;
             Assert.InRange(p.x, -240f, 240f);
-            Assert.InRange(p.y, -125f, 100f);
+            Assert.InRange(p.y, 45f, 160f);
         }
     }
 

@@ -69,10 +69,10 @@ public sealed partial class UnicornFairyCakeScene
     /// <summary>The bowl's solid floor and sides, which catch the falling candies.</summary>
     static void BowlShapes(Transform bowl)
     {
-        Solid(bowl, "floor", new Vector2(0f, -125f), new Vector2(320f, 30f), 0f);
-        // The sides follow the bowl's curve, so a candy that falls near the rim rolls in.
-        Solid(bowl, "leftSide", new Vector2(-185f, -15f), new Vector2(30f, 270f), 32f);
-        Solid(bowl, "rightSide", new Vector2(185f, -15f), new Vector2(30f, 270f), -32f);
+        // The floor lies just under the rim, so the candies rest where the bowl's opening shows them.
+        Solid(bowl, "floor", new Vector2(0f, 45f), new Vector2(400f, 30f), 0f);
+        Solid(bowl, "leftSide", new Vector2(-215f, 90f), new Vector2(30f, 130f), 20f);
+        Solid(bowl, "rightSide", new Vector2(215f, 90f), new Vector2(30f, 130f), -20f);
     }
 
     static void Solid(Transform parent, string name, Vector2 at, Vector2 size, float angle)
@@ -102,7 +102,7 @@ public sealed partial class UnicornFairyCakeScene
             c.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
             d.candies.Add(c);
         }
-        TapTo(jar, d, nameof(Cake3Scene1.candyDropInBowl));
+        TapTo(jar, d, nameof(Cake3Scene1.candyDropInBowl), on: false);
         return jar;
     }
 
@@ -116,7 +116,7 @@ public sealed partial class UnicornFairyCakeScene
         stream.startSpeed = -20f;
         stream.startSpeed2 = -60f;
         stream.gravityModifier = 0.6f;
-        TapTo(item, d, method);
+        TapTo(item, d, method, on: false);
         return item;
     }
 
@@ -167,13 +167,13 @@ public sealed partial class UnicornFairyCakeScene
         var r1 = Receiver(d.egg1);
         (r1.egg1, r1.egg1InBowl, r1.egg1HandIndi) = (d.egg1, egg1InBowl, d.egg1.transform.GetChild(6).gameObject);
         r1.egg2Indi = d.egg2.transform.GetChild(0).gameObject;
-        TapTo(d.egg1, d, nameof(Cake3Scene1.Egg1InBowl));
+        TapTo(d.egg1, d, nameof(Cake3Scene1.Egg1InBowl), on: false);
         TapTo(d.egg1, r1, nameof(AnimationControllerCake3.egg1Tap2));
 
         var r2 = Receiver(d.egg2);
         (r2.egg2, r2.egg2Inbowl, r2.Egg2HandIndi) = (d.egg2, egg2InBowl, d.egg2.transform.GetChild(6).gameObject);
         r2.egg2Indi = d.egg2.transform.GetChild(0).gameObject;
-        TapTo(d.egg2, d, nameof(Cake3Scene1.Egg2InBowlFun)).On(PointerTriggerKind.PointerClick).AddPersistent(r2, nameof(AnimationControllerCake3.egg2tap1));
+        TapTo(d.egg2, d, nameof(Cake3Scene1.Egg2InBowlFun), on: false).On(PointerTriggerKind.PointerClick).AddPersistent(r2, nameof(AnimationControllerCake3.egg2tap1));
         TapTo(d.egg2, r2, nameof(AnimationControllerCake3.egg2Tap2));
     }
 

@@ -21,12 +21,13 @@ public sealed partial class UnicornFairyCakeScene
     static GameObject Background(GameObject panel, string art) =>
         Pic(panel.transform, "background", art, Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height));
 
-    /// <summary>The item takes taps (its picture catches them) and calls the driver's method on each.</summary>
-    static PointerTrigger TapTo(GameObject item, Script target, string method)
+    /// <summary>The item takes taps (its picture catches them) and calls the driver's method on each; off until its step arms it unless <paramref name="on"/>.</summary>
+    static PointerTrigger TapTo(GameObject item, Script target, string method, bool on = true)
     {
         item.GetComponent<Image>()!.raycastTarget = true;
         var trigger = item.AddComponent<PointerTrigger>();
         trigger.On(PointerTriggerKind.PointerClick).AddPersistent(target, method);
+        trigger.enabled = on;
         return trigger;
     }
 

@@ -27,6 +27,7 @@ public static class GameScenes
         Kitchens.PizzaFries.PizzaFriesKitchen.RegisterScenes();
         Kitchens.Burger.BurgerKitchen.RegisterScenes();
         Kitchens.MuffinIceCreamPizza.MuffinIceCreamPizzaKitchen.RegisterScenes();
+        Kitchens.Cakes.CakesKitchen.RegisterScenes();
 
         // Scenes for trying the shared steps on their own (open with --scene).
         SceneCatalog.Register(new CardPaymentTestScene());

@@ -46,6 +46,10 @@ public sealed partial class GameHarness : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            // The services still report on their own threads, but a report posted before this frame is in the
+            // main-thread queue when the frame starts, so a run never depends on how busy the machine is.
+            Ads.Settle();
+            Analytics.Settle();
             Runtime.Tick(FrameTime);
             ThrowOnException();
         }

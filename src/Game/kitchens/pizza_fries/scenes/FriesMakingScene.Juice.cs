@@ -46,7 +46,9 @@ public sealed partial class FriesMakingScene
         var row = SceneKit.Row(Juices.Length, MachineSpacing, Vector2.zero);
         for (var i = 0; i < Juices.Length; i++)
         {
+            // A machine away from the glass rests a little smaller; the one over it grows.
             var machine = Pic(content, "Machine", "juice-machine-" + Juices[i], row[i]);
+            machine.transform.localScale = new Vector3(0.8f, 0.8f, 0.8f);
             machine.GetComponent<Image>()!.raycastTarget = true;
             var own = SceneKit.Layer(machine, 6);
             own.overrideSorting = false;

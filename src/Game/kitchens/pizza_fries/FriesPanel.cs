@@ -30,6 +30,15 @@ public static class FriesPanel
         next.SetActive(true);
     }
 
+    /// <summary>A prop dropped on its target is taken from its drag: the shared hint goes, its drag and idle animation stop, and its shape unless kept.</summary>
+    public static void Take(GameObject prop, bool keepShape = false)
+    {
+        DropTarget.HideDropIndicator(prop);
+        DropTarget.TakeAndLock(prop);
+        if (!keepShape) DropTarget.SetShape(prop, false);
+        DropTarget.SetAnimator(prop, false);
+    }
+
     /// <summary>The index of "Potato1", "Potato2" or "Potato3" (0, 1, 2), or -1 for any other name.</summary>
     public static int PotatoIndex(GameObject item) => item.name switch
     {

@@ -44,15 +44,6 @@ public class Frying_Fries : Script
         if (other.name == "Plate") PlateDropped();
     }
 
-    /// <summary>Takes the prop from its drag (hint hidden, drag and idle animation off); the shape goes when asked.</summary>
-    static void Take(GameObject prop, bool shape)
-    {
-        DropTarget.HideDropIndicator(prop);
-        DropTarget.TakeAndLock(prop);
-        if (!shape) DropTarget.SetShape(prop, false);
-        DropTarget.SetAnimator(prop, false);
-    }
-
     /// <summary>The prop pops a little and vanishes.</summary>
     static StepChain Vanish(StepChain chain, Transform t) => chain
         .Tween(() => t.ScaleTo(new Vector3(1.1f, 1.1f, 0f), 0.2f))
@@ -60,7 +51,7 @@ public class Frying_Fries : Script
 
     void BottleDropped()
     {
-        Take(oilBottle, shape: false);
+        FriesPanel.Take(oilBottle);
         var t = oilBottle.transform;
         var pour = new PourSetup
         {
@@ -84,7 +75,8 @@ public class Frying_Fries : Script
 
     void PlateDropped()
     {
-        Take(friesPlate, shape: true);
+        // The plate keeps its shape.
+        FriesPanel.Take(friesPlate, keepShape: true);
         var t = friesPlate.transform;
         var heap = t.GetChild(0);
         var chain = Steps.Tween(() => t.LocalMoveTo(new Vector3(-270f, 10f, 0f), 0.5f))

@@ -29,10 +29,7 @@ public class Sprinkle_Fries : Script
 
     void StrainerDropped(GameObject strainer)
     {
-        DropTarget.HideDropIndicator(strainer);
-        DropTarget.TakeAndLock(strainer);
-        DropTarget.SetShape(strainer, false);
-        DropTarget.SetAnimator(strainer, false);
+        FriesPanel.Take(strainer);
         var t = strainer.transform;
         var fries = t.GetChild(0);
         Steps.Tween(() => t.LocalMoveTo(new Vector3(-95f, 150f, 0f), 0.5f))

@@ -70,10 +70,7 @@ public class Washing_Fries2 : Script, IPointerDownHandler, IPointerUpHandler
 
     void JugDropped()
     {
-        DropTarget.HideDropIndicator(jug);
-        DropTarget.TakeAndLock(jug);
-        DropTarget.SetShape(jug, false);
-        DropTarget.SetAnimator(jug, false);
+        FriesPanel.Take(jug);
         var t = jug.transform;
         var pour = new PourSetup
         {

@@ -11,7 +11,7 @@ namespace KitchenPlay.Game.Tests;
 /// </summary>
 sealed class FriesPlay : KitchenDriver
 {
-    public const string Basket = "sorting/basketFrame/basket";
+    public const string Basket = "sorting/basket";
     public const string Sink = "washing/sink";
     public const string Brush = "washing/brush";
     public const string CleanPlate = "washing/plate2Frame/plate2";

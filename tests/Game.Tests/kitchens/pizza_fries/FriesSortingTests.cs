@@ -63,6 +63,8 @@ public class FriesSortingTests
             Assert.Equal(-2000f, play.Find("sorting/potatoFrame/Potato6").transform.localPosition.x, 1);
             Assert.False(play.DragEnabled("sorting/potatoFrame/Potato5"));
             Assert.False(play.DragEnabled("sorting/potatoFrame/Potato6"));
+            // The full basket drops to the middle.
+            Assert.Equal(0f, play.Find(FriesPlay.Basket).transform.localPosition.y, 1);
         }
     }
 

@@ -3,26 +3,25 @@ namespace KitchenPlay.Game.Kitchens.PizzaFries;
 public sealed partial class FriesMakingScene
 {
     // Six potatoes beside the basket, the sprouting ones among them; they rise from below the screen.
-    static readonly float[] PotatoX = { -760f, 360f, -360f, 760f, -560f, 560f };
+    static readonly float[] PotatoX = { -750f, 150f, -150f, 750f, -450f, 450f };
 
     /// <summary>The sorting panel: the basket and six potatoes, four good and two sprouting.</summary>
     Sorting_Fries BuildSorting(Transform root)
     {
         var panel = Panel(root, "sorting", "kitchen-background");
         var p = panel.transform;
-        // The basket's anchored entry target (0, 450) lands it in the lower middle.
-        var frame = SceneKit.Frame(p, "basketFrame", new Vector2(0f, -650f));
-        var basket = Pic(frame, "basket", "basket-back", new Vector2(0f, 1500f));
-        var front = Pic(basket.transform, "basketFront", "basket-front", new Vector2(0f, -30f));
+        // The basket comes down to the top of the screen, (0, 450), and drops to the middle when it is full.
+        var basket = Pic(p, "basket", "basket-back", new Vector2(0f, 1400f));
+        var front = Pic(basket.transform, "basketFront", "basket-front", new Vector2(0f, -40f));
         SceneKit.Layer(front, 3);
         var zone = basket.AddComponent<BoxCollider2D>();
         zone.isTrigger = true;
-        zone.size = new Vector2(360f, 220f);
+        zone.size = new Vector2(320f, 170f);
         var s = basket.AddComponent<Sorting_Fries>();
         s.basket = basket;
         s.sorting = panel;
 
-        var potatoes = SceneKit.Frame(p, "potatoFrame", new Vector2(0f, -20f));
+        var potatoes = SceneKit.Frame(p, "potatoFrame", new Vector2(0f, -60f));
         var all = new GameObject[6];
         for (var i = 0; i < 6; i++)
         {
@@ -30,7 +29,7 @@ public sealed partial class FriesMakingScene
             all[i] = Prop(potatoes, "Potato" + (i + 1), art, new Vector2(PotatoX[i], -1300f), drag: true);
         }
         (s.potato1, s.potato2, s.potato3, s.potato4, s.potato5, s.potato6) = (all[0], all[1], all[2], all[3], all[4], all[5]);
-        (s.roundPS, s.starPS, s.finalPS) = Celebration(p, new Vector2(0f, -200f));
+        (s.roundPS, s.starPS, s.finalPS) = Celebration(p, Vector2.zero);
         s.nextButton = Next(p, s, "NextButton");
         return s;
     }

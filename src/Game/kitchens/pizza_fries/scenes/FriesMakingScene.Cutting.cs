@@ -18,7 +18,7 @@ public sealed partial class FriesMakingScene
         c.cutting = panel;
         c.machine = machine;
         c.plate = plate;
-        c.machineHandle = Pic(p, "machineHandle", "cutter-handle", new Vector2(-230f, 250f), new Vector2(0.5f, 0.1f));
+        c.machineHandle = PivotedPic(p, "machineHandle", "cutter-handle", new Vector2(-185f, 250f), new Vector2(0.5f, 0.1f));
         SceneKit.Layer(c.machineHandle, 13);
         DisabledButton(c.machineHandle, c, "machineButton");
 
@@ -29,7 +29,7 @@ public sealed partial class FriesMakingScene
             c.potatoInPlate[i] = Pic(c.plate2.transform, "fries" + (i + 1), "fries-heap-raw", new Vector2(-90f + 90f * i, 40f + (i == 1 ? 20f : 0f)));
             c.potatoInPlate[i].SetActive(false);
         }
-        c.potatoPieces = Pic(p, "potatoPieces", "fries-bundle", new Vector2(-170f, -90f), new Vector2(1f, 0.5f));
+        c.potatoPieces = PivotedPic(p, "potatoPieces", "fries-bundle", new Vector2(-170f, -90f), new Vector2(1f, 0.5f));
         SceneKit.Layer(c.potatoPieces, 11);
         c.potatoPieces.transform.localScale = new Vector3(0f, 1f, 1f);
 
@@ -42,7 +42,7 @@ public sealed partial class FriesMakingScene
             c.allPotatoes[i] = potato;
         }
         c.placingIndi = SceneKit.Hint(p, "placingIndi", new Vector2(250f, -280f), true);
-        c.tappingIndi = Hint(p, "tappingIndi", new Vector2(-160f, 300f));
+        c.tappingIndi = Hint(p, "tappingIndi", new Vector2(-110f, 300f));
         (c.roundPS, _, c.finalPS) = Celebration(p, new Vector2(0f, -120f));
         c.nextbutton = Next(p, c, "NextButton");
         return c;

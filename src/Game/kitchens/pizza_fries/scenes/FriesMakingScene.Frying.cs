@@ -32,8 +32,8 @@ public sealed partial class FriesMakingScene
         f.cookedFries = cooked;
 
         // The marker runs along the heat bar from local x 0 to 7.9 of its frame, scaled so that is the bar's length.
-        Pic(p, "heatBar", "heat-bar", new Vector2(0f, 420f));
-        var arrowFrame = SceneKit.Frame(p, "arrowFrame", new Vector2(-200f, 470f));
+        Pic(p, "heatBar", "heat-bar", new Vector2(-560f, 400f));
+        var arrowFrame = SceneKit.Frame(p, "arrowFrame", new Vector2(-760f, 450f));
         arrowFrame.localScale = new Vector3(50f, 1f, 1f);
         f.arrow = Pic(arrowFrame, "arrow", "heat-arrow", Vector2.zero);
         f.arrow.transform.localScale = new Vector3(0.02f, 1f, 1f);

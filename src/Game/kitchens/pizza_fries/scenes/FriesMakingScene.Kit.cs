@@ -20,7 +20,8 @@ public sealed partial class FriesMakingScene
     static GameObject Pic(Transform parent, string name, string art, Vector2 at, Vector2? size = null) =>
         SceneKit.Picture(parent, name, Art(art), at, size).gameObject;
 
-    static GameObject Pic(Transform parent, string name, string art, Vector2 at, Vector2 pivot) =>
+    /// <summary>A picture that turns or grows about <paramref name="pivot"/> instead of its centre.</summary>
+    static GameObject PivotedPic(Transform parent, string name, string art, Vector2 at, Vector2 pivot) =>
         SceneKit.Picture(parent, name, Art(art), at, null, pivot).gameObject;
 
     /// <summary>A picture of its own group alpha (the scripts fade it).</summary>

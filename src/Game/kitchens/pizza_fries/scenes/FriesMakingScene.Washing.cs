@@ -110,7 +110,7 @@ public sealed partial class FriesMakingScene
         var panel = Panel(root, "peeling", "kitchen-plain");
         var p = panel.transform;
         var plate1 = Pic(p, "plate1", "plate", new Vector2(-640f, -300f));
-        var board = Pic(p, "board", "cutting-board", new Vector2(0f, -40f));
+        var board = Pic(p, "board", "cutting-board", new Vector2(0f, -40f), size: new Vector2(560f, 260f));
         var zone = board.AddComponent<BoxCollider2D>();
         zone.isTrigger = true;
         zone.size = new Vector2(300f, 200f);

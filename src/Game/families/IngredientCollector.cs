@@ -86,7 +86,7 @@ public static class IngredientCollector
             .Do(pour.WhileFilling)
             .Tween(() => pour.Fill.transform.ScaleTo(Vector3.one, pour.FillSeconds))
             .Do(pour.Filled)
-            .Tween(() => pour.BackDelay > 0f ? t.RotateZTo(0f, pour.BackSeconds).SetDelay(pour.BackDelay) : t.RotateZTo(0f, pour.BackSeconds));
+            .Tween(() => t.RotateZTo(0f, pour.BackSeconds).SetDelay(pour.BackDelay));
         if (pour.BackFrames.Length > 0 || pour.BackWait > 0f) chain.Then(done => ShowFrames(prop, pour.BackFrames, pour.BackWait, done));
         chain.Do(poured).Run();
     }

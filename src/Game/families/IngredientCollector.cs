@@ -12,16 +12,17 @@ public static class IngredientCollector
     public const float WiggleSeconds = 0.2f;
     public const float FrameGap = 0.06f;
 
-    /// <summary>The wait between a pour's stream starting and the bowl's fill growing.</summary>
+    /// <summary>The usual wait between a pour's stream starting and the bowl's fill growing.</summary>
     public const float StreamLead = 0.3f;
 
     /// <summary>
-    /// The bowl comes in: an anchored move, then a tilt to -15 and back (0.2 s each); <paramref name="settled"/>
-    /// runs <paramref name="wait"/> seconds after the tilt back starts.
+    /// The bowl comes in: an anchored move, then (<paramref name="arrived"/> first) a tilt to <paramref name="tilt"/>
+    /// and back (0.2 s each); <paramref name="settled"/> runs <paramref name="wait"/> seconds after the tilt back starts.
     /// </summary>
-    public static void BowlIn(RectTransform bowl, Vector2 at, float seconds, float wait, Action settled) =>
+    public static void BowlIn(RectTransform bowl, Vector2 at, float seconds, float wait, Action settled, float tilt = -15f, Action? arrived = null) =>
         Steps.Tween(() => bowl.AnchorMoveTo(at, seconds))
-            .Tween(() => bowl.RotateZTo(-15f, WiggleSeconds))
+            .Do(arrived)
+            .Tween(() => bowl.RotateZTo(tilt, WiggleSeconds))
             .Do(() => bowl.RotateZTo(0f, WiggleSeconds))
             .Wait(wait)
             .Do(settled)
@@ -68,7 +69,7 @@ public static class IngredientCollector
 
     /// <summary>
     /// A prop at its pour position pours itself into the bowl: it tips (showing its tipping frames), its stream
-    /// starts with its sound, the bowl's fill grows to full size <see cref="StreamLead"/> later, the prop tips
+    /// starts with its sound, the bowl's fill grows to full size <see cref="PourSetup.StreamLead"/> later, the prop tips
     /// back (showing its frames back); then <paramref name="poured"/>.
     /// </summary>
     public static void Pour(GameObject prop, PourSetup pour, Action poured)
@@ -81,11 +82,11 @@ public static class IngredientCollector
                 if (pour.Stream != null) pour.Stream.Play();
                 pour.Sound?.Invoke();
             })
-            .Wait(StreamLead)
+            .Wait(pour.StreamLead)
             .Do(pour.WhileFilling)
             .Tween(() => pour.Fill.transform.ScaleTo(Vector3.one, pour.FillSeconds))
             .Do(pour.Filled)
-            .Tween(() => t.RotateZTo(0f, pour.BackSeconds));
+            .Tween(() => t.RotateZTo(0f, pour.BackSeconds).SetDelay(pour.BackDelay));
         if (pour.BackFrames.Length > 0 || pour.BackWait > 0f) chain.Then(done => ShowFrames(prop, pour.BackFrames, pour.BackWait, done));
         chain.Do(poured).Run();
     }

@@ -13,6 +13,8 @@ public sealed class PourSetup
     public float FramesWait;
     public ParticleSystem? Stream;
     public Action? Sound;
+    /// <summary>From the stream starting to the fill growing.</summary>
+    public float StreamLead = IngredientCollector.StreamLead;
     public GameObject Fill = null!;
     public float FillSeconds = 2f;
     /// <summary>Starts with the fill (the flour bag's inside shrinking).</summary>
@@ -20,6 +22,8 @@ public sealed class PourSetup
     /// <summary>Runs when the fill is full, as the prop starts to tip back.</summary>
     public Action? Filled;
     public float BackSeconds = 0.4f;
+    /// <summary>The wait, in scaled time, before the prop tips back.</summary>
+    public float BackDelay;
     public Sprite[] BackFrames = Array.Empty<Sprite>();
     /// <summary>The wait after the last frame back (none when there are no frames and no wait).</summary>
     public float BackWait;

@@ -1,8 +1,9 @@
 namespace KitchenPlay.Game.Kitchens.PizzaFries;
 
 /// <summary>
-/// Receiver of the end events of the kitchen's hold animations: the end of the dough mixing and the end of the
-/// baking. Each instance uses the fields of its own event, so no field is required of every instance.
+/// Receiver of the end events of the kitchen's hold animations: the end of the dough mixing, the end of the
+/// baking and the end of the fries' swirl. Each instance uses the fields of its own event, so no field is required
+/// of every instance.
 /// </summary>
 public class Anim__ : Script
 {
@@ -76,6 +77,30 @@ public class Anim__ : Script
             .Tween(() => pizza.ScaleTo(new Vector3(1.1f, 1.1f, 1.1f), 0.5f))
             .Tween(() => cutter.transform.LocalMoveTo(new Vector3(320f, 250f, 0f), 0.5f).SetEase(Ease.OutBounce))
             .Do(() => pizza.GetChild(3).gameObject.SetActive(true))
+            .Run();
+    }
+
+    /// <summary>End of the fries' swirl: the water turns dirty, holding stops working and the strainer comes in.</summary>
+    public void StopAnim()
+    {
+        var w = Washing_Fries2.Instance;
+        DropTarget.ShowSprite(w.waterinbowl1, w.water2);
+        w.waterPoured = false;
+        var bowl2 = w.bowl2.transform;
+        var stainer = w.stainer.transform;
+        Steps.Tween(() => bowl2.LocalMoveXTo(200f, 0.5f).SetDelay(1f))
+            .Tween(() => bowl2.RotateZTo(-10f, 0.2f))
+            .Tween(() => bowl2.RotateZTo(0f, 0.2f))
+            .Tween(() => stainer.LocalMoveXTo(200f, 0.5f).SetDelay(1f))
+            .Tween(() => stainer.RotateZTo(-10f, 0.2f))
+            .Tween(() => stainer.RotateZTo(0f, 0.2f))
+            .Do(() =>
+            {
+                w.controller.transform.LocalMoveXTo(200f, 0.1f);
+                w.allowedToCollide = true;
+                DropTarget.SetDrag(w.bowl1, true);
+                Washing_Fries.Show(w.bowlDroppingIndi, true);
+            })
             .Run();
     }
 }

@@ -19,5 +19,6 @@ public static class PizzaFriesKitchen
     {
         GameTags.Declare(Tags);
         SceneCatalog.Register(new PizzaMakingScene());
+        SceneCatalog.Register(new FriesMakingScene());
     }
 }

@@ -25,6 +25,7 @@ public static class GameScenes
 
         // Kitchens: one line each.
         Kitchens.PizzaFries.PizzaFriesKitchen.RegisterScenes();
+        Kitchens.CupcakePancake.CupcakePancakeKitchen.RegisterScenes();
 
         // Scenes for trying the shared steps on their own (open with --scene).
         SceneCatalog.Register(new CardPaymentTestScene());

@@ -41,10 +41,10 @@ public sealed partial class CupcakeMakingScene
         // The layers' frames put the dustbin's reset places of the layers on the cupcake.
         d.cream1 = d.placedCream = Layer(decorCanvas, SceneKit.Frame(p, "cream1Frame", new Vector2(0f, 70f)), "Placedcream",
             d.cakecreamSprites[0], DustbinManager.Find("Placedcream")!.Value);
-        d.cream2 = d.placedTopping = Layer(decorCanvas, SceneKit.Frame(p, "cream2Frame", new Vector2(0f, 168f)), "CreamTopping",
+        d.cream2 = d.placedTopping = Layer(decorCanvas, SceneKit.Frame(p, "cream2Frame", new Vector2(0f, 118f)), "CreamTopping",
             d.placedToppingSprites[0], DustbinManager.Find("CreamTopping")!.Value);
         d.cream2.SetActive(false);
-        var fruits = SceneKit.Frame(p, "fruits", new Vector2(-30f, 10f));
+        var fruits = SceneKit.Frame(p, "fruits", new Vector2(-30f, -60f));
         d.fruits = fruits.gameObject;
         d.allToppings = new GameObject[CupcakeDecor_Controller.ToppingNames.Length];
         for (var i = 0; i < d.allToppings.Length; i++)

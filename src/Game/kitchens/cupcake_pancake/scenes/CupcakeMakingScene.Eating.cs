@@ -28,8 +28,8 @@ public sealed partial class CupcakeMakingScene
         var cupcake = SceneKit.Frame(p, "cupcake", new Vector2(420f, -250f));
         e.cake = Pic(cupcake, "cake", "cupcake-base-1", Vector2.zero).Scaled(0.8f);
         e.cream1 = LayerPicture(cupcake, "cream1", new Vector2(0f, 84f));
-        e.cream2 = LayerPicture(cupcake, "cream2", new Vector2(0f, 204f));
-        var fruits = SceneKit.Frame(cupcake, "fruits", new Vector2(-30f, 230f));
+        e.cream2 = LayerPicture(cupcake, "cream2", new Vector2(0f, 155f));
+        var fruits = SceneKit.Frame(cupcake, "fruits", new Vector2(-30f, 160f));
         e.allToppings = new GameObject[CupcakeDecor_Controller.ToppingNames.Length];
         for (var i = 0; i < e.allToppings.Length; i++)
         {

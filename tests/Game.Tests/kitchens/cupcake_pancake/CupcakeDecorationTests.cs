@@ -24,6 +24,17 @@ public class CupcakeDecorationTests
 
     static GameObject Handle(GameHarness game, string page, int machine) => game.Find($"{Decor}/scrollView/{page}/machine{machine}/handle");
 
+    /// <summary>Presses the handle of the machine that starts over the cupcake; returns when its run has started.</summary>
+    static (CupcakeDecor_Controller d, GameObject handle) StartFirstRun(GameHarness game)
+    {
+        var play = OpenDecoration(game);
+        var d = CupcakeDecor_Controller.Instance;
+        var handle = Handle(game, "firstCreams", 1);
+        play.TapButtonWhenOn(handle);
+        play.Until(() => d.isenabled, "the run started");
+        return (d, handle);
+    }
+
     static bool ButtonOn(GameObject go) => go.GetComponent<Button>()!.enabled;
 
     /// <summary>Fill of the first layer, by the number of 0.25 s moves that have ended since the press (the first goes to target1).</summary>
@@ -37,11 +48,7 @@ public class CupcakeDecorationTests
     public void ThePipingRun_FillsTheLayerStepByStep_AndEndsAfterThreeSeconds(int moves, float fill)
     {
         using var game = CupcakeScenes.Start();
-        var play = OpenDecoration(game);
-        var d = CupcakeDecor_Controller.Instance;
-        var handle = Handle(game, "firstCreams", 1);
-        play.TapButtonWhenOn(handle);
-        play.Until(() => d.isenabled, "the run started");
+        var (d, handle) = StartFirstRun(game);
         // Sampled just before the move ends, when its fill has nearly arrived.
         game.Run(moves * 0.25f - 0.04f);
         Assert.InRange(d.placedCream.GetComponent<Image>()!.fillAmount, fill - 0.025f, fill + 0.005f);
@@ -54,11 +61,7 @@ public class CupcakeDecorationTests
     public void DuringARun_TheScrollIsFrozenForThreeSeconds_AndTheMachineLeavingIsIgnored()
     {
         using var game = CupcakeScenes.Start();
-        var play = OpenDecoration(game);
-        var d = CupcakeDecor_Controller.Instance;
-        var handle = Handle(game, "firstCreams", 1);
-        play.TapButtonWhenOn(handle);
-        play.Until(() => d.isenabled, "the run started");
+        var (d, handle) = StartFirstRun(game);
         game.Run(0.5f);
         Assert.False(d.scrollRect.horizontal);
         Assert.False(d.GetComponent<Collider2D>()!.enabled);

@@ -22,13 +22,5 @@ static class CupcakeScenes
     });
 
     /// <summary>A run with the simulated ads network filling every request at once.</summary>
-    public static GameHarness Start(string scene = CupcakeMakingScene.SceneName)
-    {
-        var game = GameHarness.Start(scene);
-        game.Ads.Settings.Fill = AdFill.Always;
-        game.Ads.Settings.Latency = 0f;
-        game.Ads.Settings.FailToLoad = false;
-        game.Ads.Settings.FailToShow = false;
-        return game;
-    }
+    public static GameHarness Start(string scene = CupcakeMakingScene.SceneName) => KitchenDriver.StartWithAdsFilled(scene);
 }

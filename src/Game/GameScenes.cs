@@ -25,6 +25,9 @@ public static class GameScenes
 
         // Kitchens: one line each.
         Kitchens.PizzaFries.PizzaFriesKitchen.RegisterScenes();
+        Kitchens.Burger.BurgerKitchen.RegisterScenes();
+        Kitchens.MuffinIceCreamPizza.MuffinIceCreamPizzaKitchen.RegisterScenes();
+        Kitchens.Cakes.CakesKitchen.RegisterScenes();
         Kitchens.CupcakePancake.CupcakePancakeKitchen.RegisterScenes();
 
         // Scenes for trying the shared steps on their own (open with --scene).

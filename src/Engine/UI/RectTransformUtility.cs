@@ -58,6 +58,20 @@ public static class RectTransformUtility
         return parent == null ? local : parent.TransformPoint(local);
     }
 
+    /// <summary>
+    /// The world point of a point on the rectangle's root canvas, given in canvas units from the canvas centre
+    /// (see <see cref="Canvas"/>), on the rectangle's plane: for a script whose world numbers name places on the canvas.
+    /// </summary>
+    public static Vector3 CanvasPointToWorld(RectTransform rect, Vector2 canvasPoint)
+    {
+        PlaceCanvasOf(rect);
+        Transform? root = null;
+        for (var t = (Transform)rect; t != null; t = t.parentInternal)
+            if (t.gameObject.GetComponent<Canvas>() is { isDestroyed: false }) root = t;
+        var world = root == null ? new Vector3(canvasPoint.x, canvasPoint.y, 0f) : root.TransformPoint(new Vector3(canvasPoint.x, canvasPoint.y, 0f));
+        return new Vector3(world.x, world.y, rect.position.z);
+    }
+
     /// <summary>Anchored minus local position: minus the anchor reference point in the parent.</summary>
     static Vector2 AnchorOffset(RectTransform rect)
     {

@@ -42,4 +42,9 @@ public static class SharedArt
     public const string Puff = "art/puff";
     public const string Flame = "art/flame";
     public const string Bubble = "art/bubble";
+
+    // The choice grids of the manager games: the board, a choice's card and the tick of the chosen one.
+    public const string GridBoard = "art/grid-board";
+    public const string ChoiceCard = "art/choice-card";
+    public const string Tick = "art/tick";
 }

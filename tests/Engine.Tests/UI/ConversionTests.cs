@@ -53,6 +53,26 @@ public class ConversionTests
         Assert.Equal(1 - 1f, p.y, 4);
     }
 
+    [Theory]
+    [InlineData(1920, 1080, 0f, 0f)]
+    [InlineData(1280, 720, 3f, 1f)]
+    [InlineData(2400, 1080, -2f, 4f)]
+    public void ACanvasPoint_IsAHundredthOfItsUnitsFromTheCamerasCentre_WhereverTheItemLies(int w, int h, float camX, float camY)
+    {
+        using var game = Ui.Start(() =>
+        {
+            var frame = Ui.Image("frame", Ui.Canvas("c").transform, x: 300, y: -200, w: 400, h: 400);
+            frame.transform.localScale = new Vector3(2, 2, 1);
+            Ui.Image("cap", frame.transform, x: 40, y: 60, w: 20, h: 20);
+        });
+        Screen.SetSize(w, h);
+        Camera.main!.transform.position = new Vector3(camX, camY, -10);
+        game.Step();
+        var world = RectTransformUtility.CanvasPointToWorld((RectTransform)game.Find("cap").transform, new Vector2(146, 242));
+        Assert.Equal(camX + 1.46f, world.x, 4);
+        Assert.Equal(camY + 2.42f, world.y, 4);
+    }
+
     // An item anchored to its parent's top-right corner, in a parent that is moved, scaled and turned.
     [Theory]
     [InlineData(0f, 0f, 1f, 0f, 1.5f, -2f)]

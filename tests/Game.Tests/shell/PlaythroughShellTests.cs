@@ -49,7 +49,102 @@ public class PlaythroughShellTests
         Assert.NotNull(music);
         Assert.True(music!.GetComponent<AudioSource>()!.isPlaying);
         Assert.Single(EngineObject.FindObjectsOfType<BGsoundController>());
-        Assert.Single(EngineObject.FindObjectsOfType<AudioSource>(), s => s.loop && s.isPlaying);
+        Assert.Equal(new[] { "music-title" }, AudibleMusic());
+    }
+
+    /// <summary>The tunes that can be heard now: music sources that play, enabled, unmuted and not at volume 0.</summary>
+    static string[] AudibleMusic()
+    {
+        var heard = new System.Collections.Generic.List<string>();
+        foreach (var s in EngineObject.FindObjectsOfType<AudioSource>())
+            if (s.isActiveAndEnabled && s.isPlaying && !s.mute && s.volume > 0f && s.clip != null && s.clip.name.StartsWith("music-", System.StringComparison.Ordinal))
+                heard.Add(s.clip.name);
+        return heard.ToArray();
+    }
+
+    static void ToCakeMenu(GameHarness game)
+    {
+        game.Tap("KitchenMenuCanvas/SweetKitchens/Pages/Page0");
+        game.RunUntil(() => game.ActiveScene == DishScenes.CakeMenu, seconds: 1f);
+        game.Run(1f);
+        CloseAds(game);
+    }
+
+    /// <summary>The kitchen menu's popup: its music switch ("Volume") pressed once, then closed.</summary>
+    static void SwitchTitleMusic(GameHarness game)
+    {
+        game.Tap("KitchenMenuCanvas/SettingsButton");
+        game.Tap("KitchenMenuCanvas/SettingPanelPopup/Board/MusicButton");
+        game.Tap("KitchenMenuCanvas/SettingPanelPopup/Board/CloseButton");
+        CloseInterstitial(game);
+    }
+
+    /// <summary>An interstitial asked for shows after the manager's short wait; the child closes it.</summary>
+    static void CloseInterstitial(GameHarness game)
+    {
+        for (var i = 0; i < 600 && game.Ads.Showing == null; i++) game.SettleServices();
+        CloseAds(game);
+        game.RunUntil(() => !game.Find("AdsManager/AdLoadingCover").activeInHierarchy, 3f, "the advertisement cover has gone");
+    }
+
+    [Fact]
+    public void EachMenuCluster_PlaysItsOwnTune_AndItsMusicSwitchActsOnThatTuneOnly()
+    {
+        var folder = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "kitchen-play-music-" + System.Guid.NewGuid().ToString("N"));
+        using (var first = GameHarness.Start(dataFolder: folder))
+        {
+            first.Ads.Settings.Fill = AdFill.Always;
+            first.Ads.Settings.Latency = 0.1f;
+            ToKitchenMenu(first);
+            Assert.Equal(new[] { "music-title" }, AudibleMusic());
+            // The title cluster's switch off: its tune stops, the cake menu's still plays.
+            SwitchTitleMusic(first);
+            Assert.Equal(0, Prefs.GetInt("Volume"));
+            Assert.Empty(AudibleMusic());
+            ToCakeMenu(first);
+            Assert.Equal(new[] { "music-cake-menu" }, AudibleMusic());
+            // The cake cluster's switch off.
+            // The cake menu plays the Christmas tune before the Christmas cake; then its switch goes off.
+            BGsoundController.Instance.ChrismassSoundPlayAsBG();
+            Assert.Equal(new[] { "music-christmas" }, AudibleMusic());
+            first.Tap("CakeMenuCanvas/SettingsButton");
+            first.Run(0.6f);
+            first.Tap("CakeMenuCanvas/SettingsPanel/Body/MusicOff");
+            Assert.Equal(1, Prefs.GetInt("BGSound"));
+            Assert.Empty(AudibleMusic());
+            first.Tap("CakeMenuCanvas/SettingsPanel/Body/Close");
+            CloseInterstitial(first);
+
+            // Back to the kitchen menu through the dish selection: the title cluster's switch alone brings its tune back.
+            first.Tap("CakeMenuCanvas/SelectionButton");
+            first.RunUntil(() => first.ActiveScene == DishScenes.Selection, seconds: 0.5f);
+            first.RunUntil(() => first.Find("SelectionCanvas/Content/kitchens").transform.localScale.x > 0.99f, 5f, "the kitchens tile popped in");
+            first.Tap("SelectionCanvas/Content/kitchens");
+            first.RunUntil(() => first.ActiveScene == DishScenes.KitchenMenu, seconds: 1f);
+            CloseInterstitial(first);
+            Assert.Empty(AudibleMusic());
+            SwitchTitleMusic(first);
+            Assert.Equal(new[] { "music-title" }, AudibleMusic());
+            SwitchTitleMusic(first);
+            Assert.Empty(AudibleMusic());
+            Prefs.Store.Save();
+            System.IO.Directory.CreateDirectory(folder + "-kept");
+            foreach (var f in System.IO.Directory.GetFiles(folder)) System.IO.File.Copy(f, System.IO.Path.Combine(folder + "-kept", System.IO.Path.GetFileName(f)));
+        }
+
+        // The next launch, with both switches stored off: the title cluster's switch alone brings its tune back.
+        using var game = GameHarness.Start(dataFolder: folder + "-kept");
+        game.Ads.Settings.Fill = AdFill.Always;
+        game.Ads.Settings.Latency = 0.1f;
+        ToKitchenMenu(game);
+        Assert.Empty(AudibleMusic());
+        var popup = game.FindObjectOfType<SettingPopup>();
+        Assert.Same(popup.MusicOff, popup.MusicButton.image!.sprite);
+        SwitchTitleMusic(game);
+        Assert.Same(popup.MusicOn, popup.MusicButton.image!.sprite);
+        Assert.Equal(new[] { "music-title" }, AudibleMusic());
+        ToCakeMenu(game);
+        Assert.Empty(AudibleMusic());
     }
 
     [Fact]

@@ -17,13 +17,15 @@ public class BarObjects_Controller : Script
     public int taskCount;
     public bool onetim = true;
 
-    // A piece held over two slots touches both in one step; it settles on the first only.
-    bool placed;
+    // The bar place this piece waits at: where the scene put it, or the free place it was brought out to.
+    Vector3 home;
+    bool homed;
 
     protected override void Start()
     {
         taskCount = 0;
         instance = this;
+        if (!homed) (home, homed) = (transform.localPosition, true);
     }
 
     /// <summary>The piece each slot brings out when it is filled; null for the ends of the chains.</summary>
@@ -47,8 +49,7 @@ public class BarObjects_Controller : Script
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         var slot = other.gameObject;
-        if (placed || !IsSlot(slot.tag)) return;
-        placed = true;
+        if (!IsSlot(slot.tag)) return;
         DropTarget.TakeAndLock(gameObject);
         DropTarget.SetShape(gameObject, false);
         DropTarget.SetShape(slot, false);
@@ -72,8 +73,9 @@ public class BarObjects_Controller : Script
             var outline = slot.GetComponent<Image>();
             if (outline != null) outline.enabled = false;
             transform.SetParent(slot.transform, true);
+            ToppingMirror.ShowEverywhere(gameObject, slot.transform.localPosition, tag == "Capsicum2" ? 10f : 0f);
             var next = BroughtOutBy(tag);
-            if (next != null) next.SetActive(true);
+            if (next != null) BringOut(next);
             foreach (var piece in allToppings)
                 if (piece != null) piece.SetActive(true);
             KeepOneWaiting(baking);
@@ -103,8 +105,44 @@ public class BarObjects_Controller : Script
         foreach (var piece in waiting)
         {
             if (piece == null || piece.activeSelf) continue;
-            piece.SetActive(true);
+            BringOut(piece);
             return;
         }
+    }
+
+    /// <summary>
+    /// Shows a hidden piece in the bar at its own place, or, when another piece waits there, at the first place of
+    /// the bar's first pieces that is free, so that waiting pieces never lie on one another.
+    /// </summary>
+    void BringOut(GameObject piece)
+    {
+        var brought = piece.GetComponent<BarObjects_Controller>();
+        if (brought != null && !brought.homed) (brought.home, brought.homed) = (piece.transform.localPosition, true);
+        if (brought != null && Taken(brought.home, brought))
+        {
+            foreach (var first in allToppings)
+            {
+                var spot = first != null ? first.GetComponent<BarObjects_Controller>() : null;
+                if (spot == null || !spot.homed || Taken(spot.home, brought)) continue;
+                brought.home = spot.home;
+                piece.transform.localPosition = spot.home;
+                break;
+            }
+        }
+        piece.SetActive(true);
+    }
+
+    /// <summary>Whether a piece other than <paramref name="except"/> waits in the bar at the place.</summary>
+    static bool Taken(Vector3 place, BarObjects_Controller except)
+    {
+        var barTransform = except.transform.parent;
+        if (barTransform == null) return false;
+        for (var i = 0; i < barTransform.childCount; i++)
+        {
+            var other = barTransform.GetChild(i).GetComponent<BarObjects_Controller>();
+            if (other == null || other == except || !other.gameObject.activeSelf || !other.homed) continue;
+            if (Vector3.Distance(other.home, place) < 1f) return true;
+        }
+        return false;
     }
 }

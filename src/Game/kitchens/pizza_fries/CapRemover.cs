@@ -16,12 +16,16 @@ public class CapRemover : Script
         PopCap(gameObject);
     }
 
+    /// <summary>Where the cap flies, up and then aside: a world place given in canvas units from the centre.</summary>
+    static readonly Vector2 CapTarget = new(146f, 242f);
+
     /// <summary>The cap flies up and aside in world space, then goes; the bottle is ready to drag.</summary>
     internal static void PopCap(GameObject bottle)
     {
         var cap = bottle.transform.GetChild(0);
-        Steps.Tween(() => cap.MoveYTo(242f, 0.5f))
-            .Tween(() => cap.MoveXTo(146f, 0.2f))
+        var target = RectTransformUtility.CanvasPointToWorld((RectTransform)cap, CapTarget);
+        Steps.Tween(() => cap.MoveYTo(target.y, 0.5f))
+            .Tween(() => cap.MoveXTo(target.x, 0.2f))
             .Do(() =>
             {
                 cap.gameObject.SetActive(false);

@@ -42,7 +42,12 @@ public class CrusherController : Script
         DropTarget.TakeAndLock(gameObject);
         var c = cheez.transform;
         Steps.Tween(() => transform.LocalMoveTo(new Vector3(35f, -313f, 0f), 0.5f))
-            .Do(() => PizzaSetSounds.Effect(static s => s.itemsScreenIn))
+            .Do(() =>
+            {
+                PizzaSetSounds.Effect(static s => s.itemsScreenIn);
+                // The cheese's plate pops up where the cheese slides to; until now nothing needed it.
+                DropTarget.SetAnimator(plate, true);
+            })
             .Tween(() => c.LocalMoveXTo(300f, 1f))
             .Do(() =>
             {

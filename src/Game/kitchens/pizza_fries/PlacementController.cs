@@ -54,7 +54,8 @@ public class PlacementController : Script
             .Do(() =>
             {
                 k.RotateTo(new Vector3(0f, 0f, -25f), 1f);
-                k.MoveXTo(1500f, 0.4f);
+                // A world x given in canvas units from the centre: well past the right edge.
+                k.MoveXTo(RectTransformUtility.CanvasPointToWorld((RectTransform)k, new Vector2(1500f, 0f)).x, 0.4f);
             })
             .Wait(1f)
             .Do(() =>

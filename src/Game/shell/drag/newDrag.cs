@@ -22,7 +22,7 @@ public class newDrag : Script, IBeginDragHandler, IDragHandler, IEndDragHandler,
     public OnUpPosition Position;
     public PositionType Type;
     public float RotateX;
-    public GameObject RotateObj;
+    [Optional] public GameObject RotateObj;
     public float X1, X2;
     public float Y1, Y2;
     public float Z;

@@ -62,6 +62,8 @@ public sealed class SelectionScene : SceneBuilder
             .Anchored(SceneKit.BottomRight, new Vector2(-170f, 170f));
         SceneKit.Breathe(play.gameObject);
 
+        // The album before the panels: a dimmed panel covers it and takes its touches.
+        PhotoSetup.AddAlbum(root, SceneKit.TopRight, new Vector2(-320f, -120f));
         selection.levelselectionPanel = CakesPanel(root, selection);
         selection.settingPanne1 = CakeSettingsPanel.Build(root);
     }

@@ -39,13 +39,9 @@ public sealed class SplashScene : SceneBuilder
 
         if (GameManager.Instance == null) new GameObject("GameManager").AddComponent<GameManager>();
 
-        if (BGsoundController.Instance == null && BgSoundController.Instance == null)
-        {
-            // One music object for both menu clusters, so two tunes never play at once: the cake cluster steers it
-            // through BGsoundController ("BGSound", the Christmas tune), the kitchen menu finds it as "BgSound".
-            var music = SoundSetups.CakeMusic(volume: 0.8f);
-            music.gameObject.name = SoundSetups.TitleMusicName;
-            music.gameObject.AddComponent<BgSoundController>();
-        }
+        // Each menu cluster's own music; the scene in front chooses which one sounds (MenuMusic). The splash leads to
+        // the title, so the cake cluster's waits unheard.
+        if (BGsoundController.Instance == null) SoundSetups.CakeMusic(volume: 0.8f, muted: true);
+        if (BgSoundController.Instance == null) SoundSetups.TitleMusic(volume: SettingPopup.StoredMusicOn ? SettingPopup.MusicVolume : 0f);
     }
 }

@@ -7,7 +7,10 @@ namespace KitchenPlay.Game;
 public class SettingPopup : Script
 {
     public const string MusicObjectName = "BgSound";
-    const float MusicVolume = 0.8f;
+    public const float MusicVolume = 0.8f;
+
+    /// <summary>Whether "Volume" keeps the title music on: on at a first run (the popup then stores it), else while it is 1.</summary>
+    public static bool StoredMusicOn => Prefs.GetInt("IsFirstTime", 0) != 1 || Prefs.GetInt("Volume", 0) == 1;
 
     public GameObject SettingPanelPopup;
     public Button SettingOpenButton;

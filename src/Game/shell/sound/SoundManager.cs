@@ -27,6 +27,8 @@ public class SoundManager : Script
 
     protected override void Awake() => instance = this;
 
+    protected override void Start() => MenuMusic.TitleInFront();
+
     // Every enabling restores the stored volumes; a first run only writes the defaults.
     protected override void OnEnable()
     {

@@ -24,7 +24,7 @@ public class SoundManagerTavrin : Script
 
     protected override void Start()
     {
-        BGsoundController.ApplyStoredSwitch();
+        MenuMusic.CakeInFront();
         if (Effects == null) return;
         var gameSounds = Prefs.GetInt(GlobalValues.GameSoundsKey, 0);
         if (gameSounds == 1) Effects.mute = true;

@@ -10,7 +10,8 @@ public static class SoundSetups
     public const string TitleMusicName = "BgSound";
 
     /// <summary>The cake cluster's music object: a looping source that starts off and is switched on at start by "BGSound".</summary>
-    public static BGsoundController CakeMusic(float volume = 0.5f)
+    /// <param name="muted">For a scene of the other cluster: the music waits, unheard, for a cake scene to put it in front.</param>
+    public static BGsoundController CakeMusic(float volume = 0.5f, bool muted = false)
     {
         var go = Inactive(CakeMusicName, null);
         var source = go.AddComponent<AudioSource>();
@@ -18,6 +19,7 @@ public static class SoundSetups
         source.loop = true;
         source.playOnAwake = true;
         source.volume = volume;
+        source.mute = muted;
         source.enabled = false;
         var c = go.AddComponent<BGsoundController>();
         c.orgSound = CakeSetClips.MenuMusic();

@@ -1,10 +1,8 @@
-using KitchenPlay.Game.Kitchens.Burger;
-
 namespace KitchenPlay.Game;
 
 /// <summary>
 /// Test-only scene "test-drags": one item of each drag family on a kitchen wall. The plate takes the tomato and
-/// the bread; the spoon, the knife and the pan drags go back; the burger pulls a face while it is held.
+/// the bread; the spoon, the knife and the pan drags go back. (The burger's face drag plays in "BurgerMaking".)
 /// </summary>
 public sealed class DragTestScene : SceneBuilder
 {
@@ -68,20 +66,6 @@ public sealed class DragTestScene : SceneBuilder
         tool.LeftAngle = 15;
         tool.rightAngle = -15;
         tool.Destination = bowl.gameObject;
-
-        // A world sprite moved by its collider, and the face that reacts to it.
-        var face = SceneKit.Picture(root, "Face", TestSceneArt.Face, new Vector2(0, 250), new Vector2(260, 260));
-        var manager = SceneKit.Node(null, "vegetablesManager").AddComponent<vegetablesManager>();
-        manager.characterFace = face;
-        manager.characterface_images = new[] { SceneKit.Art(TestSceneArt.Face), SceneKit.Art(TestSceneArt.Face), SceneKit.Art(TestSceneArt.Cookie) };
-        var burger = SceneKit.WorldSprite(null, "Burger", TestSceneArt.Burger, new Vector3(3f, 0.5f, 0f), 10);
-        var shape = burger.gameObject.AddComponent<BoxCollider2D>();
-        shape.isTrigger = true;
-        shape.size = burger.sprite!.WorldSize;
-        var world = burger.gameObject.AddComponent<burgerDrag>();
-        world.burger = true;
-        world.downSortingOrder = 20;
-        world.upSortinggOrder = 10;
     }
 
     static GameObject Item(Transform parent, string name, string art, Vector2 at, Vector2 size) => SceneKit.Prop(parent, name, art, at, size: size);

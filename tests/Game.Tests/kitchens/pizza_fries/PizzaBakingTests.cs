@@ -9,12 +9,12 @@ namespace KitchenPlay.Game.Tests;
 public class PizzaBakingTests
 {
     const string Pin = "bakingScene/rollerFrame/rollingPin";
-    const string Base = "bakingScene/pizza/baseFrame/pizzaBoad";
+    internal const string Base = "bakingScene/pizza/baseFrame/pizzaBoad";
     const string Crusher = "bakingScene/crusherFrame/crusher";
     const string Oven = "bakingScene/ovenFrame/oven";
-    const string Cutter = "bakingScene/cutterFrame/cutter";
+    internal const string Cutter = "bakingScene/cutterFrame/cutter";
 
-    static PizzaPlay OpenBaking(GameHarness game)
+    internal static PizzaPlay OpenBaking(GameHarness game)
     {
         var play = new PizzaPlay(game);
         play.Open("bakingScene");
@@ -38,8 +38,11 @@ public class PizzaBakingTests
             game.Run(1.05f);
             scales.Add(dough.localScale);
         }
-        Assert.Equal(RollerController.DoughScales, scales.ToArray());
-        Assert.Equal(new Vector3(1.35f, 1.35f, 1.1f), dough.localScale);
+        Vector3[] expected =
+        {
+            new(1.1f, 1.1f, 1.1f), new(1.2f, 1.2f, 1.1f), new(1.25f, 1.25f, 1.1f), new(1.3f, 1.3f, 1.1f), new(1.35f, 1.35f, 1.1f),
+        };
+        Assert.Equal(expected, scales.ToArray());
         Assert.False(play.Find("bakingScene/handIndi").activeSelf);
     }
 
@@ -195,6 +198,24 @@ public class PizzaBakingTests
         Assert.True(Vector3.Distance(start, play.Find("bakingScene/bar/tomato").transform.localPosition) < 0.01f);
         Assert.Same(play.Find("bakingScene/bar").transform, play.Find("bakingScene/bar/tomato").transform.parent);
         Assert.Equal(1, BakingController.Instance.taskCount);
+    }
+
+    [Fact]
+    public void APieceOverTwoSlotsAtOnce_SettlesOnOneOnly_TheOtherStaysFree()
+    {
+        using var game = PizzaScenes.Start(PizzaScenes.Pizza);
+        var play = ToppingBar(game, "Capsicum", "Tomato");
+        var piece = play.Find("bakingScene/bar/olive");
+        var capsicum = play.Find(Base + "/slot Capsicum").transform;
+        var tomato = play.Find(Base + "/slot Tomato").transform;
+        // Halfway between the two slots its shape overlaps both.
+        piece.transform.position = (capsicum.position + tomato.position) * 0.5f;
+        game.Run(0.4f);
+        Assert.Equal(1, BakingController.Instance.taskCount);
+        Assert.True(piece.transform.parent == capsicum ^ piece.transform.parent == tomato);
+        var free = piece.transform.parent == capsicum ? tomato : capsicum;
+        Assert.True(free.GetComponent<Collider2D>()!.enabled);
+        Assert.True(free.GetComponent<Image>()!.enabled);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ namespace KitchenPlay.Game.Tests;
 public class PizzaCollectingTests
 {
     const string Zone = "collectingScene/CollectingController";
-    static readonly string[] Props = { "flour", "waterJug", "oil", "BlackPepper" };
+    static readonly string[] Props = { "leftFrame/flour", "leftFrame/waterJug", "rightFrame/oil", "rightFrame/BlackPepper" };
 
     static int Draggable(PizzaPlay play)
     {
@@ -19,7 +19,7 @@ public class PizzaCollectingTests
     }
 
     static void OilIn(PizzaPlay play) =>
-        play.Until(() => play.ShapeEnabled("collectingScene/oil") && play.Still("collectingScene/oil") && play.OnScreen("collectingScene/oil"), "the capped oil arrived");
+        play.Until(() => play.ShapeEnabled("collectingScene/rightFrame/oil") && play.Still("collectingScene/rightFrame/oil") && play.OnScreen("collectingScene/rightFrame/oil"), "the capped oil arrived");
 
     [Fact]
     public void OnlyOnePropIsDraggableAtATime_AndEachWaitsForThePourBeforeIt()
@@ -27,24 +27,24 @@ public class PizzaCollectingTests
         using var game = PizzaScenes.Start(PizzaScenes.Pizza);
         var play = new PizzaPlay(game);
         Assert.Equal(0, Draggable(play));
-        play.DragWhenReady("collectingScene/flour", Zone);
+        play.DragWhenReady("collectingScene/leftFrame/flour", Zone);
         // The flour pours; the jug is unlocked only when the bag has left.
-        for (var i = 0; i < 60 && !play.DragEnabled("collectingScene/waterJug"); i++)
+        for (var i = 0; i < 60 && !play.DragEnabled("collectingScene/leftFrame/waterJug"); i++)
         {
             game.Run(0.1f);
             Assert.True(Draggable(play) <= 1);
         }
         Assert.Equal(1, Draggable(play));
-        Assert.Equal(new Vector3(-1000f, 217f, 0f), play.Find("collectingScene/flour").transform.localPosition);
-        play.DragWhenReady("collectingScene/waterJug", Zone);
+        Assert.Equal(new Vector3(-1000f, 217f, 0f), play.Find("collectingScene/leftFrame/flour").transform.localPosition);
+        play.DragWhenReady("collectingScene/leftFrame/waterJug", Zone);
         OilIn(play);
         Assert.Equal(0, Draggable(play));
         Assert.True(CollectingController.Instance.capremover);
-        play.Tap("collectingScene/oil");
-        play.Until(() => play.DragEnabled("collectingScene/oil"), "the cap is off");
+        play.Tap("collectingScene/rightFrame/oil");
+        play.Until(() => play.DragEnabled("collectingScene/rightFrame/oil"), "the cap is off");
         Assert.Equal(1, Draggable(play));
-        play.DragWhenReady("collectingScene/oil", Zone);
-        play.Until(() => play.DragEnabled("collectingScene/BlackPepper"), "the pepper is unlocked", 20f);
+        play.DragWhenReady("collectingScene/rightFrame/oil", Zone);
+        play.Until(() => play.DragEnabled("collectingScene/rightFrame/BlackPepper"), "the pepper is unlocked", 20f);
         Assert.Equal(1, Draggable(play));
     }
 
@@ -53,37 +53,79 @@ public class PizzaCollectingTests
     {
         using var game = PizzaScenes.Start(PizzaScenes.Pizza);
         var play = new PizzaPlay(game);
-        play.DragWhenReady("collectingScene/flour", Zone);
+        play.DragWhenReady("collectingScene/leftFrame/flour", Zone);
         game.Step();
-        var flour = play.Find("collectingScene/flour");
+        var flour = play.Find("collectingScene/leftFrame/flour");
         Assert.True(flour.GetComponent<DragDrop_Dekkow>()!.hasCollided);
         Assert.False(flour.GetComponent<DragDrop_Dekkow>()!.enabled);
-        Assert.False(play.ShapeEnabled("collectingScene/flour"));
+        Assert.False(play.ShapeEnabled("collectingScene/leftFrame/flour"));
         Assert.Equal(17, flour.GetComponent<Canvas>()!.sortingOrder);
         game.Run(0.6f);
         Assert.Equal(new Vector3(-340f, -100f, 0f), flour.transform.localPosition);
     }
 
-    /// <summary>A bowl and one prop: the collector takes exactly the tags it names.</summary>
+    /// <summary>
+    /// A bowl, its fills and every prop the collector drives; the prop named "prop" carries the tag under test
+    /// (and is the collector's prop of that tag), so an accepted prop runs its whole chain.
+    /// </summary>
     static string Fixture(string tag) => Fixtures.Register("pizza-collector-" + tag, () =>
     {
         var canvas = SceneKit.RootCanvas("Canvas");
-        var zone = SceneKit.Ui(canvas.transform, "zone");
+        var root = canvas.transform;
+        var zone = SceneKit.Ui(root, "zone");
         ((RectTransform)zone.transform).sizeDelta = new Vector2(300f, 300f);
         var box = zone.AddComponent<BoxCollider2D>();
         box.isTrigger = true;
         box.size = new Vector2(300f, 300f);
         var c = zone.AddComponent<CollectingController>();
-        c.bowl = SceneKit.Ui(canvas.transform, "bowl");
-        c.flour = c.waterJug = c.oil = c.BlackPepper = c.MixingMachine = SceneKit.Ui(canvas.transform, "unused");
-        var prop = SceneKit.Picture(canvas.transform, "prop", "art/card", new Vector2(-600f, 0f), new Vector2(150f, 150f));
+        c.bowl = SceneKit.Ui(root, "bowl");
+        c.placedFlour = SceneKit.Ui(c.bowl.transform, "placedFlour");
+        c.placedWater = SceneKit.Ui(c.bowl.transform, "placedWater");
+        c.placedOil = SceneKit.Ui(c.bowl.transform, "placedOil");
+        c.placedPepper = SceneKit.Ui(c.bowl.transform, "placedPepper");
+        c.placedPepper.AddComponent<CanvasGroup>();
+        c.mixerAnimation = SceneKit.Ui(c.bowl.transform, "mixerAnimation");
+        c.roundPS = SceneKit.Ui(root, "roundPS");
+        var card = SceneKit.Art("art/card");
+        c.flourSprite2 = c.flourSpriye1 = card;
+        c.jugSprite1 = c.jugSprite2 = c.jugSprite3 = c.jugSprite4 = card;
+        c.oilSprite1 = c.oilSprite2 = c.oilSprite3 = c.oilSprite4 = card;
+        c.flourPS = SceneKit.Stream(root, "flourPS", Vector2.zero, Color.white);
+        c.waterPS = SceneKit.Stream(root, "waterPS", Vector2.zero, Color.white);
+        c.oilPS = SceneKit.Stream(root, "oilPS", Vector2.zero, Color.white);
+        (c.starPS, c.confetti1, c.confetti2, c.vfxPS) = SceneKit.Celebration(root, Vector2.zero);
+        c.collectingScene = canvas.gameObject;
+        c.cookingScene = SceneKit.Ui(root, "cookingScene");
+
+        GameObject Other(string name)
+        {
+            var go = SceneKit.Ui(root, name);
+            SceneKit.Ui(go.transform, "inside");
+            return go;
+        }
+        c.flour = Other("flour");
+        c.waterJug = Other("waterJug");
+        c.oil = Other("oil");
+        c.BlackPepper = Other("BlackPepper");
+        c.MixingMachine = Other("MixingMachine");
+
+        var prop = SceneKit.Picture(root, "prop", "art/card", new Vector2(-600f, 0f), new Vector2(150f, 150f));
         prop.raycastTarget = true;
         prop.gameObject.tag = tag;
+        SceneKit.Ui(prop.transform, "inside");
         prop.gameObject.AddComponent<Canvas>().overrideSorting = true;
         var shape = prop.gameObject.AddComponent<BoxCollider2D>();
         shape.isTrigger = true;
         shape.size = new Vector2(150f, 150f);
         prop.gameObject.AddComponent<DragDrop_Dekkow>().canvas = canvas;
+        switch (tag)
+        {
+            case "Flour": c.flour = prop.gameObject; break;
+            case "Water": c.waterJug = prop.gameObject; break;
+            case "Oil": c.oil = prop.gameObject; break;
+            case "Pepper": c.BlackPepper = prop.gameObject; break;
+            case "Mixer": c.MixingMachine = prop.gameObject; break;
+        }
     });
 
     [Theory]
@@ -98,7 +140,6 @@ public class PizzaCollectingTests
     public void TheBowlTakesOnlyItsOwnTags_AnyOtherFliesBack(string tag, bool taken)
     {
         using var game = PizzaScenes.Start(Fixture(tag));
-        game.AllowExceptions = true;
         game.Step();
         game.Drag("Canvas/prop", onto: "Canvas/zone");
         game.Run(0.6f);
@@ -109,6 +150,9 @@ public class PizzaCollectingTests
             // A taken mixer loses its drag for good; the others keep it switched off.
             Assert.True(drag == null || (drag.hasCollided && !drag.enabled));
             Assert.True(x > -400f);
+            // The prop's whole chain runs to its end without a script fault; a poured prop has left.
+            game.Run(12f);
+            if (tag != "Mixer") Assert.Equal(1000f, System.MathF.Abs(game.Find("Canvas/prop").transform.localPosition.x), 1);
         }
         else
         {
@@ -123,7 +167,7 @@ public class PizzaCollectingTests
         using var game = PizzaScenes.Start(PizzaScenes.Pizza);
         var play = new PizzaPlay(game);
         play.PlayThrough("dough/oil arrives");
-        var oil = play.Find("collectingScene/oil");
+        var oil = play.Find("collectingScene/rightFrame/oil");
         var cap = oil.GetComponent<CapRemover>()!;
         Assert.False(cap.hasRemoved);
         game.ClearSounds();
@@ -131,14 +175,14 @@ public class PizzaCollectingTests
         game.DragBy(oil, new Vector2(0f, -300f));
         Assert.True(cap.hasRemoved);
         Assert.Equal(1, game.HeardCount("corkopen"));
-        Assert.Equal(new Vector3(340f, 180f, 0f), oil.transform.localPosition);
-        Assert.False(play.DragEnabled("collectingScene/oil"));
+        Assert.Equal(new Vector3(340f, PizzaMakingScene.OilRestY, 0f), oil.transform.localPosition);
+        Assert.False(play.DragEnabled("collectingScene/rightFrame/oil"));
         game.Run(0.2f);
-        Assert.False(play.DragEnabled("collectingScene/oil"));
-        play.Until(() => play.DragEnabled("collectingScene/oil"), "the cap is off", 1f);
+        Assert.False(play.DragEnabled("collectingScene/rightFrame/oil"));
+        play.Until(() => play.DragEnabled("collectingScene/rightFrame/oil"), "the cap is off", 1f);
         Assert.False(oil.transform.GetChild(0).gameObject.activeSelf);
         // A second tap plays nothing more.
-        play.Tap("collectingScene/oil");
+        play.Tap("collectingScene/rightFrame/oil");
         Assert.Equal(1, game.HeardCount("corkopen"));
     }
 
@@ -148,10 +192,10 @@ public class PizzaCollectingTests
         using var game = PizzaScenes.Start(PizzaScenes.Pizza);
         var play = new PizzaPlay(game);
         play.PlayThrough("dough/water");
-        var oil = play.Find("collectingScene/oil");
-        oil.transform.localPosition = new Vector3(700f, 180f, 0f);
+        var oil = play.Find("collectingScene/rightFrame/oil");
+        oil.transform.localPosition = new Vector3(700f, PizzaMakingScene.OilRestY, 0f);
         game.Step();
-        play.Tap("collectingScene/oil");
+        play.Tap("collectingScene/rightFrame/oil");
         Assert.False(oil.GetComponent<CapRemover>()!.hasRemoved);
         Assert.True(oil.transform.GetChild(0).gameObject.activeSelf);
     }
@@ -171,7 +215,7 @@ public class PizzaCollectingTests
             if (i == 2)
             {
                 OilIn(play);
-                play.Tap("collectingScene/oil");
+                play.Tap("collectingScene/rightFrame/oil");
             }
             play.DragWhenReady("collectingScene/" + Props[i], Zone);
             if (i < prop) continue;
@@ -200,7 +244,7 @@ public class PizzaCollectingTests
         using var game = PizzaScenes.Start(PizzaScenes.Pizza);
         var play = new PizzaPlay(game);
         play.PlayThrough("dough/pepper");
-        var pepper = play.Find("collectingScene/BlackPepper").transform;
+        var pepper = play.Find("collectingScene/rightFrame/BlackPepper").transform;
         var stream = pepper.GetChild(0).gameObject;
         var group = play.Find("collectingScene/bowlFrame/bowl/placedPepper").GetComponent<CanvasGroup>()!;
         var alphas = new System.Collections.Generic.List<float>();
@@ -209,15 +253,15 @@ public class PizzaCollectingTests
         for (var i = 0; i < 8 * 60; i++)
         {
             game.Step();
-            if (stream.activeSelf && !wasShown) dips.Add(pepper.localPosition.y);
+            // The lowest point of each dip, reached when the falling pepper stops.
+            if (!stream.activeSelf && wasShown) dips.Add(pepper.localPosition.y);
             if (!stream.activeSelf && wasShown) alphas.Add(group.alpha);
             wasShown = stream.activeSelf;
         }
         Assert.Equal(new[] { 0.3f, 0.5f, 0.8f, 1f }, alphas.ToArray());
         Assert.Equal(1f, group.alpha);
         // The first shake dips to y -50, the other three stay at -150.
-        game.Run(0.01f);
-        Assert.Equal(4, dips.Count);
+        Assert.Equal(new[] { -50f, -150f, -150f, -150f }, dips.ToArray());
     }
 
     [Fact]

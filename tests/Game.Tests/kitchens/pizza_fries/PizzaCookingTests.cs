@@ -48,10 +48,10 @@ public class PizzaCookingTests
         using var game = PizzaScenes.Start(PizzaScenes.Pizza);
         var play = OpenCooking(game);
         play.PlayThrough("sauce/ketchup");
-        var oil = play.Find("cookingScene/oil");
+        var oil = play.Find("cookingScene/rightFrame/oil");
         oil.transform.localPosition = new Vector3(340f, 160f, 0f);
         game.Step();
-        play.Tap("cookingScene/oil");
+        play.Tap("cookingScene/rightFrame/oil");
         Assert.False(oil.GetComponent<CapRemover2>()!.hasRemoved);
         Assert.False(CookingController.Instance.removeCap);
     }

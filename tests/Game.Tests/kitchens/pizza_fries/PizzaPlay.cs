@@ -49,12 +49,12 @@ sealed class PizzaPlay : KitchenDriver
 
     void DoughSteps()
     {
-        Step("dough/flour", () => DragWhenReady("collectingScene/flour", DoughZone));
-        Step("dough/water", () => DragWhenReady("collectingScene/waterJug", DoughZone));
-        Step("dough/oil arrives", () => Until(() => ShapeEnabled("collectingScene/oil") && Still("collectingScene/oil") && OnScreen("collectingScene/oil"), "the capped oil arrived"));
-        Step("dough/cap", () => Tap("collectingScene/oil"));
-        Step("dough/oil", () => DragWhenReady("collectingScene/oil", DoughZone));
-        Step("dough/pepper", () => DragWhenReady("collectingScene/BlackPepper", DoughZone));
+        Step("dough/flour", () => DragWhenReady("collectingScene/leftFrame/flour", DoughZone));
+        Step("dough/water", () => DragWhenReady("collectingScene/leftFrame/waterJug", DoughZone));
+        Step("dough/oil arrives", () => Until(() => ShapeEnabled("collectingScene/rightFrame/oil") && Still("collectingScene/rightFrame/oil") && OnScreen("collectingScene/rightFrame/oil"), "the capped oil arrived"));
+        Step("dough/cap", () => Tap("collectingScene/rightFrame/oil"));
+        Step("dough/oil", () => DragWhenReady("collectingScene/rightFrame/oil", DoughZone));
+        Step("dough/pepper", () => DragWhenReady("collectingScene/rightFrame/BlackPepper", DoughZone));
         Step("dough/mixer arrives", () => Until(() => Find("collectingScene/MixingMachine").transform.localPosition.x < 201f, "the mixer came in"));
         Step("dough/mixer", () => DragWhenReady("collectingScene/MixingMachine", DoughZone));
         // Two holds of half the mixing each finish it.
@@ -69,12 +69,12 @@ sealed class PizzaPlay : KitchenDriver
     void SauceSteps()
     {
         Step("sauce/stove", () => Tap("cookingScene/ovenButton"));
-        Step("sauce/ketchup", () => DragWhenReady("cookingScene/ketchup", SauceZone));
-        Step("sauce/water", () => DragWhenReady("cookingScene/waterJug", SauceZone));
-        Step("sauce/oil arrives", () => Until(() => CookingController.Instance.removeCap && Still("cookingScene/oil") && OnScreen("cookingScene/oil"), "the capped oil arrived"));
-        Step("sauce/cap", () => Tap("cookingScene/oil"));
-        Step("sauce/oil", () => DragWhenReady("cookingScene/oil", SauceZone));
-        Step("sauce/garlic", () => DragWhenReady("cookingScene/garlicBowl", SauceZone));
+        Step("sauce/ketchup", () => DragWhenReady("cookingScene/leftFrame/ketchup", SauceZone));
+        Step("sauce/water", () => DragWhenReady("cookingScene/leftFrame/waterJug", SauceZone));
+        Step("sauce/oil arrives", () => Until(() => CookingController.Instance.removeCap && Still("cookingScene/rightFrame/oil") && OnScreen("cookingScene/rightFrame/oil"), "the capped oil arrived"));
+        Step("sauce/cap", () => Tap("cookingScene/rightFrame/oil"));
+        Step("sauce/oil", () => DragWhenReady("cookingScene/rightFrame/oil", SauceZone));
+        Step("sauce/garlic", () => DragWhenReady("cookingScene/rightFrame/garlicBowl", SauceZone));
         foreach (var colour in new[] { "white", "red", "green", "black" })
             Step("sauce/" + colour, () => DragWhenReady($"cookingScene/{colour}Bottle", SauceZone));
         Step("sauce/spoon arrives", () => Until(() => Find("cookingScene/spoon").transform.localPosition.x < 291f, "the spoon came in"));
@@ -156,6 +156,24 @@ sealed class PizzaPlay : KitchenDriver
         });
         Step("baking/second cut", () => DragWhenReady(Cutter, Baked));
         Step("baking/next", () => TapWhenShown("bakingScene/nextButton"));
+    }
+
+    /// <summary>
+    /// Drags the prop onto the target as <see cref="KitchenDriver.DragWhenReady"/> does, and tells whether the
+    /// indicator showed once the prop was picked up and whether it still shows once the target has it (before release).
+    /// </summary>
+    public (bool whileHeld, bool onceTaken) IndicatorDuringDrag(string prop, string onto, GameObject indicator)
+    {
+        Until(() => Find(prop).activeInHierarchy && DragEnabled(prop) && Still(prop) && OnScreen(prop), prop + " ready to drag");
+        var from = Game.ScreenPositionOf(Find(prop));
+        var to = Game.ScreenPositionOf(Find(onto));
+        Game.PointerDown(from);
+        var whileHeld = indicator.activeSelf;
+        for (var i = 1; i <= 20; i++) Game.PointerMove(Vector2.LerpUnclamped(from, to, i / 20f));
+        Game.Step();
+        var onceTaken = indicator.activeSelf;
+        Game.PointerUp();
+        return (whileHeld, onceTaken);
     }
 
     /// <summary>The pizza is topped from the bottom up: each piece goes along under the pizza, then straight up into its slot.</summary>

@@ -88,6 +88,8 @@ public class WorldMouseDragTests
         {
             var canvas = DragFixture.Canvas();
             var manager = new GameObject("vegetablesManager").AddComponent<vegetablesManager>();
+            // Off, as in the burger scene until its frying table hands over.
+            manager.enabled = false;
             manager.characterFace = SceneKit.Plain(canvas.transform, "Face", Vector2.zero, new Vector2(100, 100), Color.white);
             faces = new[] { Engine.Sprite.Plain("calm", 1, 1, Color.white), Engine.Sprite.Plain("smile", 1, 1, Color.white), Engine.Sprite.Plain("open", 1, 1, Color.white) };
             manager.characterface_images = faces;
@@ -150,7 +152,10 @@ public class WorldMouseDragTests
             var bowl = new GameObject("Bowl");
             new GameObject("Rim").transform.SetParent(bowl.transform, false);
             new GameObject("Batter").transform.SetParent(bowl.transform, false);
-            Camera.main!.gameObject.AddComponent<CakeManager>().Bowl = bowl;
+            // Only the bowl of the muffin's manager, which stays off: its game is not in this fixture.
+            var manager = Camera.main!.gameObject.AddComponent<CakeManager>();
+            manager.enabled = false;
+            manager.Bowl = bowl;
             var spoon = Sprite("Spoon", new Vector3(3f, 0f, 0f)).gameObject.AddComponent<Drag>();
             spoon.spoon = true;
             spoon.totalTriggers = totalTriggers;

@@ -77,6 +77,9 @@ public class FakeloadingTests
         using var game = GameHarness.Start(FillBarFixtures.PanelWithAds);
         game.Ads.Settings.Fill = AdFill.Always;
         game.Ads.Settings.Latency = 0f;
+        // The interstitial loads on the client's thread: have it ready before the bar starts.
+        game.Run(1.2f);
+        game.SettleServices();
         var fill = FillBarFixtures.Fill(game);
         fill.gameObject.SetActive(true);
 

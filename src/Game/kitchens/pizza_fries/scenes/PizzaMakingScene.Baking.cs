@@ -41,6 +41,19 @@ public sealed partial class PizzaMakingScene
 
     static readonly float[] BarSpots = { -480f, -160f, 160f, 480f };
 
+    // From the base's cheese (radius 190) to the cheese of the raw (117) and the baked (156) pizza pictures.
+    const float RawScale = 117f / 190f;
+    const float BakedScale = 156f / 190f;
+
+    /// <summary>The pizza picture shows the toppings placed on the base, scaled to its size.</summary>
+    static void Mirror(GameObject picture, float scale) => Mirror(picture, Vector2.zero, new Vector2(scale, scale), -1);
+
+    static void Mirror(GameObject picture, Vector2 centre, Vector2 scale, int quarter)
+    {
+        var m = picture.AddComponent<ToppingMirror>();
+        (m.centre, m.scale, m.quarter) = (centre, scale, quarter);
+    }
+
     /// <summary>The baking panel: dough, rolling pin, sauce, cheese crusher, topping bar, oven and pizza cutter.</summary>
     BakingController BuildBaking(Transform root)
     {
@@ -100,11 +113,14 @@ public sealed partial class PizzaMakingScene
         var bar = BuildToppingBar(p, c);
         crusher.bar = bar;
 
-        var rawFrame = SceneKit.Frame(p, "rawPizzaFrame", new Vector2(-84f, 266f));
+        // High enough that the raw pizza waits wholly on the screen.
+        var rawFrame = SceneKit.Frame(p, "rawPizzaFrame", new Vector2(-84f, 326f));
         c.pizza_to_Be_Baked = Prop(rawFrame, "pizza_to_Be_Baked", "raw-pizza", new Vector2(1500f, -650f), "Pizza2", drag: false, layer: 6);
+        Mirror(c.pizza_to_Be_Baked, RawScale);
         var oven = BuildOven(p, c, out var bakedPizza);
         c.oven = oven.gameObject;
-        var cutterFrame = SceneKit.Frame(p, "cutterFrame", new Vector2(-195f, 141f));
+        // The cutter's second stroke crosses the baked pizza's centre, and its waiting place lies wholly on the screen.
+        var cutterFrame = SceneKit.Frame(p, "cutterFrame", new Vector2(-195f, 103f));
         var cutter = Prop(cutterFrame, "cutter", "pizza-cutter", new Vector2(1500f, 250f), "Cutter", drag: true, layer: 8,
             shapeSize: new Vector2(110f, 110f), pivot: new Vector2(0.2f, 0.5f));
         var cut = cutter.AddComponent<CutterController>();
@@ -202,6 +218,7 @@ public sealed partial class PizzaMakingScene
         c.board = pizzaBase;
 
         c.plate = Pic(p, "plate", "cheese-plate", new Vector2(560f, 50f));
+        SceneKit.PopIn(c.plate);
         var cheeseFrame = SceneKit.Frame(p, "cheeseFrame", new Vector2(260f, 100f));
         c.cheez = Prop(cheeseFrame, "cheez", "cheese-block", new Vector2(1500f, 0f), "cheeze", drag: true, layer: 8);
         c.cheez.transform.localEulerAngles = new Vector3(0f, 0f, -15f);
@@ -253,6 +270,7 @@ public sealed partial class PizzaMakingScene
         o.placedPizza = Pic(t, "placedPizza", "raw-pizza", new Vector2(0f, -20f));
         o.placedPizza.transform.localScale = new Vector3(0.8f, 0.8f, 1f);
         o.placedPizza.SetActive(false);
+        Mirror(o.placedPizza, RawScale);
         bakedPizza = BakedPizza(t);
 
         var closed = SceneKit.PlainButton(t, "closeDoor", Art("oven-door-closed"), new Vector2(0f, -20f));
@@ -297,11 +315,15 @@ public sealed partial class PizzaMakingScene
         var shape = baked.AddComponent<BoxCollider2D>();
         shape.isTrigger = true;
         shape.size = new Vector2(400f, 400f);
-        Pic(baked.transform, "pizza1", "pizza-baked-1", Vector2.zero);
-        Pic(baked.transform, "pizza2", "pizza-baked-2", Vector2.zero).SetActive(false);
-        Pic(baked.transform, "pizza3", "pizza-baked-3", Vector2.zero).SetActive(false);
+        Mirror(Pic(baked.transform, "pizza1", "pizza-baked-1", Vector2.zero), BakedScale);
+        var cutOnce = Pic(baked.transform, "pizza2", "pizza-baked-2", Vector2.zero);
+        Mirror(cutOnce, BakedScale);
+        cutOnce.SetActive(false);
+        var cutTwice = Pic(baked.transform, "pizza3", "pizza-baked-3", Vector2.zero);
+        Mirror(cutTwice, BakedScale);
+        cutTwice.SetActive(false);
         CutterLine(baked.transform, "line1", Vector2.zero, 0f);
-        CutterLine(baked.transform, "line2", new Vector2(0f, 35f), 90f);
+        CutterLine(baked.transform, "line2", Vector2.zero, 90f);
         baked.SetActive(false);
         return baked;
     }

@@ -4,6 +4,13 @@ public sealed partial class PizzaMakingScene
 {
     public const float MixingSeconds = 3f;
 
+    /// <summary>How far the left and right props' frames lie outside the centre: their exits at ±1000 then clear the screen.</summary>
+    const float LeftShift = 80f;
+    const float DoughRightShift = 45f;
+
+    /// <summary>The capped bottles stand low enough that the cap rises on its way aside.</summary>
+    public const float OilRestY = 60f;
+
     /// <summary>The dough panel: bowl, flour, water, capped oil, pepper and the hand mixer.</summary>
     CollectingController BuildCollecting(Transform root)
     {
@@ -35,28 +42,32 @@ public sealed partial class PizzaMakingScene
         c.mixerAnimation = mixing;
         c.roundPS = roundPS;
 
-        c.flour = Prop(p, "flour", "flour-bag", new Vector2(-1300f, 200f), "Flour", drag: false);
+        // The props wait and pour a little further out than the bowl's fixed targets, so that their exits clear the screen.
+        var left = SceneKit.Frame(p, "leftFrame", new Vector2(-LeftShift, 0f));
+        var right = SceneKit.Frame(p, "rightFrame", new Vector2(DoughRightShift, 0f));
+        c.flour = Prop(left, "flour", "flour-bag", new Vector2(-1300f, 100f), "Flour", drag: false);
         Pic(c.flour.transform, "flourInside", "flour-top", new Vector2(0f, 104f));
         c.flourSprite2 = Sprite("flour-bag");
         c.flourSpriye1 = Sprite("flour-bag");
 
-        c.waterJug = Prop(p, "waterJug", "jug-1", new Vector2(-1300f, 190f), "Water", drag: false);
+        c.waterJug = Prop(left, "waterJug", "jug-1", new Vector2(-1300f, 100f), "Water", drag: false);
         (c.jugSprite1, c.jugSprite2, c.jugSprite3, c.jugSprite4) = (Sprite("jug-1"), Sprite("jug-2"), Sprite("jug-3"), Sprite("jug-4"));
 
-        c.oil = Prop(p, "oil", "oil-1", new Vector2(1300f, 180f), "Oil", drag: false, shape: false);
+        c.oil = Prop(right, "oil", "oil-1", new Vector2(1300f, OilRestY), "Oil", drag: false, shape: false);
         Pic(c.oil.transform, "cap", "oil-cap", new Vector2(0f, 115f));
         c.oil.AddComponent<CapRemover>();
         (c.oilSprite1, c.oilSprite2, c.oilSprite3, c.oilSprite4) = (Sprite("oil-1"), Sprite("oil-2"), Sprite("oil-3"), Sprite("oil-4"));
 
-        c.BlackPepper = Prop(p, "BlackPepper", "pepper", new Vector2(1300f, 100f), "Pepper", drag: false);
+        c.BlackPepper = Prop(right, "BlackPepper", "pepper", new Vector2(1300f, 100f), "Pepper", drag: false);
         Pic(c.BlackPepper.transform, "pepperFall", "pepper-fall", new Vector2(0f, 170f)).SetActive(false);
 
         c.MixingMachine = BuildMixer(p, c, mixing, placedFlour, placedWater, placedOil, placedPepper);
+        DropIndicator(p, new Vector2(0f, -60f), c.flour, c.waterJug, c.oil, c.BlackPepper, c.MixingMachine);
 
         var fx = SceneKit.Effects(p);
-        c.flourPS = SceneKit.Stream(fx, "flourPS", new Vector2(-222f, -50f), Color.white, SharedArt.Puff);
-        c.waterPS = SceneKit.Stream(fx, "waterPS", new Vector2(-196f, -108f), Color.Hex("#6FC8FF"));
-        c.oilPS = SceneKit.Stream(fx, "oilPS", new Vector2(208f, -40f), Color.Hex("#FFD23F"));
+        c.flourPS = SceneKit.Stream(fx, "flourPS", new Vector2(-222f - LeftShift, -50f), Color.white, SharedArt.Puff);
+        c.waterPS = SceneKit.Stream(fx, "waterPS", new Vector2(-196f - LeftShift, -108f), Color.Hex("#6FC8FF"));
+        c.oilPS = SceneKit.Stream(fx, "oilPS", new Vector2(208f + DoughRightShift, -40f), Color.Hex("#FFD23F"));
         (c.starPS, c.confetti1, c.confetti2, c.vfxPS) = SceneKit.Celebration(fx, new Vector2(0f, -300f));
 
         var anim = mixing.AddComponent<Anim__>();

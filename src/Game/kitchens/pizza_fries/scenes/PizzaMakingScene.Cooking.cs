@@ -4,6 +4,8 @@ public sealed partial class PizzaMakingScene
 {
     public const float StirringSeconds = 3f;
 
+    const float SauceRightShift = 70f;
+
     /// <summary>The sauce panel: stove, pan, ketchup, water, capped oil, garlic, four powders and the stirring spoon.</summary>
     CookingController BuildCooking(Transform root)
     {
@@ -59,17 +61,20 @@ public sealed partial class PizzaMakingScene
         barsAnimator.enabled = false;
         c.greenBars = bars;
 
-        c.ketchup = Prop(p, "ketchup", "ketchup", new Vector2(-1300f, 200f), "Ketchup", drag: false);
-        c.waterJug = Prop(p, "waterJug", "jug-1", new Vector2(-1300f, -60f), "Water", drag: false);
+        // As on the dough panel, the poured props wait a little further out, so that their exits clear the screen.
+        var left = SceneKit.Frame(p, "leftFrame", new Vector2(-LeftShift, 0f));
+        var right = SceneKit.Frame(p, "rightFrame", new Vector2(SauceRightShift, 0f));
+        c.ketchup = Prop(left, "ketchup", "ketchup", new Vector2(-1300f, 90f), "Ketchup", drag: false);
+        c.waterJug = Prop(left, "waterJug", "jug-1", new Vector2(-1300f, -60f), "Water", drag: false);
         (c.jug1, c.jug2, c.jug3, c.jug4) = (Sprite("jug-1"), Sprite("jug-2"), Sprite("jug-3"), Sprite("jug-4"));
-        c.oil = Prop(p, "oil", "oil-1", new Vector2(1300f, 160f), "Oil", drag: false);
+        c.oil = Prop(right, "oil", "oil-1", new Vector2(1300f, OilRestY), "Oil", drag: false);
         Pic(c.oil.transform, "cap", "oil-cap", new Vector2(0f, 115f));
         c.oil.AddComponent<CapRemover2>();
         (c.oil1, c.oil2, c.oil3, c.oil4) = (Sprite("oil-1"), Sprite("oil-2"), Sprite("oil-3"), Sprite("oil-4"));
-        c.garlicBowl = Prop(p, "garlicBowl", "garlic-bowl", new Vector2(1300f, -120f), "GarlicBowl", drag: false);
+        c.garlicBowl = Prop(right, "garlicBowl", "garlic-bowl", new Vector2(1300f, -120f), "GarlicBowl", drag: false);
         Pic(c.garlicBowl.transform, "garlic", "garlic", new Vector2(0f, 30f));
 
-        c.whiteBottle = Shaker(p, "whiteBottle", "white", new Vector2(-1300f, 190f), "White");
+        c.whiteBottle = Shaker(p, "whiteBottle", "white", new Vector2(-1300f, 110f), "White");
         c.redBottle = Shaker(p, "redBottle", "red", new Vector2(-1300f, -100f), "Red");
         c.greenBottle = Shaker(p, "greenBottle", "green", new Vector2(1300f, 190f), "Green");
         c.blackBottle = Shaker(p, "blackBottle", "black", new Vector2(1300f, -100f), "Black");
@@ -79,9 +84,9 @@ public sealed partial class PizzaMakingScene
         c.finalMixture = Sprite("sauce-final");
 
         var fx = SceneKit.Effects(p);
-        c.ketchupPS = SceneKit.Stream(fx, "ketchupPS", new Vector2(-121f, 120f), Color.Hex("#E8302A"), SharedArt.Drop, fall: 470f);
-        c.waterPS = SceneKit.Stream(fx, "waterPS", new Vector2(-76f, 240f), Color.Hex("#6FC8FF"), SharedArt.Drop, fall: 580f);
-        c.oilPS = SceneKit.Stream(fx, "oilPS", new Vector2(110f, 212f), Color.Hex("#FFD23F"), SharedArt.Drop, fall: 560f);
+        c.ketchupPS = SceneKit.Stream(fx, "ketchupPS", new Vector2(-121f - LeftShift, 120f), Color.Hex("#E8302A"), SharedArt.Drop, fall: 470f);
+        c.waterPS = SceneKit.Stream(fx, "waterPS", new Vector2(-76f - LeftShift, 240f), Color.Hex("#6FC8FF"), SharedArt.Drop, fall: 580f);
+        c.oilPS = SceneKit.Stream(fx, "oilPS", new Vector2(110f + SauceRightShift, 212f), Color.Hex("#FFD23F"), SharedArt.Drop, fall: 560f);
         (c.starPS, c.confetti1, c.confetti2, c.vfxPS) = SceneKit.Celebration(fx, new Vector2(0f, -320f));
 
         var stir = c.spoon.AddComponent<ClampHandler2>();

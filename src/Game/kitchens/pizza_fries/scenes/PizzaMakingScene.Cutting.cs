@@ -67,6 +67,8 @@ public sealed partial class PizzaMakingScene
             piles[i] = Pile(pileFrame, v, v.PileAt - (BowlAt[i] - (Vector2)BowlDropPoint[i]));
         }
         cutting.placedVegetables = placed;
+        // The piles start hidden, so the drag that started last is a vegetable's.
+        DropIndicator(p, BoardAt + new Vector2(0f, 260f), wholes);
         (k.capsicumLines, k.capsicumPieces) = (lines[0], piles[0]);
         (k.greenChilliLines, k.chilliPieces) = (lines[1], piles[1]);
         (k.tomatoLines, k.tomatoPieces) = (lines[2], piles[2]);

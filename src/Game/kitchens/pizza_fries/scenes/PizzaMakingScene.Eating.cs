@@ -5,6 +5,7 @@ public sealed partial class PizzaMakingScene
     static readonly Vector2 MouthAt = new(0f, 270f);
     // Four quarters of the pizza on the plate (top left, top right, bottom left, bottom right), a little apart.
     static readonly Vector2[] SliceAt = { new(-108f, -272f), new(108f, -272f), new(-108f, -400f), new(108f, -400f) };
+    static readonly Vector2[] SliceCentre = { new(106f, -62f), new(-106f, -62f), new(106f, 62f), new(-106f, 62f) };
 
     /// <summary>The eating table: four slices on a plate, the character whose face eats them, and the way out.</summary>
     EatingManager BuildEating(Transform root, out GameObject character)
@@ -34,6 +35,8 @@ public sealed partial class PizzaMakingScene
         for (var i = 0; i < SliceAt.Length; i++)
         {
             var slice = Prop(slicesFrame, "slice" + (i + 1), "pizza-slice-" + (i + 1), SliceAt[i] - frameAt, "Slice", drag: true, layer: 10);
+            // The slice's pointed corner is the pizza's centre; seen at a slant, the pizza is flatter in y.
+            Mirror(slice, SliceCentre[i], new Vector2(186f / 190f, 106f / 190f), i);
         }
 
         var fx = SceneKit.Effects(p);
@@ -41,6 +44,8 @@ public sealed partial class PizzaMakingScene
         e.starPS1 = SceneKit.Sparkles(fx, "starPS1", new Vector2(-400f, 0f), playOnAwake: false);
         e.starPS2 = SceneKit.Sparkles(fx, "starPS2", new Vector2(400f, 0f), playOnAwake: false);
         e.nextButton = SceneKit.NextButton(p, new Vector2(780f, -400f), e, "NextButton").gameObject;
+        // The finished pizza on the table: the child can keep a picture of it.
+        PhotoSetup.AddCameraButton(p, e.nextButton);
         e.Loading = SceneKit.LoadingPanel(root, Art("loading-background"));
         return e;
     }

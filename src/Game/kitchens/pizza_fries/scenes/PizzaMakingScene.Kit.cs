@@ -40,6 +40,17 @@ public sealed partial class PizzaMakingScene
         return go;
     }
 
+    /// <summary>
+    /// The arrow over a drop target, shown while one of the props is held; the target hides it when it takes a prop.
+    /// The target hides the indicator of the drag that started last, so all the props share this one.
+    /// </summary>
+    static GameObject DropIndicator(Transform panel, Vector2 at, params GameObject[] props)
+    {
+        var arrow = SceneKit.Hint(panel, "indicator", at, active: false, art: SharedArt.HintArrow);
+        foreach (var prop in props) prop.GetComponent<DragDrop_Dekkow>()!.indicator = arrow;
+        return arrow;
+    }
+
     void AddDrag(GameObject go, int layer, bool on)
     {
         var d = go.AddComponent<DragDrop_Dekkow>();

@@ -1,0 +1,21 @@
+namespace KitchenPlay.Game;
+
+/// <summary>
+/// The manager games' panel switch: a full-screen black image fills over a second; when it is full the panels
+/// change; it empties over a second, and then the new panel begins.
+/// </summary>
+public static class BlackFill
+{
+    public const float Seconds = 1f;
+
+    public static void Switch(Image black, Action atFull, Action? afterClear = null)
+    {
+        black.gameObject.SetActive(true);
+        black.fillAmount = 0f;
+        Steps.Tween(() => black.FillTo(1f, Seconds))
+            .Do(atFull)
+            .Tween(() => black.FillTo(0f, Seconds))
+            .Do(afterClear)
+            .Run();
+    }
+}

@@ -1,0 +1,73 @@
+namespace KitchenPlay.Game;
+
+/// <summary>
+/// Home of the collision dispatchers of the manager games: on every physics step while another shape keeps touching
+/// its own, it looks the pair of names up in its rows and acts on the first exact match. The usual act takes the
+/// drop: hides the step's hint hand and the dropped object, switches its own shape off (so the row fires once),
+/// switches its animator on, plays the row's clip by name and calls the row's forwarder by name later. Members give
+/// the rows and the one-line forwarders; a member with a row of its own kind overrides <see cref="Act"/>.
+/// </summary>
+public abstract class CollisionDispatcher<TManager> : Script where TManager : Script
+{
+    public TManager mainController;
+    [Optional] public AnimationClip[] clips = Array.Empty<AnimationClip>();
+
+    /// <summary>The pairs this dispatcher answers, in the order they are tried.</summary>
+    protected abstract IReadOnlyList<DispatchRow<TManager>> Rows { get; }
+
+    protected override void Start()
+    {
+        var cam = Camera.main;
+        var found = cam != null ? cam.GetComponent<TManager>() : null;
+        mainController = found ?? FindObjectOfType<TManager>() ?? mainController;
+    }
+
+    protected override void OnTriggerStay2D(Collider2D other)
+    {
+        var rows = Rows;
+        var otherName = other.gameObject.name;
+        var own = gameObject.name;
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var row = rows[i];
+            if (row.Other == otherName && row.Own == own)
+            {
+                Act(row, other.gameObject);
+                return;
+            }
+        }
+    }
+
+    /// <summary>Answers a matched row; the default takes the drop as the row says.</summary>
+    protected virtual void Act(DispatchRow<TManager> row, GameObject other) => Take(row, other);
+
+    protected void Take(DispatchRow<TManager> row, GameObject other)
+    {
+        var hand = row.Hand(mainController);
+        if (hand != null) hand.SetActive(false);
+        other.SetActive(false);
+        if (!row.KeepOwnShape) SetOwnShape(false);
+        if (row.AtOnce != null)
+        {
+            row.AtOnce(mainController, other);
+            return;
+        }
+        if (row.Clip >= 0) PlayClip(row.Clip);
+        if (row.Forwarder != null) Invoke(row.Forwarder, row.Delay);
+    }
+
+    /// <summary>Switches the own animator on and plays the state named like <c>clips</c>[<paramref name="index"/>].</summary>
+    protected void PlayClip(int index)
+    {
+        var animator = GetComponent<Animator>();
+        if (animator == null || index >= clips.Length || clips[index] == null) return;
+        animator.enabled = true;
+        animator.Play(clips[index].name);
+    }
+
+    protected void SetOwnShape(bool on)
+    {
+        var shape = GetComponent<Collider2D>();
+        if (shape != null) shape.enabled = on;
+    }
+}

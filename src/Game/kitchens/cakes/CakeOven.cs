@@ -1,0 +1,114 @@
+namespace KitchenPlay.Game.Kitchens.Cakes;
+
+/// <summary>
+/// The oven step every cake bakes its batter with: the door opens, the steel bowl goes in on its own clip, the
+/// door closes and the timer runs; when it rings the bowl comes out, its covers slide away and it leaves.
+/// The oven's child 0 is the door image; the bowl's children 1 (animated), 2 (image), 3 (stars), 5 and 6 (covers) take part.
+/// </summary>
+public static class CakeOven
+{
+    public static readonly Vector3 TimerPlace = new(0f, 91f, 0f);
+    public const float BowlOutY = 84.39998f;
+
+    /// <summary>Panel start: the oven and its hint show after half a second.</summary>
+    public static void Appear(GameObject oven, GameObject ovenIndi) =>
+        Steps.Wait(0.5f).Do(() =>
+        {
+            oven.SetActive(true);
+            ovenIndi.SetActive(true);
+        }).Run();
+
+    /// <summary>Door tap: the door opens and the bowl slides in front of the oven; then <paramref name="bowlReady"/>.</summary>
+    public static void OpenDoor(GameObject oven, GameObject ovenIndi, GameObject doorOpen, GameObject doorClose, GameObject steelBowl, Action bowlReady)
+    {
+        CakeSounds.Play(9);
+        ovenIndi.SetActive(false);
+        var door = oven.transform.GetChild(0).GetComponent<Image>()!;
+        door.raycastTarget = false;
+        doorOpen.SetActive(true);
+        doorClose.SetActive(false);
+        door.SetNativeSize();
+        CakeSounds.Play(0);
+        Steps.Tween(() => steelBowl.transform.LocalMoveXTo(0f, 0.5f).SetEase(Ease.OutBack).SetDelay(0.5f))
+            .Do(bowlReady)
+            .Run();
+    }
+
+    /// <summary>Bowl tap: its own clip carries it into the oven (ending with the bowl's end event).</summary>
+    public static void BowlIn(GameObject steelBowl)
+    {
+        CakeSounds.Play(0);
+        HoldHandle.EnableAnimator(steelBowl);
+    }
+
+    /// <summary>Closing tap, once the bowl is in: the bowl takes no more taps, the door closes and the timer comes and runs.</summary>
+    public static void Close(GameObject steelBowl, GameObject ovenIndi, GameObject doorOpen, GameObject doorClose, GameObject watch, GameObject bigLayer)
+    {
+        CakeSounds.Play(10);
+        steelBowl.GetComponent<Image>()!.raycastTarget = false;
+        var inner = steelBowl.transform.GetChild(2).GetComponent<Image>();
+        if (inner != null) inner.raycastTarget = false;
+        foreach (var trigger in steelBowl.GetComponents<PointerTrigger>()) trigger.enabled = false;
+        ovenIndi.SetActive(false);
+        doorOpen.SetActive(false);
+        doorClose.SetActive(true);
+        Steps.Tween(() => watch.transform.LocalMoveTo(TimerPlace, 0.5f).SetEase(Ease.OutBack).SetDelay(0.5f))
+            .Do(() =>
+            {
+                CakeSounds.Play(12);
+                CakeSounds.StartLoop(static s => s.ClockSound);
+                HoldHandle.EnableAnimator(watch);
+                HoldHandle.EnableAnimator(bigLayer);
+                HoldHandle.EnableAnimator(watch.transform.GetChild(0).gameObject);
+            })
+            .Run();
+    }
+
+    /// <summary>The timer rang: the door opens, the bowl comes out with the baked layer and leaves; then <paramref name="after"/>.</summary>
+    public static void TimerEnd(GameObject steelBowl, GameObject watch, GameObject doorOpen, GameObject doorClose, ParticleSystem? smoke, Action after)
+    {
+        CakeSounds.StopLoop(static s => s.ClockSound);
+        CakeSounds.Play(11);
+        var bowl = steelBowl.transform;
+        HoldHandle.DisableAnimator(bowl.GetChild(1).gameObject);
+        HoldHandle.DisableAnimator(steelBowl);
+        Steps.Wait(0.5f).Do(() =>
+        {
+            doorOpen.SetActive(true);
+            if (doorOpen.transform.childCount > 0) doorOpen.transform.GetChild(0).gameObject.SetActive(false);
+            doorClose.SetActive(false);
+            CakeSounds.Play(9);
+        }).Run();
+
+        CakeSounds.Play(0);
+        var cover5 = bowl.GetChild(5);
+        var cover6 = bowl.GetChild(6);
+        Steps.Tween(() => watch.transform.LocalMoveXTo(-1200f, 0.5f).SetEase(Ease.InBack))
+            .Do(() => cover5.LocalMoveYTo(-717f, 0.5f).SetEase(Ease.Linear))
+            .Tween(() => cover6.LocalMoveYTo(-717f, 0.5f).SetEase(Ease.Linear))
+            .Do(() =>
+            {
+                if (smoke != null) smoke.Play();
+            })
+            .Tween(() => bowl.LocalMoveYTo(574f, 0.5f).SetEase(Ease.Linear))
+            .Do(() =>
+            {
+                CakeSounds.Play(1);
+                bowl.LocalMoveYTo(BowlOutY, 0.5f).SetEase(Ease.Linear);
+            })
+            .Tween(() => bowl.ScaleTo(0.7f, 0.5f))
+            .Do(() => cover5.LocalMoveYTo(-2000f, 0.5f).SetEase(Ease.Linear))
+            .Tween(() => cover6.LocalMoveYTo(-2000f, 0.5f).SetEase(Ease.Linear))
+            .Do(() =>
+            {
+                cover5.gameObject.SetActive(false);
+                cover6.gameObject.SetActive(false);
+                CakeSounds.Play(2);
+                var stars = bowl.GetChild(3).GetComponent<ParticleSystem>();
+                if (stars != null) stars.Play();
+            })
+            .Tween(() => bowl.LocalMoveXTo(-1200f, 0.5f).SetEase(Ease.InBack).SetDelay(1.5f))
+            .Do(after)
+            .Run();
+    }
+}

@@ -1,0 +1,10 @@
+namespace KitchenPlay.Game.Kitchens.Cakes;
+
+/// <summary>The cake games' entry in the game: their scenes in the scene catalog.</summary>
+public static class CakesKitchen
+{
+    public static void RegisterScenes()
+    {
+        SceneCatalog.Register(new UnicornFairyCakeScene());
+    }
+}

@@ -1,0 +1,52 @@
+using KitchenPlay.Engine;
+using KitchenPlay.Engine.Testing;
+using KitchenPlay.Game.Kitchens.Cakes;
+
+namespace KitchenPlay.Game.Tests;
+
+/// <summary>Runs of the unicorn fairy cake: on its own, with the run's survivors, and from the cake menu.</summary>
+static class UnicornScenes
+{
+    public const string Name = UnicornFairyCakeScene.SceneName;
+
+    /// <summary>The run's survivors a cake expects (the ads service, the cake record, the music), then the cake menu.</summary>
+    public static readonly string BootToCakeMenu = Fixtures.Register("unicorn-boot-menu", () =>
+    {
+        AdsManagerSetup.Create(AdsType.LiveAds, useAppOpenAd: false);
+        new GameObject("GameManager").AddComponent<GameManager>();
+        SoundSetups.CakeMusic();
+        SceneKit.Node(null, "boot").AddComponent<PizzaBoot>().sceneName = DishScenes.CakeMenu;
+    });
+
+    /// <summary>The cake with the ads service and the cake record, opened once the interstitial has loaded.</summary>
+    public static readonly string CakeWithServices = Fixtures.Register("unicorn-with-services", () =>
+    {
+        AdsManagerSetup.Create(AdsType.LiveAds, useAppOpenAd: false);
+        new GameObject("GameManager").AddComponent<GameManager>();
+        var boot = SceneKit.Node(null, "boot").AddComponent<PizzaBoot>();
+        boot.sceneName = Name;
+        boot.delay = 3.5f;
+    });
+
+    /// <summary>A run with the simulated ads network filling every request at once.</summary>
+    public static GameHarness Start(string scene = Name)
+    {
+        var game = GameHarness.Start(scene);
+        var s = game.Ads.Settings;
+        s.Fill = AdFill.Always;
+        s.Latency = 0f;
+        s.FailToLoad = false;
+        s.FailToShow = false;
+        s.RewardSeconds = 1f;
+        return game;
+    }
+
+    /// <summary>The cake with its services, started and past the boot's wait.</summary>
+    public static GameHarness StartWithServices()
+    {
+        var game = Start(CakeWithServices);
+        game.RunUntil(() => game.ActiveScene == Name, 6f, "the cake opened");
+        game.Step();
+        return game;
+    }
+}

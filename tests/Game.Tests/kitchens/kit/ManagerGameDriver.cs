@@ -1,0 +1,46 @@
+using KitchenPlay.Engine;
+using KitchenPlay.Engine.Testing;
+
+namespace KitchenPlay.Game.Tests;
+
+/// <summary>The kitchen driver of the manager games, whose items move by the title set's world drag and are armed by their managers.</summary>
+abstract class ManagerGameDriver : KitchenDriver
+{
+    protected ManagerGameDriver(GameHarness game) : base(game) { }
+
+    /// <summary>Waits until the world-drag item is armed (canvas mode, shape on), resting and on the screen, then drags it onto the target.</summary>
+    public void CarryWhenReady(string item, string onto)
+    {
+        try { ReadyToCarry(item); }
+        catch (System.TimeoutException e)
+        {
+            var go = Game.TryFind("Canvas/" + item);
+            var drag = go?.GetComponent<WorldMouseDrag>();
+            throw new System.TimeoutException($"{e.Message}: active {go?.activeInHierarchy} drag {drag?.enabled} canvas {drag?.isCanvasObject} shape {go != null && ShapeEnabled(item)} still {go != null && Still(item)} on screen {go != null && OnScreen(item)} at {go?.transform.localPosition}");
+        }
+        Game.Drag(Find(item), Find(onto));
+    }
+
+    void ReadyToCarry(string item) => Until(() =>
+    {
+        // A cut piece gets its new name at its last cut, so the item may not exist yet.
+        var go = Game.TryFind("Canvas/" + item);
+        var drag = go?.GetComponent<WorldMouseDrag>();
+        return go != null && go.activeInHierarchy && drag != null && drag.enabled && drag.isCanvasObject && ShapeEnabled(item)
+            && Still(item) && OnScreen(item) && GroupStill(go);
+    }, item + " ready to carry");
+
+    // An item moves with the group that brings it in.
+    static bool GroupStill(GameObject go)
+    {
+        for (var t = go.transform.parent; t != null; t = t.parent)
+            if (Tweens.IsTweening(t)) return false;
+        return true;
+    }
+
+    public void TapWhenOn(string button)
+    {
+        Until(() => Find(button).activeInHierarchy && Find(button).GetComponent<Button>()!.interactable, button + " on");
+        Tap(button);
+    }
+}

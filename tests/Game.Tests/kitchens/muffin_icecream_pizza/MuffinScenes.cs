@@ -1,0 +1,18 @@
+using KitchenPlay.Engine;
+using KitchenPlay.Engine.Testing;
+using KitchenPlay.Game.Kitchens.MuffinIceCreamPizza;
+
+namespace KitchenPlay.Game.Tests;
+
+/// <summary>Runs of the muffin: the scene alone, with or without the live advertisement service.</summary>
+static class MuffinScenes
+{
+    /// <summary>The muffin scene with a live advertisement service (so analytics events are written).</summary>
+    public static readonly string MuffinWithAds = Fixtures.Register("muffin-with-ads", () =>
+    {
+        AdsManagerSetup.Create(AdsType.LiveAds, useAppOpenAd: false);
+        SceneKit.Node(null, "boot").AddComponent<PizzaBoot>().sceneName = MuffinMakingScene.SceneName;
+    });
+
+    public static GameHarness Start(string scene = MuffinMakingScene.SceneName) => BurgerScenes.Start(scene);
+}

@@ -28,6 +28,7 @@ public static class GameScenes
         Kitchens.Burger.BurgerKitchen.RegisterScenes();
         Kitchens.MuffinIceCreamPizza.MuffinIceCreamPizzaKitchen.RegisterScenes();
         Kitchens.Cakes.CakesKitchen.RegisterScenes();
+        Kitchens.CupcakePancake.CupcakePancakeKitchen.RegisterScenes();
 
         // Scenes for trying the shared steps on their own (open with --scene).
         SceneCatalog.Register(new CardPaymentTestScene());

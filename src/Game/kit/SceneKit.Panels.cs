@@ -68,4 +68,22 @@ public static partial class SceneKit
     /// <summary>The bobbing of a hint.</summary>
     public static readonly AnimatorController HintAnimation = AnimatorController.Single(
         new AnimationClip("hint", 1f) { loop = true }.MoveY("", (0f, 0f), (0.5f, -22f), (1f, 0f)));
+
+    /// <summary>
+    /// A kitchen's fill-bar panel over everything, hidden: its last panel switches it on and names the scene to load
+    /// (<see cref="EatingTable.Leave"/>); the bar fills at <paramref name="speed"/> per second.
+    /// </summary>
+    public static GameObject LoadingPanel(Transform root, string background, float speed = 0.2f)
+    {
+        var panel = FullPanel(root, "Loading");
+        panel.gameObject.SetActive(false);
+        Layer(panel.gameObject, 60);
+        Picture(panel, "background", background, Vector2.zero, new Vector2(Width, Height)).raycastTarget = true;
+        var bar = FillBar(panel, "bar", new Vector2(0f, -330f), new Vector2(1100f, 90f));
+        var loading = panel.gameObject.AddComponent<Fakeloading>();
+        loading.LoadingBar = bar;
+        loading.speed = speed;
+        loading.LoadNextScene = "";
+        return panel.gameObject;
+    }
 }

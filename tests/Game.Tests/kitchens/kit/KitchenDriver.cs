@@ -26,6 +26,17 @@ class KitchenDriver
 
     public GameHarness Game => game;
 
+    /// <summary>A run with the simulated ads network filling every request at once.</summary>
+    public static GameHarness StartWithAdsFilled(string scene)
+    {
+        var game = GameHarness.Start(scene);
+        game.Ads.Settings.Fill = AdFill.Always;
+        game.Ads.Settings.Latency = 0f;
+        game.Ads.Settings.FailToLoad = false;
+        game.Ads.Settings.FailToShow = false;
+        return game;
+    }
+
     public GameObject Find(string path) => game.Find(root + path);
 
     public bool DragEnabled(string path)

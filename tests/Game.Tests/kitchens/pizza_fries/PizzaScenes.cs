@@ -42,11 +42,6 @@ static class PizzaScenes
     public static GameHarness Start(string scene)
     {
         _ = Pizza;
-        var game = GameHarness.Start(scene);
-        game.Ads.Settings.Fill = AdFill.Always;
-        game.Ads.Settings.Latency = 0f;
-        game.Ads.Settings.FailToLoad = false;
-        game.Ads.Settings.FailToShow = false;
-        return game;
+        return KitchenDriver.StartWithAdsFilled(scene);
     }
 }

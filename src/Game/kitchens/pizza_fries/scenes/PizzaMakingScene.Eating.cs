@@ -46,22 +46,7 @@ public sealed partial class PizzaMakingScene
         e.nextButton = SceneKit.NextButton(p, new Vector2(780f, -400f), e, "NextButton").gameObject;
         // The finished pizza on the table: the child can keep a picture of it.
         PhotoSetup.AddCameraButton(p, e.nextButton);
-        e.Loading = LoadingPanel(root);
+        e.Loading = SceneKit.LoadingPanel(root, Art("loading-background"));
         return e;
-    }
-
-    /// <summary>The fill-bar panel over everything; the eating table switches it on and names the scene to load.</summary>
-    static GameObject LoadingPanel(Transform root)
-    {
-        var panel = SceneKit.FullPanel(root, "Loading");
-        panel.gameObject.SetActive(false);
-        SceneKit.Layer(panel.gameObject, 60);
-        SceneKit.Picture(panel, "background", Art("loading-background"), Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height)).raycastTarget = true;
-        var bar = SceneKit.FillBar(panel, "bar", new Vector2(0f, -330f), new Vector2(1100f, 90f));
-        var loading = panel.gameObject.AddComponent<Fakeloading>();
-        loading.LoadingBar = bar;
-        loading.speed = 0.2f;
-        loading.LoadNextScene = "";
-        return panel.gameObject;
     }
 }

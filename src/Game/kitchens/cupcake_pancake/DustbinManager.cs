@@ -1,0 +1,95 @@
+namespace KitchenPlay.Game.Kitchens.CupcakePancake;
+
+/// <summary>
+/// The decoration dustbin of both decoration panels: a placed layer or topping that touches the bin is thrown away
+/// (the lid opens, the item shrinks into the bin, the lid closes, the item jumps back to its reset place, the bin
+/// squashes and springs back with yellow particles) and can be placed again. Items are known by name through
+/// <see cref="Rows"/>; each game adds its rows there. This object's trigger shape is the bin; child 0 is the lid.
+/// </summary>
+public class DustbinManager : Script
+{
+    /// <summary>What a throw-away does besides the common steps, by kind of item.</summary>
+    public enum Kind
+    {
+        /// <summary>A cupcake cream layer: emptied and shrunk before its jump; its decoration key goes.</summary>
+        CupcakeCream,
+        /// <summary>A cupcake topping piece: no topping is chosen any more.</summary>
+        CupcakeTopping,
+    }
+
+    /// <summary>A known item: its name, the local position it jumps back to, its canvas sorting order once freed, and the key it deletes.</summary>
+    public readonly record struct Row(string Name, Vector3 Reset, int Sorting, Kind Kind, string? Key = null);
+
+    public static readonly Row[] Rows =
+    {
+        new("Placedcream", new Vector3(0f, -206.1627f, 0f), 10, Kind.CupcakeCream, CupcakeDecor_Controller.Cream1Key),
+        new("CreamTopping", new Vector3(0f, -183.864f, 0f), 12, Kind.CupcakeCream, CupcakeDecor_Controller.Cream2Key),
+        new("Hockey", new Vector3(-37f, 18f, 0f), 12, Kind.CupcakeTopping),
+        new("Chocolate", new Vector3(-37f, 18f, 0f), 12, Kind.CupcakeTopping),
+        new("Chocolate2", new Vector3(139f, 24f, 0f), 12, Kind.CupcakeTopping),
+        new("PinkBar", new Vector3(-37f, 18f, 0f), 12, Kind.CupcakeTopping),
+        new("RedFruit", new Vector3(62.7f, 33.9f, 0f), 20, Kind.CupcakeTopping),
+        new("RedBar", new Vector3(139f, 24f, 0f), 20, Kind.CupcakeTopping),
+        new("Leechi", new Vector3(62.7f, 33.9f, 0f), 20, Kind.CupcakeTopping),
+        new("Orange", new Vector3(62.7f, 33.9f, 0f), 20, Kind.CupcakeTopping),
+        new("Strawberry", new Vector3(62.7f, 33.9f, 0f), 20, Kind.CupcakeTopping),
+        new("Cap", new Vector3(41f, 132f, 0f), 20, Kind.CupcakeTopping),
+    };
+
+    public ParticleSystem yellowPS;
+
+    static readonly Vector3 Squashed = new(1.1f, 0.85f, 0f);
+    static readonly Vector3 Upright = new(1f, 1f, 0f);
+
+    /// <summary>The row of the name, or null for an item the bin does not take.</summary>
+    public static Row? Find(string name)
+    {
+        foreach (var row in Rows)
+            if (row.Name == name) return row;
+        return null;
+    }
+
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (Find(other.name) is not { } row) return;
+        var item = other.gameObject;
+        if (row.Kind == Kind.CupcakeTopping && CupcakeDecor_Controller.Instance != null)
+            CupcakeDecor_Controller.Instance.ToppingId = CupcakeDecor_Controller.NoTopping;
+        // A layer in the bin is no longer on the cupcake, so the eating panel must not show it.
+        if (row.Key != null) Prefs.DeleteKey(row.Key);
+        ThrowAway(item, row);
+    }
+
+    void ThrowAway(GameObject item, Row row)
+    {
+        var t = item.transform;
+        var lid = transform.GetChild(0);
+        DropTarget.TakeAndLock(item);
+        DropTarget.SetShape(item, false);
+        var chain = Steps.Tween(() => lid.RotateZTo(85f, 0.3f))
+            .Do(() => t.ScaleTo(0f, 0.2f))
+            .Tween(() => t.MoveTo(transform.position, 0.2f))
+            .Do(() => lid.RotateZTo(0f, 0.3f));
+        if (row.Kind == Kind.CupcakeCream)
+            chain.Tween(() => item.GetComponent<Image>()!.FillTo(0f, 0.01f))
+                .Tween(() => t.ScaleTo(0.8f, 0.2f));
+        chain.Tween(() => t.LocalMoveTo(row.Reset, 0.01f))
+            .Tween(() => transform.ScaleTo(Squashed, 0.4f))
+            .Do(() => yellowPS.Play())
+            .Tween(() => transform.ScaleTo(Upright, 0.2f))
+            .Do(() => Free(item, row.Sorting))
+            .Run();
+    }
+
+    static void Free(GameObject item, int sorting)
+    {
+        var drag = DropTarget.Drag(item);
+        if (drag != null)
+        {
+            drag.hasCollided = false;
+            drag.enabled = true;
+        }
+        DropTarget.SetShape(item, true);
+        DropTarget.SetSorting(item, sorting);
+    }
+}

@@ -1,0 +1,67 @@
+using KitchenPlay.Engine;
+using KitchenPlay.Game.Kitchens.CupcakePancake;
+using Xunit;
+
+namespace KitchenPlay.Game.Tests;
+
+/// <summary>The oven's buttons work only in their turn: out of order they do nothing and make no sound.</summary>
+public class CupcakeOvenTests
+{
+    /// <summary>The step played before the press, and the button pressed out of its turn.</summary>
+    public static TheoryData<string, string> OutOfOrder() => new()
+    {
+        { "oven/open", "ovenButton" },
+        { "oven/tray in", "closeDoor" },
+        { "oven/tray in", "ovenButton" },
+        { "oven/close", "closeDoor" },
+        { "oven/knob", "ovenButton" },
+    };
+
+    static string State(Oven_Cupcake o) =>
+        $"{o.openDoor.activeSelf} {o.closeDoor.activeSelf} {o.trayPlaced} {o.ovenButtonBool} {o.cooking} {o.ovenButton.transform.localEulerAngles.z:0}";
+
+    [Theory]
+    [MemberData(nameof(OutOfOrder))]
+    public void AButtonPressedOutOfItsTurn_ChangesNothing_AndIsSilent(string before, string button)
+    {
+        using var game = CupcakeScenes.Start();
+        var play = new CupcakePlay(game);
+        play.Switch("collecting", "baking");
+        play.StartAt("oven/open");
+        play.PlayUpTo(before);
+        var driver = play.Find("baking/Oven_Cupcake").GetComponent<Oven_Cupcake>()!;
+        // Presses in turn, up to the out-of-turn one (a closed door shows only after the tray went in).
+        if (before != "oven/open") play.PlayThrough(before);
+        if (before == "oven/tray in" && button == "closeDoor") play.Until(() => driver.trayPlaced, "the tray in");
+        game.Run(1.5f);
+        var state = State(driver);
+        game.ClearSounds();
+        var b = play.Find("baking/oven/" + button);
+        if (b.activeInHierarchy) play.Tap("baking/oven/" + button);
+        else b.GetComponent<Button>()!.onClick.Invoke();
+        game.Run(0.5f);
+        Assert.Equal(state, State(driver));
+        Assert.Empty(game.SoundsPlayed);
+    }
+
+    [Fact]
+    public void InTurn_EachStepLeadsToTheNext_AndTheCookedTrayOutBringsNext()
+    {
+        using var game = CupcakeScenes.Start();
+        var play = new CupcakePlay(game);
+        play.Switch("collecting", "baking");
+        play.StartAt("oven/open");
+        var driver = play.Find("baking/Oven_Cupcake").GetComponent<Oven_Cupcake>()!;
+        play.PlayThrough("oven/open");
+        Assert.True(driver.cooking);
+        Assert.True(play.DragEnabled("baking/trayFrame/CupcakeTray"));
+        play.PlayThrough("oven/close");
+        Assert.True(driver.ovenButtonBool);
+        play.PlayThrough("oven/knob");
+        Assert.False(driver.ovenButtonBool);
+        play.PlayThrough("oven/baked");
+        play.Until(() => play.Find("baking/nextButton").transform.localScale.x > 0.99f, "Next shown");
+        Assert.Same(driver.transform, play.Find("baking/Oven_Cupcake/Cooked (1)").transform.parent);
+        Assert.Equal(-1500f, driver.oven.transform.localPosition.x, 1);
+    }
+}

@@ -73,11 +73,11 @@ public static partial class SceneKit
     /// A kitchen's fill-bar panel over everything, hidden: its last panel switches it on and names the scene to load
     /// (<see cref="EatingTable.Leave"/>); the bar fills at <paramref name="speed"/> per second.
     /// </summary>
-    public static GameObject LoadingPanel(Transform root, string background, float speed = 0.2f)
+    public static GameObject LoadingPanel(Transform root, string background, float speed = 0.2f, int layer = 60)
     {
         var panel = FullPanel(root, "Loading");
         panel.gameObject.SetActive(false);
-        Layer(panel.gameObject, 60);
+        Layer(panel.gameObject, layer);
         Picture(panel, "background", background, Vector2.zero, new Vector2(Width, Height)).raycastTarget = true;
         var bar = FillBar(panel, "bar", new Vector2(0f, -330f), new Vector2(1100f, 90f));
         var loading = panel.gameObject.AddComponent<Fakeloading>();

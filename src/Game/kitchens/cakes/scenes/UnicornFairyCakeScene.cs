@@ -47,18 +47,10 @@ public sealed partial class UnicornFairyCakeScene : SceneBuilder
     /// <summary>The fill-bar panel between panels: no scene to load, so a full bar shows the next panel.</summary>
     static GameObject LoadingPanel(Transform root)
     {
-        var panel = SceneKit.FullPanel(root, "Loading");
-        SceneKit.Layer(panel.gameObject, 60);
-        SceneKit.Picture(panel, "background", Art("loading-bg"), Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height)).raycastTarget = true;
-        SceneKit.Picture(panel, "cake", Art("unicorn-horn"), new Vector2(0f, 300f)).Scaled(0.8f);
-        SceneKit.Picture(panel, "cakeBody", Art("fondant-layer"), new Vector2(0f, 60f)).Scaled(0.7f);
-        var bar = SceneKit.FillBar(panel, "bar", new Vector2(0f, -330f), new Vector2(1100f, 90f));
-        var loading = panel.gameObject.AddComponent<Fakeloading>();
-        loading.LoadingBar = bar;
-        loading.speed = LoadingSpeed;
-        loading.LoadNextScene = "";
-        panel.gameObject.SetActive(false);
-        return panel.gameObject;
+        var panel = SceneKit.LoadingPanel(root, Art("loading-bg"), LoadingSpeed);
+        SceneKit.Picture(panel.transform, "cake", Art("unicorn-horn"), new Vector2(0f, 300f)).Scaled(0.8f);
+        SceneKit.Picture(panel.transform, "cakeBody", Art("fondant-layer"), new Vector2(0f, 60f)).Scaled(0.7f);
+        return panel;
     }
 
     /// <summary>The canvas that survives the load of the cake menu; the plate becomes its child 0 at the end.</summary>

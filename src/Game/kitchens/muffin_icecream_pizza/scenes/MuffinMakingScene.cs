@@ -27,7 +27,7 @@ public sealed partial class MuffinMakingScene : SceneBuilder
         BuildDecoration(root, m);
         m.blackImage = ManagerScenes.BlackFillImage(root, 80);
         m.blackImage.gameObject.SetActive(false);
-        m.Loading = LoadingPanel(root);
+        m.Loading = SceneKit.LoadingPanel(root, PizzaArt + "loading-background", layer: 90);
     }
 
     static string Art(string name) => ArtFolder + name;
@@ -49,18 +49,5 @@ public sealed partial class MuffinMakingScene : SceneBuilder
         var panel = SceneKit.BackgroundPanel(root, name, Art("muffin-bg"));
         panel.SetActive(active);
         return panel;
-    }
-
-    /// <summary>The fill-bar panel over everything; the last button shows it and names the scene to load.</summary>
-    static GameObject LoadingPanel(Transform root)
-    {
-        var panel = SceneKit.FullPanel(root, "Loading");
-        SceneKit.Layer(panel.gameObject, 90);
-        SceneKit.Picture(panel, "background", PizzaArt + "loading-background", Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height)).raycastTarget = true;
-        var loading = panel.gameObject.AddComponent<Fakeloading>();
-        loading.LoadingBar = SceneKit.FillBar(panel, "bar", new Vector2(0f, -330f), new Vector2(1100f, 90f));
-        loading.speed = 0.2f;
-        panel.gameObject.SetActive(false);
-        return panel.gameObject;
     }
 }

@@ -71,8 +71,8 @@ public sealed partial class IceCreamMakingScene
             m.creamOnCup[k] = layer;
         }
         SceneKit.Frame(cup, "mark", new Vector2(0f, 200f));
-        m.candies = Topping(cup, "candies", Art("candy-0"), new Vector2(0f, 230f));
-        m.toffies = Topping(cup, "toffies", Art("toffee-0"), new Vector2(0f, 300f));
+        m.candies = Topping(cup, "candies", Art("candy-0"), new Vector2(0f, 310f));
+        m.toffies = Topping(cup, "toffies", Art("toffee-0"), new Vector2(0f, 380f));
         m.cupfront = SceneKit.Picture(cup, "front", Art("cup-front-0"), Vector2.zero);
         m.allCuptFronts = Sprites("cup-front-{0}", Cups);
         m.all_Creams1 = Sprites("scoop-0-{0}", CreamLayers);

@@ -17,10 +17,12 @@ public sealed partial class IceCreamMakingScene
         SceneKit.Layer(cash.gameObject, CashLayer);
         m.CashPanel = cash.gameObject;
         SceneKit.Frame(cash, "mark", new Vector2(560f, 120f));
-        Pic(cash, "cashBox", SharedArt.GridBoard, new Vector2(560f, 120f), new Vector2(440f, 600f));
+        Pic(cash, "cashBox", Art("cash-drawer"), new Vector2(560f, 120f));
         for (var i = 0; i < Notes; i++)
         {
-            var outline = SceneKit.Picture(cash, "outline" + i, Art("note-outline"), Outlines[i]);
+            // The dashed slot stays; the outline over it lights up only while a note is held.
+            Pic(cash, "slot" + i, Art("note-slot"), Outlines[i]);
+            var outline = SceneKit.Picture(cash, "outline" + i, Art("note-slot"), Outlines[i]);
             outline.color = new Color(0f, 0f, 0f, 0f);
             Pic(outline.transform, "placed", Art("note-" + i), Vector2.zero).SetActive(false);
             var note = SceneKit.Prop(cash, "note" + i, Art("note-" + i), NoteStarts[i], layer: CashLayer + 2);

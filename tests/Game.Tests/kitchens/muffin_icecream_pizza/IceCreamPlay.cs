@@ -33,19 +33,7 @@ sealed class IceCreamPlay : ManagerGameDriver
 
     public static IceCream_Manager Manager => Camera.main!.GetComponent<IceCream_Manager>()!;
 
-    /// <summary>Holds the mixer and stirs round the bowl for <paramref name="seconds"/> of real time, then lets go.</summary>
-    public void Stir(float seconds)
-    {
-        var at = Game.ScreenPositionOf(Find(Mixer));
-        Game.PointerDown(at);
-        var frames = (int)(seconds / GameHarness.FrameTime);
-        for (var i = 1; i <= frames; i++)
-        {
-            var a = i * 0.25f;
-            Game.PointerMove(at + new Vector2(System.MathF.Cos(a) * 60f - 60f, System.MathF.Sin(a) * 30f));
-        }
-        Game.PointerUp();
-    }
+    public void Stir(float seconds) => Stir(Mixer, seconds);
 
     void MixSteps()
     {

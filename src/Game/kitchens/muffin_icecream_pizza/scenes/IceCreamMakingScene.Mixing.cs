@@ -41,7 +41,7 @@ public sealed partial class IceCreamMakingScene
             return go;
         }
         m.sugarBottle = Item(0, shape: false);
-        m.sugarcap = Cap(m.sugarBottle.transform, "sugarcap", Art("jar-cap"), new Vector2(0f, 110f), m, "capWorking");
+        m.sugarcap = ManagerScenes.Cap(m.sugarBottle.transform, "sugarcap", Art("jar-cap"), new Vector2(0f, 110f), m, "capWorking", ItemLayer + 1);
         m.capHand = m.sugarcap.transform.GetChild(0).gameObject;
         m.flour_bag = Item(1, shape: true);
         m.Oil_Bottle = Item(2, shape: true);
@@ -51,7 +51,7 @@ public sealed partial class IceCreamMakingScene
         Looping(yolk, new AnimationClip("egg-wobble", 1f).Rotate("", (0f, -6f), (0.5f, 6f), (1f, -6f)));
         m.Salt_bottle = Item(4, shape: true);
         m.milk_bottle = Item(5, shape: false, startX: 2000f);
-        m.milkCap = Cap(m.milk_bottle.transform, "milkCap", Art("milk-cap"), new Vector2(0f, 118f), m, "milkCapBtnWork");
+        m.milkCap = ManagerScenes.Cap(m.milk_bottle.transform, "milkCap", Art("milk-cap"), new Vector2(0f, 118f), m, "milkCapBtnWork", ItemLayer + 1);
         m.milkcapHand = m.milkCap.transform.GetChild(0).gameObject;
         m.butterCube_Bowl = Item(6, shape: true, startX: 2000f);
         m.itemHand = ManagerScenes.Hand(p, "itemHand", new Vector2(-250f, -120f));
@@ -181,22 +181,5 @@ public sealed partial class IceCreamMakingScene
         animator.runtimeAnimatorController = AnimatorController.Single(clip);
         animator.enabled = false;
         return animator;
-    }
-
-    /// <summary>A bottle's cap: a button that opens it by its animation; its child 0 is its hint hand.</summary>
-    static GameObject Cap(Transform bottle, string name, string art, Vector2 at, IceCream_Manager m, string method)
-    {
-        var cap = SceneKit.ButtonTo(bottle, name, art, at, m, method).gameObject;
-        SceneKit.Layer(cap, ItemLayer + 1);
-        var hand = SceneKit.Hint(cap.transform, "hand", new Vector2(30f, -70f), active: false);
-        hand.GetComponent<Canvas>()!.sortingOrder = ManagerScenes.HandLayer;
-        var open = new AnimationClip(name + "-open", 2.2f)
-            .MoveY("", (0f, at.y), (0.8f, at.y + 120f), (2.2f, at.y + 160f))
-            .Rotate("", (0f, 0f), (0.8f, 40f), (2.2f, 80f))
-            .Fade("", (1.4f, 1f), (2.2f, 0f));
-        var animator = cap.AddComponent<Animator>();
-        animator.runtimeAnimatorController = AnimatorController.Single(open);
-        animator.enabled = false;
-        return cap;
     }
 }

@@ -8,11 +8,12 @@ public static class BlackFill
 {
     public const float Seconds = 1f;
 
-    public static void Switch(Image black, Action atFull, Action? afterClear = null)
+    /// <summary>Runs the switch; <paramref name="delay"/> holds the filling back by that much game time.</summary>
+    public static void Switch(Image black, Action atFull, Action? afterClear = null, float delay = 0f)
     {
         black.gameObject.SetActive(true);
         black.fillAmount = 0f;
-        Steps.Tween(() => black.FillTo(1f, Seconds))
+        Steps.Tween(() => black.FillTo(1f, Seconds).SetDelay(delay))
             .Do(atFull)
             .Tween(() => black.FillTo(0f, Seconds))
             .Do(afterClear)

@@ -39,6 +39,23 @@ public static class ManagerScenes
         return animator;
     }
 
+    /// <summary>A bottle's cap: a button over the bottle at <paramref name="layer"/> that opens by its animation (off until pressed); its child 0 is its hint hand.</summary>
+    public static GameObject Cap(Transform bottle, string name, string art, Vector2 at, Script target, string method, int layer)
+    {
+        var cap = SceneKit.ButtonTo(bottle, name, art, at, target, method).gameObject;
+        SceneKit.Layer(cap, layer);
+        var hand = SceneKit.Hint(cap.transform, "hand", new Vector2(30f, -70f), active: false);
+        hand.GetComponent<Canvas>()!.sortingOrder = HandLayer;
+        var open = new AnimationClip(name + "-open", 2.2f)
+            .MoveY("", (0f, at.y), (0.8f, at.y + 120f), (2.2f, at.y + 160f))
+            .Rotate("", (0f, 0f), (0.8f, 40f), (2.2f, 80f))
+            .Fade("", (1.4f, 1f), (2.2f, 0f));
+        var animator = cap.AddComponent<Animator>();
+        animator.runtimeAnimatorController = AnimatorController.Single(open);
+        animator.enabled = false;
+        return cap;
+    }
+
     public static GameObject Hand(Transform parent, string name, Vector2 at, float angle = 0f)
     {
         var hand = SceneKit.Hint(parent, name, at, active: false, angle);

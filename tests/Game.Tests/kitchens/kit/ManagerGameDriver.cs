@@ -38,6 +38,20 @@ abstract class ManagerGameDriver : KitchenDriver
         return true;
     }
 
+    /// <summary>Holds the mixing tool at <paramref name="tool"/> and stirs round for <paramref name="seconds"/> of real time, then lets go.</summary>
+    public void Stir(string tool, float seconds)
+    {
+        var at = Game.ScreenPositionOf(Find(tool));
+        Game.PointerDown(at);
+        var frames = (int)(seconds / GameHarness.FrameTime);
+        for (var i = 1; i <= frames; i++)
+        {
+            var a = i * 0.25f;
+            Game.PointerMove(at + new Vector2(System.MathF.Cos(a) * 60f - 60f, System.MathF.Sin(a) * 30f));
+        }
+        Game.PointerUp();
+    }
+
     public void TapWhenOn(string button)
     {
         Until(() => Find(button).activeInHierarchy && Find(button).GetComponent<Button>()!.interactable, button + " on");

@@ -30,20 +30,7 @@ sealed class MuffinPlay : ManagerGameDriver
 
     public static CakeManager Manager => Camera.main!.GetComponent<CakeManager>()!;
 
-    /// <summary>Holds the whisk and stirs round the bowl for <paramref name="seconds"/> of real time, then lets go.</summary>
-    public void Stir(float seconds)
-    {
-        var whisk = Find(Whisk);
-        var at = Game.ScreenPositionOf(whisk);
-        Game.PointerDown(at);
-        var frames = (int)(seconds / GameHarness.FrameTime);
-        for (var i = 1; i <= frames; i++)
-        {
-            var a = i * 0.25f;
-            Game.PointerMove(at + new Vector2(System.MathF.Cos(a) * 60f - 60f, System.MathF.Sin(a) * 30f));
-        }
-        Game.PointerUp();
-    }
+    public void Stir(float seconds) => Stir(Whisk, seconds);
 
     void MixSteps()
     {

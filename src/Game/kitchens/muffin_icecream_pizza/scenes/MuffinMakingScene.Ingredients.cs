@@ -62,7 +62,7 @@ public sealed partial class MuffinMakingScene
             return go;
         }
         m.sugarBottle = Item(0, shape: false);
-        m.sugarcap = Cap(m.sugarBottle.transform, "sugarcap", Art("jar-cap"), new Vector2(0f, 110f), m, "capWorking");
+        m.sugarcap = ManagerScenes.Cap(m.sugarBottle.transform, "sugarcap", Art("jar-cap"), new Vector2(0f, 110f), m, "capWorking", 13);
         m.capHand = m.sugarcap.transform.GetChild(0).gameObject;
         m.flour_bag = Item(1, shape: true);
         m.Oil_Bottle = Item(2, shape: true);
@@ -70,7 +70,7 @@ public sealed partial class MuffinMakingScene
         m.Salt_bottle = Item(4, shape: true);
         m.milk_bottle = Item(5, shape: false);
         m.milk_bottle.transform.localPosition = new Vector3(2000f, 0f, 0f);
-        m.milkCap = Cap(m.milk_bottle.transform, "milkCap", Art("milk-cap"), new Vector2(0f, 118f), m, "milkCapBtnWork");
+        m.milkCap = ManagerScenes.Cap(m.milk_bottle.transform, "milkCap", Art("milk-cap"), new Vector2(0f, 118f), m, "milkCapBtnWork", 13);
         m.milkcapHand = m.milkCap.transform.GetChild(0).gameObject;
         m.itemHand = ManagerScenes.Hand(p, "itemHand", new Vector2(-340f, -120f));
         m.milkHand = ManagerScenes.Hand(p, "milkHand", new Vector2(270f, -120f));
@@ -112,22 +112,5 @@ public sealed partial class MuffinMakingScene
         f2.manager = m;
         m.fakeLoading = overlay.gameObject;
         overlay.gameObject.SetActive(false);
-    }
-
-    /// <summary>A bottle's cap: a button that opens it by its animation; its child 0 is its hint hand.</summary>
-    static GameObject Cap(Transform bottle, string name, string art, Vector2 at, CakeManager m, string method)
-    {
-        var cap = SceneKit.ButtonTo(bottle, name, art, at, m, method).gameObject;
-        SceneKit.Layer(cap, 13);
-        var hand = SceneKit.Hint(cap.transform, "hand", new Vector2(30f, -70f), active: false);
-        hand.GetComponent<Canvas>()!.sortingOrder = ManagerScenes.HandLayer;
-        var open = new AnimationClip(name + "-open", 2.2f)
-            .MoveY("", (0f, at.y), (0.8f, at.y + 120f), (2.2f, at.y + 160f))
-            .Rotate("", (0f, 0f), (0.8f, 40f), (2.2f, 80f))
-            .Fade("", (1.4f, 1f), (2.2f, 0f));
-        var animator = cap.AddComponent<Animator>();
-        animator.runtimeAnimatorController = AnimatorController.Single(open);
-        animator.enabled = false;
-        return cap;
     }
 }

@@ -1,0 +1,71 @@
+namespace KitchenPlay.Game.Kitchens.MuffinIceCreamPizza;
+
+public sealed partial class IceCreamMakingScene
+{
+    public const int Notes = 3;
+    const int CashLayer = 20;
+    // The card's own frame is scaled so that the card machine's slot sits at the card's fixed local targets.
+    const float CardFrameScale = 2.5f;
+
+    static readonly Vector2[] NoteStarts = { new(150f, -400f), new(470f, -400f), new(790f, -400f) };
+    static readonly Vector2[] Outlines = { new(560f, 300f), new(560f, 120f), new(560f, -60f) };
+
+    /// <summary>The cash panel over the machines table: three notes onto their outlines, then the card into the machine.</summary>
+    static void BuildCash(Transform p, IceCream_Manager m)
+    {
+        var cash = SceneKit.FullPanel(p, "CashPanel", new Color(1f, 0.93f, 0.96f, 0.92f));
+        SceneKit.Layer(cash.gameObject, CashLayer);
+        m.CashPanel = cash.gameObject;
+        SceneKit.Frame(cash, "mark", new Vector2(560f, 120f));
+        Pic(cash, "cashBox", Art("cash-drawer"), new Vector2(560f, 120f));
+        for (var i = 0; i < Notes; i++)
+        {
+            // The dashed slot stays; the outline over it lights up only while a note is held.
+            Pic(cash, "slot" + i, Art("note-slot"), Outlines[i]);
+            var outline = SceneKit.Picture(cash, "outline" + i, Art("note-slot"), Outlines[i]);
+            outline.color = new Color(0f, 0f, 0f, 0f);
+            Pic(outline.transform, "placed", Art("note-" + i), Vector2.zero).SetActive(false);
+            var note = SceneKit.Prop(cash, "note" + i, Art("note-" + i), NoteStarts[i], layer: CashLayer + 2);
+            var drag = note.AddComponent<PuzzleDrag>();
+            drag.shadow = outline.gameObject;
+            drag.cash = true;
+            drag.control = m;
+        }
+
+        var machine = Pic(cash, "atmfront", Art("card-machine"), new Vector2(-175f, -90f));
+        ManagerScenes.Target(machine, new Vector2(300f, 200f), on: true, offset: new Vector2(0f, 130f));
+        Dispatcher(machine, m);
+        m.atmHand = ManagerScenes.Hand(cash, "atmHand", new Vector2(-500f, -200f));
+
+        var cardFrame = SceneKit.Frame(cash, "cardFrame", new Vector2(-650f, -250f)).Scaled(CardFrameScale);
+        m.card = ManagerScenes.DragProp(cardFrame, "card", Art("bank-card"), new Vector2(-2000f, 0f), canvasMode: false,
+            size: new Vector2(128f, 80f), layer: CashLayer + 3);
+        var image = m.card.GetComponent<Image>()!;
+        image.type = Image.Type.Filled;
+        image.fillMethod = Image.FillMethod.Vertical;
+        image.fillAmount = 1f;
+        DropTarget.SetShape(m.card, false);
+        m.card.SetActive(false);
+        m.CashPanel.SetActive(false);
+    }
+
+    /// <summary>The character's room: the cup arrives on the table and the child feeds it to the face.</summary>
+    static void BuildCharacter(Transform root, IceCream_Manager m)
+    {
+        var bg = Panel(root, "CharacterBg", active: false, background: PizzaArt + "dining-background");
+        m.CharacterBg = bg;
+        var c = bg.transform;
+        Pic(c, "body", PizzaArt + "character-body", Vector2.zero);
+        var face = Pic(c, "face", PizzaArt + "face-rest", new Vector2(0f, 200f));
+        ManagerScenes.Target(face, new Vector2(240f, 220f), on: true);
+        Dispatcher(face, m);
+        m.characterFace = face.GetComponent<Image>()!;
+        var rest = SceneKit.Art(PizzaArt + "face-rest");
+        m.characterface_images = new[] { rest, SceneKit.Art(PizzaArt + "face-happy"), SceneKit.Art(PizzaArt + "face-eat") };
+        m.CharacterTable = Pic(c, "table", PizzaArt + "dining-table", new Vector2(0f, -360f));
+        m.characHand = ManagerScenes.Hand(c, "characHand", new Vector2(120f, -330f));
+        m.next6 = ManagerScenes.Next(c, new Vector2(760f, -300f), m, "final_btn_Home", "next6");
+        ManagerScenes.HomeButton(c, m, "home");
+        PhotoSetup.AddCameraButton(c, m.next6, m.characHand);
+    }
+}

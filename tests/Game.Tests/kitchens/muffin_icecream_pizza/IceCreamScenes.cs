@@ -1,0 +1,10 @@
+using KitchenPlay.Engine.Testing;
+using KitchenPlay.Game.Kitchens.MuffinIceCreamPizza;
+
+namespace KitchenPlay.Game.Tests;
+
+/// <summary>Runs of the ice cream: the scene alone.</summary>
+static class IceCreamScenes
+{
+    public static GameHarness Start() => BurgerScenes.Start(IceCreamMakingScene.SceneName);
+}

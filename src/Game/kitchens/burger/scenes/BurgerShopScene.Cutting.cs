@@ -47,7 +47,7 @@ public sealed partial class BurgerShopScene
         for (var i = 0; i < 4; i++)
         {
             var zone = SceneKit.Zone(p, "target" + i, basketAt + new Vector2(0f, 60f), new Vector2(560f, 420f), order[i].tag);
-            SceneKit.Hint(zone.transform, "hint", new Vector2(0f, 220f), active: true, angle: 180f, art: SharedArt.HintArrow);
+            SceneKit.Hint(zone.transform, "hint", new Vector2(0f, 220f), active: true, art: SharedArt.HintArrow);
             var target = zone.gameObject.AddComponent<ShopCollision>();
             target.Basket = SceneKit.Frame(basket.transform, "slot" + i, slots[i]).gameObject;
             target.now = zone.gameObject;

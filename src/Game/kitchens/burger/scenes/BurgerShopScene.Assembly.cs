@@ -78,14 +78,7 @@ public sealed partial class BurgerShopScene
 
         var (_, popup) = Popup(p, "Popup", shown: true, CheeseArts.Length);
         popup.transform.localScale = Vector3.zero;
-        var arts = new string[CheeseArts.Length];
-        m.AllCheeseSprites = new Sprite[CheeseArts.Length];
-        for (var i = 0; i < arts.Length; i++)
-        {
-            arts[i] = Art(CheeseArts[i]);
-            m.AllCheeseSprites[i] = Sprite(arts[i]);
-        }
-        Choices(popup, m, nameof(ItemSOnBun.CheeseSelection), arts, new Vector2(200f, 87f));
+        m.AllCheeseSprites = Choices(popup, m, nameof(ItemSOnBun.CheeseSelection), CheeseArts, new Vector2(200f, 87f));
         m.Popup = popup;
     }
 
@@ -184,22 +177,14 @@ public sealed partial class BurgerShopScene
         var frame = SceneKit.Frame(p, "bottleFrame", new Vector2(520f, 0f));
         t.Bottle = Prop(frame, BunAnimCntrol.BottleName, Art("ketchup-bottle"), new Vector2(0f, 1000f), new Vector2(130f, 297f));
 
-        var (backdrop, popup) = Popup(p, "Popup", shown: false, BunArts.Length);
+        var (_, popup) = Popup(p, "Popup", shown: false, BunArts.Length);
         popup.transform.localScale = Vector3.zero;
         var s = popup.AddComponent<BunSelection>();
         s.Bunimage = t.BurgerTop;
-        var arts = new string[BunArts.Length];
-        s.AllBun = new Sprite[BunArts.Length];
-        for (var i = 0; i < arts.Length; i++)
-        {
-            arts[i] = Art(BunArts[i]);
-            s.AllBun[i] = Sprite(arts[i]);
-        }
-        Choices(popup, s, nameof(BunSelection.SelectBun), arts, new Vector2(200f, 94f));
+        s.AllBun = Choices(popup, s, nameof(BunSelection.SelectBun), BunArts, new Vector2(200f, 94f));
         s.PS = Sparkle(fx, "bunPS", new Vector2(-150f, 0f), 260f);
         s.PS2 = SceneKit.Confetti(fx, "bunPS2", new Vector2(0f, 600f));
         t.Popup = popup;
-        _ = backdrop;
         t.Next = Next(panel, eating, new Vector2(780f, 380f)).gameObject;
     }
 }

@@ -52,15 +52,21 @@ public sealed partial class BurgerShopScene
         return (backdrop, popup);
     }
 
-    /// <summary>A row of choice buttons on a popup, each calling <paramref name="method"/> with its index, with the choice's picture.</summary>
-    static void Choices(GameObject popup, Script target, string method, string[] arts, Vector2 pictureSize, float spacing = 300f)
+    /// <summary>
+    /// A row of choice buttons on a popup, each calling <paramref name="method"/> with its index and showing the
+    /// picture of the kitchen's art of that name; returns the pictures, in the buttons' order.
+    /// </summary>
+    static Sprite[] Choices(GameObject popup, Script target, string method, string[] names, Vector2 pictureSize, float spacing = 300f)
     {
-        var spots = SceneKit.Row(arts.Length, spacing, Vector2.zero);
-        for (var i = 0; i < arts.Length; i++)
+        var spots = SceneKit.Row(names.Length, spacing, Vector2.zero);
+        var sprites = new Sprite[names.Length];
+        for (var i = 0; i < names.Length; i++)
         {
             var button = SceneKit.ButtonTo(popup.transform, "choice" + i, SharedArt.ChoiceCard, spots[i], target, method, i, new Vector2(250f, 250f));
-            Pic(button.transform, "picture", arts[i], Vector2.zero, pictureSize);
+            Pic(button.transform, "picture", Art(names[i]), Vector2.zero, pictureSize);
+            sprites[i] = Sprite(Art(names[i]));
         }
+        return sprites;
     }
 
     static ParticleSystem Sparkle(Transform fx, string name, Vector2 at, float radius = 140f) =>

@@ -42,8 +42,6 @@ public sealed partial class BurgerShopScene
         patty.transform.localEulerAngles = new Vector3(0f, 0f, 30f);
         frying.Patty = patty;
         pc.patty = patty;
-        frying.AllAptties = new Sprite[PattyArts.Length];
-        for (var i = 0; i < PattyArts.Length; i++) frying.AllAptties[i] = Sprite(Art(PattyArts[i]));
         var pourer = Pic(pan.transform, "pouringJug", PizzaArt + "oil-bottle", new Vector2(-200f, 240f), new Vector2(120f, 220f));
         pourer.transform.localEulerAngles = new Vector3(0f, 0f, -110f);
         pourer.SetActive(false);
@@ -73,10 +71,8 @@ public sealed partial class BurgerShopScene
         SceneKit.Layer(frying.FillImage, SceneKit.EffectsLayer - 1);
         frying.FillImage.SetActive(false);
 
-        var (backdrop, popup) = Popup(p, "PattyPopup", shown: false, PattyArts.Length);
-        var arts = new string[PattyArts.Length];
-        for (var i = 0; i < arts.Length; i++) arts[i] = Art(PattyArts[i]);
-        Choices(popup, frying, nameof(PattyFrying.PattySelection), arts, new Vector2(200f, 100f));
+        var (_, popup) = Popup(p, "PattyPopup", shown: false, PattyArts.Length);
+        frying.AllAptties = Choices(popup, frying, nameof(PattyFrying.PattySelection), PattyArts, new Vector2(200f, 100f));
         popup.transform.localScale = new Vector3(0.4f, 0.4f, 1f);
         var fade = popup.AddComponent<TweenAnimation>();
         fade.kind = TweenAnimationKind.Scale;
@@ -86,7 +82,6 @@ public sealed partial class BurgerShopScene
         fade.id = "Fade1";
         fade.autoPlay = false;
         frying.PattyPopup = popup;
-        _ = backdrop;
 
         pc.NextBtn = Next(panel, sauce, new Vector2(780f, -20f)).gameObject;
         return stove;

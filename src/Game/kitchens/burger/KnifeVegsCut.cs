@@ -5,25 +5,11 @@ namespace KitchenPlay.Game.Kitchens.Burger;
 /// vegetable's tag, the knife going down to -500 over each line and parking per programme; each finished
 /// vegetable's pieces are handed over with a burst and a cheer.
 /// </summary>
-public class KnifeVegsCut : KnifeCutter
+public class KnifeVegsCut : FourProgrammeKnife
 {
     public static KnifeVegsCut Instance;
 
     public ParticleSystem[] AllPartcles = Array.Empty<ParticleSystem>();
-    public Sprite knife1;
-    public Sprite knife2;
-    public GameObject[] capsicumLines = Array.Empty<GameObject>();
-    public GameObject capsicumPieces;
-    public int capsicumCounts;
-    public GameObject[] greenChilliLines = Array.Empty<GameObject>();
-    public GameObject chilliPieces;
-    public int chilliCount;
-    public GameObject[] tomatoLines = Array.Empty<GameObject>();
-    public GameObject tomatoPieces;
-    public int tomatoCount;
-    public GameObject[] carrotLines = Array.Empty<GameObject>();
-    public GameObject carrotPieces;
-    public int carrotCount;
 
     public static readonly float[] CapsicumCutX = { 65f, -68f, -145f };
     public static readonly float[] ChilliCutX = { -25f, -100f, -142f };
@@ -34,10 +20,7 @@ public class KnifeVegsCut : KnifeCutter
 
     protected override void Start()
     {
-        capsicumCounts = 0;
-        chilliCount = 0;
-        tomatoCount = 0;
-        carrotCount = 0;
+        ResetCounts();
         Instance = this;
         Setup = new KnifeCutterSetup
         {
@@ -100,16 +83,5 @@ public class KnifeVegsCut : KnifeCutter
         if (pieceShape) DropTarget.SetShape(pieces, true);
         DropTarget.SetAnimator(pieces, true);
         Free(gameObject);
-    }
-
-    protected override ref int CutsMade(int vegetable)
-    {
-        switch (vegetable)
-        {
-            case 0: return ref capsicumCounts;
-            case 1: return ref chilliCount;
-            case 2: return ref tomatoCount;
-            default: return ref carrotCount;
-        }
     }
 }

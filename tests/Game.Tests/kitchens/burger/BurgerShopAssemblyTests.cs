@@ -145,6 +145,33 @@ public class BurgerShopAssemblyTests
         Assert.Equal(1, Count(game, "Mode COmpleted"));
     }
 
+    [Fact]
+    public void TheNotes_GoToTheSlotsOfTheirTags_InAnyOrder_AndTheThirdStartsTheCelebration()
+    {
+        using var game = KitchenDriver.StartWithAdsFilled(BurgerShopScene.SceneName);
+        var play = new BurgerShopPlay(game);
+        play.Switch("Shopping", "Payment");
+        play.Tap("Payment/cash");
+        game.Step(2);
+        const string cash = "Payment/CashCover/CashPayment";
+        var counter = play.Find(cash + "/BurgerCashPayment");
+        var slots = new[] { ("Money3", 175f), ("Money1", 610f), ("Money2", 395f) };
+        var panel = play.Find(cash).transform;
+        foreach (var (note, x) in slots)
+        {
+            var item = play.Find(cash + "/" + note);
+            play.DragWhenReady(item, counter);
+            play.Until(() => item.transform.parent == counter.transform, note + " settled");
+            // Where it settled, in the panel it came from, before the counter slides in.
+            var at = panel.InverseTransformPoint(item.transform.position);
+            Assert.Equal(x, at.x, 0);
+            Assert.Equal(-190f, at.y, 0);
+        }
+        Assert.Equal(3, counter.GetComponent<BurgerCashPayment>()!.taskCount);
+        play.Until(() => play.Find(cash + "/nextBTN").transform.localScale.x > 0.99f, "the cash counter's Next");
+        Assert.Equal(1, Count(game, "COmpleted"));
+    }
+
     static int Count(GameHarness game, string line)
     {
         var n = 0;

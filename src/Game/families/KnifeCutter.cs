@@ -22,6 +22,13 @@ public abstract class KnifeCutter : Script
         DropTarget.SetAnimator(knife, true);
     }
 
+    /// <summary>Clears the knife's taken mark, so a release away from a vegetable flies it back.</summary>
+    public static void Free(GameObject knife)
+    {
+        var drag = DropTarget.Drag(knife);
+        if (drag != null) drag.hasCollided = false;
+    }
+
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         var table = Setup.Vegetables;
@@ -42,20 +49,21 @@ public abstract class KnifeCutter : Script
         var k = knife.Knife;
         var t = k.transform;
         var line = lines[cut];
-        DropTarget.SetSorting(k, 10);
+        var parking = row.Parking ?? knife.Parking;
+        if (row.RaisesKnife) DropTarget.SetSorting(k, 10);
         DropTarget.SetShape(k, false);
         DropTarget.TakeAndLock(k);
         DropTarget.SetAnimator(k, false);
         t.RotateTo(Vector3.zero, 0.1f);
-        var chain = Steps.Tween(() => t.LocalMoveTo(new Vector3(row.CutX[cut], knife.CutY, 0f), 0.5f))
+        var chain = Steps.Tween(() => t.LocalMoveTo(new Vector3(row.CutX[cut], knife.CutY, 0f), row.ApproachSeconds ?? knife.ApproachSeconds))
             .Do(() => DropTarget.ShowSprite(k, knife.Cutting))
             .Wait(0.3f)
             .Do(() =>
             {
-                line.transform.GetChild(1).GetComponent<Image>()!.FillTo(1f, 0.2f);
+                line.transform.GetChild(knife.FillChild).GetComponent<Image>()!.FillTo(1f, 0.2f);
                 knife.CutSound?.Invoke();
             })
-            .Tween(() => t.LocalMoveYTo(knife.DownY, 0.2f))
+            .Tween(() => t.LocalMoveYTo(row.DownY ?? knife.DownY, knife.DownSeconds))
             .Do(() =>
             {
                 line.SetActive(false);
@@ -66,28 +74,32 @@ public abstract class KnifeCutter : Script
         if (cut < lines.Length - 1)
         {
             chain.Wait(0.5f)
-                .Tween(() => t.LocalMoveTo(knife.Parking, 0.5f))
+                .Tween(() => t.LocalMoveTo(parking, 0.5f))
                 .Do(() =>
                 {
                     DropTarget.SetDrag(k, true);
                     DropTarget.SetShape(k, true);
                     lines[cut + 1].SetActive(true);
-                    CutsMade(vegetable)++;
+                    var made = ++CutsMade(vegetable);
+                    if (knife.FreeWhenParked) Free(k);
+                    row.Counted?.Invoke(made);
                 });
         }
         else
         {
-            chain.Do(() => Steps.Wait(0.2f).Do(() =>
+            chain.Do(row.LastCutDone)
+                .Do(() => Steps.Wait(0.2f).Do(() =>
                 {
                     row.Pieces.transform.GetChild(cut + 1).gameObject.SetActive(true);
                     placed.SetActive(false);
                 }).Run())
                 .Wait(0.5f)
-                .Tween(() => t.LocalMoveTo(knife.Parking, 0.5f))
+                .Tween(() => t.LocalMoveTo(parking, 0.5f))
                 .Do(() =>
                 {
                     placed.SetActive(false);
-                    IngredientCollector.Unlock(row.Pieces);
+                    if (row.Finished != null) row.Finished();
+                    else IngredientCollector.Unlock(row.Pieces);
                 });
         }
         chain.Run();

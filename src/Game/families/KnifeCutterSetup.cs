@@ -2,13 +2,29 @@ namespace KitchenPlay.Game;
 
 /// <summary>
 /// One knife of the knife cutter family: its object, its two pictures, the height and depth of its cuts, its
-/// parking place and cut sound, and its table of vegetables (the placed tag it cuts, the dotted lines, the pile
-/// of pieces and the knife's x at each cut).
+/// parking place, timings and cut sound, and its table of programmes (the placed tag it cuts, the dotted lines
+/// in cut order, the pile of pieces and the knife's x at each cut, with a row's own differences).
 /// </summary>
 public sealed class KnifeCutterSetup
 {
-    /// <summary>A vegetable of the knife's table; its cuts are made in the order of <see cref="CutX"/>, one per line.</summary>
-    public readonly record struct Vegetable(string PlacedTag, GameObject[] Lines, GameObject Pieces, float[] CutX);
+    /// <summary>
+    /// A programme of the knife's table; its cuts are made in the order of <see cref="CutX"/>, one per line.
+    /// The optional members override the knife's own values for this row.
+    /// </summary>
+    public readonly record struct Vegetable(string PlacedTag, GameObject[] Lines, GameObject Pieces, float[] CutX)
+    {
+        public float? ApproachSeconds { get; init; }
+        public float? DownY { get; init; }
+        public Vector3? Parking { get; init; }
+        /// <summary>Whether the knife's canvas is raised to order 10 when it takes the cut.</summary>
+        public bool RaisesKnife { get; init; } = true;
+        /// <summary>When the last cut has gone down, before the knife goes back.</summary>
+        public Action? LastCutDone { get; init; }
+        /// <summary>After the last return; the pile is unlocked for dragging when none is given.</summary>
+        public Action? Finished { get; init; }
+        /// <summary>When a cut that is not the last has been counted, with the new count.</summary>
+        public Action<int>? Counted { get; init; }
+    }
 
     public GameObject Knife = null!;
     public Sprite Resting = null!;
@@ -16,6 +32,12 @@ public sealed class KnifeCutterSetup
     public float CutY;
     public float DownY;
     public Vector3 Parking;
+    public float ApproachSeconds = 0.5f;
+    public float DownSeconds = 0.2f;
+    /// <summary>The child of a cut line whose image fills as the knife draws it.</summary>
+    public int FillChild = 1;
+    /// <summary>Whether a parked knife is given back free, so that a stray release flies it home.</summary>
+    public bool FreeWhenParked;
     public Action? CutSound;
     public Vegetable[] Vegetables = Array.Empty<Vegetable>();
 }

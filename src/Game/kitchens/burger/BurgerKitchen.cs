@@ -6,5 +6,6 @@ public static class BurgerKitchen
     public static void RegisterScenes()
     {
         SceneCatalog.Register(new BurgerMakingScene());
+        BurgerShopScene.Register();
     }
 }

@@ -4,23 +4,9 @@ namespace KitchenPlay.Game.Kitchens.PizzaFries;
 /// The knife of the cutting panel, home member of the knife cutter family: three cuts per placed vegetable,
 /// counted per vegetable, each at its own knife position.
 /// </summary>
-public class KnifeController : KnifeCutter
+public class KnifeController : FourProgrammeKnife
 {
-    public Sprite knife1;
-    public Sprite knife2;
     public static KnifeController Instance;
-    public GameObject[] capsicumLines = Array.Empty<GameObject>();
-    public GameObject capsicumPieces;
-    public int capsicumCounts;
-    public GameObject[] greenChilliLines = Array.Empty<GameObject>();
-    public GameObject chilliPieces;
-    public int chilliCount;
-    public GameObject[] tomatoLines = Array.Empty<GameObject>();
-    public GameObject tomatoPieces;
-    public int tomatoCount;
-    public GameObject[] carrotLines = Array.Empty<GameObject>();
-    public GameObject carrotPieces;
-    public int carrotCount;
 
     /// <summary>Knife x at cuts 1, 2 and 3, per vegetable.</summary>
     public static readonly float[] CapsicumCutX = { 15f, -42f, -107f };
@@ -30,10 +16,7 @@ public class KnifeController : KnifeCutter
 
     protected override void Start()
     {
-        capsicumCounts = 0;
-        chilliCount = 0;
-        tomatoCount = 0;
-        carrotCount = 0;
+        ResetCounts();
         Instance = this;
         Setup = new KnifeCutterSetup
         {
@@ -52,16 +35,5 @@ public class KnifeController : KnifeCutter
                 new("PlacedCarrot", carrotLines, carrotPieces, CarrotCutX),
             },
         };
-    }
-
-    protected override ref int CutsMade(int vegetable)
-    {
-        switch (vegetable)
-        {
-            case 0: return ref capsicumCounts;
-            case 1: return ref chilliCount;
-            case 2: return ref tomatoCount;
-            default: return ref carrotCount;
-        }
     }
 }

@@ -17,7 +17,10 @@ public abstract class CashPaymentCounter : Script
     /// <summary>Items placed when the counter finishes.</summary>
     protected virtual int ItemsToPay => 3;
     protected virtual float CounterX => 0f;
-    protected virtual int PlacedSortingOrder => 2;
+    /// <summary>The canvas order of a settled item; none keeps the order it has.</summary>
+    protected virtual int? PlacedSortingOrder => 2;
+    /// <summary>The local y a settled item drops to; none leaves it where its slot is.</summary>
+    protected virtual float? SettleY => -128f;
 
     /// <summary>The slot of a money item by its tag, as a local position in the item's parent; false for any other tag.</summary>
     protected abstract bool TrySlot(string tag, out Vector3 slot);
@@ -41,11 +44,11 @@ public abstract class CashPaymentCounter : Script
     void Settle(GameObject item)
     {
         var t = item.transform;
-        t.LocalMoveYTo(-128f, 0.2f);
+        if (SettleY is { } y) t.LocalMoveYTo(y, 0.2f);
         t.ScaleTo(new Vector3(0.8f, 0.8f, 0f), 0.3f);
         t.SetParent(transform, true);
         var canvas = item.GetComponent<Canvas>();
-        if (canvas != null) canvas.sortingOrder = PlacedSortingOrder;
+        if (canvas != null && PlacedSortingOrder is { } order) canvas.sortingOrder = order;
         taskCount++;
         if (taskCount >= ItemsToPay) transform.LocalMoveXTo(CounterX, 0.5f).OnComplete(Celebrate);
     }

@@ -11,11 +11,20 @@ public static class PaymentSetup
     static readonly Vector2 NextAt = new(700, 330);
 
     /// <summary>The card counter: drag the card into the reader, sign the three shapes on the receipt.</summary>
-    public static Card_PaymentController CardCounter(Transform parent, Canvas canvas)
+    public static Card_PaymentController CardCounter(Transform parent, Canvas canvas) =>
+        CardCounter<Card_PaymentController>(parent, nameof(Card_PaymentController.NextBTN), DekkowItem(canvas));
+
+    /// <summary>A money or card item of the counters: its picture, drag and tag, made by the kitchen's set.</summary>
+    public delegate GameObject Item(Transform parent, string name, string art, Vector2 at, Vector2 size, string tag);
+
+    static Item DekkowItem(Canvas canvas) => (parent, name, art, at, size, tag) => DragSetup.Dekkow(parent, name, art, at, size, canvas, tag).gameObject;
+
+    /// <summary>The card counter of any set: its member, the name of its exit method and the set's draggable card.</summary>
+    public static T CardCounter<T>(Transform parent, string nextMethod, Item item) where T : CardPaymentCounter, new()
     {
         var panel = SceneKit.FullPanel(parent, CardPanelName);
-        var root = SceneKit.Group(panel, "Card_PaymentController", new Vector2(-250, 0), new Vector2(1300, 700));
-        var counter = root.gameObject.AddComponent<Card_PaymentController>();
+        var root = SceneKit.Group(panel, typeof(T).Name, new Vector2(-250, 0), new Vector2(1300, 700));
+        var counter = root.gameObject.AddComponent<T>();
 
         var paper = SceneKit.Picture(root, "paper", PaymentArt.Receipt, new Vector2(0, -900), new Vector2(520, 640));
         SceneKit.Picture(root, "Counter", PaymentArt.Counter, new Vector2(0, -250), new Vector2(1300, 440));
@@ -49,9 +58,9 @@ public static class PaymentSetup
         SceneKit.Breathe(hint.gameObject, 1.12f, 0.9f);
         counter.indi = hint.gameObject;
 
-        DragSetup.Dekkow(root, "Card", PaymentArt.Card, new Vector2(-430, -230), new Vector2(300, 190), canvas, CardPaymentCounter.CardTag);
+        item(root, "Card", PaymentArt.Card, new Vector2(-430, -230), new Vector2(300, 190), CardPaymentCounter.CardTag);
 
-        counter.nextBTN = SceneKit.ButtonTo(panel, "nextBTN", PaymentArt.Next, NextAt, counter, nameof(Card_PaymentController.NextBTN), new Vector2(200, 200)).Scaled(0f).gameObject;
+        counter.nextBTN = SceneKit.ButtonTo(panel, "nextBTN", PaymentArt.Next, NextAt, counter, nextMethod, new Vector2(200, 200)).Scaled(0f).gameObject;
         counter.starPS = SceneKit.Sparkles(panel, "starPS", new Vector2(0, 100), playOnAwake: false, radius: 200);
         counter.confetti1 = SceneKit.Confetti(panel, "confetti1", new Vector2(-450, 600));
         counter.confetti2 = SceneKit.Confetti(panel, "confetti2", new Vector2(450, 600));
@@ -60,22 +69,27 @@ public static class PaymentSetup
     }
 
     /// <summary>The cash counter: drag the three money items (tagged "1", "2", "3") onto the till, in any order.</summary>
-    public static Cash_Controller CashCounter(Transform parent, Canvas canvas)
+    public static Cash_Controller CashCounter(Transform parent, Canvas canvas) =>
+        CashCounter<Cash_Controller>(parent, nameof(Cash_Controller.NextBTN), DekkowItem(canvas));
+
+    /// <summary>The cash counter of any set: its member, the name of its exit method and the set's draggable money.</summary>
+    public static T CashCounter<T>(Transform parent, string nextMethod, Item item, bool notes = false) where T : CashPaymentCounter, new()
     {
         var panel = SceneKit.FullPanel(parent, CashPanelName);
-        var root = SceneKit.Group(panel, "Cash_Controller", new Vector2(390, 0), new Vector2(760, 560));
-        var counter = root.gameObject.AddComponent<Cash_Controller>();
+        var root = SceneKit.Group(panel, typeof(T).Name, new Vector2(390, 0), new Vector2(760, 560));
+        var counter = root.gameObject.AddComponent<T>();
         SceneKit.Picture(root, "Till", PaymentArt.Till, new Vector2(0, -73), new Vector2(760, 420));
         var zone = root.gameObject.AddComponent<BoxCollider2D>();
         zone.isTrigger = true;
         zone.offset = new Vector2(0, -73);
         zone.size = new Vector2(760, 420);
 
-        DragSetup.Dekkow(panel, "Money3", PaymentArt.Note, new Vector2(-720, -300), new Vector2(260, 140), canvas, "3");
-        DragSetup.Dekkow(panel, "Money2", PaymentArt.Coin, new Vector2(-430, -300), new Vector2(150, 150), canvas, "2");
-        DragSetup.Dekkow(panel, "Money1", PaymentArt.Coin, new Vector2(-200, -300), new Vector2(150, 150), canvas, "1");
+        var small = notes ? new Vector2(200, 110) : new Vector2(150, 150);
+        item(panel, "Money3", PaymentArt.Note, new Vector2(-720, -300), notes ? small : new Vector2(260, 140), "3");
+        item(panel, "Money2", notes ? PaymentArt.Note : PaymentArt.Coin, new Vector2(-430, -300), small, "2");
+        item(panel, "Money1", notes ? PaymentArt.Note : PaymentArt.Coin, new Vector2(-200, -300), small, "1");
 
-        counter.nextBTN = SceneKit.ButtonTo(panel, "nextBTN", PaymentArt.Next, NextAt, counter, nameof(Cash_Controller.NextBTN), new Vector2(200, 200)).Scaled(0f).gameObject;
+        counter.nextBTN = SceneKit.ButtonTo(panel, "nextBTN", PaymentArt.Next, NextAt, counter, nextMethod, new Vector2(200, 200)).Scaled(0f).gameObject;
         counter.starPS = SceneKit.Sparkles(panel, "starPS", new Vector2(0, 100), playOnAwake: false, radius: 200);
         counter.confetti1 = SceneKit.Confetti(panel, "confetti1", new Vector2(-450, 600));
         counter.confetti2 = SceneKit.Confetti(panel, "confetti2", new Vector2(450, 600));

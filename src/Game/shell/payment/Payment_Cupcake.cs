@@ -10,15 +10,14 @@ public class Payment_Cupcake : Script
     public GameObject paymentCard;
     public GameObject paymentCash;
 
-    public void CardPayment()
-    {
-        selectionScene.SetActive(false);
-        paymentCard.SetActive(true);
-    }
+    public void CardPayment() => Open(selectionScene, paymentCard);
 
-    public void CashPayment()
+    public void CashPayment() => Open(selectionScene, paymentCash);
+
+    /// <summary>Shows the payment's panel; the choice panel goes when one is given, or stays under the payment.</summary>
+    public static void Open(GameObject? choice, GameObject payment)
     {
-        selectionScene.SetActive(false);
-        paymentCash.SetActive(true);
+        if (choice != null) choice.SetActive(false);
+        payment.SetActive(true);
     }
 }

@@ -105,6 +105,8 @@ public static class SoundSetups
     {
         var go = Inactive("SoundManagerSandwich", parent);
         var m = go.AddComponent<SoundManagerSandwich>();
+        // The first child's source pours; the burger shop plays and stops it directly.
+        Source(go, "pouring", PizzaSetClips.Get("waterPouring"), loop: true);
         m.effectSource = Source(go, "effectSource", null, loop: false);
         m.loopSource = Source(go, "loopSource", null, loop: true);
         FillNamedClips(m);

@@ -1,0 +1,71 @@
+namespace KitchenPlay.Game.Kitchens.Burger;
+
+public sealed partial class BurgerShopScene
+{
+    static readonly Vector2 MouthAt = new(0f, 250f);
+    static readonly Vector2[] SliceAt = { new(-650f, -330f), new(-430f, -330f), new(-210f, -330f) };
+
+    /// <summary>The eating panel: the character, the finished burger with the chosen bun and patty, its slices, Next and home.</summary>
+    void BuildEating(GameObject panel, GameObject payment, GameObject loading)
+    {
+        var p = panel.transform;
+        Pic(p, "table", CupcakeArt + "dining-table", new Vector2(0f, -400f));
+        Pic(p, "body", PizzaArt + "character-body", new Vector2(0f, 40f));
+        var face = Pic(p, "face", PizzaArt + "face-happy", MouthAt, new Vector2(300f, 300f));
+        var mouth = face.AddComponent<BoxCollider2D>();
+        mouth.isTrigger = true;
+        mouth.size = new Vector2(240f, 220f);
+        var e = face.AddComponent<BurgerEating>();
+        e.face = face.GetComponent<Image>()!;
+        e.faces = new[] { Sprite(PizzaArt + "face-eat"), Sprite(PizzaArt + "face-happy") };
+        e.Loading = loading;
+
+        Pic(p, "plate", PizzaArt + "plate-big", new Vector2(480f, -380f), new Vector2(460f, 200f));
+        var burger = SceneKit.Frame(p, "burger", new Vector2(480f, -330f));
+        e.Bread1 = Pic(burger, "Bread1", Art("bun-bottom"), Vector2.zero, new Vector2(340f, 120f));
+        e.Oil = Pic(burger, "Oil", Art("patty-fried-0"), new Vector2(0f, 55f), new Vector2(320f, 160f));
+        Pic(burger, "cheese", Art("cheese-0"), new Vector2(0f, 80f), new Vector2(300f, 130f));
+        Pic(burger, "salad", Art("salad"), new Vector2(0f, 100f), new Vector2(320f, 160f));
+        e.Bread2 = Pic(burger, "Bread2", Art("bun-top"), new Vector2(0f, 160f), new Vector2(340f, 160f));
+
+        Pic(p, "slicePlate", PizzaArt + "plate-big", new Vector2(-430f, -380f), new Vector2(700f, 220f));
+        var frameAt = MouthAt - new Vector2(8f, 510f);
+        var slices = SceneKit.Frame(p, "slicesFrame", frameAt);
+        for (var i = 0; i < SliceAt.Length; i++)
+            Prop(slices, "Slice" + (i + 1), Art("burger"), SliceAt[i] - frameAt, new Vector2(170f, 150f), "Slice", armed: true, layer: 10);
+
+        var fx = SceneKit.Effects(p);
+        e.win = SceneKit.Confetti(fx, "win", new Vector2(0f, 600f));
+        e.Nextbtn = Next(panel, payment, new Vector2(780f, 380f)).gameObject;
+        var home = SceneKit.ButtonTo(p, "home", SharedArt.Home, Vector2.zero, e, nameof(BurgerEating.home), new Vector2(160f, 160f))
+            .Anchored(SceneKit.TopLeft, new Vector2(120f, -120f));
+        SceneKit.Layer(home.gameObject, SceneKit.NextLayer);
+        PhotoSetup.AddCameraButton(p, e.Nextbtn, home.gameObject);
+    }
+
+    /// <summary>The payment choice, and the card and cash counters, each on a panel that covers the choice.</summary>
+    void BuildPayment(GameObject panel)
+    {
+        var p = panel.transform;
+        var choice = panel.AddComponent<BurgerPaymentSelect>();
+        SceneKit.ButtonTo(p, "card", CupcakeArt + "pay-card", new Vector2(-280f, 0f), choice, nameof(BurgerPaymentSelect.CardPayment));
+        SceneKit.ButtonTo(p, "cash", CupcakeArt + "pay-cash", new Vector2(280f, 0f), choice, nameof(BurgerPaymentSelect.CashPayment));
+        choice.Card = Cover(p, "CardCover");
+        PaymentSetup.CardCounter<BurgerCardPayment>(choice.Card.transform, nameof(BurgerCardPayment.NextBTN), SandwichItem);
+        choice.Cash = Cover(p, "CashCover");
+        PaymentSetup.CashCounter<BurgerCashPayment>(choice.Cash.transform, nameof(BurgerCashPayment.NextBTN), SandwichItem, notes: true);
+        choice.Card.SetActive(false);
+        choice.Cash.SetActive(false);
+    }
+
+    /// <summary>A panel over the choice, with its own background taking every touch on it.</summary>
+    static GameObject Cover(Transform p, string name)
+    {
+        var cover = SceneKit.FullPanel(p, name);
+        SceneKit.Picture(cover, "background", CupcakeArt + "payment-background", Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height)).raycastTarget = true;
+        return cover.gameObject;
+    }
+
+    GameObject SandwichItem(Transform parent, string name, string art, Vector2 at, Vector2 size, string tag) =>
+        Prop(parent, name, art, at, size, tag, armed: true);
+}

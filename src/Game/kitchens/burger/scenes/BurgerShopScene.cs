@@ -1,0 +1,54 @@
+namespace KitchenPlay.Game.Kitchens.Burger;
+
+/// <summary>
+/// "BurgerShop": the burger shop of the sandwich set, one scene of panels shown one at a time (shopping, cutting,
+/// stove, sauce, cheese, toppings, bun top, eating, payment choice with the card and cash counters) and the
+/// fill-bar panel. Each Next hides its panel and shows the next. Positions are canvas units from the centre of the
+/// parent; the groups named "…Frame" are placed so that the scripts' fixed targets land on the right pictures.
+/// </summary>
+public sealed partial class BurgerShopScene : SceneBuilder
+{
+    public const string SceneName = "BurgerShop";
+
+    public override string Name => SceneName;
+
+    Canvas canvas = null!;
+
+    /// <summary>Declares the shop's tags and puts the scene in the catalog.</summary>
+    public static void Register()
+    {
+        GameTags.Declare(CapsicumTag, TomatoTag, OnionTag, CucumberTag, PanCollisionScript.SpoonName, "Slice");
+        GameTags.Declare(BoardTags);
+        SceneCatalog.Register(new BurgerShopScene());
+    }
+
+    public override void Build()
+    {
+        canvas = SceneKit.RootCanvas("Canvas");
+        var root = canvas.transform;
+        SoundSetups.SandwichSet();
+
+        var shop = Panel(root, "Shopping", CupcakeArt + "kitchen-background");
+        var cutting = Panel(root, "Cutting", PizzaArt + "kitchen-plain");
+        var stove = Panel(root, "Stove", PizzaArt + "kitchen-background");
+        var sauce = Panel(root, "Sauce", Art("burger-bg"));
+        var cheese = Panel(root, "Cheese", Art("burger-bg"));
+        var toppings = Panel(root, "Toppings", Art("burger-bg"));
+        var top = Panel(root, "BunTop", Art("burger-bg"));
+        var eating = Panel(root, "Eating", CupcakeArt + "dining-background");
+        var payment = Panel(root, "Payment", CupcakeArt + "payment-background");
+
+        BuildShop(shop, cutting);
+        var stoveControl = BuildStove(stove, sauce);
+        BuildCutting(cutting, stove, stoveControl);
+        BuildSauce(sauce, cheese);
+        BuildCheese(cheese, toppings);
+        BuildToppings(toppings, top);
+        BuildBunTop(top, eating);
+        var loading = SceneKit.LoadingPanel(root, "shell/art/loading-bg");
+        BuildEating(eating, payment, loading);
+        BuildPayment(payment);
+
+        foreach (var panel in new[] { cutting, stove, sauce, cheese, toppings, top, eating, payment }) panel.SetActive(false);
+    }
+}

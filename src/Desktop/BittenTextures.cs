@@ -1,27 +1,26 @@
 using System;
 using System.Collections.Generic;
 using KitchenPlay.Engine;
-using KitchenPlay.Game;
 using Raylib_cs;
 
 namespace KitchenPlay.Desktop;
 
 /// <summary>
 /// A texture of its own for each bitten picture: the sprite as rasterized for the scene, with every raster pixel
-/// that a bitten sprite pixel covers made fully transparent; updated when another bite is taken.
+/// that a hidden sprite pixel of its mask covers made fully transparent; updated when another pixel is hidden.
 /// </summary>
 public sealed class BittenTextures : IDisposable
 {
-    private readonly Dictionary<TapToeat, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<PixelMask, Entry> entries = new(ReferenceEqualityComparer.Instance);
 
     public int Count => entries.Count;
 
     /// <summary>Where to draw the bitten picture from; the sprite's own region when it cannot be made.</summary>
-    public AtlasRegion Get(TapToeat bites, Sprite sprite, SceneTextures textures, AtlasRegion whole)
+    public AtlasRegion Get(PixelMask bites, Sprite sprite, SceneTextures textures, AtlasRegion whole)
     {
         if (entries.TryGetValue(bites, out Entry? entry) && ReferenceEquals(entry.Sprite, sprite))
         {
-            if (entry.Shown != bites.BittenCount)
+            if (entry.Shown != bites.Version)
             {
                 entry.Refresh(bites);
             }
@@ -91,10 +90,10 @@ public sealed class BittenTextures : IDisposable
 
         public int Shown { get; private set; } = -1;
 
-        public unsafe void Refresh(TapToeat bites)
+        public unsafe void Refresh(PixelMask bites)
         {
             original.Pixels.CopyTo(pixels, 0);
-            int mw = bites.MaskWidth, mh = bites.MaskHeight;
+            int mw = bites.Width, mh = bites.Height;
             int w = original.Width, h = original.Height;
             if (mw > 0 && mh > 0)
             {
@@ -102,7 +101,7 @@ public sealed class BittenTextures : IDisposable
                 {
                     for (int mx = 0; mx < mw; mx++)
                     {
-                        if (!bites.IsBitten(mx, my))
+                        if (!bites.IsHidden(mx, my))
                         {
                             continue;
                         }
@@ -123,7 +122,7 @@ public sealed class BittenTextures : IDisposable
                 Raylib.UpdateTexture(texture, p);
             }
 
-            Shown = bites.BittenCount;
+            Shown = bites.Version;
         }
 
         public void Dispose() => Raylib.UnloadTexture(texture);

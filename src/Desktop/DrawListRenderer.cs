@@ -23,7 +23,6 @@ public sealed class DrawListRenderer : IDisposable
     private readonly TextDrawer text;
     private readonly StencilMasks? stencil;
     private readonly UiMaskShapes maskShapes = new();
-    private readonly GameEffects effects = new();
     private readonly BittenTextures bitten = new();
     private readonly ImageEffectPainter imageEffects;
     private readonly Dictionary<Component, string> checkedTexts = new(ReferenceEqualityComparer.Instance);
@@ -76,19 +75,14 @@ public sealed class DrawListRenderer : IDisposable
         }
     }
 
-    /// <summary>Forgets what it learnt about the last scene's components (texts checked, effects, bitten pictures).</summary>
+    /// <summary>Forgets what it learnt about the last scene's components (texts checked, mask shapes, bitten pictures).</summary>
     public void ForgetScene()
     {
         checkedTexts.Clear();
-        effects.Clear();
-        effects.Refresh();
         maskShapes.Clear();
         bitten.Clear();
         imageEffects.Clear();
     }
-
-    /// <summary>Looks again for the game's screen effects (objects made since the scene loaded).</summary>
-    public void RefreshEffects() => effects.Refresh();
 
     /// <summary>Draws the whole frame inside BeginDrawing/EndDrawing: bars, background, then the list back to front.</summary>
     public void Draw(DrawList list, in Letterbox box, EngineColor background)
@@ -223,9 +217,9 @@ public sealed class DrawListRenderer : IDisposable
         }
 
         AtlasRegion region = textures.Get(sprite);
-        if (c.Kind != DrawKind.Particle && effects.BitesOf(c.Source) is { } bites)
+        if (c.PixelMask != null)
         {
-            region = bitten.Get(bites, sprite, textures, region);
+            region = bitten.Get(c.PixelMask, sprite, textures, region);
         }
 
         return region;
@@ -235,11 +229,12 @@ public sealed class DrawListRenderer : IDisposable
     {
         AtlasRegion region = RegionOf(c);
         Rectangle source = region.Source;
-        if (c.Kind == DrawKind.Sprite && c.Sprite != null && effects.TryFrame(c.Source, out var offset, out var scale))
+        if (c.HasTextureRect && c.Sprite != null)
         {
-            // A flip-book frame: offset and scale in 0..1 from the sheet's bottom-left, texture rows from the top.
-            float u = Math.Clamp(offset.x, 0f, 1f), v = Math.Clamp(offset.y, 0f, 1f);
-            float w = Math.Clamp(scale.x, 0f, 1f - u), h = Math.Clamp(scale.y, 0f, 1f - v);
+            // A flip-book frame: a part in 0..1 from the sheet's bottom-left, texture rows from the top.
+            Rect part = c.TextureRect;
+            float u = Math.Clamp(part.x, 0f, 1f), v = Math.Clamp(part.y, 0f, 1f);
+            float w = Math.Clamp(part.width, 0f, 1f - u), h = Math.Clamp(part.height, 0f, 1f - v);
             source = new Rectangle(source.X + u * source.Width, source.Y + (1f - v - h) * source.Height, w * source.Width, h * source.Height);
             // Half a texel in from each edge, so filtering does not pull in the neighbouring frame.
             if (source.Width > 1f && source.Height > 1f)

@@ -24,9 +24,6 @@ public sealed class GameHost
 
     private const float MaxFrameTime = 0.1f;
 
-    /// <summary>Frames between looks for screen effects on objects made after the scene loaded.</summary>
-    private const int EffectsScanFrames = 30;
-
     private readonly HostSettings settings;
     private readonly DrawList drawList = new();
     private readonly WindowInput input = new();
@@ -206,11 +203,6 @@ public sealed class GameHost
             {
                 resizedAtFrame = -1;
                 PrepareScene();
-            }
-
-            if (frame % EffectsScanFrames == 0)
-            {
-                renderer!.RefreshEffects();
             }
 
             backend!.Update();

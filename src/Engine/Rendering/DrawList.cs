@@ -114,6 +114,7 @@ public sealed class DrawList
             c.FillClockwise = img.fillClockwise;
         }
         c.CutOut = img.cutOut;
+        if (img.pixelMask is { Count: > 0 } bites) c.PixelMask = bites;
         SetClip(ref c, item.Mask);
         SetSorting(ref c, entry);
         SetEffects(ref c, img);
@@ -161,6 +162,7 @@ public sealed class DrawList
         if (!SetCorners(ref c, sr.transform.WorldMatrix, x0, y0, x1, y1)) { Drop(); return; }
         c.FlipX = sr.flipX;
         c.FlipY = sr.flipY;
+        if (sr.MaterialOrNull is { } material) SetTextureRect(ref c, material);
         c.MaskInteraction = sr.maskInteraction;
         SetSorting(ref c, entry);
         SetEffects(ref c, sr);
@@ -283,6 +285,16 @@ public sealed class DrawList
         c.Rotation = d.sqrMagnitude > 0 ? MathF.Atan2(d.y, d.x) * Mathf.Rad2Deg : 0;
         var e = c.TopLeft - c.BottomLeft;
         return MathF.Abs(d.x * e.y - d.y * e.x) > 1e-6f;
+    }
+
+    /// <summary>The part of the sprite the material's texture offset and scale name, when it is not the whole.</summary>
+    static void SetTextureRect(ref DrawCommand c, Material material)
+    {
+        var offset = material.mainTextureOffset;
+        var scale = material.mainTextureScale;
+        if (offset.x == 0 && offset.y == 0 && scale.x == 1 && scale.y == 1) return;
+        c.HasTextureRect = true;
+        c.TextureRect = new Rect(offset.x, offset.y, scale.x, scale.y);
     }
 
     /// <summary>Takes back the command just added.</summary>

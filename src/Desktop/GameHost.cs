@@ -37,7 +37,7 @@ public sealed class GameHost
     private SpriteCache? cache;
     private SceneTextures? textures;
     private DrawListRenderer? renderer;
-    private object? scene;
+    private int sceneSwitches;
     private int preparations;
     private int resizedAtFrame = -1;
     private bool? focused;
@@ -111,7 +111,7 @@ public sealed class GameHost
         fonts = new FontLoader();
         cache = new SpriteCache(settings.SpriteCacheFolder);
         textures = new SceneTextures(cache);
-        scene = World.ActiveSceneData;
+        sceneSwitches = LoadedScenes.Switches;
         SceneAssets assets = SceneAssets.OfLoadedScenes();
         fonts.Require(JoinTexts(assets));
         fonts.Prefetch();
@@ -199,7 +199,7 @@ public sealed class GameHost
             Runtime.Tick(delta);
             cursor.Apply();
 
-            if (!ReferenceEquals(scene, World.ActiveSceneData) || (resizedAtFrame > 0 && frame - resizedAtFrame >= ResizeSettleFrames))
+            if (sceneSwitches != LoadedScenes.Switches || (resizedAtFrame > 0 && frame - resizedAtFrame >= ResizeSettleFrames))
             {
                 resizedAtFrame = -1;
                 PrepareScene();
@@ -259,7 +259,7 @@ public sealed class GameHost
     /// <summary>Sprites, sounds and glyphs of the scene just loaded, at the viewport's scale.</summary>
     private void PrepareScene()
     {
-        scene = World.ActiveSceneData;
+        sceneSwitches = LoadedScenes.Switches;
         preparations++;
         SceneAssets assets = SceneAssets.OfLoadedScenes();
         fonts!.Require(JoinTexts(assets));

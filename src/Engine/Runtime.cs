@@ -180,7 +180,7 @@ public static class Runtime
     }
 
     /// <summary>Clears every piece of engine state; the next Boot starts a fresh run.</summary>
-    internal static void ResetAll(int seed, string? dataFolder)
+    public static void ResetAll(int seed, string? dataFolder)
     {
         IsRunning = false;
         startQueue.Clear();

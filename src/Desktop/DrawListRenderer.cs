@@ -84,14 +84,16 @@ public sealed class DrawListRenderer : IDisposable
         imageEffects.Clear();
     }
 
-    /// <summary>Draws the whole frame inside BeginDrawing/EndDrawing: bars, background, then the list back to front.</summary>
+    /// <summary>
+    /// Draws the whole frame inside BeginDrawing/EndDrawing: the background, the list back to front, then the bars
+    /// over whatever reached past the viewport (no bars when the window has the reference shape).
+    /// </summary>
     public void Draw(DrawList list, in Letterbox box, EngineColor background)
     {
         painter.ResetCounts();
-        Raylib.ClearBackground(Color.Black);
+        // Cleared, not blended: a see-through background shows over black as a drawn one would.
+        Raylib.ClearBackground(ToRaylib(new EngineColor(background.r * background.a, background.g * background.a, background.b * background.a, 1f)));
         Rlgl.DisableBackfaceCulling();
-        Raylib.BeginScissorMode(box.ViewportX, box.ViewportY, box.ViewportWidth, box.ViewportHeight);
-        Raylib.DrawRectangle(box.ViewportX, box.ViewportY, box.ViewportWidth, box.ViewportHeight, ToRaylib(background));
         stencil?.BeginFrame();
 
         ReadOnlySpan<DrawCommand> commands = list.Commands;
@@ -120,7 +122,23 @@ public sealed class DrawListRenderer : IDisposable
         DrawGui(list, box);
         painter.ClearClip();
         stencil?.EndFrame();
-        Raylib.EndScissorMode();
+        DrawBars(box);
+    }
+
+    private static void DrawBars(in Letterbox box)
+    {
+        int right = box.ViewportX + box.ViewportWidth, bottom = box.ViewportY + box.ViewportHeight;
+        if (box.ViewportX > 0 || right < box.WindowWidth)
+        {
+            Raylib.DrawRectangle(0, 0, box.ViewportX, box.WindowHeight, Color.Black);
+            Raylib.DrawRectangle(right, 0, box.WindowWidth - right, box.WindowHeight, Color.Black);
+        }
+
+        if (box.ViewportY > 0 || bottom < box.WindowHeight)
+        {
+            Raylib.DrawRectangle(0, 0, box.WindowWidth, box.ViewportY, Color.Black);
+            Raylib.DrawRectangle(0, bottom, box.WindowWidth, box.WindowHeight - bottom, Color.Black);
+        }
     }
 
     /// <summary>The OnGUI pass's draws, over everything else, each clipped to its group.</summary>
@@ -249,10 +267,11 @@ public sealed class DrawListRenderer : IDisposable
             return;
         }
 
+        // The engine's rotation is counter-clockwise with y up; the window's y runs down.
         painter.Quad(region.Texture, source,
             box.EngineToWindow(c.TopLeft.x, c.TopLeft.y), box.EngineToWindow(c.TopRight.x, c.TopRight.y),
             box.EngineToWindow(c.BottomRight.x, c.BottomRight.y), box.EngineToWindow(c.BottomLeft.x, c.BottomLeft.y),
-            ToRaylib(c.Color), c.FlipX, c.FlipY);
+            ToRaylib(c.Color), c.FlipX, c.FlipY, -c.Rotation);
     }
 
     private void DrawFilled(in DrawCommand c, in Letterbox box)

@@ -75,14 +75,15 @@ public sealed class QuadPainter
 
     /// <summary>
     /// A texture rectangle <paramref name="source"/> (pixels, rows from the top) stretched over a quad given by its
-    /// window corners; flips mirror the texture within the quad.
+    /// window corners; flips mirror the texture within the quad. <paramref name="degrees"/>, when the caller knows
+    /// it, is the direction of the quad's top edge in the window (clockwise, as the window's y runs down).
     /// </summary>
     public void Quad(Texture2D texture, Rectangle source, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft,
-        Color color, bool flipX = false, bool flipY = false)
+        Color color, bool flipX = false, bool flipY = false, float degrees = float.NaN)
     {
         if (clipCount == 0 || (!cutOut && InsideClips(topLeft, topRight, bottomRight, bottomLeft)))
         {
-            if (TryFast(texture, source, topLeft, topRight, bottomLeft, color, flipX, flipY))
+            if (TryFast(texture, source, topLeft, topRight, bottomLeft, color, flipX, flipY, degrees))
             {
                 return;
             }
@@ -169,7 +170,8 @@ public sealed class QuadPainter
         return true;
     }
 
-    private bool TryFast(Texture2D texture, Rectangle source, Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft, Color color, bool flipX, bool flipY)
+    private bool TryFast(Texture2D texture, Rectangle source, Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft, Color color, bool flipX, bool flipY,
+        float degrees)
     {
         Vector2 across = topRight - topLeft;
         Vector2 down = bottomLeft - topLeft;
@@ -187,9 +189,14 @@ public sealed class QuadPainter
             origin = topRight;
             across = -across;
             flipX = !flipX;
+            degrees += 180f;
         }
 
-        float degrees = MathF.Atan2(across.Y, across.X) * (180f / MathF.PI);
+        if (float.IsNaN(degrees))
+        {
+            degrees = MathF.Atan2(across.Y, across.X) * (180f / MathF.PI);
+        }
+
         var src = new Rectangle(source.X, source.Y, flipX ? -source.Width : source.Width, flipY ? -source.Height : source.Height);
         Raylib.DrawTexturePro(texture, src, new Rectangle(origin.X, origin.Y, w, h), Vector2.Zero, degrees, color);
         FastQuads++;

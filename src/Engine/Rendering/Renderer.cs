@@ -11,6 +11,11 @@ public abstract class Renderer : Behaviour
     public int sortingOrder { get; set; }
     public string sortingLayerName { get; set; } = "Default";
 
+    internal SortingLayerSlot layerSlot;
+
+    /// <summary>The sorting layer's position, looked up once per name.</summary>
+    internal int SortingLayerIndex => layerSlot.IndexOf(sortingLayerName);
+
     /// <summary>
     /// How it is drawn: a material of its own, made on first use (a copied object gets a copy of it), unless one was
     /// set; its texture offset and scale pick the part of a sprite drawn (a flip-book's frame).

@@ -46,6 +46,8 @@ public sealed partial class GameHarness : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            // Tests change the scene between frames: the pointer must not hit-test a draw order from before.
+            RenderOrder.Shared.Invalidate();
             Runtime.Tick(FrameTime);
             ThrowOnException();
         }

@@ -71,7 +71,9 @@ public class Canvas : Behaviour
     public Camera? worldCamera { get; set; }
 
     /// <summary>The sorting layer's position from the bottom.</summary>
-    public int sortingLayerID => SortingLayers.IndexOf(sortingLayerName);
+    public int sortingLayerID => layerSlot.IndexOf(sortingLayerName);
+
+    SortingLayerSlot layerSlot;
 
     internal override void OnAttached()
     {

@@ -8,7 +8,8 @@ namespace KitchenPlay.Game.Bench;
 /// <summary>
 /// Headless frame time (engine tick and draw list build, as the window host runs them) against the number of
 /// objects: copies of the baking panel placed apart, then a canvas of still UI images and one of images that a
-/// script moves every frame, so the cost per object shows. Each case runs three passes; the third is reported.
+/// script moves every frame, so the cost per object shows. Each case runs three passes (the first two of a second
+/// at least); the third is reported.
 /// </summary>
 static class ObjectCountFrame
 {
@@ -52,7 +53,7 @@ static class ObjectCountFrame
             ((RectTransform)copy).anchoredPosition += new Vector2(2200f * (i % 4), 1300f * (i / 4 + 1));
         }
         game.Step();
-        Report($"baking panel x{copies + 1}", Objects(game.Find("Canvas").transform), game);
+        Report($"baking panel x{copies + 1}", Objects(game.Find("Canvas").transform));
     }
 
     static void Images(int count, bool scripted)
@@ -78,10 +79,10 @@ static class ObjectCountFrame
         }
         using var game = GameHarness.Start(name);
         game.Step();
-        Report($"{count} {(scripted ? "scripted" : "still")} UI images", count, game);
+        Report($"{count} {(scripted ? "scripted" : "still")} UI images", count);
     }
 
-    static void Report(string label, int objects, GameHarness game)
+    static void Report(string label, int objects)
     {
         var list = new DrawList();
         double tick = 0, build = 0;
@@ -92,11 +93,13 @@ static class ObjectCountFrame
             GC.Collect();
             GC.WaitForPendingFinalizers();
             tick = build = 0;
+            var started = Stopwatch.StartNew();
             var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var f = 0; f < Frames; f++)
+            // The warm-up passes last a second at least, so tiered compilation has settled by the third.
+            for (var f = 0; f < Frames || (pass < Passes && started.ElapsedMilliseconds < 1000); f++)
             {
                 sw.Restart();
-                game.Step();
+                Runtime.Tick(GameHarness.FrameTime);
                 var ticked = sw.Elapsed.TotalMilliseconds;
                 list.Build();
                 tick += ticked;

@@ -102,13 +102,20 @@ public sealed class DrawListRenderer : IDisposable
         for (int i = 0; i < commands.Length; i++)
         {
             ref readonly DrawCommand c = ref commands[i];
+            bool plain = IsPlain(c);
+            if (!plain)
+            {
+                // It may change the stencil or the shader: what is batched must be drawn before.
+                painter.Flush();
+            }
+
             SetMasks(c, clips, masks, box);
 
             switch (c.Kind)
             {
                 case DrawKind.Sprite:
                 case DrawKind.Particle:
-                    DrawQuad(c, box);
+                    DrawQuad(c, box, plain);
                     break;
                 case DrawKind.Filled:
                     DrawFilled(c, box);
@@ -119,11 +126,16 @@ public sealed class DrawListRenderer : IDisposable
             }
         }
 
+        painter.Flush();
         DrawGui(list, box);
         painter.ClearClip();
         stencil?.EndFrame();
         DrawBars(box);
     }
+
+    /// <summary>A picture with no mask, clip or effect: it can go to the vertex batch.</summary>
+    private static bool IsPlain(in DrawCommand c) =>
+        c.Kind is DrawKind.Sprite or DrawKind.Particle && c.ClipCount == 0 && c.MaskInteraction == SpriteMaskInteraction.None && !c.Effects.Any;
 
     private static void DrawBars(in Letterbox box)
     {
@@ -169,13 +181,14 @@ public sealed class DrawListRenderer : IDisposable
             }
             else
             {
-                DrawQuad(c, box);
+                DrawQuad(c, box, false);
             }
         }
     }
 
     public void Dispose()
     {
+        painter.Dispose();
         bitten.Dispose();
         imageEffects.Dispose();
         stencil?.Dispose();
@@ -243,7 +256,7 @@ public sealed class DrawListRenderer : IDisposable
         return region;
     }
 
-    private void DrawQuad(in DrawCommand c, in Letterbox box)
+    private void DrawQuad(in DrawCommand c, in Letterbox box, bool plain)
     {
         AtlasRegion region = RegionOf(c);
         Rectangle source = region.Source;
@@ -268,10 +281,16 @@ public sealed class DrawListRenderer : IDisposable
         }
 
         // The engine's rotation is counter-clockwise with y up; the window's y runs down.
-        painter.Quad(region.Texture, source,
-            box.EngineToWindow(c.TopLeft.x, c.TopLeft.y), box.EngineToWindow(c.TopRight.x, c.TopRight.y),
-            box.EngineToWindow(c.BottomRight.x, c.BottomRight.y), box.EngineToWindow(c.BottomLeft.x, c.BottomLeft.y),
-            ToRaylib(c.Color), c.FlipX, c.FlipY, -c.Rotation);
+        Vector2 topLeft = box.EngineToWindow(c.TopLeft.x, c.TopLeft.y), topRight = box.EngineToWindow(c.TopRight.x, c.TopRight.y);
+        Vector2 bottomRight = box.EngineToWindow(c.BottomRight.x, c.BottomRight.y), bottomLeft = box.EngineToWindow(c.BottomLeft.x, c.BottomLeft.y);
+        if (plain)
+        {
+            painter.Batch(region.Texture, source, topLeft, topRight, bottomRight, bottomLeft, ToRaylib(c.Color), c.FlipX, c.FlipY, -c.Rotation);
+        }
+        else
+        {
+            painter.Quad(region.Texture, source, topLeft, topRight, bottomRight, bottomLeft, ToRaylib(c.Color), c.FlipX, c.FlipY, -c.Rotation);
+        }
     }
 
     private void DrawFilled(in DrawCommand c, in Letterbox box)

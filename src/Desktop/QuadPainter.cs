@@ -10,9 +10,11 @@ namespace KitchenPlay.Desktop;
 /// <summary>
 /// Puts textured quads and convex polygons into raylib's batch, in window pixels, clipped to the current UI
 /// mask rectangles on the CPU. Everything goes in as quads, like raylib's own texture and text calls, so a run of
-/// draws from one texture stays one batch. Unclipped rectangles go through DrawTexturePro (one native call each).
+/// draws from one texture stays one batch. Unclipped rectangles go through DrawTexturePro (one native call each);
+/// plain quads that nothing clips or shades can go to the <see cref="SpriteBatch"/> instead (<see cref="Batch"/>),
+/// which every other call here flushes first.
 /// </summary>
-public sealed class QuadPainter
+public sealed class QuadPainter : IDisposable
 {
     private const int MaxClips = 8;
 
@@ -21,11 +23,12 @@ public sealed class QuadPainter
     private readonly PolyVertex[] polygon = new PolyVertex[PolygonClipper.MaxVertices];
     private readonly PolyVertex[] clipped = new PolyVertex[PolygonClipper.MaxVertices];
     private readonly PolyVertex[] scratch = new PolyVertex[PolygonClipper.MaxVertices];
+    private readonly SpriteBatch batch = new();
     private int clipCount;
     private int regionCount;
     private bool cutOut;
 
-    /// <summary>Quads drawn through the native fast path, and polygons through the general one (for the benchmark).</summary>
+    /// <summary>Quads drawn through the vertex batch or the native fast path, and polygons through the general one (for the benchmark).</summary>
     public int FastQuads { get; private set; }
 
     public int Polygons { get; private set; }
@@ -81,6 +84,7 @@ public sealed class QuadPainter
     public void Quad(Texture2D texture, Rectangle source, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft,
         Color color, bool flipX = false, bool flipY = false, float degrees = float.NaN)
     {
+        batch.Flush();
         if (clipCount == 0 || (!cutOut && InsideClips(topLeft, topRight, bottomRight, bottomLeft)))
         {
             if (TryFast(texture, source, topLeft, topRight, bottomLeft, color, flipX, flipY, degrees))
@@ -111,9 +115,46 @@ public sealed class QuadPainter
         Polygon(texture, quad, color);
     }
 
+    /// <summary>
+    /// Like <see cref="Quad"/>, through the vertex batch when nothing clips it: for quads drawn with the default
+    /// shader and no stencil change before the next <see cref="Flush"/>.
+    /// </summary>
+    public void Batch(Texture2D texture, Rectangle source, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft,
+        Color color, bool flipX, bool flipY, float degrees)
+    {
+        if (clipCount > 0 || !batch.Available)
+        {
+            Quad(texture, source, topLeft, topRight, bottomRight, bottomLeft, color, flipX, flipY, degrees);
+            return;
+        }
+
+        float tw = texture.Width;
+        float th = texture.Height;
+        float u0 = source.X / tw, u1 = (source.X + source.Width) / tw;
+        float v0 = source.Y / th, v1 = (source.Y + source.Height) / th;
+        if (flipX)
+        {
+            (u0, u1) = (u1, u0);
+        }
+
+        if (flipY)
+        {
+            (v0, v1) = (v1, v0);
+        }
+
+        batch.Add(texture.Id, topLeft, bottomLeft, bottomRight, topRight, u0, v0, u1, v1, color);
+        FastQuads++;
+    }
+
+    /// <summary>Draws the batched quads; call before drawing anything through raylib directly, and at the end of a frame.</summary>
+    public void Flush() => batch.Flush();
+
+    public void Dispose() => batch.Dispose();
+
     /// <summary>A convex polygon with texture coordinates in 0..1 of the whole texture, clipped to the current masks.</summary>
     public void Polygon(Texture2D texture, ReadOnlySpan<PolyVertex> corners, Color color)
     {
+        batch.Flush();
         if (corners.Length < 3)
         {
             return;

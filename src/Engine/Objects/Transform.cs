@@ -151,10 +151,11 @@ public class Transform : Component, IEnumerable<Transform>
         }
     }
 
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     void Moved()
     {
         version++;
-        InvalidateWorld();
+        if (worldValid) InvalidateWorld();
     }
 
     /// <summary>Marks the world matrix of this transform and everything below it stale.</summary>

@@ -1,5 +1,6 @@
 using System;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace KitchenPlay.Engine;
 
@@ -67,15 +68,16 @@ public sealed class DrawList
         guiClipCount = clipsOfGui.Length;
     }
 
-    void EmitEntries(System.Collections.Generic.List<RenderOrder.Entry> entries)
+    void EmitEntries(System.Collections.Generic.List<RenderOrder.Entry> list)
     {
-        var items = order.Items;
-        for (var e = 0; e < entries.Count; e++)
+        var items = CollectionsMarshal.AsSpan(order.Items);
+        var entries = CollectionsMarshal.AsSpan(list);
+        for (var e = 0; e < entries.Length; e++)
         {
-            var entry = entries[e];
+            ref readonly var entry = ref entries[e];
             for (var i = 0; i < entry.Count; i++)
             {
-                var item = items[entry.First + i];
+                ref readonly var item = ref items[entry.First + i];
                 if (item.Hidden || item.Component.isDestroyed) continue;
                 var c = item.Component;
                 switch (item.Role)
@@ -351,7 +353,7 @@ public sealed class DrawList
     {
         var comps = go.components;
         var aspect = -1f;
-        for (var i = 0; i < comps.Count; i++)
+        for (var i = 0; go.mayHaveImageEffects && i < comps.Count; i++)
         {
             if (comps[i].Role != ComponentRole.ImageEffect) continue;
             var effect = Unsafe.As<ImageEffect>(comps[i]);

@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace KitchenPlay.Engine;
 
@@ -175,23 +176,23 @@ internal sealed class RenderOrder
         DiscoverScene(World.PersistentSceneData);
         var kind = withWorld ? 1 : 0;
         var groupsSame = SameGroups(lastGroups[kind]);
-        Sort(foundWorld, world, worldMemos[kind], groupsSame);
-        Sort(foundScreen, screen, screenMemos[kind], groupsSame);
         var rank = 0;
-        rank = AssignRanks(world, rank);
-        AssignRanks(screen, rank);
+        Sort(foundWorld, world, worldMemos[kind], groupsSame, ref rank);
+        Sort(foundScreen, screen, screenMemos[kind], groupsSame, ref rank);
         builtAfterFrame = Runtime.Ticking ? -1 : Time.frameCount;
     }
 
     /// <summary>
-    /// Puts the found entries into <paramref name="into"/> in draw order: the last build's order when every key and
-    /// group is as it was then, else sorted afresh.
+    /// Puts the found entries into <paramref name="into"/> in draw order, each with its first item's draw position
+    /// counted on from <paramref name="rank"/>: the last build's order when every key and group is as it was then,
+    /// else sorted afresh.
     /// </summary>
-    void Sort(List<Entry> found, List<Entry> into, SortMemo memo, bool groupsSame)
+    void Sort(List<Entry> found, List<Entry> into, SortMemo memo, bool groupsSame, ref int rank)
     {
         var n = found.Count;
+        var entries = CollectionsMarshal.AsSpan(found);
         var same = groupsSame && memo.Count == n;
-        for (var i = 0; same && i < n; i++) same = memo.Keys[i].Same(found[i]);
+        for (var i = 0; same && i < n; i++) same = memo.Keys[i].Same(entries[i]);
         if (!same)
         {
             if (memo.Keys.Length < n)
@@ -201,15 +202,23 @@ internal sealed class RenderOrder
             }
             for (var i = 0; i < n; i++)
             {
-                memo.Keys[i] = new SortKey(found[i]);
+                memo.Keys[i] = new SortKey(entries[i]);
                 memo.Order[i] = i;
             }
             memo.Count = n;
             sorting = found;
             if (n > 1) memo.Order.AsSpan(0, n).Sort(byIndex);
         }
-        into.Clear();
-        for (var i = 0; i < n; i++) into.Add(found[memo.Order[i]]);
+        CollectionsMarshal.SetCount(into, n);
+        var sorted = CollectionsMarshal.AsSpan(into);
+        var order = memo.Order;
+        for (var i = 0; i < n; i++)
+        {
+            ref var e = ref sorted[i];
+            e = entries[order[i]];
+            e.RankBase = rank;
+            rank += e.Count;
+        }
     }
 
     /// <summary>Whether the sorting groups are those of the last build of this kind (and remembers these).</summary>
@@ -230,18 +239,6 @@ internal sealed class RenderOrder
     }
 
     int CompareFound(int a, int b) => CompareEntries(sorting[a], sorting[b]);
-
-    static int AssignRanks(List<Entry> list, int rank)
-    {
-        for (var i = 0; i < list.Count; i++)
-        {
-            var e = list[i];
-            e.RankBase = rank;
-            list[i] = e;
-            rank += e.Count;
-        }
-        return rank;
-    }
 
     /// <summary>
     /// Draw position of what shows the object: its own drawn items, else its children's, else its nearest parent's;

@@ -62,7 +62,7 @@ public class Canvas : Behaviour
             {
                 var comps = t.gameObject.components;
                 for (var i = 0; i < comps.Count; i++)
-                    if (comps[i] is Canvas c && !c.isDestroyed) { root = c; break; }
+                    if (comps[i].Role == ComponentRole.Canvas && !comps[i].isDestroyed) { root = (Canvas)comps[i]; break; }
             }
             return root;
         }

@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace KitchenPlay.Engine;
 
@@ -272,14 +273,15 @@ internal static class PointerEvents
     static bool Scan(List<RenderOrder.Entry> entries, Vector2 screen, Vector2 world, ref RaycastResult hit, List<RaycastResult>? all,
         bool shownOnly = false)
     {
-        var items = order.Items;
-        for (var e = entries.Count - 1; e >= 0; e--)
+        var items = CollectionsMarshal.AsSpan(order.Items);
+        var list = CollectionsMarshal.AsSpan(entries);
+        for (var e = list.Length - 1; e >= 0; e--)
         {
-            var entry = entries[e];
+            ref readonly var entry = ref list[e];
             if (!entry.IsCanvas) continue;
             for (var i = entry.Count - 1; i >= 0; i--)
             {
-                var item = items[entry.First + i];
+                ref readonly var item = ref items[entry.First + i];
                 if (!Hits(item, world) || (shownOnly && !Shows(item))) continue;
                 var r = new RaycastResult
                 {

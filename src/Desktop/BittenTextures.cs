@@ -7,18 +7,19 @@ namespace KitchenPlay.Desktop;
 
 /// <summary>
 /// A texture of its own for each bitten picture: the sprite as rasterized for the scene, with every raster pixel
-/// that a hidden sprite pixel of its mask covers made fully transparent; updated when another pixel is hidden.
+/// that a hidden sprite pixel of its mask covers made fully transparent; updated when another pixel is hidden, made
+/// again when the picture gets another sprite or mask.
 /// </summary>
 public sealed class BittenTextures : IDisposable
 {
-    private readonly Dictionary<PixelMask, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Component, Entry> entries = new(ReferenceEqualityComparer.Instance);
 
     public int Count => entries.Count;
 
     /// <summary>Where to draw the bitten picture from; the sprite's own region when it cannot be made.</summary>
-    public AtlasRegion Get(PixelMask bites, Sprite sprite, SceneTextures textures, AtlasRegion whole)
+    public AtlasRegion Get(Component picture, PixelMask bites, Sprite sprite, SceneTextures textures, AtlasRegion whole)
     {
-        if (entries.TryGetValue(bites, out Entry? entry) && ReferenceEquals(entry.Sprite, sprite))
+        if (entries.TryGetValue(picture, out Entry? entry) && ReferenceEquals(entry.Sprite, sprite) && ReferenceEquals(entry.Mask, bites))
         {
             if (entry.Shown != bites.Version)
             {
@@ -31,7 +32,7 @@ public sealed class BittenTextures : IDisposable
         if (entry != null)
         {
             entry.Dispose();
-            entries.Remove(bites);
+            entries.Remove(picture);
         }
 
         string? file = sprite.ResolveFile();
@@ -44,9 +45,9 @@ public sealed class BittenTextures : IDisposable
         {
             (int w, int h) = SceneTextures.PixelSize(sprite, textures.Scale);
             RasterImage original = textures.Cache.LoadImage(file, w, h);
-            entry = new Entry(sprite, original);
+            entry = new Entry(sprite, bites, original);
             entry.Refresh(bites);
-            entries[bites] = entry;
+            entries[picture] = entry;
             return entry.Region;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
@@ -75,9 +76,10 @@ public sealed class BittenTextures : IDisposable
         private readonly byte[] pixels;
         private Texture2D texture;
 
-        public Entry(Sprite sprite, RasterImage original)
+        public Entry(Sprite sprite, PixelMask mask, RasterImage original)
         {
             Sprite = sprite;
+            Mask = mask;
             this.original = original;
             pixels = new byte[original.Pixels.Length];
             texture = SpriteCache.Upload(original);
@@ -85,6 +87,8 @@ public sealed class BittenTextures : IDisposable
         }
 
         public Sprite Sprite { get; }
+
+        public PixelMask Mask { get; }
 
         public AtlasRegion Region { get; }
 

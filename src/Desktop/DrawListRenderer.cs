@@ -250,7 +250,7 @@ public sealed class DrawListRenderer : IDisposable
         AtlasRegion region = textures.Get(sprite);
         if (c.PixelMask != null)
         {
-            region = bitten.Get(c.PixelMask, sprite, textures, region);
+            region = bitten.Get(c.Source, c.PixelMask, sprite, textures, region);
         }
 
         return region;

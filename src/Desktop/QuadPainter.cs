@@ -93,19 +93,7 @@ public sealed class QuadPainter : IDisposable
             }
         }
 
-        float tw = texture.Width;
-        float th = texture.Height;
-        float u0 = source.X / tw, u1 = (source.X + source.Width) / tw;
-        float v0 = source.Y / th, v1 = (source.Y + source.Height) / th;
-        if (flipX)
-        {
-            (u0, u1) = (u1, u0);
-        }
-
-        if (flipY)
-        {
-            (v0, v1) = (v1, v0);
-        }
+        TextureCorners(texture, source, flipX, flipY, out float u0, out float v0, out float u1, out float v1);
 
         Span<PolyVertex> quad = polygon.AsSpan(0, 4);
         quad[0] = new PolyVertex(topLeft, new Vector2(u0, v0));
@@ -128,10 +116,21 @@ public sealed class QuadPainter : IDisposable
             return;
         }
 
+        TextureCorners(texture, source, flipX, flipY, out float u0, out float v0, out float u1, out float v1);
+
+        batch.Add(texture.Id, topLeft, bottomLeft, bottomRight, topRight, u0, v0, u1, v1, color);
+        FastQuads++;
+    }
+
+    /// <summary>The texture coordinates at the quad's top-left (u0, v0) and bottom-right (u1, v1), flips applied.</summary>
+    private static void TextureCorners(Texture2D texture, Rectangle source, bool flipX, bool flipY, out float u0, out float v0, out float u1, out float v1)
+    {
         float tw = texture.Width;
         float th = texture.Height;
-        float u0 = source.X / tw, u1 = (source.X + source.Width) / tw;
-        float v0 = source.Y / th, v1 = (source.Y + source.Height) / th;
+        u0 = source.X / tw;
+        u1 = (source.X + source.Width) / tw;
+        v0 = source.Y / th;
+        v1 = (source.Y + source.Height) / th;
         if (flipX)
         {
             (u0, u1) = (u1, u0);
@@ -141,9 +140,6 @@ public sealed class QuadPainter : IDisposable
         {
             (v0, v1) = (v1, v0);
         }
-
-        batch.Add(texture.Id, topLeft, bottomLeft, bottomRight, topRight, u0, v0, u1, v1, color);
-        FastQuads++;
     }
 
     /// <summary>Draws the batched quads; call before drawing anything through raylib directly, and at the end of a frame.</summary>

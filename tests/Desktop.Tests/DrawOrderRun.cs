@@ -14,9 +14,7 @@ public sealed class DrawOrderRun : WindowRun
 {
     public const string SceneName = "desktop-draw-order";
     public static readonly Color Red = new(0.9f, 0.1f, 0.1f, 1f);
-    public static readonly Color Green = new(0.1f, 0.7f, 0.2f, 1f);
     public static readonly Color Blue = new(0.1f, 0.2f, 0.9f, 1f);
-    public static readonly Color Ink = new(0.08f, 0.08f, 0.47f, 1f);
 
     public DrawOrderRun()
         : base("draw-order")
@@ -32,20 +30,20 @@ public sealed class DrawOrderRun : WindowRun
             EffectsRun.Picture(ui, "bottom", -600, 0, 300, 300, null).color = Red;
             Image window = EffectsRun.Picture(ui, "window", -600, 0, 200, 200, null);
             window.gameObject.AddComponent<Mask>().showMaskGraphic = false;
-            EffectsRun.Picture(window.transform, "clipped", 0, 0, 400, 400, null).color = Green;
+            EffectsRun.Picture(window.transform, "clipped", 0, 0, 400, 400, null).color = EffectsRun.Green;
             EffectsRun.Picture(ui, "top", -600, 0, 100, 100, null).color = Blue;
 
-            Label(ui, "covered", 0, 200);
+            EffectsRun.Label(ui, "covered", 0, 200, TextAnchor.MiddleCenter);
             EffectsRun.Picture(ui, "cover", 0, 200, 400, 200, null).color = Red;
-            EffectsRun.Picture(ui, "under", 0, -200, 400, 200, null).color = Green;
-            Label(ui, "over", 0, -200);
+            EffectsRun.Picture(ui, "under", 0, -200, 400, 200, null).color = EffectsRun.Green;
+            EffectsRun.Label(ui, "over", 0, -200, TextAnchor.MiddleCenter);
 
             var mask = new GameObject("mask").AddComponent<SpriteMask>();
             mask.sprite = Sprite.Plain("mask", 200, 200, Color.white);
             mask.transform.position = new Vector3(6f, 0f, 0f);
-            Square("low", 6f, 300, Red, 0, SpriteMaskInteraction.None);
-            Square("masked", 6f, 200, Green, 1, SpriteMaskInteraction.VisibleInsideMask);
-            Square("high", 6f, 100, Blue, 2, SpriteMaskInteraction.None);
+            WorldTextRun.Box(null, "low", 6f, 0f, 300, 300, Red, 0);
+            WorldTextRun.Box(null, "masked", 6f, 0f, 200, 200, EffectsRun.Green, 1).maskInteraction = SpriteMaskInteraction.VisibleInsideMask;
+            WorldTextRun.Box(null, "high", 6f, 0f, 100, 100, Blue, 2);
         });
 
         string png = Path.Combine(Folder, "order.png");
@@ -58,29 +56,5 @@ public sealed class DrawOrderRun : WindowRun
             Seed = 9,
         });
         return new Screenshot(png);
-    }
-
-    private static void Square(string name, float x, float size, Color color, int order, SpriteMaskInteraction interaction)
-    {
-        SpriteRenderer sr = new GameObject(name).AddComponent<SpriteRenderer>();
-        sr.sprite = Sprite.Plain(name, size, size, Color.white);
-        sr.color = color;
-        sr.sortingOrder = order;
-        sr.maskInteraction = interaction;
-        sr.transform.position = new Vector3(x, 0f, 0f);
-    }
-
-    private static void Label(Transform parent, string name, float x, float y)
-    {
-        var go = new GameObject(name, typeof(RectTransform));
-        go.transform.SetParent(parent, false);
-        var rt = (RectTransform)go.transform;
-        rt.sizeDelta = new Vector2(400, 200);
-        rt.anchoredPosition = new Vector2(x, y);
-        Text text = go.AddComponent<Text>();
-        text.text = "MMM";
-        text.fontSize = 120;
-        text.color = Ink;
-        text.alignment = TextAnchor.MiddleCenter;
     }
 }

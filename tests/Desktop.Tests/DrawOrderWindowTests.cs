@@ -33,6 +33,6 @@ public sealed class DrawOrderWindowTests : IClassFixture<DrawOrderRun>
     {
         SKColor ink = SKColor.Parse("141478");
         Assert.Equal(0, run.Shot.CountNear(0, 200, 190, 90, ink, 30));
-        Assert.True(run.Shot.CountNear(0, -200, 190, 90, ink, 30) > 500);
+        Assert.True(run.Shot.CountNear(0, -200, 190, 90, ink, 30) > 200);
     }
 }

@@ -29,14 +29,17 @@ public class DrawnOrderPointerTests
         Frame();
     }
 
-    /// <summary>Moves its object onto the screen centre in the frame given.</summary>
-    sealed class MoveInFrame : Script
+    /// <summary>Shows its target over the screen centre in the frame given.</summary>
+    sealed class ShowInFrame : Script
     {
+        public GameObject? Target;
         public int Frame;
 
         protected override void Update()
         {
-            if (Time.frameCount == Frame) ((RectTransform)transform).anchoredPosition = Vector2.zero;
+            if (Time.frameCount != Frame || Target is null) return;
+            ((RectTransform)Target.transform).anchoredPosition = Vector2.zero;
+            Target.SetActive(true);
         }
     }
 
@@ -54,7 +57,9 @@ public class DrawnOrderPointerTests
             var canvas = Ui.Canvas("canvas").transform;
             Ui.Add<PointerLog>(Ui.Image("below", canvas), "below");
             var above = Ui.Add<PointerLog>(Ui.Image("above", canvas, x: 400), "above");
-            above.gameObject.AddComponent<MoveInFrame>().Frame = 6;
+            var mover = new GameObject("mover").AddComponent<ShowInFrame>();
+            mover.Target = above.gameObject;
+            mover.Frame = 6;
         });
         Frame(2);
         Input.MovePointer(Ui.Centre);
@@ -76,26 +81,14 @@ public class DrawnOrderPointerTests
             var canvas = Ui.Canvas("canvas").transform;
             Ui.Add<PointerLog>(Ui.Image("below", canvas), "below");
             var cover = Ui.Add<PointerLog>(Ui.Image("cover", canvas, x: 400), "cover");
-            var mover = new GameObject("mover").AddComponent<MoveInFrameOf>();
+            var mover = new GameObject("mover").AddComponent<ShowInFrame>();
             mover.Target = cover.gameObject;
+            mover.Frame = 4;
             cover.gameObject.SetActive(false);
         });
         Frame(5);
         Tap(Ui.Centre);
         Assert.Equal(new List<string> { "cover.Down", "cover.Init", "cover.Up", "cover.Click" }, PointerLog.Presses());
-    }
-
-    /// <summary>Shows its target over the screen centre in the fourth frame.</summary>
-    sealed class MoveInFrameOf : Script
-    {
-        public GameObject? Target;
-
-        protected override void Update()
-        {
-            if (Time.frameCount != 4 || Target is null) return;
-            ((RectTransform)Target.transform).anchoredPosition = Vector2.zero;
-            Target.SetActive(true);
-        }
     }
 
     [Fact]

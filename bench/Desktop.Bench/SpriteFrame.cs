@@ -11,15 +11,17 @@ using Vector2 = System.Numerics.Vector2;
 namespace KitchenPlay.Desktop.Bench;
 
 /// <summary>
-/// 2,000 rotated sprites from 8 pictures: the game's renderer (draw list build and drawing) against a bare raylib
-/// loop drawing the same quads from the same atlas, in alternating rounds of the same run.
+/// Rotated sprites from 8 pictures, at 500, 2,000 and 8,000: the game's frame as the window host runs it (engine
+/// tick, draw list build, drawing) against a bare raylib loop drawing the same quads from the same atlas, their frames alternating in
+/// rounds of the same run. Renderer CPU is the draw list build and the draw calls with the batch flushed, before
+/// the swap; the frame adds the tick and the swap. The two kinds of frame take turns, so the shared machine's load
+/// falls on both alike. Three passes: the first two let tiered compilation settle, the third is reported.
 /// </summary>
 static class SpriteFrame
 {
-    const int Count = 2000;
     const int Pictures = 8;
-    const int Rounds = 5;
-    const int FramesPerRound = 200;
+    const int Passes = 3;
+    static readonly int[] Counts = [500, 2000, 8000];
 
     struct Quad
     {
@@ -30,15 +32,32 @@ static class SpriteFrame
         public Color Tint;
     }
 
+    /// <summary>One frame's parts, in milliseconds.</summary>
+    sealed class Samples
+    {
+        public readonly List<double> Tick = new(), Build = new(), Draw = new(), Cpu = new(), Frame = new();
+    }
+
     public static void Run()
     {
         string root = Path.Combine(Path.GetTempPath(), "kitchen-play-bench-" + Guid.NewGuid().ToString("N"));
         BenchArt.Write(Path.Combine(root, "art", "bench"), "s", Pictures, 80, 120, 1);
         Sprite.ArtRoot = Path.Combine(root, "art");
-        SceneCatalog.Register("bench-sprites", static () =>
+        foreach (int count in Counts)
+        {
+            RunAt(count, root);
+        }
+
+        Directory.Delete(root, recursive: true);
+    }
+
+    static void RunAt(int count, string root)
+    {
+        string scene = "bench-sprites-" + count;
+        SceneCatalog.Register(scene, () =>
         {
             var rng = new System.Random(5);
-            for (int i = 0; i < Count; i++)
+            for (int i = 0; i < count; i++)
             {
                 var go = new GameObject("s" + i);
                 var sr = go.AddComponent<SpriteRenderer>();
@@ -48,105 +67,92 @@ static class SpriteFrame
             }
         });
 
-        using GameHarness game = GameHarness.Start("bench-sprites");
-        var window = BenchWindow.Open(root);
+        using GameHarness game = GameHarness.Start(scene);
+        using var window = BenchWindow.Open(root);
         Letterbox box = window.Box;
-        SceneTextures textures = window.Textures;
         DrawListRenderer renderer = window.Renderer;
         var list = new DrawList();
         list.Build();
-        Quad[] quads = BareQuads(list, textures, box);
+        Quad[] quads = BareQuads(list, window.Textures, box);
         var background = KitchenPlay.Engine.Color.black;
+        int frames = Math.Max(64, 400_000 / count);
 
-        var engine = new List<double>(Rounds * FramesPerRound);
-        var drawn = new List<double>(Rounds * FramesPerRound);
-        var bare = new List<double>(Rounds * FramesPerRound);
+        Samples ours = new(), bare = new();
         long allocated = 0;
-        for (int round = 0; round < Rounds; round++)
+        var sw = new Stopwatch();
+        for (int pass = 1; pass <= Passes; pass++)
         {
-            var sw = new Stopwatch();
-            for (int f = 0; f < FramesPerRound; f++)
+            ours = new Samples();
+            bare = new Samples();
+            allocated = 0;
+            for (int f = 0; f < frames; f++)
             {
-                sw.Restart();
-                game.Step();
-                engine.Add(sw.Elapsed.TotalMilliseconds);
-            }
-
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int f = 0; f < FramesPerRound; f++)
-            {
-                sw.Restart();
-                list.Build();
-                renderer.RequireGlyphs(list);
-                Raylib.BeginDrawing();
-                renderer.Draw(list, box, background);
-                Raylib.EndDrawing();
-                drawn.Add(sw.Elapsed.TotalMilliseconds);
-            }
-
-            if (round > 0)
-            {
-                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-            }
-
-            for (int f = 0; f < FramesPerRound; f++)
-            {
-                sw.Restart();
-                Raylib.BeginDrawing();
-                Raylib.ClearBackground(Color.Black);
-                for (int i = 0; i < quads.Length; i++)
+                // One of each in turn, the first changing, so both meet the shared machine alike.
+                if (f % 2 == 0)
                 {
-                    ref Quad q = ref quads[i];
-                    Raylib.DrawTexturePro(q.Texture, q.Source, q.Dest, Vector2.Zero, q.Rotation, q.Tint);
+                    allocated += OurFrame(list, renderer, box, background, ours, sw);
+                    BareFrame(quads, bare, sw);
                 }
-
-                Raylib.EndDrawing();
-                bare.Add(sw.Elapsed.TotalMilliseconds);
+                else
+                {
+                    BareFrame(quads, bare, sw);
+                    allocated += OurFrame(list, renderer, box, background, ours, sw);
+                }
             }
         }
 
-        // Where the difference goes: the engine's draw list build, and the CPU side of each drawing (batch flushed).
-        var parts = Stopwatch.StartNew();
-        for (int f = 0; f < FramesPerRound; f++)
+        double cpu = Median(ours.Cpu, 0), bareCpu = Median(bare.Cpu, 0);
+        double draw = Median(ours.Draw, 0);
+        double frameOurs = Median(ours.Frame, 0), frameBare = Median(bare.Frame, 0);
+        string p = $"sprites {count}:";
+        Console.WriteLine($"{p} {list.Count} draw commands, {window.Textures.AtlasPageCount} atlas page(s), {renderer.Painter.FastQuads} fast quads, {renderer.Painter.Polygons} polygons per frame; pass {Passes} of {Passes}, {frames} frames each, alternating");
+        Console.WriteLine($"{p} renderer CPU {cpu:0.000} ms (draw list build {Median(ours.Build, 0):0.000} + draw calls {draw:0.000}) against bare {bareCpu:0.000} ms: ratio {cpu / bareCpu:0.000} (draw calls alone {draw / bareCpu:0.000})");
+        Console.WriteLine($"{p} whole frame {frameOurs:0.000} ms (engine tick {Median(ours.Tick, 0):0.000}) against bare {frameBare:0.000} ms: ratio {frameOurs / frameBare:0.000}");
+        Console.WriteLine($"{p} the game's frame allocates {allocated / (double)frames:0.0} bytes; peak memory {PeakMemory.MiB():0} MiB");
+    }
+
+    /// <summary>The window host's frame; returns the bytes it allocated.</summary>
+    static long OurFrame(DrawList list, DrawListRenderer renderer, in Letterbox box, KitchenPlay.Engine.Color background, Samples into, Stopwatch sw)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        sw.Restart();
+        Runtime.Tick(GameHarness.FrameTime);
+        double ticked = sw.Elapsed.TotalMilliseconds;
+        list.Build();
+        renderer.RequireGlyphs(list);
+        double built = sw.Elapsed.TotalMilliseconds;
+        Raylib.BeginDrawing();
+        renderer.Draw(list, box, background);
+        Rlgl.DrawRenderBatchActive();
+        double drawn = sw.Elapsed.TotalMilliseconds;
+        Raylib.EndDrawing();
+        double frame = sw.Elapsed.TotalMilliseconds;
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        into.Tick.Add(ticked);
+        into.Build.Add(built - ticked);
+        into.Draw.Add(drawn - built);
+        into.Cpu.Add(drawn - ticked);
+        into.Frame.Add(frame);
+        return bytes;
+    }
+
+    static void BareFrame(Quad[] quads, Samples into, Stopwatch sw)
+    {
+        sw.Restart();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        for (int i = 0; i < quads.Length; i++)
         {
-            list.Build();
+            ref Quad q = ref quads[i];
+            Raylib.DrawTexturePro(q.Texture, q.Source, q.Dest, Vector2.Zero, q.Rotation, q.Tint);
         }
 
-        double build = parts.Elapsed.TotalMilliseconds / FramesPerRound;
-        double ours = 0, theirs = 0;
-        for (int f = 0; f < FramesPerRound; f++)
-        {
-            Raylib.BeginDrawing();
-            parts.Restart();
-            renderer.Draw(list, box, background);
-            Rlgl.DrawRenderBatchActive();
-            ours += parts.Elapsed.TotalMilliseconds;
-            Raylib.EndDrawing();
-            Raylib.BeginDrawing();
-            parts.Restart();
-            Raylib.ClearBackground(Color.Black);
-            for (int i = 0; i < quads.Length; i++)
-            {
-                ref Quad q = ref quads[i];
-                Raylib.DrawTexturePro(q.Texture, q.Source, q.Dest, Vector2.Zero, q.Rotation, q.Tint);
-            }
-
-            Rlgl.DrawRenderBatchActive();
-            theirs += parts.Elapsed.TotalMilliseconds;
-            Raylib.EndDrawing();
-        }
-
-        // The first round warms up both.
-        double g = Median(drawn, FramesPerRound);
-        double b = Median(bare, FramesPerRound);
-        Console.WriteLine($"sprites: {Count} sprites, {list.Count} draw commands, {textures.AtlasPageCount} atlas page(s), {renderer.Painter.FastQuads} fast quads, {renderer.Painter.Polygons} polygons per frame");
-        Console.WriteLine($"sprites: game renderer {g:0.000} ms/frame (draw list build + drawing), bare raylib loop {b:0.000} ms/frame, ratio {g / b:0.000}");
-        Console.WriteLine($"sprites: of which draw list build {build:0.000} ms; drawing calls (batch flushed) {ours / FramesPerRound:0.000} ms against {theirs / FramesPerRound:0.000} ms bare");
-        Console.WriteLine($"sprites: engine tick {Median(engine, FramesPerRound):0.000} ms/frame; renderer allocates {allocated / (double)((Rounds - 1) * FramesPerRound):0.0} bytes/frame");
-        Console.WriteLine($"sprites: peak memory {PeakMemory.MiB():0} MiB");
-
-        window.Dispose();
-        Directory.Delete(root, recursive: true);
+        Rlgl.DrawRenderBatchActive();
+        double drawn = sw.Elapsed.TotalMilliseconds;
+        Raylib.EndDrawing();
+        into.Draw.Add(drawn);
+        into.Cpu.Add(drawn);
+        into.Frame.Add(sw.Elapsed.TotalMilliseconds);
     }
 
     static Quad[] BareQuads(DrawList list, SceneTextures textures, in Letterbox box)

@@ -1,27 +1,27 @@
 using System;
 using System.Collections.Generic;
 using KitchenPlay.Engine;
-using KitchenPlay.Game;
 using Raylib_cs;
 
 namespace KitchenPlay.Desktop;
 
 /// <summary>
 /// A texture of its own for each bitten picture: the sprite as rasterized for the scene, with every raster pixel
-/// that a bitten sprite pixel covers made fully transparent; updated when another bite is taken.
+/// that a hidden sprite pixel of its mask covers made fully transparent; updated when another pixel is hidden, made
+/// again when the picture gets another sprite or mask.
 /// </summary>
 public sealed class BittenTextures : IDisposable
 {
-    private readonly Dictionary<TapToeat, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Component, Entry> entries = new(ReferenceEqualityComparer.Instance);
 
     public int Count => entries.Count;
 
     /// <summary>Where to draw the bitten picture from; the sprite's own region when it cannot be made.</summary>
-    public AtlasRegion Get(TapToeat bites, Sprite sprite, SceneTextures textures, AtlasRegion whole)
+    public AtlasRegion Get(Component picture, PixelMask bites, Sprite sprite, SceneTextures textures, AtlasRegion whole)
     {
-        if (entries.TryGetValue(bites, out Entry? entry) && ReferenceEquals(entry.Sprite, sprite))
+        if (entries.TryGetValue(picture, out Entry? entry) && ReferenceEquals(entry.Sprite, sprite) && ReferenceEquals(entry.Mask, bites))
         {
-            if (entry.Shown != bites.BittenCount)
+            if (entry.Shown != bites.Version)
             {
                 entry.Refresh(bites);
             }
@@ -32,7 +32,7 @@ public sealed class BittenTextures : IDisposable
         if (entry != null)
         {
             entry.Dispose();
-            entries.Remove(bites);
+            entries.Remove(picture);
         }
 
         string? file = sprite.ResolveFile();
@@ -45,9 +45,9 @@ public sealed class BittenTextures : IDisposable
         {
             (int w, int h) = SceneTextures.PixelSize(sprite, textures.Scale);
             RasterImage original = textures.Cache.LoadImage(file, w, h);
-            entry = new Entry(sprite, original);
+            entry = new Entry(sprite, bites, original);
             entry.Refresh(bites);
-            entries[bites] = entry;
+            entries[picture] = entry;
             return entry.Region;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
@@ -76,9 +76,10 @@ public sealed class BittenTextures : IDisposable
         private readonly byte[] pixels;
         private Texture2D texture;
 
-        public Entry(Sprite sprite, RasterImage original)
+        public Entry(Sprite sprite, PixelMask mask, RasterImage original)
         {
             Sprite = sprite;
+            Mask = mask;
             this.original = original;
             pixels = new byte[original.Pixels.Length];
             texture = SpriteCache.Upload(original);
@@ -87,14 +88,16 @@ public sealed class BittenTextures : IDisposable
 
         public Sprite Sprite { get; }
 
+        public PixelMask Mask { get; }
+
         public AtlasRegion Region { get; }
 
         public int Shown { get; private set; } = -1;
 
-        public unsafe void Refresh(TapToeat bites)
+        public unsafe void Refresh(PixelMask bites)
         {
             original.Pixels.CopyTo(pixels, 0);
-            int mw = bites.MaskWidth, mh = bites.MaskHeight;
+            int mw = bites.Width, mh = bites.Height;
             int w = original.Width, h = original.Height;
             if (mw > 0 && mh > 0)
             {
@@ -102,7 +105,7 @@ public sealed class BittenTextures : IDisposable
                 {
                     for (int mx = 0; mx < mw; mx++)
                     {
-                        if (!bites.IsBitten(mx, my))
+                        if (!bites.IsHidden(mx, my))
                         {
                             continue;
                         }
@@ -123,7 +126,7 @@ public sealed class BittenTextures : IDisposable
                 Raylib.UpdateTexture(texture, p);
             }
 
-            Shown = bites.BittenCount;
+            Shown = bites.Version;
         }
 
         public void Dispose() => Raylib.UnloadTexture(texture);

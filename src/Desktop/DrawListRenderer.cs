@@ -23,7 +23,6 @@ public sealed class DrawListRenderer : IDisposable
     private readonly TextDrawer text;
     private readonly StencilMasks? stencil;
     private readonly UiMaskShapes maskShapes = new();
-    private readonly GameEffects effects = new();
     private readonly BittenTextures bitten = new();
     private readonly ImageEffectPainter imageEffects;
     private readonly Dictionary<Component, string> checkedTexts = new(ReferenceEqualityComparer.Instance);
@@ -76,28 +75,25 @@ public sealed class DrawListRenderer : IDisposable
         }
     }
 
-    /// <summary>Forgets what it learnt about the last scene's components (texts checked, effects, bitten pictures).</summary>
+    /// <summary>Forgets what it learnt about the last scene's components (texts checked, mask shapes, bitten pictures).</summary>
     public void ForgetScene()
     {
         checkedTexts.Clear();
-        effects.Clear();
-        effects.Refresh();
         maskShapes.Clear();
         bitten.Clear();
         imageEffects.Clear();
     }
 
-    /// <summary>Looks again for the game's screen effects (objects made since the scene loaded).</summary>
-    public void RefreshEffects() => effects.Refresh();
-
-    /// <summary>Draws the whole frame inside BeginDrawing/EndDrawing: bars, background, then the list back to front.</summary>
+    /// <summary>
+    /// Draws the whole frame inside BeginDrawing/EndDrawing: the background, the list back to front, then the bars
+    /// over whatever reached past the viewport (no bars when the window has the reference shape).
+    /// </summary>
     public void Draw(DrawList list, in Letterbox box, EngineColor background)
     {
         painter.ResetCounts();
-        Raylib.ClearBackground(Color.Black);
+        // Cleared, not blended: a see-through background shows over black as a drawn one would.
+        Raylib.ClearBackground(ToRaylib(new EngineColor(background.r * background.a, background.g * background.a, background.b * background.a, 1f)));
         Rlgl.DisableBackfaceCulling();
-        Raylib.BeginScissorMode(box.ViewportX, box.ViewportY, box.ViewportWidth, box.ViewportHeight);
-        Raylib.DrawRectangle(box.ViewportX, box.ViewportY, box.ViewportWidth, box.ViewportHeight, ToRaylib(background));
         stencil?.BeginFrame();
 
         ReadOnlySpan<DrawCommand> commands = list.Commands;
@@ -106,13 +102,20 @@ public sealed class DrawListRenderer : IDisposable
         for (int i = 0; i < commands.Length; i++)
         {
             ref readonly DrawCommand c = ref commands[i];
+            bool plain = IsPlain(c);
+            if (!plain)
+            {
+                // It may change the stencil or the shader: what is batched must be drawn before.
+                painter.Flush();
+            }
+
             SetMasks(c, clips, masks, box);
 
             switch (c.Kind)
             {
                 case DrawKind.Sprite:
                 case DrawKind.Particle:
-                    DrawQuad(c, box);
+                    DrawQuad(c, box, plain);
                     break;
                 case DrawKind.Filled:
                     DrawFilled(c, box);
@@ -123,10 +126,31 @@ public sealed class DrawListRenderer : IDisposable
             }
         }
 
+        painter.Flush();
         DrawGui(list, box);
         painter.ClearClip();
         stencil?.EndFrame();
-        Raylib.EndScissorMode();
+        DrawBars(box);
+    }
+
+    /// <summary>A picture with no mask, clip or effect: it can go to the vertex batch.</summary>
+    private static bool IsPlain(in DrawCommand c) =>
+        c.Kind is DrawKind.Sprite or DrawKind.Particle && c.ClipCount == 0 && c.MaskInteraction == SpriteMaskInteraction.None && !c.Effects.Any;
+
+    private static void DrawBars(in Letterbox box)
+    {
+        int right = box.ViewportX + box.ViewportWidth, bottom = box.ViewportY + box.ViewportHeight;
+        if (box.ViewportX > 0 || right < box.WindowWidth)
+        {
+            Raylib.DrawRectangle(0, 0, box.ViewportX, box.WindowHeight, Color.Black);
+            Raylib.DrawRectangle(right, 0, box.WindowWidth - right, box.WindowHeight, Color.Black);
+        }
+
+        if (box.ViewportY > 0 || bottom < box.WindowHeight)
+        {
+            Raylib.DrawRectangle(0, 0, box.WindowWidth, box.ViewportY, Color.Black);
+            Raylib.DrawRectangle(0, bottom, box.WindowWidth, box.WindowHeight - bottom, Color.Black);
+        }
     }
 
     /// <summary>The OnGUI pass's draws, over everything else, each clipped to its group.</summary>
@@ -157,13 +181,14 @@ public sealed class DrawListRenderer : IDisposable
             }
             else
             {
-                DrawQuad(c, box);
+                DrawQuad(c, box, false);
             }
         }
     }
 
     public void Dispose()
     {
+        painter.Dispose();
         bitten.Dispose();
         imageEffects.Dispose();
         stencil?.Dispose();
@@ -223,23 +248,24 @@ public sealed class DrawListRenderer : IDisposable
         }
 
         AtlasRegion region = textures.Get(sprite);
-        if (c.Kind != DrawKind.Particle && effects.BitesOf(c.Source) is { } bites)
+        if (c.PixelMask != null)
         {
-            region = bitten.Get(bites, sprite, textures, region);
+            region = bitten.Get(c.Source, c.PixelMask, sprite, textures, region);
         }
 
         return region;
     }
 
-    private void DrawQuad(in DrawCommand c, in Letterbox box)
+    private void DrawQuad(in DrawCommand c, in Letterbox box, bool plain)
     {
         AtlasRegion region = RegionOf(c);
         Rectangle source = region.Source;
-        if (c.Kind == DrawKind.Sprite && c.Sprite != null && effects.TryFrame(c.Source, out var offset, out var scale))
+        if (c.HasTextureRect && c.Sprite != null)
         {
-            // A flip-book frame: offset and scale in 0..1 from the sheet's bottom-left, texture rows from the top.
-            float u = Math.Clamp(offset.x, 0f, 1f), v = Math.Clamp(offset.y, 0f, 1f);
-            float w = Math.Clamp(scale.x, 0f, 1f - u), h = Math.Clamp(scale.y, 0f, 1f - v);
+            // A flip-book frame: a part in 0..1 from the sheet's bottom-left, texture rows from the top.
+            Rect part = c.TextureRect;
+            float u = Math.Clamp(part.x, 0f, 1f), v = Math.Clamp(part.y, 0f, 1f);
+            float w = Math.Clamp(part.width, 0f, 1f - u), h = Math.Clamp(part.height, 0f, 1f - v);
             source = new Rectangle(source.X + u * source.Width, source.Y + (1f - v - h) * source.Height, w * source.Width, h * source.Height);
             // Half a texel in from each edge, so filtering does not pull in the neighbouring frame.
             if (source.Width > 1f && source.Height > 1f)
@@ -254,10 +280,17 @@ public sealed class DrawListRenderer : IDisposable
             return;
         }
 
-        painter.Quad(region.Texture, source,
-            box.EngineToWindow(c.TopLeft.x, c.TopLeft.y), box.EngineToWindow(c.TopRight.x, c.TopRight.y),
-            box.EngineToWindow(c.BottomRight.x, c.BottomRight.y), box.EngineToWindow(c.BottomLeft.x, c.BottomLeft.y),
-            ToRaylib(c.Color), c.FlipX, c.FlipY);
+        // The engine's rotation is counter-clockwise with y up; the window's y runs down.
+        Vector2 topLeft = box.EngineToWindow(c.TopLeft.x, c.TopLeft.y), topRight = box.EngineToWindow(c.TopRight.x, c.TopRight.y);
+        Vector2 bottomRight = box.EngineToWindow(c.BottomRight.x, c.BottomRight.y), bottomLeft = box.EngineToWindow(c.BottomLeft.x, c.BottomLeft.y);
+        if (plain)
+        {
+            painter.Batch(region.Texture, source, topLeft, topRight, bottomRight, bottomLeft, ToRaylib(c.Color), c.FlipX, c.FlipY, -c.Rotation);
+        }
+        else
+        {
+            painter.Quad(region.Texture, source, topLeft, topRight, bottomRight, bottomLeft, ToRaylib(c.Color), c.FlipX, c.FlipY, -c.Rotation);
+        }
     }
 
     private void DrawFilled(in DrawCommand c, in Letterbox box)

@@ -25,9 +25,6 @@ public sealed class GameHost
 
     private const float MaxFrameTime = 0.1f;
 
-    /// <summary>Frames between looks for screen effects on objects made after the scene loaded.</summary>
-    private const int EffectsScanFrames = 30;
-
     private readonly HostSettings settings;
     private readonly DrawList drawList = new();
     private readonly WindowInput input = new();
@@ -41,7 +38,7 @@ public sealed class GameHost
     private SpriteCache? cache;
     private SceneTextures? textures;
     private DrawListRenderer? renderer;
-    private object? scene;
+    private int sceneSwitches;
     private int preparations;
     private int resizedAtFrame = -1;
     private bool? focused;
@@ -117,7 +114,7 @@ public sealed class GameHost
         fonts = new FontLoader();
         cache = new SpriteCache(settings.SpriteCacheFolder);
         textures = new SceneTextures(cache);
-        scene = World.ActiveSceneData;
+        sceneSwitches = LoadedScenes.Switches;
         SceneAssets assets = SceneAssets.OfLoadedScenes();
         fonts.Require(JoinTexts(assets));
         fonts.Prefetch();
@@ -206,15 +203,10 @@ public sealed class GameHost
             Runtime.Tick(delta);
             cursor.Apply();
 
-            if (!ReferenceEquals(scene, World.ActiveSceneData) || (resizedAtFrame > 0 && frame - resizedAtFrame >= ResizeSettleFrames))
+            if (sceneSwitches != LoadedScenes.Switches || (resizedAtFrame > 0 && frame - resizedAtFrame >= ResizeSettleFrames))
             {
                 resizedAtFrame = -1;
                 PrepareScene();
-            }
-
-            if (frame % EffectsScanFrames == 0)
-            {
-                renderer!.RefreshEffects();
             }
 
             backend!.Update();
@@ -272,7 +264,7 @@ public sealed class GameHost
     /// <summary>Sprites, sounds and glyphs of the scene just loaded, at the viewport's scale.</summary>
     private void PrepareScene()
     {
-        scene = World.ActiveSceneData;
+        sceneSwitches = LoadedScenes.Switches;
         preparations++;
         SceneAssets assets = SceneAssets.OfLoadedScenes();
         fonts!.Require(JoinTexts(assets));

@@ -10,9 +10,11 @@ namespace KitchenPlay.Desktop;
 /// <summary>
 /// Puts textured quads and convex polygons into raylib's batch, in window pixels, clipped to the current UI
 /// mask rectangles on the CPU. Everything goes in as quads, like raylib's own texture and text calls, so a run of
-/// draws from one texture stays one batch. Unclipped rectangles go through DrawTexturePro (one native call each).
+/// draws from one texture stays one batch. Unclipped rectangles go through DrawTexturePro (one native call each);
+/// plain quads that nothing clips or shades can go to the <see cref="SpriteBatch"/> instead (<see cref="Batch"/>),
+/// which every other call here flushes first.
 /// </summary>
-public sealed class QuadPainter
+public sealed class QuadPainter : IDisposable
 {
     private const int MaxClips = 8;
 
@@ -21,11 +23,12 @@ public sealed class QuadPainter
     private readonly PolyVertex[] polygon = new PolyVertex[PolygonClipper.MaxVertices];
     private readonly PolyVertex[] clipped = new PolyVertex[PolygonClipper.MaxVertices];
     private readonly PolyVertex[] scratch = new PolyVertex[PolygonClipper.MaxVertices];
+    private readonly SpriteBatch batch = new();
     private int clipCount;
     private int regionCount;
     private bool cutOut;
 
-    /// <summary>Quads drawn through the native fast path, and polygons through the general one (for the benchmark).</summary>
+    /// <summary>Quads drawn through the vertex batch or the native fast path, and polygons through the general one (for the benchmark).</summary>
     public int FastQuads { get; private set; }
 
     public int Polygons { get; private set; }
@@ -75,32 +78,22 @@ public sealed class QuadPainter
 
     /// <summary>
     /// A texture rectangle <paramref name="source"/> (pixels, rows from the top) stretched over a quad given by its
-    /// window corners; flips mirror the texture within the quad.
+    /// window corners; flips mirror the texture within the quad. <paramref name="degrees"/>, when the caller knows
+    /// it, is the direction of the quad's top edge in the window (clockwise, as the window's y runs down).
     /// </summary>
     public void Quad(Texture2D texture, Rectangle source, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft,
-        Color color, bool flipX = false, bool flipY = false)
+        Color color, bool flipX = false, bool flipY = false, float degrees = float.NaN)
     {
+        batch.Flush();
         if (clipCount == 0 || (!cutOut && InsideClips(topLeft, topRight, bottomRight, bottomLeft)))
         {
-            if (TryFast(texture, source, topLeft, topRight, bottomLeft, color, flipX, flipY))
+            if (TryFast(texture, source, topLeft, topRight, bottomLeft, color, flipX, flipY, degrees))
             {
                 return;
             }
         }
 
-        float tw = texture.Width;
-        float th = texture.Height;
-        float u0 = source.X / tw, u1 = (source.X + source.Width) / tw;
-        float v0 = source.Y / th, v1 = (source.Y + source.Height) / th;
-        if (flipX)
-        {
-            (u0, u1) = (u1, u0);
-        }
-
-        if (flipY)
-        {
-            (v0, v1) = (v1, v0);
-        }
+        TextureCorners(texture, source, flipX, flipY, out float u0, out float v0, out float u1, out float v1);
 
         Span<PolyVertex> quad = polygon.AsSpan(0, 4);
         quad[0] = new PolyVertex(topLeft, new Vector2(u0, v0));
@@ -110,9 +103,54 @@ public sealed class QuadPainter
         Polygon(texture, quad, color);
     }
 
+    /// <summary>
+    /// Like <see cref="Quad"/>, through the vertex batch when nothing clips it: for quads drawn with the default
+    /// shader and no stencil change before the next <see cref="Flush"/>.
+    /// </summary>
+    public void Batch(Texture2D texture, Rectangle source, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft,
+        Color color, bool flipX, bool flipY, float degrees)
+    {
+        if (clipCount > 0 || !batch.Available)
+        {
+            Quad(texture, source, topLeft, topRight, bottomRight, bottomLeft, color, flipX, flipY, degrees);
+            return;
+        }
+
+        TextureCorners(texture, source, flipX, flipY, out float u0, out float v0, out float u1, out float v1);
+
+        batch.Add(texture.Id, topLeft, bottomLeft, bottomRight, topRight, u0, v0, u1, v1, color);
+        FastQuads++;
+    }
+
+    /// <summary>The texture coordinates at the quad's top-left (u0, v0) and bottom-right (u1, v1), flips applied.</summary>
+    private static void TextureCorners(Texture2D texture, Rectangle source, bool flipX, bool flipY, out float u0, out float v0, out float u1, out float v1)
+    {
+        float tw = texture.Width;
+        float th = texture.Height;
+        u0 = source.X / tw;
+        u1 = (source.X + source.Width) / tw;
+        v0 = source.Y / th;
+        v1 = (source.Y + source.Height) / th;
+        if (flipX)
+        {
+            (u0, u1) = (u1, u0);
+        }
+
+        if (flipY)
+        {
+            (v0, v1) = (v1, v0);
+        }
+    }
+
+    /// <summary>Draws the batched quads; call before drawing anything through raylib directly, and at the end of a frame.</summary>
+    public void Flush() => batch.Flush();
+
+    public void Dispose() => batch.Dispose();
+
     /// <summary>A convex polygon with texture coordinates in 0..1 of the whole texture, clipped to the current masks.</summary>
     public void Polygon(Texture2D texture, ReadOnlySpan<PolyVertex> corners, Color color)
     {
+        batch.Flush();
         if (corners.Length < 3)
         {
             return;
@@ -169,7 +207,8 @@ public sealed class QuadPainter
         return true;
     }
 
-    private bool TryFast(Texture2D texture, Rectangle source, Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft, Color color, bool flipX, bool flipY)
+    private bool TryFast(Texture2D texture, Rectangle source, Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft, Color color, bool flipX, bool flipY,
+        float degrees)
     {
         Vector2 across = topRight - topLeft;
         Vector2 down = bottomLeft - topLeft;
@@ -187,9 +226,14 @@ public sealed class QuadPainter
             origin = topRight;
             across = -across;
             flipX = !flipX;
+            degrees += 180f;
         }
 
-        float degrees = MathF.Atan2(across.Y, across.X) * (180f / MathF.PI);
+        if (float.IsNaN(degrees))
+        {
+            degrees = MathF.Atan2(across.Y, across.X) * (180f / MathF.PI);
+        }
+
         var src = new Rectangle(source.X, source.Y, flipX ? -source.Width : source.Width, flipY ? -source.Height : source.Height);
         Raylib.DrawTexturePro(texture, src, new Rectangle(origin.X, origin.Y, w, h), Vector2.Zero, degrees, color);
         FastQuads++;

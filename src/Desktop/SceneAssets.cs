@@ -38,8 +38,8 @@ public sealed class SceneAssets
     public static SceneAssets OfLoadedScenes()
     {
         var assets = new SceneAssets();
-        assets.WalkRoots(World.ActiveSceneData.RootTransforms);
-        assets.WalkRoots(World.PersistentSceneData.RootTransforms);
+        assets.WalkRoots(LoadedScenes.ActiveRoots);
+        assets.WalkRoots(LoadedScenes.PersistentRoots);
         return assets;
     }
 
@@ -55,7 +55,7 @@ public sealed class SceneAssets
         return assets;
     }
 
-    private void WalkRoots(List<Transform> roots)
+    private void WalkRoots(IReadOnlyList<Transform> roots)
     {
         for (int i = 0; i < roots.Count; i++)
         {
@@ -134,18 +134,18 @@ public sealed class SceneAssets
 
     private void WalkObject(GameObject go, int depth)
     {
-        if (go.isDestroyed)
+        if (go == null)
         {
             return;
         }
 
-        List<Component> components = go.components;
+        IReadOnlyList<Component> components = LoadedScenes.ComponentsOf(go);
         for (int i = 0; i < components.Count; i++)
         {
             Walk(components[i], depth + 1);
         }
 
-        List<Transform> children = go.transform.children;
+        IReadOnlyList<Transform> children = LoadedScenes.ChildrenOf(go.transform);
         for (int i = 0; i < children.Count; i++)
         {
             // Children are a level of the hierarchy, not of the field graph: deep trees are walked whole.

@@ -22,7 +22,7 @@ public sealed class UiMaskShapes
             images[mask] = image;
         }
 
-        Sprite? sprite = image != null && !image.isDestroyed ? image.overrideSprite : null;
+        Sprite? sprite = image != null ? image.overrideSprite : null;
         return sprite != null && sprite.ArtPath != null ? sprite : null;
     }
 

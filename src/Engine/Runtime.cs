@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Runtime.CompilerServices;
 
 namespace KitchenPlay.Engine;
 
@@ -12,6 +13,9 @@ public static class Runtime
     static readonly Comparison<Script> hierarchyOrder = CompareHierarchy;
 
     public static bool IsRunning { get; private set; }
+
+    /// <summary>True while a frame runs; what is built meanwhile is not what the screen shows.</summary>
+    internal static bool Ticking { get; private set; }
 
     /// <summary>Loads the first scene at once: by name, or build index 0.</summary>
     public static bool Boot(string? sceneName = null)
@@ -42,6 +46,7 @@ public static class Runtime
     /// </summary>
     public static void Tick(float realDeltaSeconds)
     {
+        Ticking = true;
         Time.Advance(realDeltaSeconds);
         MainThreadQueue.Drain();
         RunStarts();
@@ -69,6 +74,7 @@ public static class Runtime
         World.ProcessDestroys();
         SceneManager.ProcessPending();
         Prefs.Store.Save();
+        Ticking = false;
     }
 
     internal static void QueueStart(Script s) => startQueue.Add(s);
@@ -124,7 +130,11 @@ public static class Runtime
         if (!go.activeInHierarchyFlag || go.isDestroyed || !go.isLive) return;
         var comps = go.components;
         for (var i = 0; i < comps.Count; i++)
-            if (comps[i] is Script { started: true } s && (late ? s.HasLateUpdate : s.HasUpdate)) into.Add(s);
+        {
+            if (comps[i].Role != ComponentRole.Script) continue;
+            var s = Unsafe.As<Script>(comps[i]);
+            if (s.started && (late ? s.HasLateUpdate : s.HasUpdate)) into.Add(s);
+        }
         var children = go.transform.children;
         for (var i = 0; i < children.Count; i++) Collect(children[i].gameObject, late, into);
     }
@@ -163,6 +173,7 @@ public static class Runtime
     /// <summary>Host: the application lost or regained focus (or was paused).</summary>
     public static void SetPaused(bool paused)
     {
+        RenderOrder.Shared.Invalidate();
         Application.isFocused = !paused;
         foreach (var s in EngineObject.FindObjectsOfType<Script>())
         {
@@ -180,9 +191,10 @@ public static class Runtime
     }
 
     /// <summary>Clears every piece of engine state; the next Boot starts a fresh run.</summary>
-    internal static void ResetAll(int seed, string? dataFolder)
+    public static void ResetAll(int seed, string? dataFolder)
     {
         IsRunning = false;
+        Ticking = false;
         startQueue.Clear();
         startBatch.Clear();
         updatePass.Clear();

@@ -78,7 +78,7 @@ public sealed class EffectsRun : WindowRun
         return new Screenshot(png);
     }
 
-    private static void Label(Transform parent, string name, float x, float y, TextAnchor alignment)
+    internal static void Label(Transform parent, string name, float x, float y, TextAnchor alignment)
     {
         var go = new GameObject(name, typeof(RectTransform));
         go.transform.SetParent(parent, false);

@@ -47,7 +47,7 @@ public sealed class WorldTextRun : WindowRun
         return new Screenshot(png);
     }
 
-    private static void Box(Transform? parent, string name, float x, float y, float w, float h, Color color, int order)
+    internal static SpriteRenderer Box(Transform? parent, string name, float x, float y, float w, float h, Color color, int order)
     {
         var go = new GameObject(name);
         go.transform.SetParent(parent, false);
@@ -55,6 +55,7 @@ public sealed class WorldTextRun : WindowRun
         SpriteRenderer sr = go.AddComponent<SpriteRenderer>();
         sr.sprite = Sprite.Plain(name, w, h, color);
         sr.sortingOrder = order;
+        return sr;
     }
 
     private static void Label(Transform? parent, string name, float x, float y, string text, int order, float turn)

@@ -11,7 +11,14 @@ public static class Screen
     public static int sleepTimeout { get; set; }
 
     /// <summary>Set by the host when the drawn area changes size.</summary>
-    public static void SetSize(int w, int h) { width = w; height = h; }
+    public static void SetSize(int w, int h)
+    {
+        if (w == width && h == height) return;
+        width = w;
+        height = h;
+        // Canvases are placed for the new size when the order is next built.
+        RenderOrder.Shared.Invalidate();
+    }
 
     internal static void Reset() { width = ReferenceWidth; height = ReferenceHeight; sleepTimeout = 0; }
 }

@@ -138,6 +138,12 @@ internal static class Cloner
                 return null;
             case EngineObject eo:
                 return map.Remap(eo);
+            case PixelMask mask:
+                // Owned by the copied picture like a collection: the copy's image and script share one new mask.
+                if (map.TryGetCollection(mask, out var seenMask)) return seenMask;
+                var maskCopy = mask.Copy();
+                map.AddCollection(mask, maskCopy);
+                return maskCopy;
             case Array arr:
                 if (map.TryGetCollection(arr, out var seenArray)) return seenArray;
                 var copy = (Array)arr.Clone();

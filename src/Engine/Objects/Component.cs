@@ -6,6 +6,10 @@ public abstract class Component : EngineObject
     internal bool awoken;
     /// <summary>True between the enable and disable calls: the component is active and enabled.</summary>
     internal bool running;
+    ComponentRole role;
+
+    /// <summary>What the per-frame passes take it for; its type, looked at once.</summary>
+    internal ComponentRole Role => role != ComponentRole.Unknown ? role : role = RoleOf(this);
 
     public GameObject gameObject { get; internal set; } = null!;
     public Transform transform => gameObject.transform;
@@ -45,4 +49,25 @@ public abstract class Component : EngineObject
 
     /// <summary>Called on a copy made by Instantiate, after its fields were copied and references remapped.</summary>
     internal virtual void OnCloned(CloneMap map) { }
+
+    static ComponentRole RoleOf(Component c) => c switch
+    {
+        Transform => ComponentRole.Transform,
+        Canvas => ComponentRole.Canvas,
+        CanvasGroup => ComponentRole.CanvasGroup,
+        Mask => ComponentRole.Mask,
+        Image => ComponentRole.Image,
+        Text => ComponentRole.Text,
+        Graphic => ComponentRole.Graphic,
+        SpriteRenderer => ComponentRole.SpriteRenderer,
+        TextMesh => ComponentRole.TextMesh,
+        SpriteMask => ComponentRole.SpriteMask,
+        Renderer => ComponentRole.Renderer,
+        ParticleSystem => ComponentRole.ParticleSystem,
+        SortingGroup => ComponentRole.SortingGroup,
+        ImageEffect => ComponentRole.ImageEffect,
+        Script => ComponentRole.Script,
+        Rigidbody2D => ComponentRole.Rigidbody,
+        _ => ComponentRole.Other,
+    };
 }

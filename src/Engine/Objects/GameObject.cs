@@ -11,6 +11,8 @@ public sealed class GameObject : EngineObject
     /// <summary>False while the scene that holds it is still being built; lifecycle calls wait until then.</summary>
     internal bool isLive;
     internal SceneData? sceneData;
+    /// <summary>Set once an image effect is put on it, so drawing looks for effects only on such objects.</summary>
+    internal bool mayHaveImageEffects;
     string tagValue = "Untagged";
 
     public GameObject() : this("New Game Object") { }

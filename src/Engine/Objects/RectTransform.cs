@@ -13,33 +13,58 @@ public sealed class RectTransform : Transform
     Vector2 anchorMaxValue = new(0.5f, 0.5f);
     Vector2 pivotValue = new(0.5f, 0.5f);
     Vector2 sizeDeltaValue = new(100, 100);
+    // Worked out when first read after a change of its own or of a parent rectangle; a stale rectangle has stale
+    // ones below it, as world matrices do.
+    Rect rectValue;
+    bool rectValid;
 
     public Vector2 anchorMin
     {
         get => anchorMinValue;
-        set { var a = anchoredPosition; var old = rect; anchorMinValue = value; anchoredPosition = a; RectChanged(old); }
+        set { var a = anchoredPosition; var old = rect; anchorMinValue = value; InvalidateRect(); anchoredPosition = a; RectChanged(old); }
     }
 
     public Vector2 anchorMax
     {
         get => anchorMaxValue;
-        set { var a = anchoredPosition; var old = rect; anchorMaxValue = value; anchoredPosition = a; RectChanged(old); }
+        set { var a = anchoredPosition; var old = rect; anchorMaxValue = value; InvalidateRect(); anchoredPosition = a; RectChanged(old); }
     }
 
     public Vector2 pivot
     {
         get => pivotValue;
-        set { var a = anchoredPosition; var old = rect; pivotValue = value; anchoredPosition = a; RectChanged(old); }
+        set { var a = anchoredPosition; var old = rect; pivotValue = value; InvalidateRect(); anchoredPosition = a; RectChanged(old); }
     }
 
     public Vector2 sizeDelta
     {
         get => sizeDeltaValue;
-        set { var old = rect; sizeDeltaValue = value; version++; RectChanged(old); }
+        set { var old = rect; sizeDeltaValue = value; version++; InvalidateRect(); RectChanged(old); }
     }
 
     /// <summary>The rectangle in local coordinates (the pivot at the origin).</summary>
-    public Rect rect => RectIn(ParentRect);
+    public Rect rect
+    {
+        get
+        {
+            if (!rectValid)
+            {
+                rectValue = RectIn(ParentRect);
+                rectValid = true;
+            }
+            return rectValue;
+        }
+    }
+
+    void InvalidateRect()
+    {
+        if (!rectValid) return;
+        rectValid = false;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i] is RectTransform child) child.InvalidateRect();
+    }
+
+    internal override void OnParentChanged() => InvalidateRect();
 
     Rect ParentRect => parentInternal is RectTransform prt ? prt.rect : new Rect(0, 0, 0, 0);
 
@@ -106,6 +131,7 @@ public sealed class RectTransform : Transform
         anchorMinValue = Vector2.zero;
         anchorMaxValue = Vector2.one;
         sizeDeltaValue = Vector2.zero;
+        InvalidateRect();
         anchoredPosition = Vector2.zero;
         RectChanged(old);
     }

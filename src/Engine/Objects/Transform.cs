@@ -16,6 +16,19 @@ public class Transform : Component, IEnumerable<Transform>
     /// <summary>Bumped on every change of this transform; lets renderers cache derived data.</summary>
     internal int version;
 
+    // The world matrix and its angle, worked out when first read after a change here or above. A transform whose
+    // matrix is stale has stale ones below it too, so marking a subtree stops where it finds one already marked.
+    Affine2 world;
+    float worldAngle;
+    bool worldValid;
+    bool angleValid;
+
+    /// <summary>Bumped each time the world matrix is worked out afresh, so what was derived from it can tell it is stale.</summary>
+    internal int worldVersion;
+
+    /// <summary>Goes up with every change of any transform's parent, so what was found up the hierarchy can tell it is stale.</summary>
+    internal static int ParentChanges { get; private set; }
+
     public Transform? parent
     {
         get => parentInternal;
@@ -37,13 +50,13 @@ public class Transform : Component, IEnumerable<Transform>
     public Vector3 localPosition
     {
         get => localPos;
-        set { localPos = value; version++; }
+        set { localPos = value; Moved(); }
     }
 
     public Vector3 localEulerAngles
     {
         get => localEuler;
-        set { localEuler = new Vector3(Wrap(value.x), Wrap(value.y), Wrap(value.z)); version++; }
+        set { localEuler = new Vector3(Wrap(value.x), Wrap(value.y), Wrap(value.z)); Moved(); }
     }
 
     public Quaternion localRotation
@@ -55,7 +68,7 @@ public class Transform : Component, IEnumerable<Transform>
     public Vector3 localScale
     {
         get => localScaleValue;
-        set { localScaleValue = value; version++; }
+        set { localScaleValue = value; Moved(); }
     }
 
     public Vector3 position
@@ -108,7 +121,50 @@ public class Transform : Component, IEnumerable<Transform>
 
     internal Affine2 LocalMatrix => Affine2.FromLocal(localPos, localEuler, localScaleValue);
 
-    internal Affine2 WorldMatrix => parentInternal == null ? LocalMatrix : parentInternal.WorldMatrix * LocalMatrix;
+    internal Affine2 WorldMatrix
+    {
+        get
+        {
+            if (!worldValid)
+            {
+                world = parentInternal == null ? LocalMatrix : parentInternal.WorldMatrix * LocalMatrix;
+                worldValid = true;
+                angleValid = false;
+                worldVersion++;
+            }
+            return world;
+        }
+    }
+
+    /// <summary>Direction of the object's x axis in the world, in degrees counter-clockwise (-180..180].</summary>
+    internal float WorldAngle
+    {
+        get
+        {
+            var m = WorldMatrix;
+            if (!angleValid)
+            {
+                worldAngle = MathF.Atan2(m.b, m.a) * Mathf.Rad2Deg;
+                angleValid = true;
+            }
+            return worldAngle;
+        }
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    void Moved()
+    {
+        version++;
+        if (worldValid) InvalidateWorld();
+    }
+
+    /// <summary>Marks the world matrix of this transform and everything below it stale.</summary>
+    void InvalidateWorld()
+    {
+        if (!worldValid) return;
+        worldValid = false;
+        for (var i = 0; i < children.Count; i++) children[i].InvalidateWorld();
+    }
 
     Affine2 WorldRotation
     {
@@ -252,11 +308,13 @@ public class Transform : Component, IEnumerable<Transform>
             var ps = newParent?.lossyScale ?? Vector3.one;
             localScale = new Vector3(Div(worldScale.x, ps.x), Div(worldScale.y, ps.y), Div(worldScale.z, ps.z));
         }
-        version++;
+        Moved();
+        ParentChanges++;
         OnParentChanged();
         Lifecycle.RefreshActiveState(gameObject);
     }
 
+    /// <summary>After the parent changed: a UI rectangle's size follows its new parent's.</summary>
     internal virtual void OnParentChanged() { }
 
     public void DetachChildren()
@@ -283,11 +341,17 @@ public class Transform : Component, IEnumerable<Transform>
             if (i >= 0) gameObject.sceneData.RootTransforms[i] = this;
         }
         version++;
+        ParentChanges++;
+        foreach (var c in children)
+        {
+            c.InvalidateWorld();
+            c.OnParentChanged();
+        }
     }
 
     internal void SetLocalRaw(Vector3 pos, Vector3 euler, Vector3 scale)
     {
-        localPos = pos; localEuler = euler; localScaleValue = scale; version++;
+        localPos = pos; localEuler = euler; localScaleValue = scale; Moved();
     }
 
     static float Div(float a, float b) => MathF.Abs(b) < 1e-9f ? a : a / b;

@@ -31,6 +31,11 @@ public class ParticleSystem : Component
     public int sortingOrder { get; set; }
     public string sortingLayerName { get; set; } = "Default";
 
+    internal SortingLayerSlot layerSlot;
+
+    /// <summary>The sorting layer's position, looked up once per name.</summary>
+    internal int SortingLayerIndex => layerSlot.IndexOf(sortingLayerName);
+
     // Main settings.
 
     /// <summary>Seconds of one emission cycle.</summary>

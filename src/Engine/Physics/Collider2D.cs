@@ -17,6 +17,8 @@ public abstract class Collider2D : Behaviour
     internal WorldShape shape = new();
     /// <summary>The body found by the last <see cref="Refresh"/>.</summary>
     internal Rigidbody2D? body;
+    /// <summary>The parent changes and bodies added when <see cref="body"/> was looked for; it stands until either changes.</summary>
+    (int Parents, int Bodies) bodyFoundAt = (-1, -1);
 
     public bool isTrigger { get; set; }
 
@@ -56,6 +58,7 @@ public abstract class Collider2D : Behaviour
     {
         shape = new WorldShape();
         body = null;
+        bodyFoundAt = (-1, -1);
         generation = 0;
         CopyShapeForClone();
         PhysicsWorld.Register(this);
@@ -75,25 +78,27 @@ public abstract class Collider2D : Behaviour
         && (body is null || (!body.isDestroyed && body.simulated));
 
     /// <summary>
-    /// Finds the body and, when the shape or any transform above it changed, rebuilds the world shape
-    /// (only for a live shape unless asked); returns <see cref="IsLive"/>.
+    /// Finds the body (again only when the hierarchy or the bodies changed) and, when the shape or the world matrix
+    /// changed, rebuilds the world shape (only for a live shape unless asked), so a still shape costs next to
+    /// nothing; returns <see cref="IsLive"/>.
     /// </summary>
     internal bool Refresh(bool evenIfOff = false)
     {
         if (isDestroyed || gameObject == null) return false;
         var t = transform;
-        long key = shapeVersion;
-        Rigidbody2D? found = null;
-        for (var p = t; p is not null; p = p.parentInternal)
+        var stamp = (Transform.ParentChanges, PhysicsWorld.BodiesAdded);
+        if (bodyFoundAt != stamp || (body is not null && body.isDestroyed))
         {
-            key = key * 1_000_003L + p.version + 1;
-            found ??= BodyOn(p.gameObject);
+            body = FindBody();
+            bodyFoundAt = stamp;
         }
-        body = found;
         var isLive = IsLive;
-        if ((isLive || evenIfOff) && (!ReferenceEquals(shape.Source, t) || shape.Key != key))
+        if (!isLive && !evenIfOff) return false;
+        var world = t.WorldMatrix;
+        var key = ((long)t.worldVersion << 32) | (uint)shapeVersion;
+        if (!ReferenceEquals(shape.Source, t) || shape.Key != key)
         {
-            BuildShape(t.WorldMatrix);
+            BuildShape(world);
             shape.Source = t;
             shape.Key = key;
         }
@@ -115,7 +120,7 @@ public abstract class Collider2D : Behaviour
     {
         var comps = go.components;
         for (var i = 0; i < comps.Count; i++)
-            if (comps[i] is Rigidbody2D rb && !rb.isDestroyed) return rb;
+            if (comps[i].Role == ComponentRole.Rigidbody && !comps[i].isDestroyed) return (Rigidbody2D)comps[i];
         return null;
     }
 }

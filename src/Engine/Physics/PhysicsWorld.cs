@@ -28,7 +28,14 @@ internal static class PhysicsWorld
         colliders.Add(c);
     }
 
-    public static void Register(Rigidbody2D rb) => bodies.Add(rb);
+    public static void Register(Rigidbody2D rb)
+    {
+        bodies.Add(rb);
+        BodiesAdded++;
+    }
+
+    /// <summary>Goes up with every body made, so shapes look for their body again.</summary>
+    public static int BodiesAdded { get; private set; }
 
     public static void Step(float dt)
     {

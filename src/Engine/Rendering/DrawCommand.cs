@@ -27,6 +27,16 @@ public struct DrawCommand
     public bool FlipX;
     public bool FlipY;
 
+    /// <summary>
+    /// Sprites of renderers only: with <see cref="HasTextureRect"/>, only <see cref="TextureRect"/> of the sprite
+    /// (0..1 from its bottom-left, a flip-book's frame) is stretched over the quad; otherwise the whole sprite.
+    /// </summary>
+    public bool HasTextureRect;
+    public Rect TextureRect;
+
+    /// <summary>Images only: pixels of the sprite left out (bites); null when none are.</summary>
+    public PixelMask? PixelMask;
+
     /// <summary>Filled only (see <see cref="DrawGeometry.Fan"/>).</summary>
     public Image.FillMethod FillMethod;
     public int FillOrigin;

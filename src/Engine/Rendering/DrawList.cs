@@ -1,4 +1,6 @@
 using System;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace KitchenPlay.Engine;
 
@@ -11,7 +13,7 @@ namespace KitchenPlay.Engine;
 /// </summary>
 public sealed class DrawList
 {
-    readonly RenderOrder order = new();
+    readonly RenderOrder order = RenderOrder.Shared;
     DrawCommand[] commands = new DrawCommand[256];
     DrawClip[] clips = new DrawClip[16];
     DrawMaskShape[] spriteMasks = new DrawMaskShape[8];
@@ -20,7 +22,7 @@ public sealed class DrawList
     DrawCommand[] guiCommands = new DrawCommand[16];
     DrawClip[] guiClips = new DrawClip[4];
     int guiCount, guiClipCount;
-    float viewX, viewY, unitsPerPixel;
+    float viewX, viewY, unitsPerPixel, pixelsPerUnit, halfWidth, halfHeight;
 
     public ReadOnlySpan<DrawCommand> Commands => commands.AsSpan(0, commandCount);
     /// <summary>UI mask rectangles that commands refer to by <see cref="DrawCommand.ClipFirst"/>.</summary>
@@ -40,6 +42,9 @@ public sealed class DrawList
         commandCount = clipCount = spriteMaskCount = 0;
         order.Build(includeWorld: true);
         ScreenView.Get(out viewX, out viewY, out unitsPerPixel);
+        pixelsPerUnit = 1f / unitsPerPixel;
+        halfWidth = Screen.width / 2f;
+        halfHeight = Screen.height / 2f;
         if (maskClipFirst.Length < order.Masks.Count) maskClipFirst = new int[Math.Max(order.Masks.Count, maskClipFirst.Length * 2)];
         for (var i = 0; i < order.Masks.Count; i++) maskClipFirst[i] = -1;
 
@@ -63,23 +68,25 @@ public sealed class DrawList
         guiClipCount = clipsOfGui.Length;
     }
 
-    void EmitEntries(System.Collections.Generic.List<RenderOrder.Entry> entries)
+    void EmitEntries(System.Collections.Generic.List<RenderOrder.Entry> list)
     {
-        var items = order.Items;
-        for (var e = 0; e < entries.Count; e++)
+        var items = CollectionsMarshal.AsSpan(order.Items);
+        var entries = CollectionsMarshal.AsSpan(list);
+        for (var e = 0; e < entries.Length; e++)
         {
-            var entry = entries[e];
+            ref readonly var entry = ref entries[e];
             for (var i = 0; i < entry.Count; i++)
             {
-                var item = items[entry.First + i];
+                ref readonly var item = ref items[entry.First + i];
                 if (item.Hidden || item.Component.isDestroyed) continue;
-                switch (item.Component)
+                var c = item.Component;
+                switch (item.Role)
                 {
-                    case Image img: EmitImage(img, item, entry); break;
-                    case Text txt: EmitText(txt, item, entry); break;
-                    case SpriteRenderer sr: EmitSprite(sr, item, entry); break;
-                    case TextMesh tm: EmitTextMesh(tm, entry); break;
-                    case ParticleSystem ps: EmitParticles(ps, item, entry); break;
+                    case ComponentRole.Image: EmitImage(Unsafe.As<Image>(c), item, entry); break;
+                    case ComponentRole.Text: EmitText(Unsafe.As<Text>(c), item, entry); break;
+                    case ComponentRole.SpriteRenderer: EmitSprite(Unsafe.As<SpriteRenderer>(c), item, entry); break;
+                    case ComponentRole.TextMesh: EmitTextMesh(Unsafe.As<TextMesh>(c), entry); break;
+                    case ComponentRole.ParticleSystem: EmitParticles(Unsafe.As<ParticleSystem>(c), item, entry); break;
                 }
             }
         }
@@ -106,6 +113,7 @@ public sealed class DrawList
         c.Sprite = sprite;
         c.Color = color;
         if (!SetCorners(ref c, rt.WorldMatrix, r.xMin, r.yMin, r.xMax, r.yMax)) { Drop(); return; }
+        c.Rotation = rt.WorldAngle;
         if (filled)
         {
             c.FillMethod = img.fillMethod;
@@ -114,9 +122,10 @@ public sealed class DrawList
             c.FillClockwise = img.fillClockwise;
         }
         c.CutOut = img.cutOut;
+        if (img.pixelMask is { Count: > 0 } bites) c.PixelMask = bites;
         SetClip(ref c, item.Mask);
         SetSorting(ref c, entry);
-        SetEffects(ref c, img);
+        SetEffects(ref c, img.gameObject, img);
     }
 
     void EmitText(Text txt, in RenderOrder.Item item, in RenderOrder.Entry entry)
@@ -135,6 +144,7 @@ public sealed class DrawList
         // A text rectangle may be empty and still show its text; only a squashed transform hides it.
         SetCorners(ref c, m, r.xMin, r.yMin, r.xMax, r.yMax);
         if (MathF.Abs(m.Determinant) < 1e-14f) { Drop(); return; }
+        c.Rotation = rt.WorldAngle;
         c.Text = txt.text;
         c.FontSize = txt.fontSize * MathF.Sqrt(m.c * m.c + m.d * m.d) / unitsPerPixel;
         c.Alignment = txt.alignment;
@@ -158,12 +168,15 @@ public sealed class DrawList
         c.Sprite = sprite;
         c.Color = color;
         SpriteQuad(sprite, out var x0, out var y0, out var x1, out var y1);
-        if (!SetCorners(ref c, sr.transform.WorldMatrix, x0, y0, x1, y1)) { Drop(); return; }
+        var t = sr.transform;
+        if (!SetCorners(ref c, t.WorldMatrix, x0, y0, x1, y1)) { Drop(); return; }
+        c.Rotation = t.WorldAngle;
         c.FlipX = sr.flipX;
         c.FlipY = sr.flipY;
+        if (sr.MaterialOrNull is { } material) SetTextureRect(ref c, material);
         c.MaskInteraction = sr.maskInteraction;
         SetSorting(ref c, entry);
-        SetEffects(ref c, sr);
+        SetEffects(ref c, sr.gameObject, null);
     }
 
     /// <summary>
@@ -180,7 +193,7 @@ public sealed class DrawList
         c.Source = tm;
         c.Color = tm.color;
         SetCorners(ref c, m, 0, 0, 0, 0);
-        c.Rotation = MathF.Atan2(m.b, m.a) * Mathf.Rad2Deg;
+        c.Rotation = tm.transform.WorldAngle;
         c.Text = tm.text;
         c.FontSize = tm.fontSize / Camera.PixelsPerUnit * MathF.Sqrt(m.c * m.c + m.d * m.d) / unitsPerPixel;
         c.Alignment = tm.anchor;
@@ -207,6 +220,7 @@ public sealed class DrawList
             var sin = MathF.Sin(rad);
             var m = new Affine2(cos, sin, -sin, cos, p.position.x, p.position.y);
             if (!SetCorners(ref c, m, -half, -half, half, half)) { Drop(); continue; }
+            c.Rotation = MathF.Atan2(sin, cos) * Mathf.Rad2Deg;
             SetSorting(ref c, entry);
         }
     }
@@ -272,17 +286,32 @@ public sealed class DrawList
         c.ClipCount = nodes[mask].Depth;
     }
 
-    /// <summary>Sets the screen corners; false when the quad has no area (scaled to 0), so nothing would show.</summary>
+    /// <summary>
+    /// Sets the screen corners (the caller sets the rotation, which it knows); false when the quad has no area
+    /// (scaled to 0), so nothing would show.
+    /// </summary>
     bool SetCorners(ref DrawCommand c, in Affine2 m, float x0, float y0, float x1, float y1)
     {
-        c.BottomLeft = ToScreen(m, x0, y0);
-        c.TopLeft = ToScreen(m, x0, y1);
-        c.TopRight = ToScreen(m, x1, y1);
-        c.BottomRight = ToScreen(m, x1, y0);
+        // The world matrix followed by the view, as one map to screen pixels.
+        var k = pixelsPerUnit;
+        var s = new Affine2(m.a * k, m.b * k, m.c * k, m.d * k, (m.tx - viewX) * k + halfWidth, (m.ty - viewY) * k + halfHeight);
+        c.BottomLeft = s.Apply(x0, y0);
+        c.TopLeft = s.Apply(x0, y1);
+        c.TopRight = s.Apply(x1, y1);
+        c.BottomRight = s.Apply(x1, y0);
         var d = c.BottomRight - c.BottomLeft;
-        c.Rotation = d.sqrMagnitude > 0 ? MathF.Atan2(d.y, d.x) * Mathf.Rad2Deg : 0;
         var e = c.TopLeft - c.BottomLeft;
         return MathF.Abs(d.x * e.y - d.y * e.x) > 1e-6f;
+    }
+
+    /// <summary>The part of the sprite the material's texture offset and scale name, when it is not the whole.</summary>
+    static void SetTextureRect(ref DrawCommand c, Material material)
+    {
+        var offset = material.mainTextureOffset;
+        var scale = material.mainTextureScale;
+        if (offset.x == 0 && offset.y == 0 && scale.x == 1 && scale.y == 1) return;
+        c.HasTextureRect = true;
+        c.TextureRect = new Rect(offset.x, offset.y, scale.x, scale.y);
     }
 
     /// <summary>Takes back the command just added.</summary>
@@ -291,7 +320,7 @@ public sealed class DrawList
     Vector2 ToScreen(in Affine2 m, float x, float y)
     {
         var p = m.Apply(x, y);
-        return new Vector2((p.x - viewX) / unitsPerPixel + Screen.width / 2f, (p.y - viewY) / unitsPerPixel + Screen.height / 2f);
+        return new Vector2((p.x - viewX) * pixelsPerUnit + halfWidth, (p.y - viewY) * pixelsPerUnit + halfHeight);
     }
 
     /// <summary>The sprite's quad in local world units around its pivot.</summary>
@@ -319,15 +348,24 @@ public sealed class DrawList
         return new Rect(r.x, r.y + (h - nh) * pivot.y, w, nh);
     }
 
-    /// <summary>The picture's enabled visual effects, and the cover of a scratch surface it is drawn through.</summary>
-    static void SetEffects(ref DrawCommand c, Component picture)
+    /// <summary>The picture's enabled visual effects, and the cover of a scratch surface an image is drawn through.</summary>
+    static void SetEffects(ref DrawCommand c, GameObject go, Image? img)
     {
-        var comps = picture.gameObject.components;
-        var wide = (c.BottomRight - c.BottomLeft).magnitude;
-        var aspect = wide > 0 ? (c.TopLeft - c.BottomLeft).magnitude / wide : 1f;
-        for (var i = 0; i < comps.Count; i++)
-            if (comps[i] is ImageEffect effect && effect.running && !effect.isDestroyed) effect.Describe(ref c.Effects, aspect);
-        if (picture is Image img && img.material.Surface is { } surface && !surface.isDestroyed && surface.Mask.Filled)
+        var comps = go.components;
+        var aspect = -1f;
+        for (var i = 0; go.mayHaveImageEffects && i < comps.Count; i++)
+        {
+            if (comps[i].Role != ComponentRole.ImageEffect) continue;
+            var effect = Unsafe.As<ImageEffect>(comps[i]);
+            if (!effect.running || effect.isDestroyed) continue;
+            if (aspect < 0)
+            {
+                var wide = (c.BottomRight - c.BottomLeft).magnitude;
+                aspect = wide > 0 ? (c.TopLeft - c.BottomLeft).magnitude / wide : 1f;
+            }
+            effect.Describe(ref c.Effects, aspect);
+        }
+        if (img is not null && img.material.Surface is { } surface && !surface.isDestroyed && surface.Mask.Filled)
             c.Effects.Scratch = surface.Mask;
     }
 }

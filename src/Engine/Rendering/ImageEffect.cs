@@ -15,7 +15,13 @@ public abstract class ImageEffect : Behaviour
 
     internal override void EngineEnable() => enabledAt = Time.TimePrecise;
 
-    internal override void ResetForClone() => enabledAt = Time.TimePrecise;
+    internal override void OnAttached() => gameObject.mayHaveImageEffects = true;
+
+    internal override void ResetForClone()
+    {
+        enabledAt = Time.TimePrecise;
+        gameObject.mayHaveImageEffects = true;
+    }
 
     /// <summary>Writes this frame's state of the effect into the command's effects; the picture is drawn <paramref name="aspect"/> times as high as wide.</summary>
     internal abstract void Describe(ref DrawEffects effects, float aspect);

@@ -1,5 +1,7 @@
 using System;
 using System.Collections.Generic;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace KitchenPlay.Engine;
 
@@ -13,9 +15,17 @@ namespace KitchenPlay.Engine;
 /// they still sort by their own layer and order among the world entries (so below every screen-space canvas),
 /// untouched by canvas groups, so a raised sorting order lifts a held sprite wherever it sits. Particle systems
 /// inside a canvas draw as part of it at their place in the tree, so a UI sparkle shows over its panel.
+/// <para>
+/// One order serves a frame: the draw list builds <see cref="Shared"/> after the frame, and the next frame's pointer
+/// hit-tests that same order (what the screen shows) unless something changed from outside a frame since. Entries
+/// whose keys are all as they were at the last build keep the last build's order without sorting again.
+/// </para>
 /// </summary>
 internal sealed class RenderOrder
 {
+    /// <summary>The order the draw list built last, which the pointer hit-tests.</summary>
+    public static RenderOrder Shared { get; } = new();
+
     internal struct Entry
     {
         /// <summary>The canvas, or the world renderer or particle system.</summary>
@@ -39,6 +49,7 @@ internal sealed class RenderOrder
     {
         /// <summary>A Graphic, SpriteRenderer, TextMesh or ParticleSystem.</summary>
         public Component Component;
+        public ComponentRole Role;
         /// <summary>Product of the canvas group alphas above it.</summary>
         public float Alpha;
         public bool BlocksRaycasts;
@@ -83,10 +94,35 @@ internal sealed class RenderOrder
         public int Group;
     }
 
-    readonly Comparison<Entry> byKey;
+    /// <summary>What an entry sorts by (with the sorting groups): when every key of a list is as at the last build, so is its order.</summary>
+    struct SortKey
+    {
+        public int Layer, Order, Seq, Group;
 
+        public SortKey(in Entry e) { Layer = e.Layer; Order = e.Order; Seq = e.Seq; Group = e.Group; }
+
+        public readonly bool Same(in Entry e) => Layer == e.Layer && Order == e.Order && Seq == e.Seq && Group == e.Group;
+    }
+
+    /// <summary>A list's keys at the last sort and the order it gave (positions in the list as found).</summary>
+    sealed class SortMemo
+    {
+        public SortKey[] Keys = new SortKey[64];
+        public int[] Order = new int[64];
+        public int Count = -1;
+    }
+
+    readonly Comparison<int> byIndex;
+    // Entries as the walk finds them, then in draw order.
+    readonly List<Entry> foundWorld = new();
+    readonly List<Entry> foundScreen = new();
     readonly List<Entry> world = new();
     readonly List<Entry> screen = new();
+    // Builds with and without the world each keep their own, so the two kinds can follow each other in a frame.
+    readonly SortMemo[] worldMemos = { new(), new() };
+    readonly SortMemo[] screenMemos = { new(), new() };
+    readonly List<GroupNode>[] lastGroups = { new(), new() };
+    List<Entry> sorting;
     readonly List<Item> items = new();
     readonly List<MaskNode> masks = new();
     readonly List<SpriteMask> spriteMasks = new();
@@ -96,8 +132,24 @@ internal sealed class RenderOrder
     int seq;
     int group = -1;
     bool withWorld;
+    /// <summary>The frame after which it was built, between two frames; -1 when built during one or made stale.</summary>
+    int builtAfterFrame = -1;
 
-    public RenderOrder() => byKey = CompareEntries;
+    public RenderOrder()
+    {
+        byIndex = CompareFound;
+        sorting = foundWorld;
+    }
+
+    /// <summary>
+    /// Whether it was built after the last frame, with the world when asked: then it is what the screen shows and a
+    /// frame's pointer can use it as it is.
+    /// </summary>
+    public bool ShowsLastFrame(bool needWorld) =>
+        builtAfterFrame >= 0 && builtAfterFrame == Time.frameCount - 1 && (withWorld || !needWorld);
+
+    /// <summary>Something changed from outside a frame (a test, a resize): the next frame's pointer builds afresh.</summary>
+    public void Invalidate() => builtAfterFrame = -1;
 
     public List<Entry> WorldEntries => world;
     public List<Entry> ScreenEntries => screen;
@@ -109,8 +161,8 @@ internal sealed class RenderOrder
     /// <summary>Walks the loaded scenes. Without <paramref name="includeWorld"/> only canvases are collected.</summary>
     public void Build(bool includeWorld)
     {
-        world.Clear();
-        screen.Clear();
+        foundWorld.Clear();
+        foundScreen.Clear();
         items.Clear();
         masks.Clear();
         spriteMasks.Clear();
@@ -122,24 +174,71 @@ internal sealed class RenderOrder
         withWorld = includeWorld;
         DiscoverScene(World.ActiveSceneData);
         DiscoverScene(World.PersistentSceneData);
-        if (world.Count > 1) world.Sort(byKey);
-        if (screen.Count > 1) screen.Sort(byKey);
+        var kind = withWorld ? 1 : 0;
+        var groupsSame = SameGroups(lastGroups[kind]);
         var rank = 0;
-        rank = AssignRanks(world, rank);
-        AssignRanks(screen, rank);
+        Sort(foundWorld, world, worldMemos[kind], groupsSame, ref rank);
+        Sort(foundScreen, screen, screenMemos[kind], groupsSame, ref rank);
+        builtAfterFrame = Runtime.Ticking ? -1 : Time.frameCount;
     }
 
-    static int AssignRanks(List<Entry> list, int rank)
+    /// <summary>
+    /// Puts the found entries into <paramref name="into"/> in draw order, each with its first item's draw position
+    /// counted on from <paramref name="rank"/>: the last build's order when every key and group is as it was then,
+    /// else sorted afresh.
+    /// </summary>
+    void Sort(List<Entry> found, List<Entry> into, SortMemo memo, bool groupsSame, ref int rank)
     {
-        for (var i = 0; i < list.Count; i++)
+        var n = found.Count;
+        var entries = CollectionsMarshal.AsSpan(found);
+        var same = groupsSame && memo.Count == n;
+        for (var i = 0; same && i < n; i++) same = memo.Keys[i].Same(entries[i]);
+        if (!same)
         {
-            var e = list[i];
+            if (memo.Keys.Length < n)
+            {
+                memo.Keys = new SortKey[Math.Max(n, memo.Keys.Length * 2)];
+                memo.Order = new int[memo.Keys.Length];
+            }
+            for (var i = 0; i < n; i++)
+            {
+                memo.Keys[i] = new SortKey(entries[i]);
+                memo.Order[i] = i;
+            }
+            memo.Count = n;
+            sorting = found;
+            if (n > 1) memo.Order.AsSpan(0, n).Sort(byIndex);
+        }
+        CollectionsMarshal.SetCount(into, n);
+        var sorted = CollectionsMarshal.AsSpan(into);
+        var order = memo.Order;
+        for (var i = 0; i < n; i++)
+        {
+            ref var e = ref sorted[i];
+            e = entries[order[i]];
             e.RankBase = rank;
-            list[i] = e;
             rank += e.Count;
         }
-        return rank;
     }
+
+    /// <summary>Whether the sorting groups are those of the last build of this kind (and remembers these).</summary>
+    bool SameGroups(List<GroupNode> lastGroups)
+    {
+        var same = lastGroups.Count == groups.Count;
+        for (var i = 0; same && i < groups.Count; i++)
+        {
+            GroupNode a = groups[i], b = lastGroups[i];
+            same = a.Layer == b.Layer && a.Order == b.Order && a.Seq == b.Seq && a.Parent == b.Parent;
+        }
+        if (!same)
+        {
+            lastGroups.Clear();
+            lastGroups.AddRange(groups);
+        }
+        return same;
+    }
+
+    int CompareFound(int a, int b) => CompareEntries(sorting[a], sorting[b]);
 
     /// <summary>
     /// Draw position of what shows the object: its own drawn items, else its children's, else its nearest parent's;
@@ -203,16 +302,19 @@ internal sealed class RenderOrder
             {
                 var c = comps[i];
                 if (c.isDestroyed) continue;
-                switch (c)
+                switch (c.Role)
                 {
-                    case SpriteMask sm:
-                        if (sm.enabled) spriteMasks.Add(sm);
+                    case ComponentRole.SpriteMask:
+                        if (Unsafe.As<SpriteMask>(c).enabled) spriteMasks.Add(Unsafe.As<SpriteMask>(c));
                         break;
-                    case Renderer r:
-                        if (r.enabled && IsDrawn(r)) AddWorld(r, r.sortingLayerName, r.sortingOrder, seq++, group);
+                    case ComponentRole.SpriteRenderer:
+                    case ComponentRole.TextMesh:
+                        var r = Unsafe.As<Renderer>(c);
+                        if (r.enabled) AddWorld(r, r.SortingLayerIndex, r.sortingOrder, seq++, group);
                         break;
-                    case ParticleSystem ps:
-                        if (!uiOff && IsOn(ps)) AddWorld(ps, ps.sortingLayerName, ps.sortingOrder, seq++, group);
+                    case ComponentRole.ParticleSystem:
+                        var ps = Unsafe.As<ParticleSystem>(c);
+                        if (!uiOff) AddWorld(ps, ps.SortingLayerIndex, ps.sortingOrder, seq++, group);
                         break;
                 }
             }
@@ -222,12 +324,10 @@ internal sealed class RenderOrder
         group = outer;
     }
 
-    static bool IsDrawn(Renderer r) => r is SpriteRenderer or TextMesh;
-
-    void AddWorld(Component c, string layer, int order, int s, int inGroup)
+    void AddWorld(Component c, int layer, int order, int s, int inGroup)
     {
-        world.Add(new Entry { Root = c, Layer = SortingLayers.IndexOf(layer), Order = order, Seq = s, Group = inGroup, First = items.Count, Count = 1 });
-        items.Add(new Item { Component = c, Alpha = 1f, Mask = -1 });
+        foundWorld.Add(new Entry { Root = c, Layer = layer, Order = order, Seq = s, Group = inGroup, First = items.Count, Count = 1 });
+        items.Add(new Item { Component = c, Role = c.Role, Alpha = 1f, Mask = -1 });
     }
 
     void AddDeferred()
@@ -235,7 +335,7 @@ internal sealed class RenderOrder
         for (var i = 0; i < deferred.Count; i++)
         {
             var d = deferred[i];
-            AddWorld(d.Renderer, d.Renderer.sortingLayerName, d.Renderer.sortingOrder, d.Seq, d.Group);
+            AddWorld(d.Renderer, d.Renderer.SortingLayerIndex, d.Renderer.sortingOrder, d.Seq, d.Group);
         }
         deferred.Clear();
     }
@@ -246,7 +346,9 @@ internal sealed class RenderOrder
         var outer = group;
         for (var i = 0; i < comps.Count; i++)
         {
-            if (comps[i] is not SortingGroup g || g.isDestroyed || !g.enabled) continue;
+            if (comps[i].Role != ComponentRole.SortingGroup) continue;
+            var g = Unsafe.As<SortingGroup>(comps[i]);
+            if (g.isDestroyed || !g.enabled) continue;
             groups.Add(new GroupNode
             {
                 Layer = g.sortingLayerID, Order = g.sortingOrder, Seq = seq++,
@@ -261,7 +363,7 @@ internal sealed class RenderOrder
     void ProcessCanvas(Canvas canvas, Canvas root, float alpha, bool blocks, int mask, int s)
     {
         var worldSpace = root.renderMode == RenderMode.WorldSpace;
-        var list = worldSpace ? world : screen;
+        var list = worldSpace ? foundWorld : foundScreen;
         var index = list.Count;
         var start = pending.Count;
         var outer = EnterGroup(canvas.gameObject.components);
@@ -271,7 +373,7 @@ internal sealed class RenderOrder
         list[index] = new Entry
         {
             Root = canvas, IsCanvas = true, WorldSpace = worldSpace,
-            Layer = SortingLayers.IndexOf(canvas.sortingLayerName), Order = canvas.sortingOrder, Seq = s,
+            Layer = canvas.sortingLayerID, Order = canvas.sortingOrder, Seq = s,
             Group = worldSpace ? group : -1, First = first, Count = items.Count - first,
         };
         // Nested canvases with their own sorting, found in this subtree, become entries after it.
@@ -312,13 +414,23 @@ internal sealed class RenderOrder
         {
             var c = comps[i];
             if (c.isDestroyed) continue;
-            if (c is CanvasGroup g && g.enabled)
+            switch (c.Role)
             {
-                if (g.ignoreParentGroups) { alpha = g.alpha; blocks = g.blocksRaycasts; }
-                else { alpha *= g.alpha; blocks &= g.blocksRaycasts; }
+                case ComponentRole.CanvasGroup:
+                    var g = Unsafe.As<CanvasGroup>(c);
+                    if (!g.enabled) break;
+                    if (g.ignoreParentGroups) { alpha = g.alpha; blocks = g.blocksRaycasts; }
+                    else { alpha *= g.alpha; blocks &= g.blocksRaycasts; }
+                    break;
+                case ComponentRole.Mask:
+                    if (Unsafe.As<Mask>(c).enabled) maskComp = Unsafe.As<Mask>(c);
+                    break;
+                case ComponentRole.Image:
+                case ComponentRole.Text:
+                case ComponentRole.Graphic:
+                    if (Unsafe.As<Graphic>(c).enabled && maskGraphic == null) maskGraphic = Unsafe.As<Graphic>(c);
+                    break;
             }
-            else if (c is Mask m && m.enabled) maskComp = m;
-            else if (c is Graphic gr && gr.enabled && maskGraphic == null) maskGraphic = gr;
         }
         if (maskComp == null) maskGraphic = null;
 
@@ -326,24 +438,28 @@ internal sealed class RenderOrder
         {
             var c = comps[i];
             if (c.isDestroyed) continue;
-            switch (c)
+            var role = c.Role;
+            switch (role)
             {
-                case Graphic gr:
-                    if (gr.enabled)
+                case ComponentRole.Image:
+                case ComponentRole.Text:
+                case ComponentRole.Graphic:
+                    if (Unsafe.As<Graphic>(c).enabled)
                         items.Add(new Item
                         {
-                            Component = gr, Alpha = alpha, BlocksRaycasts = blocks, Mask = mask,
-                            Hidden = maskComp != null && !maskComp.showMaskGraphic && ReferenceEquals(gr, maskGraphic),
+                            Component = c, Role = role, Alpha = alpha, BlocksRaycasts = blocks, Mask = mask,
+                            Hidden = maskComp != null && !maskComp.showMaskGraphic && ReferenceEquals(c, maskGraphic),
                         });
                     break;
-                case SpriteMask sm:
-                    if (sm.enabled && withWorld) spriteMasks.Add(sm);
+                case ComponentRole.SpriteMask:
+                    if (Unsafe.As<SpriteMask>(c).enabled && withWorld) spriteMasks.Add(Unsafe.As<SpriteMask>(c));
                     break;
-                case Renderer r:
-                    if (r.enabled && withWorld && IsDrawn(r)) deferred.Add(new Deferred { Renderer = r, Seq = seq++, Group = group });
+                case ComponentRole.SpriteRenderer:
+                case ComponentRole.TextMesh:
+                    if (Unsafe.As<Renderer>(c).enabled && withWorld) deferred.Add(new Deferred { Renderer = Unsafe.As<Renderer>(c), Seq = seq++, Group = group });
                     break;
-                case ParticleSystem ps:
-                    if (IsOn(ps)) items.Add(new Item { Component = ps, Alpha = alpha, Mask = -1 });
+                case ComponentRole.ParticleSystem:
+                    items.Add(new Item { Component = c, Role = role, Alpha = alpha, Mask = -1 });
                     break;
             }
         }
@@ -360,12 +476,10 @@ internal sealed class RenderOrder
         group = outer;
     }
 
-    static bool IsOn(Component c) => c is not Behaviour b || b.enabled;
-
     static Canvas? FirstCanvas(List<Component> comps)
     {
         for (var i = 0; i < comps.Count; i++)
-            if (comps[i] is Canvas c && !c.isDestroyed) return c;
+            if (comps[i].Role == ComponentRole.Canvas && !comps[i].isDestroyed) return Unsafe.As<Canvas>(comps[i]);
         return null;
     }
 

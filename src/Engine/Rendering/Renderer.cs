@@ -5,8 +5,47 @@ namespace KitchenPlay.Engine;
 /// <summary>Something drawn in the world, ordered by sorting layer, then order.</summary>
 public abstract class Renderer : Behaviour
 {
+    Material? materialValue;
+    bool ownsMaterial;
+
     public int sortingOrder { get; set; }
     public string sortingLayerName { get; set; } = "Default";
+
+    internal SortingLayerSlot layerSlot;
+
+    /// <summary>The sorting layer's position, looked up once per name.</summary>
+    internal int SortingLayerIndex => layerSlot.IndexOf(sortingLayerName);
+
+    /// <summary>
+    /// How it is drawn: a material of its own, made on first use (a copied object gets a copy of it), unless one was
+    /// set; its texture offset and scale pick the part of a sprite drawn (a flip-book's frame).
+    /// </summary>
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public Material material
+    {
+        get
+        {
+            if (materialValue is null)
+            {
+                materialValue = new Material("Default Sprite Material");
+                ownsMaterial = true;
+            }
+            return materialValue;
+        }
+        set
+        {
+            materialValue = value;
+            ownsMaterial = false;
+        }
+    }
+
+    /// <summary>The material when one has been made or set, without making one.</summary>
+    internal Material? MaterialOrNull => materialValue;
+
+    internal override void OnCloned(CloneMap map)
+    {
+        if (ownsMaterial && materialValue is not null) materialValue = materialValue.Copy();
+    }
 
     /// <summary>
     /// The axis-aligned box in world space around what it draws (depth: none, at the object's z). A point at the

@@ -11,5 +11,7 @@ public class SortingGroup : Behaviour
     public string sortingLayerName { get; set; } = "Default";
 
     /// <summary>The sorting layer's position from the bottom.</summary>
-    public int sortingLayerID => SortingLayers.IndexOf(sortingLayerName);
+    public int sortingLayerID => layerSlot.IndexOf(sortingLayerName);
+
+    SortingLayerSlot layerSlot;
 }

@@ -22,8 +22,16 @@ public static class SortingLayers
     public static void Add(string name)
     {
         if (string.IsNullOrEmpty(name)) throw new ArgumentException("A sorting layer needs a name", nameof(name));
-        lock (gate) { if (!names.Contains(name)) names.Add(name); }
+        lock (gate)
+        {
+            if (names.Contains(name)) return;
+            names.Add(name);
+            Version++;
+        }
     }
+
+    /// <summary>Goes up with every layer added, so a position looked up before can be looked up again.</summary>
+    internal static int Version { get; private set; }
 
     public static bool Contains(string name) { lock (gate) return names.Contains(name); }
 

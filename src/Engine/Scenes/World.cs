@@ -30,7 +30,14 @@ internal static class World
         activeScene.RootTransforms.Add(go.transform);
     }
 
-    internal static void SetActiveScene(SceneData scene) => activeScene = scene;
+    /// <summary>Scenes made active since the engine was reset.</summary>
+    public static int Switches { get; private set; }
+
+    internal static void SetActiveScene(SceneData scene)
+    {
+        activeScene = scene;
+        Switches++;
+    }
 
     public static void SetSceneRecursive(GameObject go, SceneData? scene)
     {
@@ -184,5 +191,6 @@ internal static class World
         suppressLive = 0;
         activeScene = new SceneData("", -1);
         persistentScene = new SceneData(PersistentSceneName, -1);
+        Switches = 0;
     }
 }

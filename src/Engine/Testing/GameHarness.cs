@@ -50,6 +50,8 @@ public sealed partial class GameHarness : IDisposable
             // main-thread queue when the frame starts, so a run never depends on how busy the machine is.
             Ads.Settle();
             Analytics.Settle();
+            // Tests change the scene between frames: the pointer must not hit-test a draw order from before.
+            RenderOrder.Shared.Invalidate();
             Runtime.Tick(FrameTime);
             ThrowOnException();
         }

@@ -62,7 +62,7 @@ public class Canvas : Behaviour
             {
                 var comps = t.gameObject.components;
                 for (var i = 0; i < comps.Count; i++)
-                    if (comps[i] is Canvas c && !c.isDestroyed) { root = c; break; }
+                    if (comps[i].Role == ComponentRole.Canvas && !comps[i].isDestroyed) { root = (Canvas)comps[i]; break; }
             }
             return root;
         }
@@ -71,7 +71,9 @@ public class Canvas : Behaviour
     public Camera? worldCamera { get; set; }
 
     /// <summary>The sorting layer's position from the bottom.</summary>
-    public int sortingLayerID => SortingLayers.IndexOf(sortingLayerName);
+    public int sortingLayerID => layerSlot.IndexOf(sortingLayerName);
+
+    SortingLayerSlot layerSlot;
 
     internal override void OnAttached()
     {

@@ -36,6 +36,8 @@ public class Image : Graphic
     public bool preserveAspect { get; set; }
     /// <summary>Inside a mask: drawn everywhere except inside the mask (a hole cut by the mask) instead of only inside it.</summary>
     public bool cutOut { get; set; }
+    /// <summary>Pixels of the sprite this image leaves out (bites taken out of it); null for none.</summary>
+    public PixelMask? pixelMask { get; set; }
 
     /// <summary>Always within 0..1.</summary>
     public float fillAmount

@@ -1,5 +1,7 @@
 using System;
 using System.Collections.Generic;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace KitchenPlay.Engine;
 
@@ -17,6 +19,8 @@ namespace KitchenPlay.Engine;
 /// canvas). A raycast target that draws nothing (alpha 0 after its canvas groups, a filled image at fill 0, a mask's
 /// hidden graphic) still takes the UI events and covers the UI beneath it, but lets presses through to the 2D shapes
 /// beneath it: a black-fill cover left at fill 0 or a faded-out overlay does not freeze the scene under it.
+/// The hit tests use the draw order the screen shows (<see cref="RenderOrder.Shared"/>, built by the last frame's
+/// draw list), and build it afresh only when there is none.
 /// </summary>
 internal static class PointerEvents
 {
@@ -24,7 +28,7 @@ internal static class PointerEvents
 
     const float DoubleClickTime = 0.3f;
 
-    static readonly RenderOrder order = new();
+    static readonly RenderOrder order = RenderOrder.Shared;
     static readonly List<Script> scripts = new();
     static PointerEventData data = new();
     static Vector2 lastEventPosition;
@@ -45,7 +49,7 @@ internal static class PointerEvents
         var held = Input.PointerHeld;
 
         // Colliders are ranked by what draws them, so presses and releases need the whole draw order.
-        order.Build(includeWorld: pressed || released);
+        if (!order.ShowsLastFrame(needWorld: pressed || released)) order.Build(includeWorld: pressed || released);
         RaycastTop(pos, out var hit);
         overUi = hit.gameObject is not null;
         var blocker = pressed || released ? ShownHit(pos, hit) : null;
@@ -237,20 +241,24 @@ internal static class PointerEvents
     /// <summary>Whether the graphic draws anything: the draw list leaves out what is fully transparent or empty.</summary>
     static bool Shows(in RenderOrder.Item item)
     {
-        if (item.Hidden || item.Component is not Graphic g) return false;
+        if (item.Hidden || !IsGraphic(item.Role)) return false;
+        var g = Unsafe.As<Graphic>(item.Component);
         var alpha = g.DrawColor.a * item.Alpha;
-        switch (g)
+        switch (item.Role)
         {
-            case Image img:
+            case ComponentRole.Image:
+                var img = Unsafe.As<Image>(g);
                 if (img.overrideSprite is { } sprite) alpha *= sprite.PlainColor.a;
                 if (img.type == Image.Type.Filled && !(img.fillAmount > 0)) return false;
                 break;
-            case Text text:
-                if (string.IsNullOrEmpty(text.text)) return false;
+            case ComponentRole.Text:
+                if (string.IsNullOrEmpty(Unsafe.As<Text>(g).text)) return false;
                 break;
         }
         return alpha > 0;
     }
+
+    static bool IsGraphic(ComponentRole role) => role is ComponentRole.Image or ComponentRole.Text or ComponentRole.Graphic;
 
     /// <summary>Every UI raycast target at the screen point, topmost first.</summary>
     internal static void RaycastAll(Vector2 screen, List<RaycastResult> into)
@@ -265,14 +273,15 @@ internal static class PointerEvents
     static bool Scan(List<RenderOrder.Entry> entries, Vector2 screen, Vector2 world, ref RaycastResult hit, List<RaycastResult>? all,
         bool shownOnly = false)
     {
-        var items = order.Items;
-        for (var e = entries.Count - 1; e >= 0; e--)
+        var items = CollectionsMarshal.AsSpan(order.Items);
+        var list = CollectionsMarshal.AsSpan(entries);
+        for (var e = list.Length - 1; e >= 0; e--)
         {
-            var entry = entries[e];
+            ref readonly var entry = ref list[e];
             if (!entry.IsCanvas) continue;
             for (var i = entry.Count - 1; i >= 0; i--)
             {
-                var item = items[entry.First + i];
+                ref readonly var item = ref items[entry.First + i];
                 if (!Hits(item, world) || (shownOnly && !Shows(item))) continue;
                 var r = new RaycastResult
                 {
@@ -293,7 +302,9 @@ internal static class PointerEvents
 
     static bool Hits(in RenderOrder.Item item, Vector2 world)
     {
-        if (item.Component is not Graphic g || !g.raycastTarget || !item.BlocksRaycasts || g.isDestroyed) return false;
+        if (!IsGraphic(item.Role) || !item.BlocksRaycasts) return false;
+        var g = Unsafe.As<Graphic>(item.Component);
+        if (!g.raycastTarget || g.isDestroyed) return false;
         if (!Inside(g.rectTransform, world)) return false;
         var masks = order.Masks;
         for (var m = item.Mask; m >= 0; m = masks[m].Parent)
@@ -360,7 +371,7 @@ internal static class PointerEvents
         scripts.Clear();
         var comps = go.components;
         for (var i = 0; i < comps.Count; i++)
-            if (comps[i] is Script s) scripts.Add(s);
+            if (comps[i].Role == ComponentRole.Script) scripts.Add(Unsafe.As<Script>(comps[i]));
         for (var i = 0; i < scripts.Count; i++)
         {
             var s = scripts[i];
@@ -396,6 +407,7 @@ internal static class PointerEvents
 
     public static void Reset()
     {
+        order.Invalidate();
         data = new PointerEventData();
         lastEventPosition = default;
         mouseTarget = null;

@@ -70,6 +70,26 @@ public class SceneTests
     }
 
     [Fact]
+    public void LoadedScenes_ShowsTheRootsOfBothScenes_AndCountsEachSwitch()
+    {
+        using var game = GameHarness.Start("scene-a");
+        var keeper = new GameObject("keeper");
+        EngineObject.DontDestroyOnLoad(keeper);
+        var inA = game.Find("inA");
+        var switches = LoadedScenes.Switches;
+        game.Step();
+        Assert.Equal(switches, LoadedScenes.Switches);
+        SceneManager.LoadScene("scene-a");
+        game.Step();
+        Assert.Equal(switches + 1, LoadedScenes.Switches);
+        var root = Assert.Single(LoadedScenes.ActiveRoots, t => t.name == "inA");
+        Assert.NotSame(inA, root.gameObject);
+        Assert.IsType<Probe>(LoadedScenes.ComponentsOf(root.gameObject)[1]);
+        Assert.Contains(LoadedScenes.PersistentRoots, t => ReferenceEquals(t, keeper.transform));
+        Assert.DoesNotContain(LoadedScenes.ActiveRoots, t => ReferenceEquals(t, keeper.transform));
+    }
+
+    [Fact]
     public void TimeScale_SurvivesLoad_TimeSinceLoadRestarts()
     {
         using var game = GameHarness.Start("scene-a");

@@ -31,6 +31,44 @@ public class PhysicsQueryTests
         Assert.Equal(new Collider2D[] { big, circle }, Physics2D.OverlapPointAll(new Vector2(0.1f, 0.1f)));
     }
 
+    /// <summary>A shape that stood still for frames (not rebuilt meanwhile) follows the next change around it.</summary>
+    [Theory]
+    [InlineData("its parent moves", 5f, 0f, true)]
+    [InlineData("its parent turns a quarter", 0f, 0.9f, true)]
+    [InlineData("its size changes", 1.2f, 0f, true)]
+    [InlineData("a body that is not simulated is put on its parent", 0.5f, 0f, false)]
+    [InlineData("it moves under a body that is not simulated", 0.5f, 0f, false)]
+    [InlineData("the body that held it off is destroyed", 0.5f, 0f, true)]
+    public void AStillShape_FollowsTheNextChange(string change, float x, float y, bool found)
+    {
+        using var game = Start();
+        var parent = Object("parent", 0, 0);
+        var box = Box("box", 0.5f, 0, parent: parent.transform);
+        var other = Object("other", 0, 0);
+        var held = Body(other.transform, RigidbodyType2D.Static);
+        if (change == "the body that held it off is destroyed")
+        {
+            box.transform.SetParent(other.transform, true);
+            held.simulated = false;
+        }
+        game.Step(3);
+        switch (change)
+        {
+            case "its parent moves": parent.transform.position = new Vector3(4.5f, 0, 0); break;
+            case "its parent turns a quarter": parent.transform.localEulerAngles = new Vector3(0, 0, 90); break;
+            case "its size changes": box.size = new Vector2(2.5f, 1); break;
+            case "a body that is not simulated is put on its parent": Body(parent.transform, RigidbodyType2D.Static).simulated = false; break;
+            case "it moves under a body that is not simulated":
+                held.simulated = false;
+                box.transform.SetParent(other.transform, true);
+                break;
+            case "the body that held it off is destroyed": EngineObject.DestroyImmediate(held); break;
+        }
+        Assert.Equal(found, box.OverlapPoint(new Vector2(x, y)));
+        game.Step();
+        Assert.Equal(found, box.OverlapPoint(new Vector2(x, y)));
+    }
+
     [Fact]
     public void Queries_SeeShapesWhereTheyAreNow_NotWhereTheLastStepLeftThem()
     {

@@ -95,6 +95,34 @@ public class SortingTests
         Assert.Equal(new[] { "ungrouped", "before", "innerBottom", "innerTop", "low", "text", "high", "after" }, Names());
     }
 
+    [Fact]
+    public void OrdersChangedBetweenBuilds_ShowInTheNext_AndAStillSceneKeepsItsOrder()
+    {
+        SpriteRenderer a = null!, b = null!, c = null!;
+        SortingGroup group = null!;
+        using var game = Ui.Start(() =>
+        {
+            a = Add<SpriteRenderer>("a", 1);
+            b = Add<SpriteRenderer>("b", 2);
+            group = Group("group", 3);
+            c = Add<SpriteRenderer>("c", -5, group.transform);
+        });
+        Assert.Equal(new[] { "a", "b", "c" }, Names());
+        Assert.Equal(new[] { "a", "b", "c" }, Names());
+        a.sortingOrder = 3;
+        Assert.Equal(new[] { "b", "a", "c" }, Names());
+        group.sortingOrder = 0;
+        Assert.Equal(new[] { "c", "b", "a" }, Names());
+        a.sortingOrder = 2;
+        Assert.Equal(new[] { "c", "a", "b" }, Names());
+        b.transform.SetAsFirstSibling();
+        Assert.Equal(new[] { "c", "b", "a" }, Names());
+        c.transform.SetParent(null, false);
+        Assert.Equal(new[] { "c", "b", "a" }, Names());
+        c.sortingOrder = 5;
+        Assert.Equal(new[] { "b", "a", "c" }, Names());
+    }
+
     // A weight tag's text in its group, against the tag sprite at order 50: the group's order moves the whole text.
     [Theory]
     [InlineData(21, new[] { "tagText", "tag" })]

@@ -3,8 +3,8 @@ namespace KitchenPlay.Game;
 /// <summary>
 /// A flip-book over a sheet of <see cref="_uvTieX"/> × <see cref="_uvTieY"/> frames: left to right along the top
 /// row, then row by row downward, at <see cref="_fps"/> frames a second since the scene loaded. The frame shown is
-/// <see cref="textureOffset"/> and <see cref="textureScale"/> in texture units (0..1, origin bottom-left), the part
-/// of the sheet the renderer draws.
+/// <see cref="textureOffset"/> and <see cref="textureScale"/> in texture units (0..1, origin bottom-left), set on the
+/// renderer's material as the part of the sheet it draws.
 /// </summary>
 public class AnimatedTextureUVs : Script
 {
@@ -34,6 +34,9 @@ public class AnimatedTextureUVs : Script
         var row = index / columns;
         textureOffset = new Vector2(column * _size.x, 1f - _size.y - row * _size.y);
         textureScale = _size;
+        var material = _myRenderer.material;
+        material.mainTextureOffset = textureOffset;
+        material.mainTextureScale = textureScale;
         _lastIndex = index;
     }
 }

@@ -2,22 +2,19 @@ namespace KitchenPlay.Game;
 
 /// <summary>
 /// A picture to bite: every press takes away the pixel under the pointer. The press is mapped through the
-/// image's rectangle into the sprite's pixels and ignored outside it. The bites are kept per instance in a mask
-/// (the engine draws sprites from their files and keeps no pixels), so two images of one sprite are bitten apart;
-/// a drawing layer shows a bitten pixel as fully transparent.
+/// image's rectangle into the sprite's pixels and ignored outside it. The bites are kept per instance in the
+/// image's pixel mask (the engine draws sprites from their files and keeps no pixels), so two images of one sprite
+/// are bitten apart; a bitten pixel is drawn fully transparent.
 /// </summary>
 public class TapToeat : Script
 {
     public Image image;
 
-    bool[] bitten = Array.Empty<bool>();
-    int maskWidth;
-    int maskHeight;
-    int bittenCount;
+    PixelMask? bites;
 
-    public int MaskWidth => maskWidth;
-    public int MaskHeight => maskHeight;
-    public int BittenCount => bittenCount;
+    public int MaskWidth => bites?.Width ?? 0;
+    public int MaskHeight => bites?.Height ?? 0;
+    public int BittenCount => bites?.Count ?? 0;
 
     protected override void Start()
     {
@@ -39,26 +36,18 @@ public class TapToeat : Script
         x = y = 0;
         FitMask();
         var r = image.rectTransform.rect;
-        if (maskWidth == 0 || r.width <= 0f || r.height <= 0f) return false;
+        if (MaskWidth == 0 || r.width <= 0f || r.height <= 0f) return false;
         var u = (local.x - r.x) / r.width;
         var v = (local.y - r.y) / r.height;
         if (!(u >= 0f && u < 1f && v >= 0f && v < 1f)) return false;
-        x = Math.Min(maskWidth - 1, (int)MathF.Floor(u * maskWidth));
-        y = Math.Min(maskHeight - 1, (int)MathF.Floor(v * maskHeight));
+        x = Math.Min(MaskWidth - 1, (int)MathF.Floor(u * MaskWidth));
+        y = Math.Min(MaskHeight - 1, (int)MathF.Floor(v * MaskHeight));
         return true;
     }
 
-    public bool IsBitten(int x, int y) =>
-        x >= 0 && y >= 0 && x < maskWidth && y < maskHeight && bitten[y * maskWidth + x];
+    public bool IsBitten(int x, int y) => bites != null && bites.IsHidden(x, y);
 
-    public void Bite(int x, int y)
-    {
-        if (x < 0 || y < 0 || x >= maskWidth || y >= maskHeight) return;
-        ref var pixel = ref bitten[y * maskWidth + x];
-        if (pixel) return;
-        pixel = true;
-        bittenCount++;
-    }
+    public void Bite(int x, int y) => bites?.Hide(x, y);
 
     // One mask cell per sprite pixel; a new sprite of another size starts unbitten.
     void FitMask()
@@ -66,10 +55,8 @@ public class TapToeat : Script
         var sprite = image != null ? image.sprite : null;
         var w = sprite != null ? Math.Max(1, (int)MathF.Round(sprite.width)) : 0;
         var h = sprite != null ? Math.Max(1, (int)MathF.Round(sprite.height)) : 0;
-        if (w == maskWidth && h == maskHeight) return;
-        maskWidth = w;
-        maskHeight = h;
-        bitten = new bool[w * h];
-        bittenCount = 0;
+        if (w == MaskWidth && h == MaskHeight) return;
+        bites = w > 0 ? new PixelMask(w, h) : null;
+        if (image != null) image.pixelMask = bites;
     }
 }

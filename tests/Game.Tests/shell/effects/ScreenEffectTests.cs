@@ -144,6 +144,10 @@ public class ScreenEffectTests
         Assert.Equal(0.5f - row * 0.5f, f.textureOffset.y, 4);
         Assert.Equal(new Vector2(0.25f, 0.5f), f.textureScale);
         Assert.Equal(row * 4 + column, f._lastIndex);
+        // The frame is the renderer's material's part of the sheet, so the draw list carries it.
+        var material = game.Find("Sheet").GetComponent<SpriteRenderer>()!.material;
+        Assert.Equal(f.textureOffset, material.mainTextureOffset);
+        Assert.Equal(f.textureScale, material.mainTextureScale);
     }
 
     [Fact]

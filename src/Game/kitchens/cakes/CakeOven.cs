@@ -19,14 +19,17 @@ public static class CakeOven
         }).Run();
 
     /// <summary>Door tap: the door opens and the bowl slides in front of the oven; then <paramref name="bowlReady"/>.</summary>
-    public static void OpenDoor(GameObject oven, GameObject ovenIndi, GameObject doorOpen, GameObject doorClose, GameObject steelBowl, Action bowlReady)
+    public static void OpenDoor(GameObject oven, GameObject ovenIndi, GameObject doorOpen, GameObject doorClose, GameObject steelBowl, Action bowlReady) =>
+        OpenDoor(oven, ovenIndi, open => ShowDoor(doorOpen, doorClose, open), steelBowl, bowlReady);
+
+    /// <summary>Door tap, the door shown by <paramref name="showDoor"/> (true: open).</summary>
+    public static void OpenDoor(GameObject oven, GameObject ovenIndi, Action<bool> showDoor, GameObject steelBowl, Action bowlReady)
     {
         CakeSounds.Play(9);
         ovenIndi.SetActive(false);
         var door = oven.transform.GetChild(0).GetComponent<Image>()!;
         door.raycastTarget = false;
-        doorOpen.SetActive(true);
-        doorClose.SetActive(false);
+        showDoor(true);
         door.SetNativeSize();
         CakeSounds.Play(0);
         Steps.Tween(() => steelBowl.transform.LocalMoveXTo(0f, 0.5f).SetEase(Ease.OutBack).SetDelay(0.5f))
@@ -42,7 +45,10 @@ public static class CakeOven
     }
 
     /// <summary>Closing tap, once the bowl is in: the bowl takes no more taps, the door closes and the timer comes and runs.</summary>
-    public static void Close(GameObject steelBowl, GameObject ovenIndi, GameObject doorOpen, GameObject doorClose, GameObject watch, GameObject bigLayer)
+    public static void Close(GameObject steelBowl, GameObject ovenIndi, GameObject doorOpen, GameObject doorClose, GameObject watch, GameObject bigLayer) =>
+        Close(steelBowl, ovenIndi, open => ShowDoor(doorOpen, doorClose, open), watch, bigLayer);
+
+    public static void Close(GameObject steelBowl, GameObject ovenIndi, Action<bool> showDoor, GameObject watch, GameObject bigLayer)
     {
         CakeSounds.Play(10);
         steelBowl.GetComponent<Image>()!.raycastTarget = false;
@@ -50,8 +56,7 @@ public static class CakeOven
         if (inner != null) inner.raycastTarget = false;
         foreach (var trigger in steelBowl.GetComponents<PointerTrigger>()) trigger.enabled = false;
         ovenIndi.SetActive(false);
-        doorOpen.SetActive(false);
-        doorClose.SetActive(true);
+        showDoor(false);
         Steps.Tween(() => watch.transform.LocalMoveTo(TimerPlace, 0.5f).SetEase(Ease.OutBack).SetDelay(0.5f))
             .Do(() =>
             {
@@ -65,20 +70,24 @@ public static class CakeOven
     }
 
     /// <summary>The timer rang: the door opens, the bowl comes out with the baked layer and leaves; then <paramref name="after"/>.</summary>
-    public static void TimerEnd(GameObject steelBowl, GameObject watch, GameObject doorOpen, GameObject doorClose, ParticleSystem? smoke, Action after)
+    public static void TimerEnd(GameObject steelBowl, GameObject watch, GameObject doorOpen, GameObject doorClose, ParticleSystem? smoke, Action after) =>
+        TimerEnd(steelBowl, watch, () =>
+        {
+            doorOpen.SetActive(true);
+            if (doorOpen.transform.childCount > 0) doorOpen.transform.GetChild(0).gameObject.SetActive(false);
+            doorClose.SetActive(false);
+            CakeSounds.Play(9);
+        }, smoke, after);
+
+    /// <summary>The timer rang; <paramref name="reopen"/> opens the door half a second later (each cake shows it its own way).</summary>
+    public static void TimerEnd(GameObject steelBowl, GameObject watch, Action reopen, ParticleSystem? smoke, Action after)
     {
         CakeSounds.StopLoop(static s => s.ClockSound);
         CakeSounds.Play(11);
         var bowl = steelBowl.transform;
         HoldHandle.DisableAnimator(bowl.GetChild(1).gameObject);
         HoldHandle.DisableAnimator(steelBowl);
-        Steps.Wait(0.5f).Do(() =>
-        {
-            doorOpen.SetActive(true);
-            if (doorOpen.transform.childCount > 0) doorOpen.transform.GetChild(0).gameObject.SetActive(false);
-            doorClose.SetActive(false);
-            CakeSounds.Play(9);
-        }).Run();
+        Steps.Wait(0.5f).Do(reopen).Run();
 
         CakeSounds.Play(0);
         var cover5 = bowl.GetChild(5);
@@ -110,5 +119,11 @@ public static class CakeOven
             .Tween(() => bowl.LocalMoveXTo(-1200f, 0.5f).SetEase(Ease.InBack).SetDelay(1.5f))
             .Do(after)
             .Run();
+    }
+
+    static void ShowDoor(GameObject doorOpen, GameObject doorClose, bool open)
+    {
+        doorOpen.SetActive(open);
+        doorClose.SetActive(!open);
     }
 }

@@ -6,5 +6,6 @@ public static class CakesKitchen
     public static void RegisterScenes()
     {
         SceneCatalog.Register(new UnicornFairyCakeScene());
+        SceneCatalog.Register(new DollCakeScene());
     }
 }

@@ -1,0 +1,204 @@
+using KitchenPlay.Engine;
+using KitchenPlay.Engine.Testing;
+using KitchenPlay.Game.Kitchens.Cakes;
+
+namespace KitchenPlay.Game.Tests;
+
+/// <summary>
+/// The doll cake's driver: its steps panel by panel ("flour/…", "batter/…", "oven/…", "decoration/…"), each
+/// played as a child would, waiting for the hint of the item it needs.
+/// </summary>
+sealed class DollPlay : KitchenDriver
+{
+    public const string FlourBowl = "Scene1/bowl";
+    public const string Pin = "Scene1/rollerFrame/Roller";
+    public const string Pack = "Scene2/flourPack";
+    public const string Egg1 = "Scene2/egg";
+    public const string Egg2 = "Scene2/egg2";
+    public const string Sugar = "Scene2/sugarPack";
+    public const string MixerButton0 = "Scene2/HandMixerButon/" + CakeSceneBuilder.HandMixerKey;
+    public const string MixerButton1 = "Scene2/MixerMachineButton/" + CakeSceneBuilder.MixerMachineKey;
+    public const string MixingBowl = "Scene2/bowlFrame/bowl";
+    public const string Door = "Scene3/oven/door";
+    public const string SteelBowl = "Scene3/bowlFrame/steelBowl";
+    public const string Layer = SteelBowl + "/bigLayer";
+    public const string KnifeButton = "Scene3/KnifeBar/buttons/" + DollCakeScene.KnifeKey;
+    public const string Knife = "Scene3/knifeFrame/knife";
+    public const string LayerButton = "Scene3/spoonBar/buttons/" + DollCakeScene.LayerButtonKey;
+    public const string Spoon = "Scene3/spoonFrame/SpoonForLayer";
+    public const string Table = "Scene4/plateFrame/plate/table";
+    public const string Balls = "Scene4/ballsFrame/" + DollCakeScene.BallsKey;
+    public const string SkipBalls = "Scene4/skipBalls";
+    public const string DollButton = "Scene4/dollButtonFrame/" + DollCakeScene.DollKey;
+    public const string SkipDoll = "Scene4/skipDoll";
+    public const string Next = "Scene4/nextButton";
+
+    /// <summary>The mixer, knife and layer the child picks; by default the first layer not locked in this play.</summary>
+    public int Mixer { get; set; }
+    public int Knife0 { get; set; }
+    public int? LayerChoice { get; set; }
+    /// <summary>Whether the child takes the balls and the doll (else skips them).</summary>
+    public bool TakeBalls { get; set; }
+    public bool TakeDoll { get; set; }
+    /// <summary>Called when a step that asks for an interstitial or a video has been played (the step's name).</summary>
+    public System.Action<string>? AdStep;
+
+    public DollPlay(GameHarness game) : base(game)
+    {
+        FlourSteps();
+        BatterSteps();
+        OvenSteps();
+        DecorationSteps();
+    }
+
+    public bool Shown(string path) => Find(path).activeInHierarchy;
+
+    void TapWhenHinted(string item, string hint, string step)
+    {
+        Until(() => Shown(hint) && Still(item), item + " hinted");
+        Tap(item);
+        AdStep?.Invoke(step);
+    }
+
+    void FlourSteps()
+    {
+        Step("flour/pour", () => TapWhenHinted(FlourBowl, FlourBowl + "/indi", "flour/pour"));
+        Step("flour/roll", () =>
+        {
+            Until(() => Shown("Scene1/rollerFrame/rollerIndi") && Still(Pin), "the pin is on the flour");
+            Hold(Pin, DollCakeScene.RollSeconds / 2f + 0.2f);
+            Hold(Pin, DollCakeScene.RollSeconds / 2f + 0.2f);
+        });
+        Step("flour/to batter", () => Until(() => Shown("Scene2"), "the batter panel opened", 10f));
+    }
+
+    void BatterSteps()
+    {
+        Step("batter/flour", () => TapWhenHinted(Pack, Pack + "/flourPackIndi", "batter/flour"));
+        Step("batter/egg1", () => CrackEgg(Egg1, e => e.egg1tap));
+        Step("batter/egg2", () => CrackEgg(Egg2, e => e.egg2tap));
+        Step("batter/sugar", () => TapWhenHinted(Sugar, Sugar + "/sugarPackIndi", "batter/sugar"));
+        Step("batter/mixer", () =>
+        {
+            var button = Mixer == 0 ? MixerButton0 : MixerButton1;
+            Until(() => Still("Scene2/HandMixerButon") && Find("Scene2/HandMixerButon").transform.localPosition.y < 1f, "the mixers came in", 15f);
+            Tap(button);
+            AdStep?.Invoke("batter/mixer");
+        });
+        Step("batter/mixing", () =>
+        {
+            var mixer = "Scene2/mixerFrame/" + (Mixer == 0 ? "HandMixer" : "MixerMachine");
+            Until(() => Shown(mixer) && Still(mixer) && Shown("Scene2/tapMix"), "the mixer is over the bowl");
+            Mix(mixer, CakeSceneBuilder.BatterMixSeconds / 2f + 0.2f);
+            Mix(mixer, CakeSceneBuilder.BatterMixSeconds / 2f + 0.2f);
+        });
+        Step("batter/pour", () => TapWhenHinted(MixingBowl, MixingBowl + "/bowlIndi", "batter/pour"));
+        Step("batter/to oven", () => Until(() => Shown("Scene3"), "the oven panel opened", 25f));
+    }
+
+    void CrackEgg(string egg, System.Func<AnimEndEgg, bool> armed)
+    {
+        TapWhenHinted(egg, egg + "/hint", "");
+        var receiver = Find(egg).GetComponent<AnimEndEgg>()!;
+        Until(() => armed(receiver), egg + " waits over the bowl");
+        Tap(egg);
+        Until(() => !Find(egg).GetComponent<Image>()!.raycastTarget, egg + " cracked");
+    }
+
+    /// <summary>Presses the mixer and moves it round the bowl for the given time, one pointer move a frame.</summary>
+    public void Mix(string mixer, float seconds)
+    {
+        var centre = Game.ScreenPositionOf(Find(mixer));
+        Game.PointerDown(centre);
+        var frames = (int)System.MathF.Round(seconds / GameHarness.FrameTime);
+        for (var i = 1; i <= frames; i++)
+        {
+            var a = i * 0.25f;
+            Game.PointerMove(centre + new Vector2(System.MathF.Cos(a) - 1f, System.MathF.Sin(a)) * 30f);
+        }
+        Game.PointerUp();
+    }
+
+    void OvenSteps()
+    {
+        Step("oven/door", () => TapWhenHinted(Door, "Scene3/ovenIndi", "oven/door"));
+        Step("oven/bowl in", () => TapWhenHinted(SteelBowl, "Scene3/steelBowlIndi", "oven/bowl in"));
+        Step("oven/close", () =>
+        {
+            Until(() => Scene3Manager.instance.bowlInOven, "the bowl is in the oven");
+            Tap(SteelBowl);
+        });
+        Step("oven/baked", () =>
+        {
+            Until(() => Game.Find("Canvas/TransitionGO").GetComponent<Image>()!.color.a > 0.99f, "the oven is covered", 20f);
+            AdStep?.Invoke("oven/baked");
+        });
+        Step("oven/layer to plate", () => TapWhenHinted(Layer, SteelBowl + "/ArrowIndi", "oven/layer to plate"));
+        Step("oven/knife", () =>
+        {
+            Until(() => Still("Scene3/KnifeBar/buttons") && Find("Scene3/KnifeBar/buttons").transform.localPosition.y < 1f, "the knives came in");
+            Tap(KnifeButton + Knife0);
+            AdStep?.Invoke("oven/knife");
+        });
+        Step("oven/cut", () => TapWhenHinted(Knife + Knife0, Knife + Knife0 + "/hint", "oven/cut"));
+        Step("oven/layer", () =>
+        {
+            Until(() => Still("Scene3/spoonBar/buttons") && Find("Scene3/spoonBar/buttons").transform.localPosition.y < 1f, "the layers came in", 10f);
+            var layer = LayerChoice ?? (Scene3Manager.instance.paperNumber == 0 ? 1 : 0);
+            Tap(LayerButton + layer);
+            AdStep?.Invoke("oven/layer");
+        });
+        Step("oven/spread", () =>
+        {
+            Until(() => Shown(Spoon + "/spoonIndi") && Still(Spoon), "the spoon came in");
+            Spread();
+        });
+        Step("oven/to decoration", () => Until(() => Shown("Scene4"), "the decoration panel opened", 20f));
+    }
+
+    /// <summary>Drags the spoon's tip over the whole layer in rows, one drag per row, until the spreading ends.</summary>
+    public void Spread()
+    {
+        var layer = Find("Scene3/layerFrame/UpperLayer");
+        var rt = (RectTransform)layer.transform;
+        var spoon = Find(Spoon);
+        var tip = spoon.transform.GetChild(0);
+        for (var row = 0; row <= 10 && !Scene3Manager.instance.onetime; row++)
+        {
+            var start = Game.ScreenPositionOf(spoon);
+            var offset = start - (Vector2)RectTransformUtility.WorldToScreenPoint(null, tip.position);
+            var corners = new Vector3[4];
+            rt.GetWorldCorners(corners);
+            var bl = RectTransformUtility.WorldToScreenPoint(null, corners[0]);
+            var tr = RectTransformUtility.WorldToScreenPoint(null, corners[2]);
+            var y = bl.y + (tr.y - bl.y) * row / 10f;
+            DragThrough(spoon, new Vector2(bl.x - 20f, y) + offset, new Vector2(tr.x + 20f, y) + offset);
+            Game.Run(0.6f);
+        }
+    }
+
+    void DecorationSteps()
+    {
+        Step("decoration/lines", () =>
+        {
+            Until(() => Shown("Scene4/IndiForLines"), "the cone came in");
+            Hold(Table, DollCakeScene.LineSeconds + 0.3f);
+            Until(() => Scene4Manager.instance.linecomplete && Still("Scene4/plateFrame/plate/table/tool/cone"), "the first line is drawn");
+            Hold(Table, DollCakeScene.LinesSeconds);
+        });
+        Step("decoration/balls", () =>
+        {
+            Until(() => Find(SkipBalls).transform.localScale.x > 0.99f, "the balls button came in", 10f);
+            Tap(TakeBalls ? Balls : SkipBalls);
+            AdStep?.Invoke("decoration/balls");
+        });
+        Step("decoration/doll", () =>
+        {
+            Until(() => Find(SkipDoll).transform.localScale.x > 0.99f, "the doll button came in", 15f);
+            Tap(TakeDoll ? DollButton : SkipDoll);
+            AdStep?.Invoke("decoration/doll");
+        });
+        Step("decoration/next", () => TapWhenShown(Next));
+        Step("decoration/to menu", () => Until(() => Game.ActiveScene == DishScenes.CakeMenu, "the cake menu opened"));
+    }
+}

@@ -48,7 +48,8 @@ public static class CakeOven
     public static void Close(GameObject steelBowl, GameObject ovenIndi, GameObject doorOpen, GameObject doorClose, GameObject watch, GameObject bigLayer) =>
         Close(steelBowl, ovenIndi, open => ShowDoor(doorOpen, doorClose, open), watch, bigLayer);
 
-    public static void Close(GameObject steelBowl, GameObject ovenIndi, Action<bool> showDoor, GameObject watch, GameObject bigLayer)
+    /// <summary>Closing tap; the timer comes to <paramref name="timerPlace"/> (the cakes' frames anchor at their centre, so it is its anchored place too).</summary>
+    public static void Close(GameObject steelBowl, GameObject ovenIndi, Action<bool> showDoor, GameObject watch, GameObject bigLayer, Vector3? timerPlace = null)
     {
         CakeSounds.Play(10);
         steelBowl.GetComponent<Image>()!.raycastTarget = false;
@@ -57,7 +58,7 @@ public static class CakeOven
         foreach (var trigger in steelBowl.GetComponents<PointerTrigger>()) trigger.enabled = false;
         ovenIndi.SetActive(false);
         showDoor(false);
-        Steps.Tween(() => watch.transform.LocalMoveTo(TimerPlace, 0.5f).SetEase(Ease.OutBack).SetDelay(0.5f))
+        Steps.Tween(() => watch.transform.LocalMoveTo(timerPlace ?? TimerPlace, 0.5f).SetEase(Ease.OutBack).SetDelay(0.5f))
             .Do(() =>
             {
                 CakeSounds.Play(12);
@@ -80,7 +81,7 @@ public static class CakeOven
         }, smoke, after);
 
     /// <summary>The timer rang; <paramref name="reopen"/> opens the door half a second later (each cake shows it its own way).</summary>
-    public static void TimerEnd(GameObject steelBowl, GameObject watch, Action reopen, ParticleSystem? smoke, Action after)
+    public static void TimerEnd(GameObject steelBowl, GameObject watch, Action reopen, ParticleSystem? smoke, Action after, float bowlOutY = BowlOutY)
     {
         CakeSounds.StopLoop(static s => s.ClockSound);
         CakeSounds.Play(11);
@@ -103,7 +104,7 @@ public static class CakeOven
             .Do(() =>
             {
                 CakeSounds.Play(1);
-                bowl.LocalMoveYTo(BowlOutY, 0.5f).SetEase(Ease.Linear);
+                bowl.LocalMoveYTo(bowlOutY, 0.5f).SetEase(Ease.Linear);
             })
             .Tween(() => bowl.ScaleTo(0.7f, 0.5f))
             .Do(() => cover5.LocalMoveYTo(-2000f, 0.5f).SetEase(Ease.Linear))

@@ -7,5 +7,6 @@ public static class CakesKitchen
     {
         SceneCatalog.Register(new UnicornFairyCakeScene());
         SceneCatalog.Register(new DollCakeScene());
+        SceneCatalog.Register(new ChristmasCakeScene());
     }
 }

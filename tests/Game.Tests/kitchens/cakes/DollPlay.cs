@@ -8,17 +8,10 @@ namespace KitchenPlay.Game.Tests;
 /// The doll cake's driver: its steps panel by panel ("flour/…", "batter/…", "oven/…", "decoration/…"), each
 /// played as a child would, waiting for the hint of the item it needs.
 /// </summary>
-sealed class DollPlay : KitchenDriver
+sealed class DollPlay : CakeBatterPlay
 {
     public const string FlourBowl = "Scene1/bowl";
     public const string Pin = "Scene1/rollerFrame/Roller";
-    public const string Pack = "Scene2/flourPack";
-    public const string Egg1 = "Scene2/egg";
-    public const string Egg2 = "Scene2/egg2";
-    public const string Sugar = "Scene2/sugarPack";
-    public const string MixerButton0 = "Scene2/HandMixerButon/" + CakeSceneBuilder.HandMixerKey;
-    public const string MixerButton1 = "Scene2/MixerMachineButton/" + CakeSceneBuilder.MixerMachineKey;
-    public const string MixingBowl = "Scene2/bowlFrame/bowl";
     public const string Door = "Scene3/oven/door";
     public const string SteelBowl = "Scene3/bowlFrame/steelBowl";
     public const string Layer = SteelBowl + "/bigLayer";
@@ -33,31 +26,19 @@ sealed class DollPlay : KitchenDriver
     public const string SkipDoll = "Scene4/skipDoll";
     public const string Next = "Scene4/nextButton";
 
-    /// <summary>The mixer, knife and layer the child picks; by default the first layer not locked in this play.</summary>
-    public int Mixer { get; set; }
+    /// <summary>The knife and layer the child picks; by default the first layer not locked in this play.</summary>
     public int Knife0 { get; set; }
     public int? LayerChoice { get; set; }
     /// <summary>Whether the child takes the balls and the doll (else skips them).</summary>
     public bool TakeBalls { get; set; }
     public bool TakeDoll { get; set; }
-    /// <summary>Called when a step that asks for an interstitial or a video has been played (the step's name).</summary>
-    public System.Action<string>? AdStep;
 
-    public DollPlay(GameHarness game) : base(game)
+    public DollPlay(GameHarness game) : base(game, "Scene2")
     {
         FlourSteps();
-        BatterSteps();
+        BatterSteps("batter/to oven", "Scene3");
         OvenSteps();
         DecorationSteps();
-    }
-
-    public bool Shown(string path) => Find(path).activeInHierarchy;
-
-    void TapWhenHinted(string item, string hint, string step)
-    {
-        Until(() => Shown(hint) && Still(item), item + " hinted");
-        Tap(item);
-        AdStep?.Invoke(step);
     }
 
     void FlourSteps()
@@ -70,53 +51,6 @@ sealed class DollPlay : KitchenDriver
             Hold(Pin, DollCakeScene.RollSeconds / 2f + 0.2f);
         });
         Step("flour/to batter", () => Until(() => Shown("Scene2"), "the batter panel opened", 10f));
-    }
-
-    void BatterSteps()
-    {
-        Step("batter/flour", () => TapWhenHinted(Pack, Pack + "/flourPackIndi", "batter/flour"));
-        Step("batter/egg1", () => CrackEgg(Egg1, e => e.egg1tap));
-        Step("batter/egg2", () => CrackEgg(Egg2, e => e.egg2tap));
-        Step("batter/sugar", () => TapWhenHinted(Sugar, Sugar + "/sugarPackIndi", "batter/sugar"));
-        Step("batter/mixer", () =>
-        {
-            var button = Mixer == 0 ? MixerButton0 : MixerButton1;
-            Until(() => Still("Scene2/HandMixerButon") && Find("Scene2/HandMixerButon").transform.localPosition.y < 1f, "the mixers came in", 15f);
-            Tap(button);
-            AdStep?.Invoke("batter/mixer");
-        });
-        Step("batter/mixing", () =>
-        {
-            var mixer = "Scene2/mixerFrame/" + (Mixer == 0 ? "HandMixer" : "MixerMachine");
-            Until(() => Shown(mixer) && Still(mixer) && Shown("Scene2/tapMix"), "the mixer is over the bowl");
-            Mix(mixer, CakeSceneBuilder.BatterMixSeconds / 2f + 0.2f);
-            Mix(mixer, CakeSceneBuilder.BatterMixSeconds / 2f + 0.2f);
-        });
-        Step("batter/pour", () => TapWhenHinted(MixingBowl, MixingBowl + "/bowlIndi", "batter/pour"));
-        Step("batter/to oven", () => Until(() => Shown("Scene3"), "the oven panel opened", 25f));
-    }
-
-    void CrackEgg(string egg, System.Func<AnimEndEgg, bool> armed)
-    {
-        TapWhenHinted(egg, egg + "/hint", "");
-        var receiver = Find(egg).GetComponent<AnimEndEgg>()!;
-        Until(() => armed(receiver), egg + " waits over the bowl");
-        Tap(egg);
-        Until(() => !Find(egg).GetComponent<Image>()!.raycastTarget, egg + " cracked");
-    }
-
-    /// <summary>Presses the mixer and moves it round the bowl for the given time, one pointer move a frame.</summary>
-    public void Mix(string mixer, float seconds)
-    {
-        var centre = Game.ScreenPositionOf(Find(mixer));
-        Game.PointerDown(centre);
-        var frames = (int)System.MathF.Round(seconds / GameHarness.FrameTime);
-        for (var i = 1; i <= frames; i++)
-        {
-            var a = i * 0.25f;
-            Game.PointerMove(centre + new Vector2(System.MathF.Cos(a) - 1f, System.MathF.Sin(a)) * 30f);
-        }
-        Game.PointerUp();
     }
 
     void OvenSteps()

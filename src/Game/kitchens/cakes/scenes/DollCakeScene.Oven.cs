@@ -35,16 +35,11 @@ public sealed partial class DollCakeScene
         d.plate = Pic(plateFrame, "plate", "plate", new Vector2(1400f, 0f)).Scaled(0.5f);
 
         var bowlFrame = SceneKit.Frame(p, "bowlFrame", new Vector2(0f, -330f));
-        d.steelBowl = SteelBowl(bowlFrame, d);
+        d.steelBowl = SteelBowl(bowlFrame, d, nameof(Scene3Manager.bowlToOven), nameof(Scene3Manager.bowltap), nameof(Scene3Manager.BiggLayerToPlate), BakeSeconds);
         d.bigLayer = d.steelBowl.transform.GetChild(1).gameObject;
 
         var watchFrame = SceneKit.Frame(p, "watchFrame", new Vector2(-560f, 150f));
-        d.watch = Pic(watchFrame, "watch", "timer", new Vector2(0f, 1200f));
-        var hand = Pivoted(d.watch.transform, "hand", "timer-hand", new Vector2(0f, -10f), new Vector2(0.5f, 0.1f));
-        Clip(hand, new AnimationClip("hand", BakeSeconds).Rotate("", (0f, 0f), (BakeSeconds, -360f)));
-        Clip(d.watch, new AnimationClip("ticking", BakeSeconds)
-            .Scale("", (0f, 1f), (BakeSeconds * 0.25f, 1.06f), (BakeSeconds * 0.5f, 1f), (BakeSeconds * 0.75f, 1.06f), (BakeSeconds, 1f))
-            .Event(BakeSeconds, "Watch"));
+        d.watch = Timer(watchFrame, BakeSeconds);
 
         d.ovenIndi = ItemHint(p, "ovenIndi", new Vector2(0f, 180f));
         d.steelBowlIndi = ItemHint(p, "steelBowlIndi", new Vector2(0f, -80f));
@@ -76,45 +71,6 @@ public sealed partial class DollCakeScene
         for (var i = 0; i < 3; i++)
             papers.Add(Pic(p, "paper" + i, "wallpaper-" + i, Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height)).Hidden());
         return papers;
-    }
-
-    /// <summary>
-    /// The steel bowl: child 0 the batter, 1 the layer that rises (children 0 and 1 its trims, 3 its heat), 2 the
-    /// front rim, 3 its stars, 4 a shine, 5 and 6 the mitts that lift it out, 7 the hint to move the layer.
-    /// </summary>
-    static GameObject SteelBowl(Transform frame, Scene3Manager d)
-    {
-        var bowl = Pic(frame, "steelBowl", "steel-bowl", new Vector2(-1200f, CakeOven.BowlOutY)).Scaled(0.7f);
-        SceneKit.Layer(bowl, SceneKit.PropLayer + 1);
-        var b = bowl.transform;
-        Pic(b, "batter", "batter-top", new Vector2(0f, 96f));
-        var layer = Pivoted(b, "bigLayer", "cake-sponge", new Vector2(0f, 90f), new Vector2(0.5f, 0f));
-        layer.transform.localScale = new Vector3(1f, 0.05f, 1f);
-        Clip(layer, new AnimationClip("rising", BakeSeconds).Scale("", (0f, new Vector3(1f, 0.05f, 1f)), (BakeSeconds, Vector3.one)));
-        var l = layer.transform;
-        Pivoted(l, "trimLeft", "sponge-trim", new Vector2(-175f, -150f), new Vector2(0.5f, 0f)).Hidden();
-        var right = Pivoted(l, "trimRight", "sponge-trim", new Vector2(175f, -150f), new Vector2(0.5f, 0f)).Hidden();
-        right.transform.localScale = new Vector3(-1f, 1f, 1f);
-        SceneKit.Ui(l, "crumbs");
-        SceneKit.Smoke(l, new Vector2(0f, 200f));
-        TapTo(layer, d, nameof(Scene3Manager.BiggLayerToPlate), on: false);
-        Pic(b, "front", "steel-bowl-front", new Vector2(0f, -30f)).GetComponent<Image>()!.raycastTarget = true;
-        SceneKit.Sparkles(b, "stars", new Vector2(0f, 60f), playOnAwake: false, radius: 300f);
-        SceneKit.Ui(b, "shine");
-        foreach (var side in new[] { -1f, 1f })
-        {
-            var mitt = Pivoted(b, side < 0 ? "mittLeft" : "mittRight", "oven-mitt", new Vector2(300f * side, -2000f), new Vector2(0.5f, 0f));
-            mitt.transform.localScale = new Vector3(-2f * side, 2f, 1f);
-        }
-        ItemHint(b, "ArrowIndi", new Vector2(0f, 420f));
-
-        Clip(bowl, new AnimationClip("into-oven", 1.2f)
-            .Move("", (0f, new Vector2(0f, CakeOven.BowlOutY)), (1.2f, new Vector2(0f, 398f)))
-            .Scale("", (0f, 0.7f), (1.2f, 0.55f))
-            .Event(1.2f, "BowlAnimEvent"));
-        TapTo(bowl, d, nameof(Scene3Manager.bowlToOven), on: false);
-        TapTo(bowl, d, nameof(Scene3Manager.bowltap));
-        return bowl;
     }
 
     /// <summary>The knife bar (child 0 its card, 1 the buttons; knives 1 and 2 locked until a video) and the knives by the cake.</summary>

@@ -37,6 +37,41 @@ public static class CakeOven
             .Run();
     }
 
+    /// <summary>The bowl is in front of the open oven: its hint and the step's show, and its tap (<paramref name="tap"/>, when given) is armed.</summary>
+    public static void BowlReady(GameObject steelBowl, GameObject bowlIndi, List<GameObject> hints, int counter, string? tap)
+    {
+        bowlIndi.SetActive(true);
+        if (tap != null) CakeTap.Arm(steelBowl, tap);
+        CakeHints.Show(hints, counter);
+    }
+
+    /// <summary>The tap on the bowl in front of the oven: it takes no second one, the hints hide and it goes in.</summary>
+    public static void BowlTapped(GameObject steelBowl, GameObject bowlIndi, List<GameObject> hints, int counter, string tap)
+    {
+        CakeTap.Disarm(steelBowl, tap);
+        CakeHints.Hide(hints, counter);
+        bowlIndi.SetActive(false);
+        BowlIn(steelBowl);
+    }
+
+    /// <summary>
+    /// After the bowl has left: the cover fades over the oven, <paramref name="behind"/> clears it away unseen, the
+    /// cover fades out, the plate slides in and the bowl comes back beside it with the baked layer; then <paramref name="after"/>.
+    /// </summary>
+    public static void SwapForPlate(Image cover, Action behind, GameObject plate, GameObject steelBowl, Script owner, Action after)
+    {
+        CakeSounds.Play(0);
+        Steps.Tween(() => cover.FadeTo(1f, CakeTransition.FadeSeconds).SetEase(Ease.Linear))
+            .Do(behind)
+            .Tween(() => cover.FadeTo(0f, CakeTransition.FadeSeconds).SetEase(Ease.Linear))
+            .Do(() => CakeSounds.Play(0))
+            .Tween(() => plate.transform.LocalMoveXTo(0f, 0.5f).SetEase(Ease.OutBack))
+            .Do(() => Tweens.DelayedCall(0.5f, () => CakeSounds.Play(0)).SetTarget(owner))
+            .Tween(() => steelBowl.transform.LocalMoveXTo(-69f, 0.5f).SetEase(Ease.OutBack).SetDelay(0.5f))
+            .Do(after)
+            .Run();
+    }
+
     /// <summary>Bowl tap: its own clip carries it into the oven (ending with the bowl's end event).</summary>
     public static void BowlIn(GameObject steelBowl)
     {

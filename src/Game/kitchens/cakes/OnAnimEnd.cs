@@ -16,24 +16,8 @@ public class OnAnimEnd : Script
 
     protected override void Awake() => instance = this;
 
-    public void AnimEvent()
-    {
-        CakeSounds.Play(1);
-        flourOnTable.SetActive(true);
-        flourInBowl.SetActive(false);
-        HoldHandle.DisableAnimator(bowl);
-        CakeSounds.Play(0);
-        Steps.Tween(() => bowl.transform.LocalMoveXTo(-977f, 0.5f).SetEase(Ease.InBack).SetDelay(0.5f))
-            .Do(() => CakeSounds.Play(0))
-            .Tween(() => Roller.transform.LocalMoveYTo(38f, 0.5f).SetEase(Ease.OutBack).SetDelay(0.5f))
-            .Do(() =>
-            {
-                RollerIndi.SetActive(true);
-                bar.SetActive(true);
-                Scene1Manager.Instance.RollingReady();
-            })
-            .Run();
-    }
+    public void AnimEvent() =>
+        CakeRolling.PourEnded(bowl, flourInBowl, flourOnTable, Roller, RollerIndi, bar, static () => Scene1Manager.Instance.RollingReady());
 
     public void onRollerEnd()
     {

@@ -69,9 +69,7 @@ public class Scene3Manager : Script
 
     protected override void Update()
     {
-        if (!progress1 || onetime) return;
-        var progress = Surface.eraseProgress;
-        if (progress <= 0.1f && progress != 0f) afterLayerOn();
+        if (progress1 && !onetime && CakeSpreading.Ended(Surface)) afterLayerOn();
     }
 
     public void ShowDoor(bool open)
@@ -81,20 +79,10 @@ public class Scene3Manager : Script
         door.SetNativeSize();
     }
 
-    public void ovenDoorTap() => CakeOven.OpenDoor(oven, ovenIndi, ShowDoor, steelBowl, () =>
-    {
-        steelBowlIndi.SetActive(true);
-        CakeTap.Arm(steelBowl, nameof(bowlToOven));
-        CakeHints.Show(tapImages, counter);
-    });
+    public void ovenDoorTap() =>
+        CakeOven.OpenDoor(oven, ovenIndi, ShowDoor, steelBowl, () => CakeOven.BowlReady(steelBowl, steelBowlIndi, tapImages, counter, nameof(bowlToOven)));
 
-    public void bowlToOven()
-    {
-        CakeTap.Disarm(steelBowl, nameof(bowlToOven));
-        CakeHints.Hide(tapImages, counter);
-        steelBowlIndi.SetActive(false);
-        CakeOven.BowlIn(steelBowl);
-    }
+    public void bowlToOven() => CakeOven.BowlTapped(steelBowl, steelBowlIndi, tapImages, counter, nameof(bowlToOven));
 
     public void bowltap()
     {
@@ -245,17 +233,11 @@ public class Scene3Manager : Script
         if (drag != null) drag.enabled = false;
         CakeSounds.Play(2);
         plateParti.Play();
-        var spoon = SpoonForLayer.transform;
-        Steps.Wait(2f)
-            .Tween(() => spoon.LocalMoveYTo(586f, 0.5f).SetEase(Ease.Linear))
-            .Do(() => CakeSounds.Play(0))
-            .Tween(() => spoon.LocalMoveXTo(1586f, 0.5f).SetEase(Ease.Linear))
-            .Do(() =>
-            {
-                UpperLayerParti.Play();
-                Transition();
-            })
-            .Run();
+        CakeSpreading.SpoonLeaves(SpoonForLayer, 2f, () =>
+        {
+            UpperLayerParti.Play();
+            Transition();
+        });
     }
 
     public void Transition() => CakeTransition.ThroughLoading(TransitionGO, SceneToOf, SceneToOn, Loading);

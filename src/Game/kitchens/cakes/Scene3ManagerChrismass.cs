@@ -97,29 +97,17 @@ public class Scene3ManagerChrismass : Script
 
     protected override void Update()
     {
-        if (!progress1 || onetime) return;
-        var progress = Surface.eraseProgress;
-        if (progress <= 0.1f && progress != 0f) afterLayerOn();
+        if (progress1 && !onetime && CakeSpreading.Ended(Surface)) afterLayerOn();
     }
 
     public void ovenDoorTap()
     {
         CakeSounds.Play(0);
-        CakeOven.OpenDoor(oven, ovenIndi, doorOpen, doorClose, steelBowl, () =>
-        {
-            steelBowlIndi.SetActive(true);
-            CakeTap.Arm(steelBowl, nameof(bowlToOven));
-            CakeHints.Show(tapImages, counter);
-        });
+        CakeOven.OpenDoor(oven, ovenIndi, doorOpen, doorClose, steelBowl,
+            () => CakeOven.BowlReady(steelBowl, steelBowlIndi, tapImages, counter, nameof(bowlToOven)));
     }
 
-    public void bowlToOven()
-    {
-        CakeTap.Disarm(steelBowl, nameof(bowlToOven));
-        CakeHints.Hide(tapImages, counter);
-        steelBowlIndi.SetActive(false);
-        CakeOven.BowlIn(steelBowl);
-    }
+    public void bowlToOven() => CakeOven.BowlTapped(steelBowl, steelBowlIndi, tapImages, counter, nameof(bowlToOven));
 
     public void bowltap()
     {
@@ -252,16 +240,11 @@ public class Scene3ManagerChrismass : Script
         Log.Info("inside after layer On");
         var drag = SpoonForLayer.GetComponent<DragDrop_Tavrin>();
         if (drag != null) drag.enabled = false;
-        var spoon = SpoonForLayer.transform;
-        Steps.Tween(() => spoon.LocalMoveYTo(586f, 0.5f).SetEase(Ease.Linear))
-            .Do(() => CakeSounds.Play(0))
-            .Tween(() => spoon.LocalMoveXTo(1586f, 0.5f).SetEase(Ease.Linear))
-            .Do(() =>
-            {
-                UpperLayerParti.Play();
-                DropIn(coneBar, 3);
-            })
-            .Run();
+        CakeSpreading.SpoonLeaves(SpoonForLayer, 0f, () =>
+        {
+            UpperLayerParti.Play();
+            DropIn(coneBar, 3);
+        });
     }
 
     public void coneSelection(int i)

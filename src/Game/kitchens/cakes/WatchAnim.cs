@@ -31,31 +31,21 @@ public class WatchAnim : Script
     void Unload()
     {
         var d = Scene3Manager.instance;
-        var image = transition.GetComponent<Image>()!;
         var bowl = steelBowl.transform;
-        CakeSounds.Play(0);
-        Steps.Tween(() => image.FadeTo(1f, CakeTransition.FadeSeconds).SetEase(Ease.Linear))
-            .Do(() =>
-            {
-                d.ovenShadow.SetActive(false);
-                ovendoor.transform.parent!.gameObject.SetActive(false);
-                var p = bowl.localPosition;
-                bowl.localPosition = new Vector3(p.x, 651f, p.z);
-                bowl.GetChild(0).gameObject.SetActive(false);
-                foreach (var cover in new[] { bowl.GetChild(5), bowl.GetChild(6) }) cover.gameObject.SetActive(false);
-                KitchenAds.ShowInterstitial();
-            })
-            .Tween(() => image.FadeTo(0f, CakeTransition.FadeSeconds).SetEase(Ease.Linear))
-            .Do(() => CakeSounds.Play(0))
-            .Tween(() => d.plate.transform.LocalMoveXTo(0f, 0.5f).SetEase(Ease.OutBack))
-            .Do(() => Tweens.DelayedCall(0.5f, () => CakeSounds.Play(0)).SetTarget(this))
-            .Tween(() => bowl.LocalMoveXTo(-69f, 0.5f).SetEase(Ease.OutBack).SetDelay(0.5f))
-            .Do(() =>
-            {
-                ArrowIndi.SetActive(true);
-                d.LayerReady();
-            })
-            .Run();
+        CakeOven.SwapForPlate(transition.GetComponent<Image>()!, () =>
+        {
+            d.ovenShadow.SetActive(false);
+            ovendoor.transform.parent!.gameObject.SetActive(false);
+            var p = bowl.localPosition;
+            bowl.localPosition = new Vector3(p.x, 651f, p.z);
+            bowl.GetChild(0).gameObject.SetActive(false);
+            foreach (var cover in new[] { bowl.GetChild(5), bowl.GetChild(6) }) cover.gameObject.SetActive(false);
+            KitchenAds.ShowInterstitial();
+        }, d.plate, steelBowl, this, () =>
+        {
+            ArrowIndi.SetActive(true);
+            d.LayerReady();
+        });
     }
 
     public void cuttingSoundPlay() => CakeSounds.StartLoop(static s => s.Cutting, gated: false);

@@ -34,33 +34,23 @@ public class WatchAnimChrismass : Script
     void Unload()
     {
         var d = Scene3ManagerChrismass.instance;
-        var image = transition.GetComponent<Image>()!;
         var bowl = steelBowl.transform;
-        CakeSounds.Play(0);
-        Steps.Tween(() => image.FadeTo(1f, CakeTransition.FadeSeconds).SetEase(Ease.Linear))
-            .Do(() =>
-            {
-                CakeSounds.Play(0);
-                KitchenAds.ShowInterstitial();
-                d.ovenShadow.SetActive(false);
-                oven.SetActive(false);
-                smokeParti.Stop();
-                var p = bowl.localPosition;
-                bowl.localPosition = new Vector3(p.x, 853f, p.z);
-                bowl.GetChild(0).gameObject.SetActive(false);
-                d.paper.SetActive(true);
-            })
-            .Tween(() => image.FadeTo(0f, CakeTransition.FadeSeconds).SetEase(Ease.Linear))
-            .Do(() => CakeSounds.Play(0))
-            .Tween(() => d.plate.transform.LocalMoveXTo(0f, 0.5f).SetEase(Ease.OutBack))
-            .Do(() => Tweens.DelayedCall(0.5f, () => CakeSounds.Play(0)).SetTarget(this))
-            .Tween(() => bowl.LocalMoveXTo(-69f, 0.5f).SetEase(Ease.OutBack).SetDelay(0.5f))
-            .Do(() =>
-            {
-                ArrowIndi.SetActive(true);
-                d.CakeReady();
-            })
-            .Run();
+        CakeOven.SwapForPlate(transition.GetComponent<Image>()!, () =>
+        {
+            CakeSounds.Play(0);
+            KitchenAds.ShowInterstitial();
+            d.ovenShadow.SetActive(false);
+            oven.SetActive(false);
+            smokeParti.Stop();
+            var p = bowl.localPosition;
+            bowl.localPosition = new Vector3(p.x, 853f, p.z);
+            bowl.GetChild(0).gameObject.SetActive(false);
+            d.paper.SetActive(true);
+        }, d.plate, steelBowl, this, () =>
+        {
+            ArrowIndi.SetActive(true);
+            d.CakeReady();
+        });
     }
 
     public void afterSpoonDipAnim() => Scene3ManagerChrismass.instance.SpoonDipped();

@@ -71,22 +71,5 @@ sealed class ChristmasPlay : CakeBatterPlay
         Step("last/to menu", () => Until(() => Game.ActiveScene == DishScenes.CakeMenu, "the cake menu opened"));
     }
 
-    /// <summary>Drags the spoon's tip over the whole cream in rows until the spreading ends.</summary>
-    public void Spread()
-    {
-        var layer = (RectTransform)Find("Scene2/plateFrame/plate/UpperLayer").transform;
-        var spoon = Find(Spoon);
-        var tip = spoon.transform.GetChild(0);
-        for (var row = 0; row <= 10 && !Scene3ManagerChrismass.instance.onetime; row++)
-        {
-            var offset = Game.ScreenPositionOf(spoon) - RectTransformUtility.WorldToScreenPoint(null, tip.position);
-            var corners = new Vector3[4];
-            layer.GetWorldCorners(corners);
-            var bl = RectTransformUtility.WorldToScreenPoint(null, corners[0]);
-            var tr = RectTransformUtility.WorldToScreenPoint(null, corners[2]);
-            var y = bl.y + (tr.y - bl.y) * row / 10f;
-            DragThrough(spoon, new Vector2(bl.x - 20f, y) + offset, new Vector2(tr.x + 20f, y) + offset);
-            Game.Run(0.6f);
-        }
-    }
+    public void Spread() => SpreadOver("Scene2/plateFrame/plate/UpperLayer", Spoon, () => Scene3ManagerChrismass.instance.onetime);
 }

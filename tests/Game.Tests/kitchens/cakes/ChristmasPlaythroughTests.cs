@@ -13,7 +13,6 @@ public class ChristmasPlaythroughTests
     public void ChristmasCakeIsPlayedFromTheCakeMenuToItsCelebration()
     {
         using var game = UnicornScenes.Start(UnicornScenes.BootToCakeMenu);
-        game.Prefs.SetInt(GlobalValues.LevelNoKey, 2);
         var play = new ChristmasPlay(game) { Layer = 0, Topping = 0 };
         var ads = new System.Collections.Generic.List<string>();
         play.AdStep = step =>
@@ -30,12 +29,7 @@ public class ChristmasPlaythroughTests
                 ads.Add(step);
             }
         };
-        game.Run(3.2f);
-        game.SettleServices();
-        game.RunUntil(() => game.Find("CakeMenuCanvas/PlayButton").GetComponent<RectTransform>()!.anchoredPosition.y > 150f, 6f, "the play button came in");
-        game.Tap("CakeMenuCanvas/PlayButton");
-        game.Step(2);
-        Assert.Equal(ChristmasCakeScene.SceneName, game.ActiveScene);
+        UnicornScenes.PlayFromMenu(game, 2, ChristmasCakeScene.SceneName);
         Assert.Contains(Scene2Manager.StartEvent, game.AnalyticsEvents);
 
         play.PlayThrough("batter/egg2");

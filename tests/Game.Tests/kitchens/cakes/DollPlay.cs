@@ -90,26 +90,7 @@ sealed class DollPlay : CakeBatterPlay
         Step("oven/to decoration", () => Until(() => Shown("Scene4"), "the decoration panel opened", 20f));
     }
 
-    /// <summary>Drags the spoon's tip over the whole layer in rows, one drag per row, until the spreading ends.</summary>
-    public void Spread()
-    {
-        var layer = Find("Scene3/layerFrame/UpperLayer");
-        var rt = (RectTransform)layer.transform;
-        var spoon = Find(Spoon);
-        var tip = spoon.transform.GetChild(0);
-        for (var row = 0; row <= 10 && !Scene3Manager.instance.onetime; row++)
-        {
-            var start = Game.ScreenPositionOf(spoon);
-            var offset = start - (Vector2)RectTransformUtility.WorldToScreenPoint(null, tip.position);
-            var corners = new Vector3[4];
-            rt.GetWorldCorners(corners);
-            var bl = RectTransformUtility.WorldToScreenPoint(null, corners[0]);
-            var tr = RectTransformUtility.WorldToScreenPoint(null, corners[2]);
-            var y = bl.y + (tr.y - bl.y) * row / 10f;
-            DragThrough(spoon, new Vector2(bl.x - 20f, y) + offset, new Vector2(tr.x + 20f, y) + offset);
-            Game.Run(0.6f);
-        }
-    }
+    public void Spread() => SpreadOver("Scene3/layerFrame/UpperLayer", Spoon, () => Scene3Manager.instance.onetime);
 
     void DecorationSteps()
     {

@@ -13,7 +13,6 @@ public class DollPlaythroughTests
     public void DollCakeIsPlayedFromTheCakeMenuToItsCelebration()
     {
         using var game = UnicornScenes.Start(UnicornScenes.BootToCakeMenu);
-        game.Prefs.SetInt(GlobalValues.LevelNoKey, 1);
         var play = new DollPlay(game) { Mixer = 1, TakeBalls = true };
         var interstitials = new System.Collections.Generic.List<string>();
         play.AdStep = step =>
@@ -25,13 +24,7 @@ public class DollPlaythroughTests
                 interstitials.Add(step);
             }
         };
-        game.Run(3.2f);
-        game.SettleServices();
-        Assert.Equal(DishScenes.CakeMenu, game.ActiveScene);
-        game.RunUntil(() => game.Find("CakeMenuCanvas/PlayButton").GetComponent<RectTransform>()!.anchoredPosition.y > 150f, 6f, "the play button came in");
-        game.Tap("CakeMenuCanvas/PlayButton");
-        game.Step(2);
-        Assert.Equal(DollCakeScene.SceneName, game.ActiveScene);
+        UnicornScenes.PlayFromMenu(game, 1, DollCakeScene.SceneName);
         Assert.Contains(Scene1Manager.StartEvent, game.AnalyticsEvents);
 
         play.PlayThrough("flour/to batter");

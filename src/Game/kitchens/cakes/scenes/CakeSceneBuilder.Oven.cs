@@ -52,4 +52,26 @@ public abstract partial class CakeSceneBuilder
             .Event(bakeSeconds, "Watch"));
         return watch;
     }
+
+    /// <summary>
+    /// The oven, hidden until its panel shows it, with a door of two objects (closed, open) and the invisible hit
+    /// area that takes the door tap (the oven's child 0). Drawn in this order: the body, the bowl that goes inside, the doors, the hit area.
+    /// </summary>
+    protected static GameObject OvenWithDoors(Transform p, Vector2 at, Script d, string doorTap, out GameObject doorOpen, out GameObject doorClose)
+    {
+        var oven = Pic(p, "oven", "oven", at).Scaled(0.85f);
+        SceneKit.Layer(oven, SceneKit.PropLayer);
+        var o = oven.transform;
+        var doorHit = Pic(o, "door", "oven-door-closed", new Vector2(0f, -20f));
+        doorHit.GetComponent<Image>()!.color = SceneKit.Invisible;
+        doorClose = Pic(o, "doorClose", "oven-door-closed", new Vector2(0f, -20f));
+        doorOpen = Pic(o, "doorOpen", "oven-door-open", new Vector2(-400f, -40f)).Hidden();
+        ItemHint(doorOpen.transform, "inside", new Vector2(330f, 160f));
+        SceneKit.Layer(doorClose, SceneKit.PropLayer + 2);
+        SceneKit.Layer(doorOpen, SceneKit.PropLayer + 2);
+        SceneKit.Layer(doorHit, SceneKit.PropLayer + 3);
+        TapTo(doorHit, d, doorTap);
+        oven.SetActive(false);
+        return oven;
+    }
 }

@@ -40,19 +40,7 @@ public sealed class ChristmasCakeScene : CakeSceneBuilder
         d.paper = Pic(p, "paper", "xmas-wallpaper", Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height)).Hidden();
 
         d.ovenShadow = SceneKit.Plain(p, "ovenShadow", new Vector2(0f, -400f), new Vector2(700f, 60f), new Color(0f, 0f, 0f, 0.2f)).gameObject;
-        var oven = Pic(p, "oven", "oven", new Vector2(0f, -110f)).Scaled(0.85f);
-        SceneKit.Layer(oven, SceneKit.PropLayer);
-        var o = oven.transform;
-        var doorHit = Pic(o, "door", "oven-door-closed", new Vector2(0f, -20f));
-        doorHit.GetComponent<Image>()!.color = SceneKit.Invisible;
-        d.doorClose = Pic(o, "doorClose", "oven-door-closed", new Vector2(0f, -20f));
-        d.doorOpen = Pic(o, "doorOpen", "oven-door-open", new Vector2(-400f, -40f)).Hidden();
-        ItemHint(d.doorOpen.transform, "inside", new Vector2(330f, 160f));
-        SceneKit.Layer(d.doorClose, SceneKit.PropLayer + 2);
-        SceneKit.Layer(d.doorOpen, SceneKit.PropLayer + 2);
-        SceneKit.Layer(doorHit, SceneKit.PropLayer + 3);
-        TapTo(doorHit, d, nameof(Scene3ManagerChrismass.ovenDoorTap));
-        oven.SetActive(false);
+        var oven = OvenWithDoors(p, new Vector2(0f, -110f), d, nameof(Scene3ManagerChrismass.ovenDoorTap), out d.doorOpen, out d.doorClose);
         d.oven = oven;
 
         var plateFrame = SceneKit.Frame(p, "plateFrame", new Vector2(162f, -190f));

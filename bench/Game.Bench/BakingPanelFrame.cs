@@ -35,10 +35,13 @@ static class BakingPanelFrame
         }
     }
 
-    public static void Window()
+    public static void Window() => Window("baking panel (Toppings)", () => BakingPanel.Open(BakingPanel.Moment.Toppings), null);
+
+    /// <summary>The frame time of a panel drawn in a window; <paramref name="eachFrame"/> plays the finger before each tick.</summary>
+    public static void Window(string label, Func<Engine.Testing.GameHarness> open, Action<int>? eachFrame)
     {
         var cacheFolder = Path.Combine(Path.GetTempPath(), "kitchen-play-bench-" + Guid.NewGuid().ToString("N"));
-        using var game = BakingPanel.Open(BakingPanel.Moment.Toppings);
+        using var game = open();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(1280, 720, "bench");
         Raylib.SetTargetFPS(0);
@@ -60,6 +63,7 @@ static class BakingPanelFrame
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             sw.Restart();
+            eachFrame?.Invoke(f);
             game.Step();
             var ticked = sw.Elapsed.TotalMilliseconds;
             list.Build();
@@ -74,7 +78,7 @@ static class BakingPanelFrame
             draw.Add(total - ticked);
         }
 
-        Console.WriteLine($"baking panel (Toppings), window {box.ViewportWidth}x{box.ViewportHeight}: {Median(frame):0.000} ms/frame median " +
+        Console.WriteLine($"{label}, window {box.ViewportWidth}x{box.ViewportHeight}: {Median(frame):0.000} ms/frame median " +
             $"({Percentile(frame, 0.95):0.000} ms at the 95th percentile), of which drawing {Median(draw):0.000} ms; " +
             $"{allocated / (double)WindowFrames:0.0} bytes allocated/frame; {list.Commands.Length} draw commands");
 

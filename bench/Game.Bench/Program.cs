@@ -4,9 +4,9 @@ using KitchenPlay.Desktop;
 namespace KitchenPlay.Game.Bench;
 
 /// <summary>
-/// The pizza game's baking panel, its busiest: headless frame time and allocations per steady-state frame, and the
-/// frame time drawn in a window (needs a display; under Xvfb: xvfb-run -a), and headless frame time against the
-/// number of objects. Run: dotnet run -c Release --project bench/Game.Bench [-- headless | window | objects]
+/// The pizza game's baking panel, its busiest, and the doll cake's spreading: headless frame time and allocations
+/// per steady-state frame, the frame time drawn in a window (needs a display; under Xvfb: xvfb-run -a), and headless
+/// frame time against the number of objects. Run: dotnet run -c Release --project bench/Game.Bench [-- headless | window | objects]
 /// </summary>
 static class Program
 {
@@ -19,6 +19,7 @@ static class Program
             {
                 case "headless":
                     BakingPanelFrame.Headless();
+                    SpreadingPanel.Headless();
                     break;
                 case "objects":
                     ObjectCountFrame.Run();
@@ -31,6 +32,7 @@ static class Program
                         return 2;
                     }
                     BakingPanelFrame.Window();
+                    SpreadingPanel.Window();
                     break;
                 default:
                     Console.Error.WriteLine($"unknown bench '{name}'; have: headless, window, objects");

@@ -30,6 +30,8 @@ public sealed class ScratchSurface : Script
 
     /// <summary>Diameter of the brush, in the image's own units.</summary>
     public float brushSize { get; set; } = 80f;
+    /// <summary>When set, the brush is this object's position (a tool's tip) rather than the pointer's, while the pointer is held.</summary>
+    public Transform? brush { get; set; }
     /// <summary>Only the oval inside the image's rectangle is covered and counted (for round pictures).</summary>
     public bool oval { get; set; }
 
@@ -71,7 +73,8 @@ public sealed class ScratchSurface : Script
             stroking = false;
             return;
         }
-        RectTransformUtility.ScreenPointToLocalPointInRectangle(rt, (Vector2)Input.mousePosition, null, out var local);
+        var point = brush is not null ? RectTransformUtility.WorldToScreenPoint(null, brush.position) : (Vector2)Input.mousePosition;
+        RectTransformUtility.ScreenPointToLocalPointInRectangle(rt, point, null, out var local);
         var r = rt.rect;
         var at = new Vector2(local.x - r.x, local.y - r.y);
         mask.Erase(stroking ? last : at, at, r.size, brushSize * 0.5f);

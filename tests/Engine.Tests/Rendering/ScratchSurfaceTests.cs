@@ -1,6 +1,7 @@
 using System;
 using Xunit;
 using KitchenPlay.Engine.Testing;
+using KitchenPlay.Engine.Tests.UI;
 
 namespace KitchenPlay.Engine.Tests.Rendering;
 
@@ -102,6 +103,24 @@ public class ScratchSurfaceTests
         game.PointerMove(Pictures.Screen(0.9f, 0.2f));
         game.PointerMove(Pictures.Screen(0.9f, 0.8f));
         Assert.Equal(before, surface.eraseProgress);
+    }
+
+    [Fact]
+    public void WithABrushObject_TheCoverIsErasedUnderThatObject_NotUnderThePointer_AndOnlyWhileThePointerIsHeld()
+    {
+        using var game = Start(brush: 40f);
+        var tip = Ui.Image("tip", game.Find("canvas").transform, w: 10f, h: 10f);
+        surface.brush = tip.transform;
+        surface.Fill();
+        ((RectTransform)tip.transform).anchoredPosition = new Vector2(-150f, 0f);
+        game.Step();
+        Assert.Equal(255, Cell(surface.Mask, 0.125f, 0.5f));
+
+        game.PointerDown(Pictures.Screen(0.9f, 0.9f));
+        game.Step();
+        game.PointerUp();
+        Assert.Equal(0, Cell(surface.Mask, 0.125f, 0.5f));
+        Assert.Equal(255, Cell(surface.Mask, 0.9f, 0.9f));
     }
 
     [Fact]

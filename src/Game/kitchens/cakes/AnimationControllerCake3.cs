@@ -77,24 +77,8 @@ public class AnimationControllerCake3 : Script
 
     // Rolling panel.
 
-    public void AnimEvent()
-    {
-        CakeSounds.Play(1);
-        flourOnTable.SetActive(true);
-        flourInBowl.SetActive(false);
-        HoldHandle.DisableAnimator(bowl);
-        CakeSounds.Play(0);
-        Steps.Tween(() => bowl.transform.LocalMoveXTo(-977f, 0.5f).SetEase(Ease.InBack).SetDelay(0.5f))
-            .Do(() => CakeSounds.Play(0))
-            .Tween(() => Roller.transform.LocalMoveYTo(38f, 0.5f).SetEase(Ease.OutBack).SetDelay(0.5f))
-            .Do(() =>
-            {
-                RollerIndi.SetActive(true);
-                bar.SetActive(true);
-                Scene5Cake3.Instance.RollingReady();
-            })
-            .Run();
-    }
+    public void AnimEvent() =>
+        CakeRolling.PourEnded(bowl, flourInBowl, flourOnTable, Roller, RollerIndi, bar, static () => Scene5Cake3.Instance.RollingReady());
 
     public void barFullEvent()
     {

@@ -6,5 +6,7 @@ public static class CakesKitchen
     public static void RegisterScenes()
     {
         SceneCatalog.Register(new UnicornFairyCakeScene());
+        SceneCatalog.Register(new DollCakeScene());
+        SceneCatalog.Register(new ChristmasCakeScene());
     }
 }

@@ -20,19 +20,10 @@ public class Scene2ManagerCake3 : Script
 
     protected override void Start() => CakeOven.Appear(oven, ovenIndi);
 
-    public void ovenDoorTap() => CakeOven.OpenDoor(oven, ovenIndi, doorOpen, doorClose, steelBowl, () =>
-    {
-        steelBowlIndi.SetActive(true);
-        CakeHints.Show(tapImages, counter);
-    });
+    public void ovenDoorTap() =>
+        CakeOven.OpenDoor(oven, ovenIndi, doorOpen, doorClose, steelBowl, () => CakeOven.BowlReady(steelBowl, steelBowlIndi, tapImages, counter, null));
 
-    public void bowlToOven()
-    {
-        CakeTap.Disarm(steelBowl, nameof(bowlToOven));
-        CakeHints.Hide(tapImages, counter);
-        steelBowlIndi.SetActive(false);
-        CakeOven.BowlIn(steelBowl);
-    }
+    public void bowlToOven() => CakeOven.BowlTapped(steelBowl, steelBowlIndi, tapImages, counter, nameof(bowlToOven));
 
     public void bowltap()
     {

@@ -49,4 +49,17 @@ static class UnicornScenes
         game.Step();
         return game;
     }
+
+    /// <summary>From the boot to the cake menu with the cake of the day at <paramref name="levelNo"/>, whose play button opens <paramref name="scene"/>.</summary>
+    public static void PlayFromMenu(GameHarness game, int levelNo, string scene)
+    {
+        game.Prefs.SetInt(GlobalValues.LevelNoKey, levelNo);
+        game.Run(3.2f);
+        game.SettleServices();
+        Xunit.Assert.Equal(DishScenes.CakeMenu, game.ActiveScene);
+        game.RunUntil(() => game.Find("CakeMenuCanvas/PlayButton").GetComponent<RectTransform>()!.anchoredPosition.y > 150f, 6f, "the play button came in");
+        game.Tap("CakeMenuCanvas/PlayButton");
+        game.Step(2);
+        Xunit.Assert.Equal(scene, game.ActiveScene);
+    }
 }

@@ -72,17 +72,6 @@ public sealed partial class UnicornFairyCakeScene
         PhotoSetup.AddCameraButton(p, d.nextBtn, d.NextButtonGO);
     }
 
-    /// <summary>A picture that a clip fills from one side (0 left, 1 right), empty at first.</summary>
-    static GameObject Filled(Transform parent, string name, string art, Vector2 at, int origin)
-    {
-        var image = SceneKit.Picture(parent, name, Art(art), at);
-        image.type = Image.Type.Filled;
-        image.fillMethod = Image.FillMethod.Horizontal;
-        image.fillOrigin = origin;
-        image.fillAmount = 0f;
-        return image.gameObject;
-    }
-
     /// <summary>The sprinkles: clear above the cake until their clip drops them on.</summary>
     static GameObject Toppings(Transform plate)
     {

@@ -32,8 +32,8 @@ public sealed partial class UnicornFairyCakeScene
         d.candyCap = cap;
         d.flour = Pourer(p, d, "flour", "flour-pack", new Vector2(-230f, 190f), nameof(Cake3Scene1.flourPouring), new Vector2(-70f, 120f), Color.white);
         d.milk = Pourer(p, d, "milk", "milk-bottle", new Vector2(110f, 190f), nameof(Cake3Scene1.MilkPouring), new Vector2(0f, 140f), Color.Hex("#F4FAFF"));
-        d.egg1 = Egg(p, "egg1", new Vector2(420f, 170f), -90f);
-        d.egg2 = Egg(p, "egg2", new Vector2(600f, 170f), 90f);
+        d.egg1 = Egg(p, "egg1", new Vector2(420f, 170f), new Vector2(-90f, -70f), "egg1FirstAnimEv", "Egg1AnimEndEv");
+        d.egg2 = Egg(p, "egg2", new Vector2(600f, 170f), new Vector2(90f, -70f), "egg2Animev1", "Egg2AnimEnd2");
         WireEggs(d, egg1InBowl, egg2InBowl);
 
         d.spoonForMixing = Spoon(p, panel, d);
@@ -118,47 +118,6 @@ public sealed partial class UnicornFairyCakeScene
         stream.gravityModifier = 0.6f;
         TapTo(item, d, method, on: false);
         return item;
-    }
-
-    /// <summary>
-    /// An egg: child 0 its hint, 1 the crack, 2 the falling yolk, 3 and 4 the shell halves, 5 a drip, 6 the hand of
-    /// the second tap. Its clip carries it over the bowl and pauses there until the second tap cracks it.
-    /// </summary>
-    static GameObject Egg(Transform p, string name, Vector2 at, float overBowlX)
-    {
-        var egg = Pic(p, name, "egg", at);
-        var t = egg.transform;
-        ItemHint(t, "hint", new Vector2(0f, 150f));
-        Pic(t, "crack", "egg-crack", Vector2.zero).Hidden();
-        Pic(t, "yolk", "yolk-drop", new Vector2(0f, -20f)).Hidden();
-        Pic(t, "shellLeft", "egg-shell", new Vector2(-20f, 0f)).Hidden();
-        Pic(t, "shellRight", "egg-shell", new Vector2(20f, 0f)).Hidden();
-        Pic(t, "drip", "yolk-drop", new Vector2(0f, -40f)).Scaled(0.4f).Hidden();
-        ItemHint(t, "tapHand", new Vector2(60f, 110f), angle: 20f);
-
-        var over = new Vector2(overBowlX, -70f);
-        var eventPrefix = name == "egg1" ? ("egg1FirstAnimEv", "Egg1AnimEndEv") : ("egg2Animev1", "Egg2AnimEnd2");
-        var clip = new AnimationClip(name + "-crack", 1.8f)
-            .Move("", (0f, at), (0.6f, over), (0.75f, over + new Vector2(0f, -45f)), (0.9f, over))
-            .Rotate("", (0f, 0f), (0.6f, -25f), (0.9f, -25f))
-            .Active("crack", (0f, false), (0.78f, true))
-            .Fade("", (0f, 1f), (0.95f, 1f), (1.1f, 0f))
-            .Fade("crack", (0f, 1f), (0.95f, 1f), (1.1f, 0f))
-            .Active("shellLeft", (0f, false), (0.95f, true))
-            .Active("shellRight", (0f, false), (0.95f, true))
-            .Move("shellLeft", (0.95f, new Vector2(-20f, 0f)), (1.4f, new Vector2(-90f, 30f)))
-            .Move("shellRight", (0.95f, new Vector2(20f, 0f)), (1.4f, new Vector2(90f, 30f)))
-            .Fade("shellLeft", (1.3f, 1f), (1.7f, 0f))
-            .Fade("shellRight", (1.3f, 1f), (1.7f, 0f))
-            .Active("yolk", (0f, false), (1f, true), (1.55f, false))
-            .Move("yolk", (1f, new Vector2(0f, -20f)), (1.5f, new Vector2(0f, -170f)))
-            .Active("drip", (0f, false), (1.05f, true), (1.5f, false))
-            .Event(0.6f, eventPrefix.Item1)
-            .Event(0.75f, "eggHit")
-            .Event(0.9f, "eggCrack")
-            .Event(1.6f, eventPrefix.Item2);
-        Clip(egg, clip);
-        return egg;
     }
 
     /// <summary>The eggs' taps and receivers: the first tap starts the clip, the second (armed by the pause) cracks the egg.</summary>

@@ -12,21 +12,7 @@ public sealed partial class UnicornFairyCakeScene
         var d = panel.AddComponent<Scene2ManagerCake3>();
         (d.TransitionGO, d.SceneToOf, d.SceneToOn) = (transition, panel, sugar);
 
-        // Drawn in this order: the oven's body, the bowl that goes inside, the doors, the door's hit area (the oven's child 0).
-        var oven = Pic(p, "oven", "oven", new Vector2(0f, 60f)).Scaled(0.85f);
-        SceneKit.Layer(oven, SceneKit.PropLayer);
-        var o = oven.transform;
-        var doorHit = Pic(o, "door", "oven-door-closed", new Vector2(0f, -20f));
-        doorHit.GetComponent<Image>()!.color = SceneKit.Invisible;
-        d.doorClose = Pic(o, "doorClose", "oven-door-closed", new Vector2(0f, -20f));
-        d.doorOpen = Pic(o, "doorOpen", "oven-door-open", new Vector2(-400f, -40f)).Hidden();
-        ItemHint(d.doorOpen.transform, "inside", new Vector2(330f, 160f));
-        SceneKit.Layer(d.doorClose, SceneKit.PropLayer + 2);
-        SceneKit.Layer(d.doorOpen, SceneKit.PropLayer + 2);
-        SceneKit.Layer(doorHit, SceneKit.PropLayer + 3);
-        TapTo(doorHit, d, nameof(Scene2ManagerCake3.ovenDoorTap));
-        oven.SetActive(false);
-        d.oven = oven;
+        d.oven = OvenWithDoors(p, new Vector2(0f, 60f), d, nameof(Scene2ManagerCake3.ovenDoorTap), out d.doorOpen, out d.doorClose);
 
         var bowlFrame = SceneKit.Frame(p, "bowlFrame", new Vector2(0f, -330f));
         d.steelBowl = SteelBowl(bowlFrame, d, out var bigLayer);

@@ -12,13 +12,18 @@ public class Payment_Cupcake : Script
 
     public void CardPayment()
     {
+        Leaving();
         selectionScene.SetActive(false);
         paymentCard.SetActive(true);
     }
 
     public void CashPayment()
     {
+        Leaving();
         selectionScene.SetActive(false);
         paymentCash.SetActive(true);
     }
+
+    /// <summary>What else the kitchen puts away when a payment is chosen.</summary>
+    protected virtual void Leaving() { }
 }

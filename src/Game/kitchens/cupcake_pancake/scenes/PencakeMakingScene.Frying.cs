@@ -91,6 +91,7 @@ public sealed partial class PencakeMakingScene
     {
         var f = SceneKit.Frame(p, "spoonFrame", PanAt + new Vector2(-200f, 250f) - new Vector2(215f, 214f));
         var bowl = SceneKit.Prop(f, "FlourBowl", Art("batter-bowl"), new Vector2(-2000f, 120f), size: new Vector2(300f, 200f));
+        Pic(bowl.transform, "batter", "batter-surface", new Vector2(0f, 60f), new Vector2(250f, 56f));
         fc.flourBowl = bowl;
         var spoon = Drag(f, "spoon", "ladle", new Vector2(1500f, 60f), drag: true, idle: false, shape: false,
             shapeSize: new Vector2(130f, 100f), pivot: new Vector2(0.2f, 0.5f));

@@ -47,7 +47,7 @@ static class PancakeScenes
     public static int Clicks(GameHarness game)
     {
         var name = SoundManager_Dekkow1.instance.buttonClick.name;
-        return KitchenDriver.CountSounds(game, r => r.ClipName == name);
+        return KitchenDriver.CountSounds(game, r => r.ClipName == name && r.Kind is SoundKind.Play or SoundKind.OneShot);
     }
 
     public static int Warnings(GameHarness game, string start)

@@ -102,10 +102,13 @@ public sealed partial class PencakeMakingScene
         d.Sprinkle = sprinkle;
         d.sprinkleSprites = Many("", SprinkleArt);
 
+        // The pair is picked up by its halves: with no halves shown it takes no touches, so it hides nothing below it.
         var pair = Layer(cake, "Double", "empty-bowl", DoubleOnCake, new Vector2(220f, 130f));
-        pair.GetComponent<Image>()!.color = SceneKit.Invisible;
-        d.Topping1 = Pic(pair.transform, "Topping1", Doubles[0].first, Topping1InDouble).Hidden();
-        d.Topping2 = Pic(pair.transform, "Topping2", Doubles[0].second, Topping2InDouble).Hidden();
+        var pairImage = pair.GetComponent<Image>()!;
+        pairImage.color = SceneKit.Invisible;
+        pairImage.raycastTarget = false;
+        d.Topping1 = Half(pair.transform, "Topping1", Doubles[0].first, Topping1InDouble);
+        d.Topping2 = Half(pair.transform, "Topping2", Doubles[0].second, Topping2InDouble);
         d.topping1 = new Sprite[Doubles.Length];
         d.topping2 = new Sprite[Doubles.Length];
         for (var i = 0; i < Doubles.Length; i++)
@@ -135,6 +138,13 @@ public sealed partial class PencakeMakingScene
             drip.color = SyrupColour(i);
             d.anim[i] = drip.gameObject.Hidden();
         }
+    }
+
+    static GameObject Half(Transform pair, string name, string art, Vector2 at)
+    {
+        var half = SceneKit.Picture(pair, name, Art(art), at);
+        half.raycastTarget = true;
+        return half.gameObject.Hidden();
     }
 
     static Color SyrupColour(int i) => Color.Hex(i switch { 0 => "#7B3F1E", 1 => "#F4B23E", _ => "#E63946" });

@@ -22,8 +22,8 @@ public sealed partial class PencakeMakingScene
 
         // The pan's drop target lies 400 below the pan, so that the butter lands on the pan at its anchored (0, 400);
         // its shape covers the pan's bottom only, clear of the spoon waiting above the pan.
-        var zone = SceneKit.Zone(p, Frying_Controller.TargetName, PanAt - new Vector2(0f, 400f), new Vector2(400f, 100f));
-        zone.offset = new Vector2(0f, 380f);
+        var zone = SceneKit.Zone(p, Frying_Controller.TargetName, PanAt - new Vector2(0f, 400f), new Vector2(400f, 80f));
+        zone.offset = new Vector2(0f, 360f);
         var fc = zone.gameObject.AddComponent<Frying_Controller>();
         fc.baking = panel;
         fc.stove = stove;

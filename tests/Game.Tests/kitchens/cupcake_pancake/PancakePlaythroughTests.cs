@@ -46,6 +46,23 @@ public class PancakePlaythroughTests
         Assert.Equal(1, Count(game.AnalyticsEvents, "Pancake_ModeComplete"));
     }
 
+    [Fact]
+    public void Replay_StartsThePancakeAgainThroughTheLoadingScreen()
+    {
+        using var game = CupcakeScenes.Start(CupcakeScenes.BootToSelection);
+        game.Ads.Settings.Fill = AdFill.Never;
+        var play = OpenFromSelection(game);
+        play.StartAt("decor/syrup");
+        play.Switch("collectingScene", "decorationScene");
+        play.PlayThrough("decor/done");
+        play.TapWhenShown(PancakePlay.Decor + "replayButton");
+        game.RunUntil(() => game.ActiveScene == "Loading", 3f, "at the loading screen");
+        game.RunUntil(() => game.ActiveScene == PencakeMakingScene.SceneName, 10f, "in the pancake scene again");
+        game.Step(2);
+        Assert.True(game.Find("Canvas/collectingScene").activeSelf);
+        Assert.Equal(2, Count(game.AnalyticsEvents, "Pancake_ModeStart"));
+    }
+
     internal static PancakePlay OpenFromSelection(GameHarness game)
     {
         game.Run(3.2f);
@@ -57,7 +74,7 @@ public class PancakePlaythroughTests
         game.Step(2);
         var play = new PancakePlay(game);
         // The loading screen's own interstitial.
-        Assert.Equal(1, play.CloseInterstitial());
+        if (game.Ads.Settings.Fill == AdFill.Always) Assert.Equal(1, play.CloseInterstitial());
         Assert.Contains("Pancake_ModeStart", game.AnalyticsEvents);
         return play;
     }

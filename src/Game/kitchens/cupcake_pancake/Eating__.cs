@@ -5,15 +5,9 @@ namespace KitchenPlay.Game.Kitchens.CupcakePancake;
 /// present key's layer takes the decoration's picture), and the character eats the slices dragged to its face.
 /// After the first bite Next bounces in; it leaves through the fill-bar panel to "Selection".
 /// </summary>
-public class Eating__ : EatingTable
+public class Eating__ : PizzaSetEatingTable
 {
-    public GameObject Loading;
-    public GameObject nextButton;
-    public GameObject roundPS;
     public GameObject Syrup, cream1, cream2, fruit, sprinkle, topping1, topping2, topping;
-    public ParticleSystem[] finalPS = Array.Empty<ParticleSystem>();
-    public Image face;
-    public Sprite[] faces = Array.Empty<Sprite>();
 
     protected override Vector3 Mouth => new(-15f, 374f, 0f);
     protected override float EatSeconds => 1f;
@@ -48,23 +42,4 @@ public class Eating__ : EatingTable
         image.sprite = from.GetComponent<Image>()?.sprite;
         if (nativeSize) image.SetNativeSize();
     }
-
-    protected override void Taken(GameObject slice) => face.sprite = faces[0];
-
-    protected override void Arrived(GameObject slice)
-    {
-        PizzaSetSounds.Effect(static s => s.pizzaEating);
-        PizzaSetSounds.Win();
-    }
-
-    protected override void Ready()
-    {
-        face.sprite = faces[1];
-        PizzaSetSounds.Effect(static s => s.victorySound);
-        nextButton.transform.ScaleTo(1f, 1f).SetEase(Ease.OutBounce);
-        roundPS.SetActive(true);
-        DropTarget.PlayAll(finalPS);
-    }
-
-    public void NextButton() => Leave(Loading, DishScenes.Selection);
 }

@@ -9,5 +9,6 @@ public static class CupcakePancakeKitchen
     {
         GameTags.Declare(Tags);
         SceneCatalog.Register(new CupcakeMakingScene());
+        SceneCatalog.Register(new PencakeMakingScene());
     }
 }

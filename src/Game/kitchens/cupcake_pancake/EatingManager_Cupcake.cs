@@ -5,16 +5,10 @@ namespace KitchenPlay.Game.Kitchens.CupcakePancake;
 /// (each layer whose key is stored takes that panel's picture, and the chosen topping shows), and the character eats
 /// the slices dragged to its face. After the first bite Next bounces in; it leaves through the fill-bar panel.
 /// </summary>
-public class EatingManager_Cupcake : EatingTable
+public class EatingManager_Cupcake : PizzaSetEatingTable
 {
-    public GameObject Loading;
     public GameObject cake, cream1, cream2;
-    public GameObject nextButton;
-    public GameObject roundPS;
-    public ParticleSystem[] finalPS = Array.Empty<ParticleSystem>();
     public GameObject[] allToppings = Array.Empty<GameObject>();
-    public Image face;
-    public Sprite[] faces = Array.Empty<Sprite>();
 
     protected override Vector3 Mouth => new(0f, 990f, 0f);
     protected override float EatSeconds => 1f;
@@ -48,23 +42,4 @@ public class EatingManager_Cupcake : EatingTable
         image.SetNativeSize();
         image.enabled = true;
     }
-
-    protected override void Taken(GameObject slice) => face.sprite = faces[0];
-
-    protected override void Arrived(GameObject slice)
-    {
-        PizzaSetSounds.Effect(static s => s.pizzaEating);
-        PizzaSetSounds.Win();
-    }
-
-    protected override void Ready()
-    {
-        face.sprite = faces[1];
-        PizzaSetSounds.Effect(static s => s.victorySound);
-        nextButton.transform.ScaleTo(1f, 1f).SetEase(Ease.OutBounce);
-        roundPS.SetActive(true);
-        DropTarget.PlayAll(finalPS);
-    }
-
-    public void NextButton() => Leave(Loading, "Selection");
 }

@@ -10,9 +10,17 @@ public class Payment_Cupcake : Script
     public GameObject paymentCard;
     public GameObject paymentCash;
 
-    public void CardPayment() => Open(selectionScene, paymentCard);
+    public void CardPayment()
+    {
+        Leaving();
+        Open(selectionScene, paymentCard);
+    }
 
-    public void CashPayment() => Open(selectionScene, paymentCash);
+    public void CashPayment()
+    {
+        Leaving();
+        Open(selectionScene, paymentCash);
+    }
 
     /// <summary>Shows the payment's panel; the choice panel goes when one is given, or stays under the payment.</summary>
     public static void Open(GameObject? choice, GameObject payment)
@@ -20,4 +28,7 @@ public class Payment_Cupcake : Script
         if (choice != null) choice.SetActive(false);
         payment.SetActive(true);
     }
+
+    /// <summary>What else the kitchen puts away when a payment is chosen.</summary>
+    protected virtual void Leaving() { }
 }

@@ -12,7 +12,8 @@ public class CupcakeDustbinTests
     public static TheoryData<string> CupcakeRows()
     {
         var rows = new TheoryData<string>();
-        foreach (var row in DustbinManager.Rows) rows.Add(row.Name);
+        foreach (var row in DustbinManager.Rows)
+            if (!row.Pancake) rows.Add(row.Name);
         return rows;
     }
 

@@ -14,7 +14,7 @@ public sealed partial class PencakeMakingScene
         var p = panel.transform;
         var roundPS = SceneKit.RoundEffect(p, new Vector2(120f, 200f));
 
-        var stove = Pic(p, "stove", "pk-stove", new Vector2(0f, -370f));
+        var stove = Pic(p, "stove", PizzaArt + "stove", new Vector2(0f, -370f));
         var stoveSound = stove.AddComponent<AudioSource>();
         stoveSound.clip = SceneKit.Clip("stove-flame", SoundKit.HumLoop(70f));
         stoveSound.loop = true;
@@ -30,7 +30,7 @@ public sealed partial class PencakeMakingScene
         fc.roundPS = roundPS;
 
         var panFrame = SceneKit.Frame(p, "panFrame", PanAt - new Vector2(0f, 170f));
-        var pan = Pic(panFrame, "fryingPan", "pk-frying-pan", new Vector2(0f, 1400f));
+        var pan = Pic(panFrame, "fryingPan", PizzaArt + "frying-pan", new Vector2(0f, 1400f));
         var sizzle = pan.AddComponent<AudioSource>();
         sizzle.clip = SceneKit.Clip("pan-sizzle", SoundKit.HumLoop(55f));
         sizzle.loop = true;
@@ -64,7 +64,7 @@ public sealed partial class PencakeMakingScene
 
     static void BuildStoveKnob(Transform p, Frying_Controller fc)
     {
-        var knob = SceneKit.ButtonTo(p, "stoveButton", Art("pk-stove-knob"), new Vector2(330f, -400f), fc,
+        var knob = SceneKit.ButtonTo(p, "stoveButton", Art("stove-knob"), new Vector2(330f, -400f), fc,
             nameof(Frying_Controller.Stovebutton), new Vector2(120f, 120f));
         SceneKit.Layer(knob.gameObject, SceneKit.PropLayer);
         fc.stoveButton = knob.gameObject;

@@ -38,7 +38,11 @@ public sealed partial class PencakeMakingScene : SceneBuilder
 
     const string ArtFolder = "kitchens/cupcake_pancake/art/";
 
-    static string Art(string name) => ArtFolder + name;
+    const string PizzaArt = "kitchens/pizza_fries/art/";
+    const string MuffinArt = "kitchens/muffin_icecream_pizza/art/";
+
+    /// <summary>A picture of this kitchen by its name, or another kitchen's by its path from the art root.</summary>
+    static string Art(string name) => name.Contains('/') ? name : ArtFolder + name;
 
     static Sprite Sprite(string name) => SceneKit.Art(Art(name));
 

@@ -6,5 +6,7 @@ public static class BurgerKitchen
     public static void RegisterScenes()
     {
         SceneCatalog.Register(new BurgerMakingScene());
+        SceneCatalog.Register(new KeemaBurgerScene());
+        GameTags.Declare(BurgerSceneCollission.Tags);
     }
 }

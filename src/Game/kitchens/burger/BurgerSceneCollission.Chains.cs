@@ -39,8 +39,9 @@ public partial class BurgerSceneCollission
     void Portion(int i)
     {
         var g = G;
-        var into = g.InternalBowlBeef[i].transform.position;
-        GrindingMachine.Rect(g.secondBowlBeef[i]).AnchorMoveTo(new Vector2(into.x, into.y), 0.3f).SetEase(Ease.InBack)
+        var portion = GrindingMachine.Rect(g.secondBowlBeef[i]);
+        var into = RectTransformUtility.WorldToAnchoredPosition(portion, g.InternalBowlBeef[i].transform.position);
+        portion.AnchorMoveTo(into, 0.3f).SetEase(Ease.InBack)
             .SetDelay(0.2f + 0.3f * i).OnComplete(() =>
             {
                 BurgerSoundPlay.Play(14);
@@ -117,8 +118,9 @@ public partial class BurgerSceneCollission
             return;
         }
         BurgerSoundPlay.Cheer();
-        var to = g.Mixinghandle2.transform.position;
-        GrindingMachine.Rect(g.Mixinghandle).AnchorMoveTo(new Vector2(to.x, to.y), 1f).SetEase(Ease.Linear).OnComplete(() =>
+        var handle = GrindingMachine.Rect(g.Mixinghandle);
+        var to = RectTransformUtility.WorldToAnchoredPosition(handle, g.Mixinghandle2.transform.position);
+        handle.AnchorMoveTo(to, 1f).SetEase(Ease.Linear).OnComplete(() =>
         {
             g.Mixinghandle2.SetActive(true);
             BurgerSoundPlay.Play(0);

@@ -9,6 +9,7 @@ public partial class BurgerSceneCollission : Script
 {
     public const string BeefTag = "BeefGameObject", PattyTag = "Tikka", RolledTag = "TrayKeema", KababTag = "KababDragging",
         DecorTag = "BurgerDecoration";
+    public static readonly string[] Tags = { BeefTag, PattyTag, RolledTag, KababTag, DecorTag };
     public const string Grinder = "UpperBeefCollission", MixingBowl = "BowlMixing", RollingTray = "RollingTray",
         Plate = "EmptyPlait", Pan = "FryPan", Tray = "BlackTray";
     public const string KeemaBowl = "KeemaBowl", Salad = "SalatOBJ", Pepper = "PepperBotle", Spoon = "SponeOBJ",

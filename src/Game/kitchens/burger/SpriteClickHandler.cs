@@ -15,7 +15,7 @@ public class SpriteClickHandler : Script
 
     protected override void Update()
     {
-        if (!Input.GetMouseButton(0)) return;
+        if (!Input.GetMouseButtonDown(0)) return;
         var cam = Camera.main;
         if (cam == null) return;
         var w = cam.ScreenToWorldPoint(Input.mousePosition);

@@ -52,7 +52,8 @@ public sealed partial class KeemaBurgerScene
             var name = i == 6 ? BurgerSceneCollission.Ketchup : "BurgerItem" + i;
             var tag = i == 6 ? "Untagged" : BurgerSceneCollission.DecorTag;
             var item = Item(parent, m, name, look, at, itemSize, Shape.Circle, tag: tag, shapeOn: false);
-            if (i != 2) item.SetActive(false);
+            // Items 2 (on the fried plate) and 4 (alone on the second shelf) wait in view; the others are shown in turn.
+            if (i != 2 && i != 4) item.SetActive(false);
             m.BurgerDraggingItems[i] = item;
         }
         m.Burgerparticles = Sparkle(effects, "TraySparkle", new Vector2(0f, -200f));

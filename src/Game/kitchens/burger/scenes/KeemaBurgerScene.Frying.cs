@@ -24,7 +24,7 @@ public sealed partial class KeemaBurgerScene
 
         m.Lights = Pic(stove, "Light", Art("grinder-light-dim"), new Vector2(330f, 60f), new Vector2(80f, 80f));
         m.LightSprites = new[] { Sprite("grinder-light"), Sprite("grinder-light-dim") };
-        var button = SceneKit.ButtonTo(stove, "StoveButton", SharedArt.SwitchOff, new Vector2(330f, -80f), m, "FryButton", new Vector2(150f, 150f));
+        var button = SceneKit.ButtonTo(stove, "StoveButton", PizzaArt("stove-switch-off"), new Vector2(330f, -80f), m, "FryButton", new Vector2(150f, 150f));
         button.enabled = false;
         m.FryLightButton = button.gameObject;
         m.FryLightIndication = SceneKit.Hint(stove, "StoveHint", new Vector2(400f, -160f), active: false, angle: 20f);

@@ -278,4 +278,23 @@ public class KeemaBurgerTests
         Assert.Equal(0f, Anchored(M.BurgerMoveItem[0]).x, 1);
         Assert.True(M.BurgerDraggingItems[5].activeSelf);
     }
+
+    [Fact]
+    public void AMixingHint_ReArmsItsOwnSwitchWhenItLands_UnlessItIsRemovedInFlight()
+    {
+        using var game = Start();
+        M.saltcounts = 1;
+        M.StageChange(1);
+        var play = new KeemaPlay(game);
+        play.Until(() => M.indicatins != null, "the first mixing hint");
+        var hand = M.indicatins;
+        M.Stop2 = false;
+        play.Until(() => hand == null, "the hint landed", 3f);
+        Assert.True(M.Stop2);
+        play.Until(() => M.indicatins != null && M.indicatins != hand, "the next mixing hint", 3f);
+        M.StopAllHints();
+        game.Run(4f);
+        Assert.False(M.Stop2);
+        Assert.True(M.indicatins == null);
+    }
 }

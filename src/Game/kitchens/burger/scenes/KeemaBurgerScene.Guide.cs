@@ -17,11 +17,10 @@ public sealed partial class KeemaBurgerScene
 
     static GameObject Message(Transform root, string name, string first, string second)
     {
-        var panel = Element(root, name, new Vector2(0f, 150f), new Vector2(0f, 1306f));
-        var board = SceneKit.Picture(panel, "Bubble", SharedArt.Board, Vector2.zero, new Vector2(640f, 220f));
-        panel.gameObject.AddComponent<Image>().color = SceneKit.Invisible;
-        Pic(board.transform, "First", first, new Vector2(-140f, 0f), new Vector2(220f, 120f));
-        Pic(board.transform, "Second", second, new Vector2(140f, 0f), new Vector2(180f, 120f));
+        var frame = SceneKit.Frame(root, name + "Frame", new Vector2(0f, 150f));
+        var panel = SceneKit.Picture(frame, name, SharedArt.Board, new Vector2(0f, 1306f), new Vector2(640f, 220f)).rectTransform;
+        Pic(panel, "First", first, new Vector2(-140f, 0f), new Vector2(220f, 120f));
+        Pic(panel, "Second", second, new Vector2(140f, 0f), new Vector2(180f, 120f));
         return panel.gameObject;
     }
 

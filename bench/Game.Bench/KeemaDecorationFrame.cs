@@ -1,5 +1,3 @@
-using System;
-using System.Diagnostics;
 using KitchenPlay.Engine.Testing;
 using KitchenPlay.Game.Kitchens.Burger;
 
@@ -32,15 +30,6 @@ static class KeemaDecorationFrame
     {
         using (var warm = Open()) warm.Step(Frames);
         using var game = Open();
-        game.Step(Warmup);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var sw = Stopwatch.StartNew();
-        game.Step(Frames);
-        sw.Stop();
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        Console.WriteLine($"keema decoration station, two hint loops, headless: {sw.Elapsed.TotalMilliseconds * 1000 / Frames:0.0} µs/frame, " +
-            $"{bytes / (double)Frames:0.0} bytes allocated/frame over {Frames} frames");
+        HeadlessMeter.Measure(game, "keema decoration station, two hint loops", Warmup, Frames);
     }
 }

@@ -56,96 +56,76 @@ public partial class GrindingMachine
         MixHint(InItems[0].transform.GetChild(7));
     }
 
-    public void sponeAnimations()
-    {
-        Hand(InItems[7], HintAside, InItems[0]);
-        Stop3 = true;
-        StartCoroutine(delaysponeAnimations());
-    }
+    // The loops of the switches 3 to 8: the item each hint starts on, its place on it and where it flies.
+    enum Loop { Spoon = 3, Patty, Rolled, Kabab, FrySpoon, Decoration }
 
-    IEnumerator delaysponeAnimations()
-    {
-        yield return new WaitForSeconds(HintRepeat);
-        if (!Stop3) yield break;
-        Hand(InItems[7], HintAside, InItems[0]);
-        StartCoroutine(delaysponeAnimations());
-    }
+    public void sponeAnimations() => StartLoop(Loop.Spoon);
 
     public void RollingStar()
     {
         EnableShape<CircleCollider2D>(RollingPlaitKeema[rollercount]);
-        Hand(RollingPlaitKeema[rollercount], HintAside, tray);
-        Stop4 = true;
-        StartCoroutine(delayRollingStar());
-    }
-
-    IEnumerator delayRollingStar()
-    {
-        yield return new WaitForSeconds(HintRepeat);
-        if (!Stop4) yield break;
-        Hand(RollingPlaitKeema[rollercount], HintAside, tray);
-        StartCoroutine(delayRollingStar());
+        StartLoop(Loop.Patty);
     }
 
     public void RollingFinish()
     {
         EnableShape<CircleCollider2D>(FinalKeemaRole[rollercount]);
-        Hand(FinalKeemaRole[rollercount], HintAside, EmptyPlait);
-        Stop5 = true;
-        StartCoroutine(delayRollingFinish());
+        StartLoop(Loop.Rolled);
     }
 
-    IEnumerator delayRollingFinish()
-    {
-        yield return new WaitForSeconds(HintRepeat);
-        if (!Stop5) yield break;
-        Hand(FinalKeemaRole[rollercount], HintAside, EmptyPlait);
-        StartCoroutine(delayRollingFinish());
-    }
+    public void FryIndicationWorking() => StartLoop(Loop.Kabab);
 
-    public void FryIndicationWorking()
-    {
-        Hand(FryDraggingKaba[FryCounting], Vector3.zero, FryPanKabab[FryCounting]);
-        Stop6 = true;
-        StartCoroutine(delayFryIndicationWorking());
-    }
-
-    IEnumerator delayFryIndicationWorking()
-    {
-        yield return new WaitForSeconds(HintRepeat);
-        if (!Stop6) yield break;
-        Hand(FryDraggingKaba[FryCounting], Vector3.zero, FryPanKabab[FryCounting]);
-        StartCoroutine(delayFryIndicationWorking());
-    }
-
-    void FrySpoonHint()
-    {
-        Hand(FrySpone, Vector3.zero, FryPanKabab[FryCounting]);
-        Stop7 = true;
-        StartCoroutine(delayopacity2());
-    }
-
-    IEnumerator delayopacity2()
-    {
-        yield return new WaitForSeconds(HintRepeat);
-        if (!Stop7) yield break;
-        Hand(FrySpone, Vector3.zero, FryPanKabab[FryCounting]);
-        StartCoroutine(delayopacity2());
-    }
+    void FrySpoonHint() => StartLoop(Loop.FrySpoon);
 
     public void BurgerDecorIndication()
     {
         EnableShape<CircleCollider2D>(BurgerDraggingItems[BurgerCount]);
-        Hand(BurgerDraggingItems[BurgerCount], HintAside, InItems[8]);
-        Stop8 = true;
-        StartCoroutine(delayBurgerDecorIndication());
+        StartLoop(Loop.Decoration);
     }
 
-    IEnumerator delayBurgerDecorIndication()
+    void StartLoop(Loop loop)
+    {
+        LoopHint(loop);
+        SetSwitch(loop, true);
+        StartCoroutine(HintLoop(loop));
+    }
+
+    IEnumerator HintLoop(Loop loop)
     {
         yield return new WaitForSeconds(HintRepeat);
-        if (!Stop8) yield break;
-        Hand(BurgerDraggingItems[BurgerCount], HintAside, InItems[8]);
-        StartCoroutine(delayBurgerDecorIndication());
+        if (!Switch(loop)) yield break;
+        LoopHint(loop);
+        StartCoroutine(HintLoop(loop));
+    }
+
+    void LoopHint(Loop loop)
+    {
+        switch (loop)
+        {
+            case Loop.Spoon: Hand(InItems[7], HintAside, InItems[0]); break;
+            case Loop.Patty: Hand(RollingPlaitKeema[rollercount], HintAside, tray); break;
+            case Loop.Rolled: Hand(FinalKeemaRole[rollercount], HintAside, EmptyPlait); break;
+            case Loop.Kabab: Hand(FryDraggingKaba[FryCounting], Vector3.zero, FryPanKabab[FryCounting]); break;
+            case Loop.FrySpoon: Hand(FrySpone, Vector3.zero, FryPanKabab[FryCounting]); break;
+            default: Hand(BurgerDraggingItems[BurgerCount], HintAside, InItems[8]); break;
+        }
+    }
+
+    bool Switch(Loop loop) => loop switch
+    {
+        Loop.Spoon => Stop3, Loop.Patty => Stop4, Loop.Rolled => Stop5, Loop.Kabab => Stop6, Loop.FrySpoon => Stop7, _ => Stop8,
+    };
+
+    void SetSwitch(Loop loop, bool on)
+    {
+        switch (loop)
+        {
+            case Loop.Spoon: Stop3 = on; break;
+            case Loop.Patty: Stop4 = on; break;
+            case Loop.Rolled: Stop5 = on; break;
+            case Loop.Kabab: Stop6 = on; break;
+            case Loop.FrySpoon: Stop7 = on; break;
+            default: Stop8 = on; break;
+        }
     }
 }

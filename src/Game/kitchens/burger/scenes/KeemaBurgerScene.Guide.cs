@@ -78,7 +78,6 @@ public sealed partial class KeemaBurgerScene
     {
         var overlay = SceneKit.FullPanel(root, "StageOverlay", Palette.Dim);
         SceneKit.Layer(overlay.gameObject, 60);
-        overlay.gameObject.AddComponent<Image>();
         SceneKit.Plain(overlay, "Background", Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height), new Color(1f, 0.92f, 0.72f, 1f));
         var loading = overlay.gameObject.AddComponent<Burgerloading>();
         loading.Inner = SceneKit.FillBar(overlay, "Bar", new Vector2(0f, -380f), new Vector2(720f, 70f));

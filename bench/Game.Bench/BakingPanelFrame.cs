@@ -22,16 +22,7 @@ static class BakingPanelFrame
         foreach (var moment in new[] { BakingPanel.Moment.Start, BakingPanel.Moment.Toppings })
         {
             using var game = BakingPanel.Open(moment);
-            game.Step(Warmup);
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            var sw = Stopwatch.StartNew();
-            game.Step(Frames);
-            sw.Stop();
-            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            Console.WriteLine($"baking panel ({moment}), headless: {sw.Elapsed.TotalMilliseconds * 1000 / Frames:0.0} µs/frame, " +
-                $"{bytes / (double)Frames:0.0} bytes allocated/frame over {Frames} frames");
+            HeadlessMeter.Measure(game, $"baking panel ({moment})", Warmup, Frames);
         }
     }
 

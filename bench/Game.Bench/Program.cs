@@ -4,15 +4,16 @@ using KitchenPlay.Desktop;
 namespace KitchenPlay.Game.Bench;
 
 /// <summary>
-/// The pizza game's baking panel, its busiest, and the doll cake's spreading: headless frame time and allocations
-/// per steady-state frame, the frame time drawn in a window (needs a display; under Xvfb: xvfb-run -a), and headless
-/// frame time against the number of objects. Run: dotnet run -c Release --project bench/Game.Bench [-- headless | window | objects]
+/// The pizza game's baking panel, its busiest, the doll cake's spreading and the keema burger's decoration station:
+/// headless frame time and allocations per steady-state frame, the frame time drawn in a window (needs a display; under
+/// Xvfb: xvfb-run -a), and headless frame time against the number of objects.
+/// Run: dotnet run -c Release --project bench/Game.Bench [-- headless | keema | window | objects]
 /// </summary>
 static class Program
 {
     static int Main(string[] args)
     {
-        var names = args.Length > 0 ? args : new[] { "headless", "window", "objects" };
+        var names = args.Length > 0 ? args : new[] { "headless", "keema", "window", "objects" };
         foreach (var name in names)
         {
             switch (name)
@@ -23,6 +24,9 @@ static class Program
                     break;
                 case "objects":
                     ObjectCountFrame.Run();
+                    break;
+                case "keema":
+                    KeemaDecorationFrame.Headless();
                     break;
                 case "window":
                     var problem = DisplayCheck.Problem();
@@ -35,7 +39,7 @@ static class Program
                     SpreadingPanel.Window();
                     break;
                 default:
-                    Console.Error.WriteLine($"unknown bench '{name}'; have: headless, window, objects");
+                    Console.Error.WriteLine($"unknown bench '{name}'; have: headless, keema, window, objects");
                     return 2;
             }
         }

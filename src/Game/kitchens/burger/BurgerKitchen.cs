@@ -7,5 +7,7 @@ public static class BurgerKitchen
     {
         SceneCatalog.Register(new BurgerMakingScene());
         BurgerShopScene.Register();
+        SceneCatalog.Register(new KeemaBurgerScene());
+        GameTags.Declare(BurgerSceneCollission.Tags);
     }
 }

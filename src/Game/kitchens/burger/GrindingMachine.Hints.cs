@@ -1,0 +1,131 @@
+namespace KitchenPlay.Game.Kitchens.Burger;
+
+// The hint loops: each repeats its hint hand every 2 s while its switch is set; a press on an item clears them all.
+public partial class GrindingMachine
+{
+    static readonly Vector3 HintAside = new(50f, -15f, 0f);
+
+    /// <summary>A copy of <paramref name="template"/> on <paramref name="item"/>, stored as the latest hint; its flight is set to <paramref name="goal"/>.</summary>
+    GameObject MakeHint(GameObject template, GameObject item, Vector3 local, float scale, GameObject? goal)
+    {
+        var hand = Instantiate(template, transform.position, Quaternion.identity);
+        hand.transform.SetParent(item.transform, true);
+        hand.transform.localPosition = local;
+        hand.transform.localScale = new Vector3(scale, scale, scale);
+        if (goal != null)
+        {
+            var mover = hand.GetComponent<PrefabMoving>();
+            if (mover != null) mover.Target = goal;
+        }
+        hand.SetActive(true);
+        indicatins = hand;
+        return hand;
+    }
+
+    GameObject Hand(GameObject item, Vector3 local, GameObject goal) => MakeHint(prefabs[5], item, local, 0.8f, goal);
+
+    IEnumerator delaytime()
+    {
+        yield return new WaitForSeconds(HintRepeat);
+        if (!Stop1) yield break;
+        MakeHint(prefabs[BeefCounter], DraggingBeef[BeefCounter], Vector3.zero, 0.8f, null);
+        StartCoroutine(delaytime());
+    }
+
+    /// <summary>A mixing-station hint, flown by the controller; its landing re-arms its own loop.</summary>
+    void MixHint(Transform goal)
+    {
+        var hand = MakeHint(prefabs[5], InItems[saltcounts], Vector3.zero, 0.8f, null);
+        HintFlight.Fly(hand, goal, () =>
+        {
+            Stop2 = true;
+            StartCoroutine(delaytime3());
+            Destroy(hand);
+        });
+    }
+
+    IEnumerator delaytime3()
+    {
+        yield return new WaitForSeconds(HintRepeat);
+        if (Stop2) MixHint(InItems[0].transform.GetChild(7));
+    }
+
+    public void SaltIndications()
+    {
+        EnableShape<BoxCollider2D>(InItems[saltcounts]);
+        MixHint(InItems[0].transform.GetChild(7));
+    }
+
+    // The loops of the switches 3 to 8: the item each hint starts on, its place on it and where it flies.
+    enum Loop { Spoon = 3, Patty, Rolled, Kabab, FrySpoon, Decoration }
+
+    public void sponeAnimations() => StartLoop(Loop.Spoon);
+
+    public void RollingStar()
+    {
+        EnableShape<CircleCollider2D>(RollingPlaitKeema[rollercount]);
+        StartLoop(Loop.Patty);
+    }
+
+    public void RollingFinish()
+    {
+        EnableShape<CircleCollider2D>(FinalKeemaRole[rollercount]);
+        StartLoop(Loop.Rolled);
+    }
+
+    public void FryIndicationWorking() => StartLoop(Loop.Kabab);
+
+    void FrySpoonHint() => StartLoop(Loop.FrySpoon);
+
+    public void BurgerDecorIndication()
+    {
+        EnableShape<CircleCollider2D>(BurgerDraggingItems[BurgerCount]);
+        StartLoop(Loop.Decoration);
+    }
+
+    void StartLoop(Loop loop)
+    {
+        LoopHint(loop);
+        SetSwitch(loop, true);
+        StartCoroutine(HintLoop(loop));
+    }
+
+    IEnumerator HintLoop(Loop loop)
+    {
+        yield return new WaitForSeconds(HintRepeat);
+        if (!Switch(loop)) yield break;
+        LoopHint(loop);
+        StartCoroutine(HintLoop(loop));
+    }
+
+    void LoopHint(Loop loop)
+    {
+        switch (loop)
+        {
+            case Loop.Spoon: Hand(InItems[7], HintAside, InItems[0]); break;
+            case Loop.Patty: Hand(RollingPlaitKeema[rollercount], HintAside, tray); break;
+            case Loop.Rolled: Hand(FinalKeemaRole[rollercount], HintAside, EmptyPlait); break;
+            case Loop.Kabab: Hand(FryDraggingKaba[FryCounting], Vector3.zero, FryPanKabab[FryCounting]); break;
+            case Loop.FrySpoon: Hand(FrySpone, Vector3.zero, FryPanKabab[FryCounting]); break;
+            default: Hand(BurgerDraggingItems[BurgerCount], HintAside, InItems[8]); break;
+        }
+    }
+
+    bool Switch(Loop loop) => loop switch
+    {
+        Loop.Spoon => Stop3, Loop.Patty => Stop4, Loop.Rolled => Stop5, Loop.Kabab => Stop6, Loop.FrySpoon => Stop7, _ => Stop8,
+    };
+
+    void SetSwitch(Loop loop, bool on)
+    {
+        switch (loop)
+        {
+            case Loop.Spoon: Stop3 = on; break;
+            case Loop.Patty: Stop4 = on; break;
+            case Loop.Rolled: Stop5 = on; break;
+            case Loop.Kabab: Stop6 = on; break;
+            case Loop.FrySpoon: Stop7 = on; break;
+            default: Stop8 = on; break;
+        }
+    }
+}

@@ -1,0 +1,69 @@
+using KitchenPlay.Engine;
+using KitchenPlay.Game.Kitchens.Burger;
+using Xunit;
+
+namespace KitchenPlay.Game.Tests;
+
+/// <summary>The whole keema burger, played as a child would, from the kitchen menu back to it.</summary>
+public class KeemaBurgerPlaythroughTests
+{
+    [Fact]
+    public void KeemaBurgerIsPlayedFromTheKitchenMenuThroughEveryStationBackToIt()
+    {
+        using var game = BurgerScenes.Start(BurgerScenes.BootToKitchenMenu);
+        game.Run(3.2f);
+        game.SettleServices();
+        Assert.Equal(DishScenes.KitchenMenu, game.ActiveScene);
+        game.Tap("KitchenMenuCanvas/SavouryKitchens/Next");
+        game.Run(0.6f);
+        game.Tap("KitchenMenuCanvas/SavouryKitchens/Next");
+        game.Run(0.6f);
+        game.Tap("KitchenMenuCanvas/SavouryKitchens/Pages/Page2");
+        game.Step(2);
+        Assert.Equal(DishScenes.Loading, game.ActiveScene);
+        CloseAds(game);
+        game.RunUntil(() => game.ActiveScene == KeemaBurgerScene.SceneName, 6f, "the keema burger opened");
+        game.Step();
+        game.SettleServices();
+        var shownBefore = game.Ads.ShownAds.Count;
+        var requestsBefore = game.Ads.Requests.Count;
+        var eventsBefore = game.AnalyticsEvents.Count;
+
+        var play = new KeemaPlay(game);
+        var m = KeemaPlay.M;
+        play.Grind();
+        play.TapNext();
+        play.Until(() => m.Fakeloading.activeSelf, "the stage overlay", 1f);
+        play.Mix();
+        play.TapNext();
+        play.Spoon();
+        play.TapNext();
+        play.Roll();
+        play.TapNext();
+        play.Fry();
+        play.TapNext();
+        play.Decorate();
+
+        play.Until(() => m.TabBurger.transform.localScale.x >= GrindingMachine.BurgerScale - 0.01f, "the burger grown");
+        Assert.False(m.MainBurger.activeSelf);
+        var eaten = game.Find("Canvas/EatenNext");
+        play.Eat(7);
+        Assert.False(eaten.activeSelf);
+        play.Eat(1);
+        Assert.True(eaten.activeSelf);
+        Assert.Equal(8, m.TabBurger.transform.childCount);
+
+        // The game itself asks for no advertisement and logs no event.
+        Assert.Equal(shownBefore, game.Ads.ShownAds.Count);
+        Assert.Equal(requestsBefore, game.Ads.Requests.Count);
+        Assert.Equal(eventsBefore, game.AnalyticsEvents.Count);
+
+        game.Tap(eaten);
+        game.Step(2);
+        Assert.Equal(DishScenes.Loading, game.ActiveScene);
+        CloseAds(game);
+        game.RunUntil(() => game.ActiveScene == DishScenes.KitchenMenu, 6f, "back at the kitchen menu");
+    }
+
+    static void CloseAds(Engine.Testing.GameHarness game) => new KitchenDriver(game).CloseInterstitial();
+}

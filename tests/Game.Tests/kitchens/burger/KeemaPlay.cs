@@ -1,0 +1,141 @@
+using KitchenPlay.Engine;
+using KitchenPlay.Engine.Testing;
+using KitchenPlay.Game.Kitchens.Burger;
+
+namespace KitchenPlay.Game.Tests;
+
+/// <summary>What a child does in the keema burger, station by station, through the real pointer events.</summary>
+class KeemaPlay
+{
+    const float Limit = 30f;
+
+    readonly GameHarness game;
+
+    public KeemaPlay(GameHarness game) => this.game = game;
+
+    public static GrindingMachine M => GrindingMachine.Instance;
+
+    public void Until(System.Func<bool> condition, string what, float seconds = Limit) => game.RunUntil(condition, seconds, what);
+
+    static bool Ready(GameObject item)
+    {
+        if (item == null || !item.activeInHierarchy || Tweens.IsTweening(item.transform)) return false;
+        var drag = item.GetComponent<BurgerDragging>();
+        var shape = item.GetComponent<Collider2D>();
+        return drag != null && drag.enabled && shape != null && shape.enabled;
+    }
+
+    bool OnScreen(GameObject go)
+    {
+        var at = game.ScreenPositionOf(go);
+        return at.x > 0 && at.y > 0 && at.x < Screen.width && at.y < Screen.height;
+    }
+
+    /// <summary>Waits until the item can be picked up and rests on the screen, then drags it onto the target.</summary>
+    public void DragWhenReady(GameObject item, GameObject onto)
+    {
+        Until(() => !M.Fakeloading.activeSelf && Ready(item) && OnScreen(item) && onto.activeInHierarchy && OnScreen(onto), item.name + " ready to drag onto " + onto.name);
+        game.Drag(item, onto);
+    }
+
+    public void TapNext()
+    {
+        var button = M.NextButton.transform.GetChild(0).gameObject;
+        Until(() => M.NextButton.activeInHierarchy && button.GetComponent<Button>()!.enabled && !Tweens.IsTweening(M.NextButton.transform)
+            && OnScreen(button), "the Next button");
+        game.Tap(button);
+    }
+
+    /// <summary>Waits out the stage overlay.</summary>
+    public void OverlayGone() => Until(() => !M.Fakeloading.activeSelf, "the stage overlay gone", 10f);
+
+    public void Grind()
+    {
+        var button = M.machineButton;
+        game.Tap(button);
+        for (var i = 0; i < 5; i++)
+        {
+            DragWhenReady(M.DraggingBeef[i], game.Find("Canvas/GrinderStationFrame/GrinderStation/" + BurgerSceneCollission.Grinder));
+            var n = i + 1;
+            Until(() => M.BeefCounter == n, "beef " + n + " ground");
+        }
+        Until(() => button.GetComponent<Button>()!.enabled, "the second grinder press");
+        game.Tap(button);
+    }
+
+    public void Mix()
+    {
+        var bowl = M.InItems[0];
+        DragWhenReady(M.InItems[1], bowl);
+        DragWhenReady(M.InItems[2], bowl);
+        DragWhenReady(M.InItems[3], bowl);
+    }
+
+    public void Spoon()
+    {
+        for (var i = 0; i < 8; i++)
+        {
+            DragWhenReady(M.InItems[7], M.InItems[0]);
+            var n = i + 1;
+            Until(() => M.SponeCount == n, "spoonful " + n);
+        }
+    }
+
+    public void Roll()
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            DragWhenReady(M.RollingPlaitKeema[i], M.tray);
+            DragWhenReady(M.FinalKeemaRole[i], M.EmptyPlait);
+            var n = i + 1;
+            Until(() => M.rollercount == n, "kabab " + n + " rolled");
+        }
+    }
+
+    public void Fry()
+    {
+        var pan = M.InItems[17].transform.Find(BurgerSceneCollission.Pan)!.gameObject;
+        DragWhenReady(M.InItems[18], pan);
+        TapStove();
+        for (var i = 0; i < 5; i++)
+        {
+            DragWhenReady(M.FryDraggingKaba[i], pan);
+            DragWhenReady(M.FrySpone, pan);
+            var n = i + 1;
+            Until(() => M.FryCounting == n, "kabab " + n + " fried");
+        }
+        TapStove();
+    }
+
+    void TapStove()
+    {
+        var button = M.FryLightButton;
+        Until(() => button.GetComponent<Button>()!.enabled && !Tweens.IsTweening(M.InItems[17].transform), "the stove button");
+        game.Tap(button);
+    }
+
+    public void Decorate()
+    {
+        for (var i = 0; i < 8; i++)
+        {
+            DragWhenReady(M.BurgerDraggingItems[i], M.InItems[8]);
+            var n = i + 1;
+            Until(() => M.BurgerCount == n, "burger item " + n);
+        }
+    }
+
+    /// <summary>Taps the finished burger at spread points until <paramref name="bites"/> marks are on it.</summary>
+    public void Eat(int bites)
+    {
+        var burger = M.TabBurger;
+        Until(() => burger.activeInHierarchy && !Tweens.IsTweening(burger.transform), "the finished burger");
+        var centre = game.ScreenPositionOf(burger);
+        for (var i = 0; i < bites; i++)
+        {
+            var at = centre + new Vector2(-60f + 20f * i, (i % 2) * 30f - 15f);
+            game.PointerDown(at);
+            Input.SetPointerButton(at, false);
+            game.Step();
+        }
+    }
+}

@@ -48,15 +48,7 @@ static class SpreadingPanel
         using (var warm = Open(out var warmRub)) Run(warm, warmRub, Frames);
         using var game = Open(out var rub);
         Run(game, rub, Warmup);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var sw = Stopwatch.StartNew();
-        Run(game, rub, Frames, Warmup);
-        sw.Stop();
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        Console.WriteLine($"doll cake spreading, headless: {sw.Elapsed.TotalMilliseconds * 1000 / Frames:0.0} µs/frame, " +
-            $"{bytes / (double)Frames:0.0} bytes allocated/frame over {Frames} frames");
+        HeadlessMeter.Measure("doll cake spreading", Frames, () => Run(game, rub, Frames, Warmup));
     }
 
     public static void Window()

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Diagnostics;
 using System.Text;
 using System.Threading.Tasks;
@@ -33,6 +34,7 @@ public sealed class GameHost
     private readonly WindowCursor cursor = new();
     private readonly DesktopPlatform platform = new();
     private readonly RaylibScreenCapture capture = new();
+    private readonly List<SceneSwitch> switches = new();
     private Letterbox box;
     private AudioOut? audio;
     private RaylibAudioBackend? backend;
@@ -45,6 +47,7 @@ public sealed class GameHost
     private int resizedAtFrame = -1;
     private bool? focused;
     private int frameRate = -1;
+    private SceneSwitch? switching;
 
     private GameHost(HostSettings settings)
     {
@@ -199,13 +202,21 @@ public sealed class GameHost
             double now = clock.Elapsed.TotalSeconds;
             float delta = frame == 1 ? 1f / 60f : (float)Math.Clamp(now - previous, 0, MaxFrameTime);
             previous = now;
+            long frameStart = Stopwatch.GetTimestamp();
+            long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             Runtime.Tick(delta);
             cursor.Apply();
 
-            if (!ReferenceEquals(scene, World.ActiveSceneData) || (resizedAtFrame > 0 && frame - resizedAtFrame >= ResizeSettleFrames))
+            bool switched = !ReferenceEquals(scene, World.ActiveSceneData);
+            if (switched || (resizedAtFrame > 0 && frame - resizedAtFrame >= ResizeSettleFrames))
             {
                 resizedAtFrame = -1;
-                PrepareScene();
+                SceneSwitch parts = PrepareScene();
+                if (switched)
+                {
+                    FlushSwitch();
+                    switching = parts with { Frame = frame, TickMs = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds - parts.TotalMs };
+                }
             }
 
             if (frame % EffectsScanFrames == 0)
@@ -236,6 +247,7 @@ public sealed class GameHost
             }
 
             Raylib.EndDrawing();
+            NoteSwitch(frame, frameStart, allocatedBefore);
             if (frame == 1)
             {
                 firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
@@ -248,6 +260,7 @@ public sealed class GameHost
             }
         }
 
+        FlushSwitch();
         LastRun = new RunStats
         {
             Frames = frame,
@@ -260,20 +273,78 @@ public sealed class GameHost
             FontFallback = fonts.IsFallback,
             SpriteMasks = masks,
             AudioDevice = audio!.Ready,
+            Switches = switches.ToArray(),
         };
         return exitCode;
     }
 
-    /// <summary>Sprites, sounds and glyphs of the scene just loaded, at the viewport's scale.</summary>
-    private void PrepareScene()
+    /// <summary>Sprites, sounds and glyphs of the scene just loaded, at the viewport's scale; returns what each part took.</summary>
+    private SceneSwitch PrepareScene()
     {
+        long start = Stopwatch.GetTimestamp();
         scene = World.ActiveSceneData;
         preparations++;
         SceneAssets assets = SceneAssets.OfLoadedScenes();
+        long found = Stopwatch.GetTimestamp();
         fonts!.Require(JoinTexts(assets));
+        long fontsDone = Stopwatch.GetTimestamp();
         renderer!.ForgetScene();
-        textures!.Prepare(assets.Sprites, RasterScale(box.Scale));
+        TexturePlan? plan = textures!.Plan(assets.Sprites, RasterScale(box.Scale));
+        long planned = Stopwatch.GetTimestamp();
+        plan?.Load(cache!);
+        long loaded = Stopwatch.GetTimestamp();
+        if (plan != null)
+        {
+            textures.Install(plan);
+        }
+
+        long uploaded = Stopwatch.GetTimestamp();
         backend!.Preload(assets.Clips);
+        long end = Stopwatch.GetTimestamp();
+        return new SceneSwitch
+        {
+            Scene = World.ActiveSceneData.Name,
+            AssetsMs = Stopwatch.GetElapsedTime(start, found).TotalMilliseconds,
+            FontsMs = Stopwatch.GetElapsedTime(found, fontsDone).TotalMilliseconds,
+            PlanMs = Stopwatch.GetElapsedTime(fontsDone, planned).TotalMilliseconds,
+            ReadPackMs = Stopwatch.GetElapsedTime(planned, loaded).TotalMilliseconds,
+            UploadMs = Stopwatch.GetElapsedTime(loaded, uploaded).TotalMilliseconds,
+            SoundsMs = Stopwatch.GetElapsedTime(uploaded, end).TotalMilliseconds,
+            TotalMs = Stopwatch.GetElapsedTime(start, end).TotalMilliseconds,
+        };
+    }
+
+    /// <summary>Completes the record of a switch with its drawing, and of the frame after it.</summary>
+    private void NoteSwitch(int frame, long frameStart, long allocatedBefore)
+    {
+        if (switching == null)
+        {
+            return;
+        }
+
+        double frameMs = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
+        if (switching.Frame == frame)
+        {
+            switching = switching with
+            {
+                DrawMs = frameMs - switching.TickMs - switching.TotalMs,
+                TotalMs = frameMs,
+                AllocatedBytes = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore,
+            };
+            return;
+        }
+
+        switching = switching with { NextFrameMs = frameMs };
+        FlushSwitch();
+    }
+
+    private void FlushSwitch()
+    {
+        if (switching != null)
+        {
+            switches.Add(switching);
+            switching = null;
+        }
     }
 
     private static string JoinTexts(SceneAssets assets)

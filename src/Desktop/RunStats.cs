@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 namespace KitchenPlay.Desktop;
 
 /// <summary>What the last window run did, for tests and benchmarks.</summary>
@@ -26,4 +28,7 @@ public sealed record RunStats
     public bool SpriteMasks { get; init; }
 
     public bool AudioDevice { get; init; }
+
+    /// <summary>Every scene switch after the first scene, with what its parts took.</summary>
+    public IReadOnlyList<SceneSwitch> Switches { get; init; } = [];
 }

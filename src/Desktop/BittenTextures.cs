@@ -16,9 +16,15 @@ public sealed class BittenTextures : IDisposable
 
     public int Count => entries.Count;
 
-    /// <summary>Where to draw the bitten picture from; the sprite's own region when it cannot be made.</summary>
+    /// <summary>Where to draw the bitten picture from; the sprite's own region while nothing is bitten or when it cannot be made.</summary>
     public AtlasRegion Get(TapToeat bites, Sprite sprite, SceneTextures textures, AtlasRegion whole)
     {
+        // A picture not bitten yet draws from the atlas: it needs no texture of its own.
+        if (bites.BittenCount == 0 && !entries.ContainsKey(bites))
+        {
+            return whole;
+        }
+
         if (entries.TryGetValue(bites, out Entry? entry) && ReferenceEquals(entry.Sprite, sprite))
         {
             if (entry.Shown != bites.BittenCount)

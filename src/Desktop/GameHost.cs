@@ -10,9 +10,10 @@ using Raylib_cs;
 namespace KitchenPlay.Desktop;
 
 /// <summary>
-/// Runs the game in a native window. The engine boots first (it needs no window), so the first scene's sprites
-/// and glyphs are rendered on workers while the window opens. Then each frame: input, the engine's tick with the
-/// real frame time, a new scene's textures and sounds when the scene changes, and the draw list. Ends when the
+/// Runs the game in a native window. The engine boots first (it needs no window), so the first scene's sprites,
+/// glyphs and sounds are made on workers while the window opens. Then each frame: input, the engine's tick with the
+/// real frame time, a new scene's textures and sounds when the scene changes (the sounds made on workers), and the
+/// draw list. Ends when the
 /// game quits, the window closes or the frame count is reached; then shuts the engine down and frees what it made,
 /// textures before the window.
 /// </summary>
@@ -66,6 +67,7 @@ public sealed class GameHost
     private int RunAll()
     {
         LastRun = new RunStats();
+        MallocTuning.Apply();
         Log.Sink ??= WriteLine;
         Runtime.ResetAll(settings.Seed ?? Environment.TickCount, settings.DataFolder);
         Sprite.ArtRoot = settings.ArtRoot ?? AppContext.BaseDirectory;
@@ -121,7 +123,7 @@ public sealed class GameHost
         SceneAssets assets = SceneAssets.OfLoadedScenes();
         fonts.Require(JoinTexts(assets));
         fonts.Prefetch();
-        _ = Task.Run(() => RaylibAudioBackend.Synthesize(assets.Clips));
+        backend.Preload(assets.Clips);
         float plannedScale = RasterScale(box.Scale);
         Task<TexturePlan?> loading = settings.Options.Fullscreen
             ? Task.FromResult<TexturePlan?>(null)
@@ -150,7 +152,6 @@ public sealed class GameHost
         renderer = new DrawListRenderer(textures, fonts, stencil);
         box = new Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Screen.SetSize(box.ViewportWidth, box.ViewportHeight);
-        backend.Preload(assets.Clips);
         TexturePlan? loaded = null;
         try
         {
@@ -167,6 +168,7 @@ public sealed class GameHost
         }
         else
         {
+            loaded?.Discard();
             textures.Prepare(assets.Sprites, RasterScale(box.Scale));
         }
 
@@ -291,14 +293,13 @@ public sealed class GameHost
         renderer!.ForgetScene();
         TexturePlan? plan = textures!.Plan(assets.Sprites, RasterScale(box.Scale));
         long planned = Stopwatch.GetTimestamp();
-        plan?.Load(cache!);
-        long loaded = Stopwatch.GetTimestamp();
         if (plan != null)
         {
-            textures.Install(plan);
+            textures.Install(plan.Load(cache!, SceneTextures.ReadAhead));
         }
 
         long uploaded = Stopwatch.GetTimestamp();
+        double waited = plan != null ? textures.LastInstall.Waited : 0;
         backend!.Preload(assets.Clips);
         long end = Stopwatch.GetTimestamp();
         return new SceneSwitch
@@ -307,8 +308,8 @@ public sealed class GameHost
             AssetsMs = Stopwatch.GetElapsedTime(start, found).TotalMilliseconds,
             FontsMs = Stopwatch.GetElapsedTime(found, fontsDone).TotalMilliseconds,
             PlanMs = Stopwatch.GetElapsedTime(fontsDone, planned).TotalMilliseconds,
-            ReadPackMs = Stopwatch.GetElapsedTime(planned, loaded).TotalMilliseconds,
-            UploadMs = Stopwatch.GetElapsedTime(loaded, uploaded).TotalMilliseconds,
+            ReadPackMs = waited,
+            UploadMs = Stopwatch.GetElapsedTime(planned, uploaded).TotalMilliseconds - waited,
             SoundsMs = Stopwatch.GetElapsedTime(uploaded, end).TotalMilliseconds,
             TotalMs = Stopwatch.GetElapsedTime(start, end).TotalMilliseconds,
         };
@@ -325,18 +326,29 @@ public sealed class GameHost
         double frameMs = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
         if (switching.Frame == frame)
         {
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            long collect = Stopwatch.GetTimestamp();
+            CollectOldScene();
             switching = switching with
             {
                 DrawMs = frameMs - switching.TickMs - switching.TotalMs,
                 TotalMs = frameMs,
-                AllocatedBytes = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore,
+                AllocatedBytes = allocated,
+                CollectMs = Stopwatch.GetElapsedTime(collect).TotalMilliseconds,
             };
             return;
         }
 
         switching = switching with { NextFrameMs = frameMs };
         FlushSwitch();
+
     }
+
+    /// <summary>
+    /// The old scene is garbage once the new one is drawn: one full collection then, between two frames, takes a
+    /// few milliseconds and gives back the memory the managed heap grew by, which it would otherwise keep for good.
+    /// </summary>
+    private static void CollectOldScene() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private void FlushSwitch()
     {

@@ -31,6 +31,9 @@ public sealed record SceneSwitch
 
     public double TotalMs { get; init; }
 
+    /// <summary>The full garbage collection after the switch frame, before the next one.</summary>
+    public double CollectMs { get; init; }
+
     /// <summary>The frame after the switch, which draws what the switch left for later.</summary>
     public double NextFrameMs { get; init; }
 

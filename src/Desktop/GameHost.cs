@@ -270,6 +270,7 @@ public sealed class GameHost
             ScenePreparations = preparations,
             AtlasSprites = textures!.AtlasSpriteCount,
             AtlasPages = textures.AtlasPageCount,
+            AtlasPagesMade = textures.AtlasPagesMade,
             LateSprites = textures.LateSpriteCount,
             FontLoads = fonts!.Loads,
             FontFallback = fonts.IsFallback,

@@ -45,10 +45,11 @@ public sealed unsafe class PaddedPicture
     /// <summary>The padded rows, top to bottom.</summary>
     public byte* Pixels => pixels != null ? pixels : throw new ObjectDisposedException(nameof(PaddedPicture));
 
-    /// <summary>Where the picture itself starts: write its rows here, <see cref="Stride"/> bytes apart.</summary>
-    public Span<byte> Inner => All.Slice(Pad * Stride + Pad * 4, (Height - 1) * Stride + Width * 4);
+    /// <summary>The padded rows, top to bottom, as a span.</summary>
+    public Span<byte> Rows => new(Pixels, Length);
 
-    private Span<byte> All => new(Pixels, Length);
+    /// <summary>Where the picture itself starts: write its rows here, <see cref="Stride"/> bytes apart.</summary>
+    public Span<byte> Inner => Rows.Slice(Pad * Stride + Pad * 4, (Height - 1) * Stride + Width * 4);
 
     public static PaddedPicture Make(int width, int height) => new(width, height);
 
@@ -70,7 +71,7 @@ public sealed unsafe class PaddedPicture
     /// <summary>Repeats the picture's edge pixels into the padding (call once its pixels are written).</summary>
     public void Extrude()
     {
-        Span<byte> all = All;
+        Span<byte> all = Rows;
         int row = Width * 4;
         for (int y = Pad; y < Pad + Height; y++)
         {

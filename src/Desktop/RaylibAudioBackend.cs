@@ -12,13 +12,14 @@ namespace KitchenPlay.Desktop;
 /// muted voice plays on at volume 0; the listener's volume is the master volume. Nothing here throws into the game.
 /// A scene's clips are made on workers (<see cref="Preload"/>); a voice of a clip still being made starts once it is
 /// ready, a frame or two late. Samples of clips the current scene does not use are freed, least recently wanted
-/// first, while they hold more than <see cref="SampleBudgetBytes"/>.
+/// first, while they hold more than the budget.
 /// </summary>
 public sealed class RaylibAudioBackend : IAudioBackend
 {
-    public const long SampleBudgetBytes = 32L << 20;
+    public const long DefaultSampleBudget = 32L << 20;
 
     private readonly AudioOut output;
+    private readonly long sampleBudget;
     private readonly Dictionary<AudioClip, AudioSample?> samples = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<AudioClip, Task<PreparedSound>> preparing = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<int, Playing> voices = new();
@@ -28,9 +29,10 @@ public sealed class RaylibAudioBackend : IAudioBackend
     private bool listenerPaused;
     private long wants;
 
-    public RaylibAudioBackend(AudioOut output)
+    public RaylibAudioBackend(AudioOut output, long sampleBudget = DefaultSampleBudget)
     {
         this.output = output;
+        this.sampleBudget = sampleBudget;
     }
 
     /// <summary>Voices the engine still holds here (finished ones go at <see cref="Update"/>).</summary>
@@ -338,7 +340,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
             total += sample?.Bytes ?? 0;
         }
 
-        while (total > SampleBudgetBytes)
+        while (total > sampleBudget)
         {
             AudioClip? oldest = null;
             long oldestWant = long.MaxValue;

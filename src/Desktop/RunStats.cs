@@ -17,6 +17,9 @@ public sealed record RunStats
 
     public int AtlasPages { get; init; }
 
+    /// <summary>Atlas page textures made in the run (a page a later scene writes over is not made again).</summary>
+    public int AtlasPagesMade { get; init; }
+
     /// <summary>Sprites that got a texture of their own because they were first seen after the scene loaded.</summary>
     public int LateSprites { get; init; }
 

@@ -26,6 +26,8 @@ public sealed class GameHost
 
     private const float MaxFrameTime = 0.1f;
 
+    private const float FirstFrameTime = 1f / 60f;
+
     /// <summary>Frames between looks for screen effects on objects made after the scene loaded.</summary>
     private const int EffectsScanFrames = 30;
 
@@ -69,9 +71,6 @@ public sealed class GameHost
         LastRun = new RunStats();
         MallocTuning.Apply();
         Log.Sink ??= WriteLine;
-        Runtime.ResetAll(settings.Seed ?? Environment.TickCount, settings.DataFolder);
-        Sprite.ArtRoot = settings.ArtRoot ?? AppContext.BaseDirectory;
-        GameScenes.RegisterAll();
         bool windowOpen = false;
         try
         {
@@ -101,46 +100,31 @@ public sealed class GameHost
 
     private int Start(ref bool windowOpen)
     {
-        // The engine sees the viewport of the window about to open; sounds can play from the first Awake.
+        // The engine boots on a worker while the window opens here: neither needs the other before the first frame.
         box = new Letterbox(settings.WindowWidth, settings.WindowHeight);
-        Screen.SetSize(box.ViewportWidth, box.ViewportHeight);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        audio = new AudioOut();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        backend = new RaylibAudioBackend(audio);
-        AudioOutput.Backend = backend;
-        Application.Platform = platform;
-        Gallery.ScreenCapture = capture;
-        if (!Runtime.Boot(settings.Options.Scene))
+        Task<(SceneAssets Assets, Task<TexturePlan?> Loading)?> booting = Task.Factory.StartNew(Boot, TaskCreationOptions.LongRunning);
+        _ = JitWarmup.Start();
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(settings.WindowWidth, settings.WindowHeight, Title);
+        bool ready = Raylib.IsWindowReady();
+        windowOpen = ready;
+        (SceneAssets Assets, Task<TexturePlan?> Loading)? booted = booting.GetAwaiter().GetResult();
+        // From here on the engine runs its frames on this thread.
+        MainThreadQueue.MainThreadId = Environment.CurrentManagedThreadId;
+        if (booted == null)
         {
             return 1;
         }
 
-        fonts = new FontLoader();
-        cache = new SpriteCache(settings.SpriteCacheFolder);
-        textures = new SceneTextures(cache);
-        scene = World.ActiveSceneData;
-        SceneAssets assets = SceneAssets.OfLoadedScenes();
-        fonts.Require(JoinTexts(assets));
-        fonts.Prefetch();
-        backend.Preload(assets.Clips);
-        float plannedScale = RasterScale(box.Scale);
-        Task<TexturePlan?> loading = settings.Options.Fullscreen
-            ? Task.FromResult<TexturePlan?>(null)
-            : Task.Run(() => textures.Plan(assets.Sprites, plannedScale) is { } plan ? plan.Load(cache) : null);
-        // A sprite first seen later may need rasterizing: load the SVG libraries in the background meanwhile.
-        _ = SkiaWarmup.Start();
-
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(settings.WindowWidth, settings.WindowHeight, Title);
-        if (!Raylib.IsWindowReady())
+        (SceneAssets assets, Task<TexturePlan?> loading) = booted.Value;
+        if (!ready)
         {
             Console.Error.WriteLine("The window could not be opened (no OpenGL 3.3 context?).");
             WaitQuietly(loading);
             return 2;
         }
 
-        windowOpen = true;
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(settings.TargetFps);
         if (settings.Options.Fullscreen)
@@ -149,7 +133,7 @@ public sealed class GameHost
         }
 
         StencilMasks? stencil = StencilMasks.TryCreate();
-        renderer = new DrawListRenderer(textures, fonts, stencil);
+        renderer = new DrawListRenderer(textures!, fonts!, stencil);
         box = new Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Screen.SetSize(box.ViewportWidth, box.ViewportHeight);
         TexturePlan? loaded = null;
@@ -164,17 +148,60 @@ public sealed class GameHost
 
         if (loaded != null && MathF.Abs(loaded.Scale - RasterScale(box.Scale)) < 1e-4f)
         {
-            textures.Install(loaded);
+            textures!.Install(loaded);
         }
         else
         {
             loaded?.Discard();
-            textures.Prepare(assets.Sprites, RasterScale(box.Scale));
+            textures!.Prepare(assets.Sprites, RasterScale(box.Scale));
         }
 
         preparations++;
         renderer.ForgetScene();
         return Loop(stencil != null);
+    }
+
+    /// <summary>
+    /// Resets and boots the engine on the first scene, starts making that scene's glyphs, sounds and atlas pictures
+    /// on workers, and runs the first frame's tick; null when the scene is not there. Needs no window.
+    /// </summary>
+    private (SceneAssets Assets, Task<TexturePlan?> Loading)? Boot()
+    {
+        Runtime.ResetAll(settings.Seed ?? Environment.TickCount, settings.DataFolder);
+        Sprite.ArtRoot = settings.ArtRoot ?? AppContext.BaseDirectory;
+        GameScenes.RegisterAll();
+
+        // The engine sees the viewport of the window being opened; sounds can play from the first Awake.
+        Screen.SetSize(box.ViewportWidth, box.ViewportHeight);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        audio = new AudioOut();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        backend = new RaylibAudioBackend(audio);
+        AudioOutput.Backend = backend;
+        Application.Platform = platform;
+        Gallery.ScreenCapture = capture;
+        if (!Runtime.Boot(settings.Options.Scene))
+        {
+            return null;
+        }
+
+        fonts = new FontLoader();
+        cache = new SpriteCache(settings.SpriteCacheFolder);
+        textures = new SceneTextures(cache);
+        scene = World.ActiveSceneData;
+        SceneAssets assets = SceneAssets.OfLoadedScenes();
+        fonts.Require(JoinTexts(assets));
+        fonts.Prefetch();
+        backend.Preload(assets.Clips);
+        float plannedScale = RasterScale(box.Scale);
+        Task<TexturePlan?> loading = settings.Options.Fullscreen
+            ? Task.FromResult<TexturePlan?>(null)
+            : Task.Run(() => textures.Plan(assets.Sprites, plannedScale) is { } plan ? plan.Load(cache) : null);
+
+        // The first frame has no window input; its hook and tick run here, on the engine's first frame time.
+        settings.BeforeTick?.Invoke(1);
+        Runtime.Tick(FirstFrameTime);
+        return (assets, loading);
     }
 
     private int Loop(bool masks)
@@ -199,14 +226,23 @@ public sealed class GameHost
         for (; ; frame++)
         {
             TrackWindow(frame);
-            input.Feed(box);
-            settings.BeforeTick?.Invoke(frame);
+            // The first frame's tick ran on the boot worker while the window opened.
+            if (frame > 1)
+            {
+                input.Feed(box);
+                settings.BeforeTick?.Invoke(frame);
+            }
+
             double now = clock.Elapsed.TotalSeconds;
-            float delta = frame == 1 ? 1f / 60f : (float)Math.Clamp(now - previous, 0, MaxFrameTime);
+            float delta = (float)Math.Clamp(now - previous, 0, MaxFrameTime);
             previous = now;
             long frameStart = Stopwatch.GetTimestamp();
             long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-            Runtime.Tick(delta);
+            if (frame > 1)
+            {
+                Runtime.Tick(delta);
+            }
+
             cursor.Apply();
 
             bool switched = !ReferenceEquals(scene, World.ActiveSceneData);

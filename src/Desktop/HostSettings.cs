@@ -27,6 +27,9 @@ public sealed record HostSettings
     /// <summary>Frames per second the loop waits for; 0 runs as fast as it can (benchmarks).</summary>
     public int TargetFps { get; init; } = 60;
 
-    /// <summary>Called with the frame number after the window's input is read and before the engine's tick (tests, tools).</summary>
+    /// <summary>
+    /// Called with the frame number after the window's input is read and before the engine's tick (tests, tools);
+    /// for frame 1, on the thread that boots the engine while the window opens, so it must not call raylib.
+    /// </summary>
     public Action<int>? BeforeTick { get; init; }
 }

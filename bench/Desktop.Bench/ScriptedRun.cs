@@ -28,9 +28,9 @@ sealed class ScriptedRun
     int adShownFrames;
     string lastStage = "";
 
-    public ScriptedRun(IEnumerator script)
+    public ScriptedRun(Func<ScriptedRun, IEnumerator> script)
     {
-        steps.Push(script);
+        steps.Push(script(this));
     }
 
     /// <summary>What the frames now belong to (a scene's name unless the script says more).</summary>
@@ -42,15 +42,42 @@ sealed class ScriptedRun
 
     public static double Seconds(long since) => Stopwatch.GetElapsedTime(since).TotalSeconds;
 
+    /// <summary>
+    /// Runs the window host on the game from its first scene, frames unlimited, with this script; writes the host's
+    /// scene switches (and a failure of the script) as result lines and returns the exit code.
+    /// </summary>
+    public int RunHost(string spriteCache, string dataFolder)
+    {
+        int code = GameHost.Run(new HostSettings
+        {
+            Options = Options.Parse([]),
+            SpriteCacheFolder = spriteCache,
+            DataFolder = dataFolder,
+            TargetFps = 0,
+            Seed = 7,
+            BeforeTick = BeforeTick,
+        });
+        SwitchReport.Emit(GameHost.LastRun.Switches);
+        if (Failure != null)
+        {
+            ChildRun.Emit("failure", ("what", Failure.Replace(' ', '_')));
+            return 1;
+        }
+
+        return code;
+    }
+
     public void BeforeTick(int frame)
     {
         long now = Stopwatch.GetTimestamp();
         long alloc = GC.GetAllocatedBytesForCurrentThread();
         if (loadsAtLast < 0)
         {
-            // The host resets the engine's events before its first frame.
+            // The host resets the engine's events before its first frame, which it runs on its boot thread while
+            // the window opens: that frame and the next are not measured.
             SceneManager.sceneLoaded += (_, _) => loads++;
             loadsAtLast = 0;
+            skip = 2;
             Stage = SceneManager.GetActiveScene().name;
         }
 

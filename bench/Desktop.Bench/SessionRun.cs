@@ -57,18 +57,8 @@ static class SessionRun
     public static int ChildMain(string[] args)
     {
         var rounds = new List<(string Kind, (string, object)[] Values)>();
-        ScriptedRun run = null!;
-        run = new ScriptedRun(Play(() => run, rounds));
-        int code = GameHost.Run(new HostSettings
-        {
-            Options = Options.Parse([]),
-            SpriteCacheFolder = args[1],
-            DataFolder = args[2],
-            TargetFps = 0,
-            Seed = 7,
-            BeforeTick = f => run.BeforeTick(f),
-        });
-
+        var run = new ScriptedRun(r => Play(r, rounds));
+        int code = run.RunHost(args[1], args[2]);
         foreach ((string kind, (string, object)[] values) in rounds)
         {
             ChildRun.Emit(kind, values);
@@ -79,18 +69,11 @@ static class SessionRun
             ChildRun.Emit("stage", ("name", s.Stage), ("frames", s.Frames), ("median", s.Median), ("p95", s.P95), ("max", s.Max), ("bytes", s.BytesPerFrame));
         }
 
-        SwitchReport.Emit(GameHost.LastRun.Switches);
-        if (run.Failure != null)
-        {
-            ChildRun.Emit("failure", ("what", run.Failure.Replace(' ', '_')));
-        }
-
-        return run.Failure != null ? 1 : code;
+        return code;
     }
 
-    static IEnumerator Play(Func<ScriptedRun> script, List<(string, (string, object)[])> rounds)
+    static IEnumerator Play(ScriptedRun run, List<(string, (string, object)[])> rounds)
     {
-        ScriptedRun run = script();
         for (int round = 1; round <= Rounds; round++)
         {
             if (round > 1)

@@ -38,29 +38,11 @@ static class SwitchRun
     public static int ChildMain(string[] args)
     {
         List<string> scenes = BuiltScenes.All();
-        ScriptedRun run = null!;
-        run = new ScriptedRun(Play(() => run, scenes));
-        int code = GameHost.Run(new HostSettings
-        {
-            Options = Options.Parse([]),
-            SpriteCacheFolder = args[1],
-            DataFolder = args[2],
-            TargetFps = 0,
-            Seed = 7,
-            BeforeTick = f => run.BeforeTick(f),
-        });
-        SwitchReport.Emit(GameHost.LastRun.Switches);
-        if (run.Failure != null)
-        {
-            ChildRun.Emit("failure", ("what", run.Failure.Replace(' ', '_')));
-        }
-
-        return run.Failure != null ? 1 : code;
+        return new ScriptedRun(run => Play(run, scenes)).RunHost(args[1], args[2]);
     }
 
-    static IEnumerator Play(Func<ScriptedRun> script, List<string> scenes)
+    static IEnumerator Play(ScriptedRun run, List<string> scenes)
     {
-        ScriptedRun run = script();
         for (int round = 1; round <= Rounds; round++)
         {
             foreach (string scene in scenes)

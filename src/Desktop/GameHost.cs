@@ -10,12 +10,11 @@ using Raylib_cs;
 namespace KitchenPlay.Desktop;
 
 /// <summary>
-/// Runs the game in a native window. The engine boots first (it needs no window), so the first scene's sprites,
-/// glyphs and sounds are made on workers while the window opens. Then each frame: input, the engine's tick with the
-/// real frame time, a new scene's textures and sounds when the scene changes (the sounds made on workers), and the
-/// draw list. Ends when the
-/// game quits, the window closes or the frame count is reached; then shuts the engine down and frees what it made,
-/// textures before the window.
+/// Runs the game in a native window. The engine needs no window, so it boots and runs its first tick on a worker
+/// while the window opens, and the first scene's sprites, glyphs and sounds are made on workers meanwhile. Then each
+/// frame: input, the engine's tick with the real frame time, a new scene's textures and sounds when the scene
+/// changes, and the draw list. Ends when the game quits, the window closes or the frame count is reached; then shuts
+/// the engine down and frees what it made, textures before the window.
 /// </summary>
 public sealed class GameHost
 {

@@ -19,6 +19,8 @@ public sealed class TexturePlan
     internal const string DotKey = "#dot";
     internal const string PlaceholderKey = "#placeholder";
 
+    private const long YoungGarbageBytes = 4L << 20;
+
     private static readonly Lazy<(string Key, RasterImage Image)[]> Builtins = new(static () =>
     [
         (WhiteKey, BuiltinImages.White()),
@@ -26,11 +28,9 @@ public sealed class TexturePlan
         (PlaceholderKey, BuiltinImages.Placeholder()),
     ]);
 
-    // Half the cores read and rasterize: enough to keep ahead of the upload, and each thread holds a picture and a
-    // drawing surface of its own.
+    // Half the cores read and rasterize: enough to keep ahead of the upload, and each thread holds a picture (and,
+    // rasterizing, a parsed SVG) of its own.
     private static readonly ParallelOptions Workers = new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 8) };
-
-    private const long YoungGarbageBytes = 4L << 20;
 
     private static long youngDue;
 

@@ -3,14 +3,18 @@ using System.IO;
 
 namespace KitchenPlay.Desktop.Bench;
 
-/// <summary>The process's peak resident memory (VmHWM), in MiB.</summary>
+/// <summary>The process's resident memory from /proc: its peak (VmHWM) and now (VmRSS), in MiB.</summary>
 static class PeakMemory
 {
-    public static double MiB()
+    public static double MiB() => Read("VmHWM:");
+
+    public static double ResidentMiB() => Read("VmRSS:");
+
+    static double Read(string field)
     {
         foreach (string line in File.ReadLines("/proc/self/status"))
         {
-            if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
+            if (line.StartsWith(field, StringComparison.Ordinal))
             {
                 string[] parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
                 return double.Parse(parts[1]) / 1024.0;

@@ -3,16 +3,25 @@ using System;
 namespace KitchenPlay.Desktop.Bench;
 
 /// <summary>
-/// Window benchmarks (need a display; under Xvfb: xvfb-run -a). Run:
-/// dotnet run -c Release --project bench/Desktop.Bench [-- sprites | effects | startup | startup-game]
+/// Window benchmarks (need a display; under Xvfb: xvfb-run -a -s "-screen 0 1920x1080x24"). Run:
+/// dotnet run -c Release --project bench/Desktop.Bench [-- sprites | effects | startup | startup-game | session | switch]
 /// </summary>
 static class Program
 {
+    const string Names = "sprites, effects, startup, startup-game, session, switch";
+
     static int Main(string[] args)
     {
-        if (args.Length > 0 && args[0] == "--startup-child")
+        switch (args.Length > 0 ? args[0] : "")
         {
-            return StartupTime.ChildMain(args);
+            case "--startup-child":
+                return StartupTime.ChildMain(args);
+            case StartupTime.BareChild:
+                return StartupTime.BareMain();
+            case "--session-child":
+                return SessionRun.ChildMain(args);
+            case "--switch-child":
+                return SwitchRun.ChildMain(args);
         }
 
         string? problem = DisplayCheck.Problem();
@@ -22,7 +31,7 @@ static class Program
             return 2;
         }
 
-        string[] names = args.Length > 0 ? args : ["sprites", "effects", "startup", "startup-game"];
+        string[] names = args.Length > 0 ? args : Names.Split(", ");
         foreach (string name in names)
         {
             switch (name)
@@ -39,8 +48,14 @@ static class Program
                 case "startup-game":
                     StartupTime.Run("game");
                     break;
+                case "session":
+                    SessionRun.Run();
+                    break;
+                case "switch":
+                    SwitchRun.Run();
+                    break;
                 default:
-                    Console.Error.WriteLine($"unknown bench '{name}'; have: sprites, effects, startup, startup-game");
+                    Console.Error.WriteLine($"unknown bench '{name}'; have: {Names}");
                     return 2;
             }
         }

@@ -1,21 +1,27 @@
 using System;
 using System.Collections.Generic;
 using System.Diagnostics;
-using System.Globalization;
 using System.IO;
 using KitchenPlay.Engine;
+using Raylib_cs;
+using Color = Raylib_cs.Color;
+using Image = Raylib_cs.Image;
 
 namespace KitchenPlay.Desktop.Bench;
 
 /// <summary>
 /// Time from process start to the first drawn frame, with a cold sprite cache (nothing rasterized yet) and a warm
-/// one, and the peak memory: each run is a new process (this program again, in child mode).
+/// one, and the peak memory, next to a bare raylib window that loads and draws sixteen textures: each run is a new
+/// process (this program again, in child mode), runs alternate, and the median of each is reported.
 /// </summary>
 static class StartupTime
 {
-    const int Runs = 3;
+    public const string BareChild = "--bare-child";
+    const string GameChild = "--startup-child";
+    const int Runs = 5;
     const string Scene = "bench-startup";
     const int Sprites = 120;
+    const int BareTextures = 16;
 
     public static void Run(string which)
     {
@@ -29,17 +35,22 @@ static class StartupTime
         }
 
         string warmCache = Path.Combine(root, "warm");
-        Child(game, art, warmCache, root);
-        var cold = new List<(double Ms, double MiB)>();
-        var warm = new List<(double Ms, double MiB)>();
+        string mode = game ? "game" : "synthetic";
+        ChildRun.Start(GameChild, mode, art, warmCache, Path.Combine(root, "data"));
+        var cold = new List<Dictionary<string, string>>();
+        var warm = new List<Dictionary<string, string>>();
+        var bare = new List<Dictionary<string, string>>();
         for (int i = 0; i < Runs; i++)
         {
-            cold.Add(Child(game, art, Path.Combine(root, "cold" + i), root));
-            warm.Add(Child(game, art, warmCache, root));
+            cold.Add(Result(ChildRun.Start(GameChild, mode, art, Path.Combine(root, "cold" + i), Path.Combine(root, "data"))));
+            warm.Add(Result(ChildRun.Start(GameChild, mode, art, warmCache, Path.Combine(root, "data"))));
+            bare.Add(Result(ChildRun.Start(BareChild)));
         }
 
         string label = game ? "startup (the game's first scene)" : $"startup ({Sprites} sprites, 3 texts)";
-        Console.WriteLine($"{label}: first frame after {Median(cold, x => x.Ms):0} ms cold, {Median(warm, x => x.Ms):0} ms warm; peak memory {Median(cold, x => x.MiB):0} MiB cold, {Median(warm, x => x.MiB):0} MiB warm");
+        double warmMs = Median(warm, "first-frame-ms"), bareMs = Median(bare, "first-frame-ms");
+        Console.WriteLine($"{label}: first frame after {Median(cold, "first-frame-ms"):0} ms cold, {warmMs:0} ms warm; bare raylib window with {BareTextures} textures {bareMs:0} ms; warm / bare {warmMs / bareMs:0.00}");
+        Console.WriteLine($"{label}: peak memory {Median(cold, "peak-mib"):0} MiB cold, {Median(warm, "peak-mib"):0} MiB warm, bare window {Median(bare, "peak-mib"):0} MiB");
         Directory.Delete(root, recursive: true);
     }
 
@@ -60,8 +71,41 @@ static class StartupTime
             SpriteCacheFolder = cache,
             DataFolder = data,
         });
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first-frame-ms={GameHost.LastRun.FirstFrameMilliseconds:0.0} peak-mib={PeakMemory.MiB():0.0} exit={code}"));
+        ChildRun.Emit("startup", ("first-frame-ms", GameHost.LastRun.FirstFrameMilliseconds), ("peak-mib", PeakMemory.MiB()), ("exit", code));
         return code;
+    }
+
+    /// <summary>In the child process: a bare raylib window that loads sixteen textures and draws them in one frame.</summary>
+    public static int BareMain()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(1280, 720, "bench");
+        var textures = new Texture2D[BareTextures];
+        for (int i = 0; i < textures.Length; i++)
+        {
+            Image image = Raylib.GenImageGradientLinear(256, 256, i * 20, Color.Orange, Color.SkyBlue);
+            textures[i] = Raylib.LoadTextureFromImage(image);
+            Raylib.UnloadImage(image);
+        }
+
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        for (int i = 0; i < textures.Length; i++)
+        {
+            Raylib.DrawTexture(textures[i], (i % 4) * 300, (i / 4) * 170, Color.White);
+        }
+
+        Raylib.EndDrawing();
+        double ms = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        ChildRun.Emit("startup", ("first-frame-ms", ms), ("peak-mib", PeakMemory.MiB()), ("exit", 0));
+        foreach (Texture2D t in textures)
+        {
+            Raylib.UnloadTexture(t);
+        }
+
+        Raylib.CloseWindow();
+        return 0;
     }
 
     static void BuildMenu()
@@ -70,7 +114,7 @@ static class StartupTime
         var bg = new GameObject("background", typeof(RectTransform));
         bg.transform.SetParent(canvas.transform, false);
         ((RectTransform)bg.transform).sizeDelta = new Vector2(1920, 1080);
-        bg.AddComponent<Image>().sprite = Sprite.Load("menu/background0");
+        bg.AddComponent<KitchenPlay.Engine.Image>().sprite = Sprite.Load("menu/background0");
         var rng = new System.Random(4);
         for (int i = 0; i < Sprites - 1; i++)
         {
@@ -80,7 +124,7 @@ static class StartupTime
             Sprite sprite = Sprite.Load("menu/p" + i);
             rt.sizeDelta = new Vector2(sprite.width, sprite.height);
             rt.anchoredPosition = new Vector2(rng.Next(-900, 900), rng.Next(-500, 500));
-            go.AddComponent<Image>().sprite = sprite;
+            go.AddComponent<KitchenPlay.Engine.Image>().sprite = sprite;
             // Most of a scene's pictures wait in panels that are not shown yet.
             go.SetActive(i < 20);
         }
@@ -95,52 +139,15 @@ static class StartupTime
         }
     }
 
-    static (double Ms, double MiB) Child(bool game, string art, string cache, string root)
-    {
-        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath!) == "dotnet")
-        {
-            // Started as "dotnet the.dll": the child is started the same way.
-            start.ArgumentList.Add(typeof(StartupTime).Assembly.Location);
-        }
+    static Dictionary<string, string> Result(List<Dictionary<string, string>> lines) =>
+        lines.Find(l => l.Text("kind") == "startup") ?? new Dictionary<string, string>();
 
-        foreach (string a in new[] { "--startup-child", game ? "game" : "synthetic", art, cache, Path.Combine(root, "data") })
-        {
-            start.ArgumentList.Add(a);
-        }
-
-        using Process process = Process.Start(start)!;
-        process.ErrorDataReceived += static (_, _) => { };
-        process.BeginErrorReadLine();
-        string output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        double ms = double.NaN, mib = double.NaN;
-        foreach (string part in output.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries))
-        {
-            if (part.StartsWith("first-frame-ms=", StringComparison.Ordinal))
-            {
-                ms = double.Parse(part["first-frame-ms=".Length..], CultureInfo.InvariantCulture);
-            }
-            else if (part.StartsWith("peak-mib=", StringComparison.Ordinal))
-            {
-                mib = double.Parse(part["peak-mib=".Length..], CultureInfo.InvariantCulture);
-            }
-        }
-
-        if (double.IsNaN(ms))
-        {
-            Console.Error.WriteLine($"startup child failed (exit {process.ExitCode}): {output}");
-        }
-
-        return (ms, mib);
-    }
-
-    static double Median(List<(double Ms, double MiB)> runs, Func<(double Ms, double MiB), double> pick)
+    static double Median(List<Dictionary<string, string>> runs, string key)
     {
         var values = new List<double>();
-        foreach (var r in runs)
+        foreach (Dictionary<string, string> r in runs)
         {
-            values.Add(pick(r));
+            values.Add(r.Number(key));
         }
 
         values.Sort();

@@ -52,28 +52,27 @@ public sealed unsafe class AudioOut : IDisposable
     /// <summary>A sound from samples in -1..1.</summary>
     public AudioSample LoadPcm(string name, ReadOnlySpan<float> pcm, int sampleRate = DefaultSampleRate, int channels = 1)
     {
-        var shorts = new short[pcm.Length];
-        for (int i = 0; i < pcm.Length; i++)
-        {
-            shorts[i] = (short)MathF.Round(Math.Clamp(pcm[i], -1f, 1f) * short.MaxValue);
-        }
-
-        return LoadPcm(name, shorts, sampleRate, channels);
+        CheckFormat(name, sampleRate, channels);
+        return LoadWav(name, AudioSample.EncodeWav(pcm[..(pcm.Length / channels * channels)], sampleRate, channels));
     }
 
     /// <summary>A sound from 16-bit samples (interleaved when there are several channels).</summary>
     public AudioSample LoadPcm(string name, ReadOnlySpan<short> pcm, int sampleRate = DefaultSampleRate, int channels = 1)
     {
-        if (channels < 1 || sampleRate < 1)
-        {
-            throw new ArgumentOutOfRangeException(nameof(channels), $"{name}: {channels} channels at {sampleRate} Hz.");
-        }
+        CheckFormat(name, sampleRate, channels);
+        return LoadWav(name, AudioSample.EncodeWav(pcm[..(pcm.Length / channels * channels)], sampleRate, channels));
+    }
 
-        int frames = pcm.Length / channels;
+    /// <summary>A sound from a WAV file as <see cref="AudioSample.EncodeWav(ReadOnlySpan{short}, int, int)"/> writes it; the sample keeps the bytes.</summary>
+    internal AudioSample LoadWav(string name, byte[] wav)
+    {
+        int channels = BitConverter.ToInt16(wav, 22);
+        int sampleRate = BitConverter.ToInt32(wav, 24);
+        int frames = (wav.Length - AudioSample.WavHeaderBytes) / 2 / channels;
         Sound sound = default;
         if (Ready && frames > 0)
         {
-            fixed (short* data = pcm)
+            fixed (byte* data = &wav[AudioSample.WavHeaderBytes])
             {
                 var wave = new Wave
                 {
@@ -87,14 +86,12 @@ public sealed unsafe class AudioOut : IDisposable
             }
         }
 
-        byte[] wav = AudioSample.EncodeWav(pcm[..(frames * channels)], sampleRate, channels);
         return Track(new AudioSample(name, (double)frames / sampleRate, Ready && frames > 0, sound, ".wav", wav));
     }
 
     /// <summary>A sound from a .wav or .ogg file; null (and a line on stderr) when it cannot be read.</summary>
     public AudioSample? LoadFile(string path)
     {
-        string type = Path.GetExtension(path).ToLowerInvariant();
         byte[] bytes;
         try
         {
@@ -106,6 +103,13 @@ public sealed unsafe class AudioOut : IDisposable
             return null;
         }
 
+        return LoadFile(path, bytes);
+    }
+
+    /// <summary>A sound from the bytes of a .wav or .ogg file read already; null (and a line on stderr) when they cannot be decoded.</summary>
+    public AudioSample? LoadFile(string path, byte[] bytes)
+    {
+        string type = Path.GetExtension(path).ToLowerInvariant();
         Wave wave = LoadWave(type, bytes);
         if (wave.SampleCount == 0 || wave.SampleRate == 0)
         {
@@ -206,6 +210,14 @@ public sealed unsafe class AudioOut : IDisposable
     }
 
     private static bool FinishedVoice(AudioVoice voice) => !voice.Update();
+
+    private static void CheckFormat(string name, int sampleRate, int channels)
+    {
+        if (channels < 1 || sampleRate < 1)
+        {
+            throw new ArgumentOutOfRangeException(nameof(channels), $"{name}: {channels} channels at {sampleRate} Hz.");
+        }
+    }
 
     private static Wave LoadWave(string type, byte[] bytes)
     {

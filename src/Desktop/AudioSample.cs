@@ -14,6 +14,9 @@ public sealed unsafe class AudioSample
 {
     public const int MaxOverlapping = 16;
 
+    /// <summary>What raylib keeps of each frame of a decoded sound: two channels of 32-bit floats.</summary>
+    private const int DecodedBytesPerFrame = 8;
+
     private readonly bool audible;
     private readonly Sound sound;
     private readonly List<(Sound Alias, AudioVoice? Owner)> aliases = new();
@@ -26,6 +29,7 @@ public sealed unsafe class AudioSample
     internal AudioSample(string name, double seconds, bool audible, Sound sound, string encodedType, byte[] encodedBytes)
     {
         Name = name;
+        Bytes = encodedBytes.Length + (audible ? (long)Math.Ceiling(seconds * AudioOut.DefaultSampleRate) * DecodedBytesPerFrame : 0);
         Seconds = seconds;
         this.audible = audible;
         this.sound = sound;
@@ -37,6 +41,12 @@ public sealed unsafe class AudioSample
 
     /// <summary>Length at pitch 1.</summary>
     public double Seconds { get; }
+
+    /// <summary>About how much memory the sample holds: its encoded bytes and the decoded sound.</summary>
+    public long Bytes { get; }
+
+    /// <summary>When the sample was last wanted, in the backend's own count.</summary>
+    internal long LastWanted { get; set; }
 
     internal bool Audible => audible && !disposed;
 
@@ -128,11 +138,34 @@ public sealed unsafe class AudioSample
         encodedManaged = null;
     }
 
+    /// <summary>Bytes before the samples in the files <see cref="EncodeWav(ReadOnlySpan{short}, int, int)"/> writes.</summary>
+    internal const int WavHeaderBytes = 44;
+
     /// <summary>A 16-bit PCM WAV file holding the samples, as raylib's music streams read files.</summary>
     internal static byte[] EncodeWav(ReadOnlySpan<short> samples, int sampleRate, int channels)
     {
-        int dataBytes = samples.Length * 2;
-        var wav = new byte[44 + dataBytes];
+        byte[] wav = WavWithHeader(samples.Length, sampleRate, channels);
+        MemoryMarshal.AsBytes(samples).CopyTo(wav.AsSpan(WavHeaderBytes));
+        return wav;
+    }
+
+    /// <summary>The same for samples in -1..1, rounded to 16 bits.</summary>
+    internal static byte[] EncodeWav(ReadOnlySpan<float> samples, int sampleRate, int channels)
+    {
+        byte[] wav = WavWithHeader(samples.Length, sampleRate, channels);
+        Span<short> data = MemoryMarshal.Cast<byte, short>(wav.AsSpan(WavHeaderBytes));
+        for (int i = 0; i < samples.Length; i++)
+        {
+            data[i] = (short)MathF.Round(Math.Clamp(samples[i], -1f, 1f) * short.MaxValue);
+        }
+
+        return wav;
+    }
+
+    private static byte[] WavWithHeader(int sampleCount, int sampleRate, int channels)
+    {
+        int dataBytes = sampleCount * 2;
+        var wav = new byte[WavHeaderBytes + dataBytes];
         using var writer = new BinaryWriter(new MemoryStream(wav));
         writer.Write("RIFF"u8);
         writer.Write(36 + dataBytes);
@@ -146,7 +179,6 @@ public sealed unsafe class AudioSample
         writer.Write((short)16);
         writer.Write("data"u8);
         writer.Write(dataBytes);
-        writer.Write(MemoryMarshal.AsBytes(samples));
         return wav;
     }
 }

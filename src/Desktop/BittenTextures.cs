@@ -16,9 +16,15 @@ public sealed class BittenTextures : IDisposable
 
     public int Count => entries.Count;
 
-    /// <summary>Where to draw the bitten picture from; the sprite's own region when it cannot be made.</summary>
+    /// <summary>Where to draw the bitten picture from; the sprite's own region while nothing is bitten or when it cannot be made.</summary>
     public AtlasRegion Get(Component picture, PixelMask bites, Sprite sprite, SceneTextures textures, AtlasRegion whole)
     {
+        // A picture not bitten yet draws from the atlas: it needs no texture of its own.
+        if (bites.Count == 0 && !entries.ContainsKey(picture))
+        {
+            return whole;
+        }
+
         if (entries.TryGetValue(picture, out Entry? entry) && ReferenceEquals(entry.Sprite, sprite) && ReferenceEquals(entry.Mask, bites))
         {
             if (entry.Shown != bites.Version)

@@ -10,11 +10,11 @@ using Raylib_cs;
 namespace KitchenPlay.Desktop;
 
 /// <summary>
-/// Runs the game in a native window. The engine boots first (it needs no window), so the first scene's sprites
-/// and glyphs are rendered on workers while the window opens. Then each frame: input, the engine's tick with the
-/// real frame time, a new scene's textures and sounds when the scene changes, and the draw list. Ends when the
-/// game quits, the window closes or the frame count is reached; then shuts the engine down and frees what it made,
-/// textures before the window.
+/// Runs the game in a native window. The engine needs no window, so it boots and runs its first tick on a worker
+/// while the window opens, and the first scene's sprites, glyphs and sounds are made on workers meanwhile. Then each
+/// frame: input, the engine's tick with the real frame time, a new scene's textures and sounds when the scene
+/// changes, and the draw list. Ends when the game quits, the window closes or the frame count is reached; then shuts
+/// the engine down and frees what it made, textures before the window.
 /// </summary>
 public sealed class GameHost
 {
@@ -25,12 +25,15 @@ public sealed class GameHost
 
     private const float MaxFrameTime = 0.1f;
 
+    private const float FirstFrameTime = 1f / 60f;
+
     private readonly HostSettings settings;
     private readonly DrawList drawList = new();
     private readonly WindowInput input = new();
     private readonly WindowCursor cursor = new();
     private readonly DesktopPlatform platform = new();
     private readonly RaylibScreenCapture capture = new();
+    private readonly List<SceneSwitch> switches = new();
     private Letterbox box;
     private AudioOut? audio;
     private RaylibAudioBackend? backend;
@@ -43,6 +46,7 @@ public sealed class GameHost
     private int resizedAtFrame = -1;
     private bool? focused;
     private int frameRate = -1;
+    private SceneSwitch? switching;
 
     private GameHost(HostSettings settings)
     {
@@ -61,10 +65,8 @@ public sealed class GameHost
     private int RunAll()
     {
         LastRun = new RunStats();
+        MallocTuning.Apply();
         Log.Sink ??= WriteLine;
-        Runtime.ResetAll(settings.Seed ?? Environment.TickCount, settings.DataFolder);
-        Sprite.ArtRoot = settings.ArtRoot ?? AppContext.BaseDirectory;
-        GameScenes.RegisterAll();
         bool windowOpen = false;
         try
         {
@@ -95,47 +97,32 @@ public sealed class GameHost
 
     private int Start(ref bool windowOpen)
     {
-        // The engine sees the viewport of the window about to open; sounds can play from the first Awake.
+        // The engine boots on a worker while the window opens here: neither needs the other before the first frame.
         box = new Letterbox(settings.WindowWidth, settings.WindowHeight);
-        Screen.SetSize(box.ViewportWidth, box.ViewportHeight);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        audio = new AudioOut();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        backend = new RaylibAudioBackend(audio);
-        AudioOutput.Backend = backend;
-        Application.Platform = platform;
-        Gallery.ScreenCapture = capture;
-        if (!Runtime.Boot(settings.Options.Scene))
+        Task<(SceneAssets Assets, Task<TexturePlan?> Loading)?> booting = Task.Factory.StartNew(Boot, TaskCreationOptions.LongRunning);
+        _ = JitWarmup.Start();
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(settings.WindowWidth, settings.WindowHeight, Title);
+        bool ready = Raylib.IsWindowReady();
+        windowOpen = ready;
+        (SceneAssets Assets, Task<TexturePlan?> Loading)? booted = booting.GetAwaiter().GetResult();
+        // From here on the engine runs its frames on this thread.
+        Runtime.RunOnThisThread();
+        if (booted == null)
         {
             Console.Error.WriteLine("Scenes that --scene accepts: " + string.Join(", ", SceneNames()));
             return 1;
         }
 
-        fonts = new FontLoader();
-        cache = new SpriteCache(settings.SpriteCacheFolder);
-        textures = new SceneTextures(cache);
-        sceneSwitches = LoadedScenes.Switches;
-        SceneAssets assets = SceneAssets.OfLoadedScenes();
-        fonts.Require(JoinTexts(assets));
-        fonts.Prefetch();
-        _ = Task.Run(() => RaylibAudioBackend.Synthesize(assets.Clips));
-        float plannedScale = RasterScale(box.Scale);
-        Task<TexturePlan?> loading = settings.Options.Fullscreen
-            ? Task.FromResult<TexturePlan?>(null)
-            : Task.Run(() => textures.Plan(assets.Sprites, plannedScale) is { } plan ? plan.Load(cache) : null);
-        // A sprite first seen later may need rasterizing: load the SVG libraries in the background meanwhile.
-        _ = SkiaWarmup.Start();
-
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(settings.WindowWidth, settings.WindowHeight, Title);
-        if (!Raylib.IsWindowReady())
+        (SceneAssets assets, Task<TexturePlan?> loading) = booted.Value;
+        if (!ready)
         {
             Console.Error.WriteLine("The window could not be opened (no OpenGL 3.3 context?).");
             WaitQuietly(loading);
             return 2;
         }
 
-        windowOpen = true;
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(settings.TargetFps);
         if (settings.Options.Fullscreen)
@@ -144,10 +131,9 @@ public sealed class GameHost
         }
 
         StencilMasks? stencil = StencilMasks.TryCreate();
-        renderer = new DrawListRenderer(textures, fonts, stencil);
+        renderer = new DrawListRenderer(textures!, fonts!, stencil);
         box = new Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Screen.SetSize(box.ViewportWidth, box.ViewportHeight);
-        backend.Preload(assets.Clips);
         TexturePlan? loaded = null;
         try
         {
@@ -160,16 +146,60 @@ public sealed class GameHost
 
         if (loaded != null && MathF.Abs(loaded.Scale - RasterScale(box.Scale)) < 1e-4f)
         {
-            textures.Install(loaded);
+            textures!.Install(loaded);
         }
         else
         {
-            textures.Prepare(assets.Sprites, RasterScale(box.Scale));
+            loaded?.Discard();
+            textures!.Prepare(assets.Sprites, RasterScale(box.Scale));
         }
 
         preparations++;
         renderer.ForgetScene();
         return Loop(stencil != null);
+    }
+
+    /// <summary>
+    /// Resets and boots the engine on the first scene, starts making that scene's glyphs, sounds and atlas pictures
+    /// on workers, and runs the first frame's tick; null when the scene is not there. Needs no window.
+    /// </summary>
+    private (SceneAssets Assets, Task<TexturePlan?> Loading)? Boot()
+    {
+        Runtime.ResetAll(settings.Seed ?? Environment.TickCount, settings.DataFolder);
+        Sprite.ArtRoot = settings.ArtRoot ?? AppContext.BaseDirectory;
+        GameScenes.RegisterAll();
+
+        // The engine sees the viewport of the window being opened; sounds can play from the first Awake.
+        Screen.SetSize(box.ViewportWidth, box.ViewportHeight);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        audio = new AudioOut();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        backend = new RaylibAudioBackend(audio);
+        AudioOutput.Backend = backend;
+        Application.Platform = platform;
+        Gallery.ScreenCapture = capture;
+        if (!Runtime.Boot(settings.Options.Scene))
+        {
+            return null;
+        }
+
+        fonts = new FontLoader();
+        cache = new SpriteCache(settings.SpriteCacheFolder);
+        textures = new SceneTextures(cache);
+        sceneSwitches = LoadedScenes.Switches;
+        SceneAssets assets = SceneAssets.OfLoadedScenes();
+        fonts.Require(JoinTexts(assets));
+        fonts.Prefetch();
+        backend.Preload(assets.Clips);
+        float plannedScale = RasterScale(box.Scale);
+        Task<TexturePlan?> loading = settings.Options.Fullscreen
+            ? Task.FromResult<TexturePlan?>(null)
+            : Task.Run(() => textures.Plan(assets.Sprites, plannedScale) is { } plan ? plan.Load(cache) : null);
+
+        // The first frame has no window input; its hook and tick run here, on the engine's first frame time.
+        settings.BeforeTick?.Invoke(1);
+        Runtime.Tick(settings.FixedFrameTime ?? FirstFrameTime);
+        return (assets, loading);
     }
 
     private int Loop(bool masks)
@@ -194,19 +224,36 @@ public sealed class GameHost
         for (; ; frame++)
         {
             TrackWindow(frame);
-            settings.OnInput?.Invoke(frame, input);
-            input.Feed(box);
-            settings.BeforeTick?.Invoke(frame);
+            // The first frame's tick ran on the boot worker while the window opened.
+            if (frame > 1)
+            {
+                settings.OnInput?.Invoke(frame, input);
+                input.Feed(box);
+                settings.BeforeTick?.Invoke(frame);
+            }
+
             double now = clock.Elapsed.TotalSeconds;
-            float delta = settings.FixedFrameTime ?? (frame == 1 ? 1f / 60f : (float)Math.Clamp(now - previous, 0, MaxFrameTime));
+            float delta = settings.FixedFrameTime ?? (float)Math.Clamp(now - previous, 0, MaxFrameTime);
             previous = now;
-            Runtime.Tick(delta);
+            long frameStart = Stopwatch.GetTimestamp();
+            long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            if (frame > 1)
+            {
+                Runtime.Tick(delta);
+            }
+
             cursor.Apply();
 
-            if (sceneSwitches != LoadedScenes.Switches || (resizedAtFrame > 0 && frame - resizedAtFrame >= ResizeSettleFrames))
+            bool switched = sceneSwitches != LoadedScenes.Switches;
+            if (switched || (resizedAtFrame > 0 && frame - resizedAtFrame >= ResizeSettleFrames))
             {
                 resizedAtFrame = -1;
-                PrepareScene();
+                SceneSwitch parts = PrepareScene();
+                if (switched)
+                {
+                    FlushSwitch();
+                    switching = parts with { Frame = frame, TickMs = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds - parts.TotalMs };
+                }
             }
 
             backend!.Update();
@@ -233,6 +280,7 @@ public sealed class GameHost
             }
 
             Raylib.EndDrawing();
+            NoteSwitch(frame, frameStart, allocatedBefore);
             if (frame == 1)
             {
                 firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
@@ -245,6 +293,7 @@ public sealed class GameHost
             }
         }
 
+        FlushSwitch();
         LastRun = new RunStats
         {
             Frames = frame,
@@ -252,25 +301,94 @@ public sealed class GameHost
             ScenePreparations = preparations,
             AtlasSprites = textures!.AtlasSpriteCount,
             AtlasPages = textures.AtlasPageCount,
+            AtlasPagesMade = textures.AtlasPagesMade,
             LateSprites = textures.LateSpriteCount,
             FontLoads = fonts!.Loads,
             FontFallback = fonts.IsFallback,
             SpriteMasks = masks,
             AudioDevice = audio!.Ready,
+            Switches = switches.ToArray(),
         };
         return exitCode;
     }
 
-    /// <summary>Sprites, sounds and glyphs of the scene just loaded, at the viewport's scale.</summary>
-    private void PrepareScene()
+    /// <summary>Sprites, sounds and glyphs of the scene just loaded, at the viewport's scale; returns what each part took.</summary>
+    private SceneSwitch PrepareScene()
     {
+        long start = Stopwatch.GetTimestamp();
         sceneSwitches = LoadedScenes.Switches;
         preparations++;
         SceneAssets assets = SceneAssets.OfLoadedScenes();
+        long found = Stopwatch.GetTimestamp();
         fonts!.Require(JoinTexts(assets));
+        long fontsDone = Stopwatch.GetTimestamp();
         renderer!.ForgetScene();
-        textures!.Prepare(assets.Sprites, RasterScale(box.Scale));
+        TexturePlan? plan = textures!.Plan(assets.Sprites, RasterScale(box.Scale));
+        long planned = Stopwatch.GetTimestamp();
+        if (plan != null)
+        {
+            textures.Install(plan.Load(cache!, SceneTextures.ReadAhead));
+        }
+
+        long uploaded = Stopwatch.GetTimestamp();
+        double waited = plan != null ? textures.LastInstall.Waited : 0;
         backend!.Preload(assets.Clips);
+        long end = Stopwatch.GetTimestamp();
+        return new SceneSwitch
+        {
+            Scene = SceneManager.GetActiveScene().name,
+            AssetsMs = Stopwatch.GetElapsedTime(start, found).TotalMilliseconds,
+            FontsMs = Stopwatch.GetElapsedTime(found, fontsDone).TotalMilliseconds,
+            PlanMs = Stopwatch.GetElapsedTime(fontsDone, planned).TotalMilliseconds,
+            ReadPackMs = waited,
+            UploadMs = Stopwatch.GetElapsedTime(planned, uploaded).TotalMilliseconds - waited,
+            SoundsMs = Stopwatch.GetElapsedTime(uploaded, end).TotalMilliseconds,
+            TotalMs = Stopwatch.GetElapsedTime(start, end).TotalMilliseconds,
+        };
+    }
+
+    /// <summary>Completes the record of a switch with its drawing, and of the frame after it.</summary>
+    private void NoteSwitch(int frame, long frameStart, long allocatedBefore)
+    {
+        if (switching == null)
+        {
+            return;
+        }
+
+        double frameMs = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
+        if (switching.Frame == frame)
+        {
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            long collect = Stopwatch.GetTimestamp();
+            CollectOldScene();
+            switching = switching with
+            {
+                DrawMs = frameMs - switching.TickMs - switching.TotalMs,
+                TotalMs = frameMs,
+                AllocatedBytes = allocated,
+                CollectMs = Stopwatch.GetElapsedTime(collect).TotalMilliseconds,
+            };
+            return;
+        }
+
+        switching = switching with { NextFrameMs = frameMs };
+        FlushSwitch();
+
+    }
+
+    /// <summary>
+    /// The old scene is garbage once the new one is drawn: one full collection then, between two frames, takes a
+    /// few milliseconds and gives back the memory the managed heap grew by, which it would otherwise keep for good.
+    /// </summary>
+    private static void CollectOldScene() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+    private void FlushSwitch()
+    {
+        if (switching != null)
+        {
+            switches.Add(switching);
+            switching = null;
+        }
     }
 
     /// <summary>The scenes of the build in build order, then the others by name.</summary>

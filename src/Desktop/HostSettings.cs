@@ -33,6 +33,9 @@ public sealed record HostSettings
     /// <summary>Called with the frame number and the host's input queue just before the queue is handed to the engine (tests, tools).</summary>
     public Action<int, WindowInput>? OnInput { get; init; }
 
-    /// <summary>Called with the frame number after the window's input is read and before the engine's tick (tests, tools).</summary>
+    /// <summary>
+    /// Called with the frame number after the window's input is read and before the engine's tick (tests, tools);
+    /// for frame 1, on the thread that boots the engine while the window opens, so it must not call raylib.
+    /// </summary>
     public Action<int>? BeforeTick { get; init; }
 }

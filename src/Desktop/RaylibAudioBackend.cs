@@ -1,26 +1,38 @@
 using System;
 using System.Collections.Generic;
+using System.IO;
 using System.Threading.Tasks;
 using KitchenPlay.Engine;
 
 namespace KitchenPlay.Desktop;
 
 /// <summary>
-/// The engine's sound output over <see cref="AudioOut"/>. Each clip becomes one sample, made once: a recipe clip is
+/// The engine's sound output over <see cref="AudioOut"/>. Each clip becomes one sample: a recipe clip is
 /// synthesized, a clip from a file is decoded, a silent clip has no sound. Voices are the engine's numbers; a
 /// muted voice plays on at volume 0; the listener's volume is the master volume. Nothing here throws into the game.
+/// A scene's clips are made on workers (<see cref="Preload"/>); a voice of a clip still being made starts once it is
+/// ready, a frame or two late. Samples of clips the current scene does not use are freed, least recently wanted
+/// first, while they hold more than the budget.
 /// </summary>
 public sealed class RaylibAudioBackend : IAudioBackend
 {
+    public const long DefaultSampleBudget = 32L << 20;
+
     private readonly AudioOut output;
+    private readonly long sampleBudget;
     private readonly Dictionary<AudioClip, AudioSample?> samples = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<AudioClip, Task<PreparedSound>> preparing = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<int, Playing> voices = new();
     private readonly List<int> finished = new();
+    private readonly List<AudioClip> ready = new();
+    private readonly HashSet<AudioClip> wanted = new(ReferenceEqualityComparer.Instance);
     private bool listenerPaused;
+    private long wants;
 
-    public RaylibAudioBackend(AudioOut output)
+    public RaylibAudioBackend(AudioOut output, long sampleBudget = DefaultSampleBudget)
     {
         this.output = output;
+        this.sampleBudget = sampleBudget;
     }
 
     /// <summary>Voices the engine still holds here (finished ones go at <see cref="Update"/>).</summary>
@@ -28,35 +40,34 @@ public sealed class RaylibAudioBackend : IAudioBackend
 
     public int SampleCount => samples.Count;
 
-    /// <summary>Makes the samples of the clips ahead of time (recipes are synthesized in parallel), so a first play does not stall.</summary>
+    /// <summary>Clips whose sound is being made on a worker.</summary>
+    public int PreparingCount => preparing.Count;
+
+    /// <summary>
+    /// Starts making the samples of a scene's clips on workers, so neither the switch nor a first play stalls, and
+    /// frees samples no longer wanted when they hold too much.
+    /// </summary>
     public void Preload(IReadOnlyCollection<AudioClip> clips)
     {
-        var missing = new List<AudioClip>();
+        wants++;
+        wanted.Clear();
         foreach (AudioClip clip in clips)
         {
-            if (!samples.ContainsKey(clip))
+            wanted.Add(clip);
+            if (samples.TryGetValue(clip, out AudioSample? sample))
             {
-                missing.Add(clip);
+                if (sample != null)
+                {
+                    sample.LastWanted = wants;
+                }
+            }
+            else if (!preparing.ContainsKey(clip))
+            {
+                preparing[clip] = Task.Run(() => PreparedSound.Of(clip));
             }
         }
 
-        Synthesize(missing);
-        foreach (AudioClip clip in missing)
-        {
-            _ = SampleOf(clip);
-        }
-    }
-
-    /// <summary>Renders the recipes of the clips in parallel (no audio device needed; safe on any thread).</summary>
-    public static void Synthesize(IReadOnlyCollection<AudioClip> clips)
-    {
-        Parallel.ForEach(clips, static clip =>
-        {
-            if (clip.recipe != null && clip.filePath == null)
-            {
-                _ = clip.GetSamples();
-            }
-        });
+        FreeUnwanted();
     }
 
     public void Play(int voice, AudioClip clip, float volume, float pitch, bool loop, bool mute, float startTime) =>
@@ -105,9 +116,13 @@ public sealed class RaylibAudioBackend : IAudioBackend
 
     public void SetPitch(int voice, float pitch)
     {
-        if (voices.TryGetValue(voice, out Playing? p) && p.Voice != null)
+        if (voices.TryGetValue(voice, out Playing? p))
         {
-            p.Voice.Pitch = SafePitch(pitch);
+            p.Pitch = SafePitch(pitch);
+            if (p.Voice != null)
+            {
+                p.Voice.Pitch = p.Pitch;
+            }
         }
     }
 
@@ -122,9 +137,13 @@ public sealed class RaylibAudioBackend : IAudioBackend
 
     public void SetLoop(int voice, bool loop)
     {
-        if (voices.TryGetValue(voice, out Playing? p) && p.Voice != null)
+        if (voices.TryGetValue(voice, out Playing? p))
         {
-            p.Voice.Loop = loop;
+            p.Loop = loop;
+            if (p.Voice != null)
+            {
+                p.Voice.Loop = loop;
+            }
         }
     }
 
@@ -157,8 +176,8 @@ public sealed class RaylibAudioBackend : IAudioBackend
         output.Update();
     }
 
-    /// <summary>True while the engine's voice is sounding or paused here.</summary>
-    public bool IsVoiceActive(int voice) => voices.TryGetValue(voice, out Playing? p) && p.Voice is { IsOver: false };
+    /// <summary>True while the engine's voice is sounding, paused, or waiting for its sample here.</summary>
+    public bool IsVoiceActive(int voice) => voices.TryGetValue(voice, out Playing? p) && (p.Waiting != null || p.Voice is { IsOver: false });
 
     /// <summary>The voice's current settings, for tests: volume as sent to raylib, pitch, loop, paused.</summary>
     public (float Volume, float Pitch, bool Loop, bool Paused)? Inspect(int voice) =>
@@ -166,14 +185,30 @@ public sealed class RaylibAudioBackend : IAudioBackend
             ? (p.Voice.Volume, p.Voice.Pitch, p.Voice.Loop, p.Voice.IsPaused)
             : null;
 
-    /// <summary>Once a frame: feeds streams and lets go of voices that ended by themselves.</summary>
+    /// <summary>Once a frame: takes the samples made on workers, starts the voices that waited for them, feeds streams and lets go of voices that ended by themselves.</summary>
     public void Update()
     {
+        if (preparing.Count > 0)
+        {
+            TakeReady();
+        }
+
         output.Update();
         finished.Clear();
         foreach (KeyValuePair<int, Playing> pair in voices)
         {
-            if (pair.Value.Voice is not { IsOver: false })
+            Playing p = pair.Value;
+            if (p.Waiting != null)
+            {
+                if (!preparing.ContainsKey(p.Waiting))
+                {
+                    Begin(p, SampleOf(p.Waiting));
+                }
+
+                continue;
+            }
+
+            if (p.Voice is not { IsOver: false })
             {
                 finished.Add(pair.Key);
             }
@@ -188,21 +223,41 @@ public sealed class RaylibAudioBackend : IAudioBackend
     private void Start(int voice, AudioClip clip, float volume, float pitch, bool loop, bool mute, float startTime)
     {
         Stop(voice);
-        AudioSample? sample = SampleOf(clip);
-        var p = new Playing { Volume = Math.Clamp(volume, 0f, 1f), Mute = mute };
-        if (sample != null && sample.Seconds > 0)
+        var p = new Playing
         {
-            float offset = float.IsFinite(startTime) ? Math.Max(0f, startTime) : 0f;
-            p.Voice = output.Play(sample, p.Mute ? 0f : p.Volume, SafePitch(pitch), loop, offset);
-            if (listenerPaused)
-            {
-                p.Voice.Pause();
-            }
+            Volume = Math.Clamp(volume, 0f, 1f),
+            Mute = mute,
+            Pitch = SafePitch(pitch),
+            Loop = loop,
+            Offset = float.IsFinite(startTime) ? Math.Max(0f, startTime) : 0f,
+        };
+        voices[voice] = p;
+        if (preparing.TryGetValue(clip, out Task<PreparedSound>? task) && !task.IsCompleted)
+        {
+            p.Waiting = clip;
+            return;
         }
 
-        voices[voice] = p;
+        Begin(p, SampleOf(clip));
     }
 
+    private void Begin(Playing p, AudioSample? sample)
+    {
+        p.Waiting = null;
+        if (sample == null || sample.Seconds <= 0)
+        {
+            return;
+        }
+
+        sample.LastWanted = wants;
+        p.Voice = output.Play(sample, p.Mute ? 0f : p.Volume, p.Pitch, p.Loop, p.Offset);
+        if (listenerPaused || p.Paused)
+        {
+            p.Voice.Pause();
+        }
+    }
+
+    /// <summary>The clip's sample, made now unless a worker made it already.</summary>
     private AudioSample? SampleOf(AudioClip clip)
     {
         if (samples.TryGetValue(clip, out AudioSample? sample))
@@ -210,26 +265,117 @@ public sealed class RaylibAudioBackend : IAudioBackend
             return sample;
         }
 
-        try
+        PreparedSound prepared;
+        if (preparing.Remove(clip, out Task<PreparedSound>? task))
         {
-            if (clip.filePath != null)
-            {
-                sample = output.LoadFile(clip.filePath);
-            }
-            else if (clip.recipe != null)
-            {
-                sample = output.LoadPcm(clip.name, clip.GetSamples(), Synth.SampleRate);
-            }
+            prepared = task.IsCompletedSuccessfully ? task.Result : PreparedSound.Failed(task.Exception?.InnerException?.Message ?? "cancelled");
         }
-        catch (Exception e) when (e is not OutOfMemoryException)
+        else
         {
-            Log.Once("desktop-sound:" + clip.name, LogLevel.Warning, $"Sound '{clip.name}' could not be loaded ({e.Message}); it stays silent");
-            sample = null;
+            prepared = PreparedSound.Of(clip);
+        }
+
+        sample = Load(clip, prepared);
+        if (sample != null)
+        {
+            sample.LastWanted = wants;
         }
 
         // A clip that could not be loaded is not tried again: it stays silent.
         samples[clip] = sample;
         return sample;
+    }
+
+    private AudioSample? Load(AudioClip clip, PreparedSound prepared)
+    {
+        try
+        {
+            if (prepared.Failure != null)
+            {
+                throw new InvalidDataException(prepared.Failure);
+            }
+
+            if (prepared.FileBytes != null)
+            {
+                return output.LoadFile(clip.filePath!, prepared.FileBytes);
+            }
+
+            return prepared.Wav != null ? output.LoadWav(clip.name, prepared.Wav) : null;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Log.Once("desktop-sound:" + clip.name, LogLevel.Warning, $"Sound '{clip.name}' could not be loaded ({e.Message}); it stays silent");
+            return null;
+        }
+    }
+
+    private void TakeReady()
+    {
+        ready.Clear();
+        foreach (KeyValuePair<AudioClip, Task<PreparedSound>> pair in preparing)
+        {
+            if (pair.Value.IsCompleted)
+            {
+                ready.Add(pair.Key);
+            }
+        }
+
+        for (int i = 0; i < ready.Count; i++)
+        {
+            _ = SampleOf(ready[i]);
+        }
+
+        if (ready.Count > 0 && preparing.Count == 0)
+        {
+            FreeUnwanted();
+        }
+    }
+
+    // Samples of clips the scene does not use, that no voice plays, go oldest first until the rest fit the budget.
+    private void FreeUnwanted()
+    {
+        long total = 0;
+        foreach (AudioSample? sample in samples.Values)
+        {
+            total += sample?.Bytes ?? 0;
+        }
+
+        while (total > sampleBudget)
+        {
+            AudioClip? oldest = null;
+            long oldestWant = long.MaxValue;
+            foreach (KeyValuePair<AudioClip, AudioSample?> pair in samples)
+            {
+                if (pair.Value is { } s && s.LastWanted < oldestWant && !wanted.Contains(pair.Key) && !IsSounding(s))
+                {
+                    oldest = pair.Key;
+                    oldestWant = s.LastWanted;
+                }
+            }
+
+            if (oldest == null)
+            {
+                return;
+            }
+
+            AudioSample freed = samples[oldest]!;
+            samples.Remove(oldest);
+            total -= freed.Bytes;
+            output.Unload(freed);
+        }
+    }
+
+    private bool IsSounding(AudioSample sample)
+    {
+        foreach (Playing p in voices.Values)
+        {
+            if (p.Voice is { IsOver: false } v && ReferenceEquals(v.Sample, sample))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static void Apply(Playing p)
@@ -245,7 +391,11 @@ public sealed class RaylibAudioBackend : IAudioBackend
     private sealed class Playing
     {
         public AudioVoice? Voice;
+        public AudioClip? Waiting;
         public float Volume;
+        public float Pitch;
+        public float Offset;
+        public bool Loop;
         public bool Mute;
         public bool Paused;
     }

@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+
 namespace KitchenPlay.Desktop;
 
 /// <summary>What the last window run did, for tests and benchmarks.</summary>
@@ -15,6 +17,9 @@ public sealed record RunStats
 
     public int AtlasPages { get; init; }
 
+    /// <summary>Atlas page textures made in the run (a page a later scene writes over is not made again).</summary>
+    public int AtlasPagesMade { get; init; }
+
     /// <summary>Sprites that got a texture of their own because they were first seen after the scene loaded.</summary>
     public int LateSprites { get; init; }
 
@@ -26,4 +31,7 @@ public sealed record RunStats
     public bool SpriteMasks { get; init; }
 
     public bool AudioDevice { get; init; }
+
+    /// <summary>Every scene switch after the first scene, with what its parts took.</summary>
+    public IReadOnlyList<SceneSwitch> Switches { get; init; } = [];
 }

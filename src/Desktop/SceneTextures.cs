@@ -1,25 +1,31 @@
 using System;
 using System.Collections.Generic;
+using System.Diagnostics;
 using KitchenPlay.Engine;
 using Raylib_cs;
 
 namespace KitchenPlay.Desktop;
 
 /// <summary>
-/// The textures a scene draws from: one atlas built when the scene loads (its sprites rasterized at the
+/// The textures a scene draws from: one atlas filled when the scene loads (its sprites rasterized at the
 /// viewport's scale, plus the renderer's own white patch, soft dot and placeholder), and a texture of its own
 /// for each sprite first seen later. A sprite whose file is missing or unreadable draws the placeholder.
+/// The atlas's page textures are kept from scene to scene and written over.
 /// </summary>
 public sealed class SceneTextures : IDisposable
 {
     /// <summary>Longest side a sprite is rasterized at, whatever the scale.</summary>
     public const int MaxSide = TextureAtlas.PageSize - 2 * TextureAtlas.Padding;
 
+    /// <summary>Bytes of pictures read ahead of the upload during a scene switch.</summary>
+    public const long ReadAhead = 8L << 20;
+
     private readonly SpriteCache cache;
     private readonly Dictionary<Sprite, AtlasRegion> regions = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Sprite, (int Width, int Height)> atlasSizes = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<Sprite> broken = new(ReferenceEqualityComparer.Instance);
-    private TextureAtlas? atlas;
+    private readonly TextureAtlas atlas = new();
+    private bool installed;
 
     public SceneTextures(SpriteCache cache)
     {
@@ -35,7 +41,13 @@ public sealed class SceneTextures : IDisposable
     public int AtlasSpriteCount => atlasSizes.Count;
 
     /// <summary>Atlas pages of the current scene.</summary>
-    public int AtlasPageCount => atlas?.Pages.Count ?? 0;
+    public int AtlasPageCount => atlas.PageCount;
+
+    /// <summary>Page textures made so far (pages reused by a later scene are not made again).</summary>
+    public int AtlasPagesMade => atlas.PagesMade;
+
+    /// <summary>Milliseconds the last <see cref="Install"/> waited for pictures to be read, and spent uploading them.</summary>
+    public (double Waited, double Uploaded) LastInstall { get; private set; }
 
     /// <summary>Sprites drawn from textures of their own (first seen after the scene loaded).</summary>
     public int LateSpriteCount { get; private set; }
@@ -52,7 +64,7 @@ public sealed class SceneTextures : IDisposable
         TexturePlan? plan = Plan(sprites, scale);
         if (plan != null)
         {
-            Install(plan.Load(cache));
+            Install(plan.Load(cache, ReadAhead));
         }
     }
 
@@ -64,7 +76,7 @@ public sealed class SceneTextures : IDisposable
     {
         var wanted = new List<(Sprite Sprite, string Path, int Width, int Height)>();
         var missing = new List<Sprite>();
-        bool covered = atlas != null && MathF.Abs(scale - Scale) < 1e-4f;
+        bool covered = installed && MathF.Abs(scale - Scale) < 1e-4f;
         foreach (Sprite sprite in sprites)
         {
             if (sprite.ArtPath == null)
@@ -100,36 +112,68 @@ public sealed class SceneTextures : IDisposable
         return null;
     }
 
-    /// <summary>Uploads a loaded plan's atlas and lets the previous scene's textures go. Needs an open window.</summary>
+    /// <summary>
+    /// Lets the previous scene's textures go and writes the plan's pictures into the atlas as they finish (starting
+    /// the plan's loading when it has not started). Needs an open window.
+    /// </summary>
     public void Install(TexturePlan plan)
     {
-        AtlasPages pages = plan.Pages ?? throw new InvalidOperationException("The texture plan has not been loaded.");
-        TextureAtlas next = TextureAtlas.Upload(pages);
+        if (!plan.IsLoading)
+        {
+            plan.Load(cache, ReadAhead);
+        }
+
         ReleaseTextures();
-        atlas = next;
+        atlas.Reset(plan.Layout.Pages);
+
+        var errors = new string?[plan.PictureCount];
+        long waited = 0, uploaded = 0;
+        long mark = Stopwatch.GetTimestamp();
+        foreach (TexturePlan.Finished done in plan.TakeFinished())
+        {
+            long got = Stopwatch.GetTimestamp();
+            waited += got - mark;
+            if (done.Picture == null)
+            {
+                errors[done.Index] = done.Error ?? "unreadable";
+            }
+            else
+            {
+                ShelfPlacement place = plan.Layout.Placements[done.Index];
+                atlas.Put(plan.KeyOf(done.Index), place.Page, place.X, place.Y, done.Picture);
+                done.Picture.Free();
+            }
+
+            mark = Stopwatch.GetTimestamp();
+            uploaded += mark - got;
+        }
+
+        LastInstall = (Stopwatch.GetElapsedTime(0, waited).TotalMilliseconds, Stopwatch.GetElapsedTime(0, uploaded).TotalMilliseconds);
+        installed = true;
         Scale = plan.Scale;
-        AtlasRegion white = next[TexturePlan.WhiteKey];
+        AtlasRegion white = atlas[TexturePlan.WhiteKey];
         int inset = BuiltinImages.WhiteSize / 4;
         White = white with
         {
             Source = new Rectangle(white.Source.X + inset, white.Source.Y + inset, white.Source.Width - 2 * inset, white.Source.Height - 2 * inset),
         };
-        Dot = next[TexturePlan.DotKey];
-        Placeholder = next[TexturePlan.PlaceholderKey];
-        foreach ((Sprite sprite, string key, int w, int h) in plan.Keyed)
+        Dot = atlas[TexturePlan.DotKey];
+        Placeholder = atlas[TexturePlan.PlaceholderKey];
+        foreach ((Sprite sprite, int picture) in plan.Sprites)
         {
-            regions[sprite] = next[key];
-            atlasSizes[sprite] = (w, h);
+            if (errors[picture] is { } error)
+            {
+                MarkBroken(sprite, $"Sprite '{sprite.ArtPath}' could not be drawn ({error}); drawing a placeholder");
+                continue;
+            }
+
+            regions[sprite] = atlas[plan.KeyOf(picture)];
+            atlasSizes[sprite] = plan.SizeOf(picture);
         }
 
         foreach (Sprite sprite in plan.Missing)
         {
             MarkBroken(sprite, NoFileMessage(sprite));
-        }
-
-        foreach ((Sprite sprite, string message) in plan.Failed)
-        {
-            MarkBroken(sprite, message);
         }
     }
 
@@ -149,7 +193,12 @@ public sealed class SceneTextures : IDisposable
         return LoadLate(sprite);
     }
 
-    public void Dispose() => ReleaseTextures();
+    public void Dispose()
+    {
+        ReleaseTextures();
+        atlas.Dispose();
+        installed = false;
+    }
 
     /// <summary>The whole-pixel size a sprite is rasterized at for a scale.</summary>
     public static (int Width, int Height) PixelSize(Sprite sprite, float scale)
@@ -198,8 +247,6 @@ public sealed class SceneTextures : IDisposable
 
     private void ReleaseTextures()
     {
-        atlas?.Dispose();
-        atlas = null;
         cache.UnloadTextures();
         regions.Clear();
         atlasSizes.Clear();

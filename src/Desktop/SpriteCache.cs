@@ -2,9 +2,8 @@ using System;
 using System.Collections.Generic;
 using System.IO;
 using System.IO.Compression;
-using System.Security.Cryptography;
+using System.IO.Hashing;
 using System.Text;
-using System.Threading.Tasks;
 using KitchenPlay.Engine;
 using Raylib_cs;
 using Image = Raylib_cs.Image;
@@ -50,29 +49,28 @@ public sealed class SpriteCache : IDisposable
     /// <summary>The sprite at exactly width × height, from the disk cache when it is current.</summary>
     public RasterImage LoadImage(string path, int width, int height)
     {
-        string source = SvgRasterizer.ResolveSource(path);
-        string entry = EntryPath(source, width, height);
-        RasterImage? cached = TryRead(entry, width, height);
-        if (cached != null)
-        {
-            return cached;
-        }
-
-        RasterImage image = SvgRasterizer.Rasterize(source, width, height);
-        TryWrite(entry, image);
-        return image;
+        var pixels = new byte[Math.Max(0, width * height * 4)];
+        LoadInto(path, width, height, pixels, width * 4);
+        return new RasterImage(width, height, pixels);
     }
 
-    /// <summary>Loads many sprites at once, rasterizing the missing ones in parallel.</summary>
-    public RasterImage[] LoadImages(IReadOnlyList<SpriteRequest> requests)
+    /// <summary>
+    /// The sprite at exactly width × height written into <paramref name="pixels"/> (rows of <paramref name="stride"/>
+    /// bytes, its top-left at the start): read back from the disk cache when it is current, else rasterized and
+    /// kept there. Returns true when it had to be rasterized. Safe on any thread.
+    /// </summary>
+    public bool LoadInto(string path, int width, int height, Span<byte> pixels, int stride)
     {
-        var images = new RasterImage[requests.Count];
-        Parallel.For(0, requests.Count, i =>
+        string source = SvgRasterizer.ResolveSource(path);
+        string entry = EntryPath(source, width, height);
+        if (TryRead(entry, width, height, pixels, stride))
         {
-            SpriteRequest r = requests[i];
-            images[i] = LoadImage(r.Path, r.Width, r.Height);
-        });
-        return images;
+            return false;
+        }
+
+        SvgRasterizer.RasterizeInto(source, width, height, pixels, stride);
+        TryWrite(entry, width, height, pixels, stride);
+        return true;
     }
 
     /// <summary>A texture for the sprite, uploaded once and kept until <see cref="UnloadTextures"/>.</summary>
@@ -125,11 +123,11 @@ public sealed class SpriteCache : IDisposable
     {
         var file = new FileInfo(source);
         string key = string.Join('|', FormatVersion, file.FullName, file.LastWriteTimeUtc.Ticks, file.Length, width, height);
-        byte[] hash = SHA256.HashData(Encoding.UTF8.GetBytes(key));
-        return Path.Combine(Directory, Convert.ToHexStringLower(hash, 0, 16) + ".sprite");
+        byte[] hash = XxHash128.Hash(Encoding.UTF8.GetBytes(key));
+        return Path.Combine(Directory, Convert.ToHexStringLower(hash) + ".sprite");
     }
 
-    private static RasterImage? TryRead(string entry, int width, int height)
+    private static bool TryRead(string entry, int width, int height, Span<byte> pixels, int stride)
     {
         try
         {
@@ -140,30 +138,33 @@ public sealed class SpriteCache : IDisposable
                 || BitConverter.ToInt32(header[8..]) != width
                 || BitConverter.ToInt32(header[12..]) != height)
             {
-                return null;
+                return false;
             }
 
-            var pixels = new byte[width * height * 4];
             using var inflate = new DeflateStream(stream, CompressionMode.Decompress);
-            inflate.ReadExactly(pixels);
-            return new RasterImage(width, height, pixels);
+            for (int y = 0; y < height; y++)
+            {
+                inflate.ReadExactly(pixels.Slice(y * stride, width * 4));
+            }
+
+            return true;
         }
         catch (FileNotFoundException)
         {
-            return null;
+            return false;
         }
         catch (DirectoryNotFoundException)
         {
-            return null;
+            return false;
         }
         catch (Exception e) when (e is IOException or InvalidDataException or EndOfStreamException)
         {
-            return null;
+            return false;
         }
     }
 
     // Written to a temp file and moved into place, so a crash never leaves a half entry.
-    private void TryWrite(string entry, RasterImage image)
+    private void TryWrite(string entry, int width, int height, ReadOnlySpan<byte> pixels, int stride)
     {
         string temp = $"{entry}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp";
         try
@@ -173,11 +174,14 @@ public sealed class SpriteCache : IDisposable
             {
                 stream.Write(Magic);
                 Span<byte> size = stackalloc byte[8];
-                BitConverter.TryWriteBytes(size, image.Width);
-                BitConverter.TryWriteBytes(size[4..], image.Height);
+                BitConverter.TryWriteBytes(size, width);
+                BitConverter.TryWriteBytes(size[4..], height);
                 stream.Write(size);
                 using var deflate = new DeflateStream(stream, CompressionLevel.Fastest);
-                deflate.Write(image.Pixels);
+                for (int y = 0; y < height; y++)
+                {
+                    deflate.Write(pixels.Slice(y * stride, width * 4));
+                }
             }
 
             File.Move(temp, entry, overwrite: true);

@@ -55,7 +55,52 @@ public static class SvgRasterizer
     /// <summary>Rasterizes to exactly <paramref name="width"/> × <paramref name="height"/> pixels.</summary>
     public static RasterImage Rasterize(string path, int width, int height)
     {
-        return RasterizeSource(ResolveSource(path), width, height);
+        var pixels = new byte[Math.Max(0, width * height * 4)];
+        RasterizeInto(ResolveSource(path), width, height, pixels, width * 4);
+        return new RasterImage(width, height, pixels);
+    }
+
+    /// <summary>
+    /// Rasterizes a source file (as <see cref="ResolveSource"/> gives it) into <paramref name="pixels"/>: straight-alpha
+    /// RGBA8 rows of <paramref name="stride"/> bytes, the picture's top-left at the start.
+    /// </summary>
+    public static void RasterizeInto(string source, int width, int height, Span<byte> pixels, int stride)
+    {
+        if (width <= 0 || height <= 0)
+        {
+            throw new ArgumentOutOfRangeException(nameof(width), $"Cannot rasterize {source} to {width}x{height}.");
+        }
+
+        if (stride < width * 4 || pixels.Length < (height - 1) * stride + width * 4)
+        {
+            throw new ArgumentException($"A buffer of {pixels.Length} bytes with rows of {stride} cannot hold {width}x{height}.", nameof(pixels));
+        }
+
+        // Drawn straight into the caller's buffer, so no second picture-sized surface is allocated.
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        unsafe
+        {
+            fixed (byte* p = pixels)
+            {
+                using var surface = SKSurface.Create(info, (IntPtr)p, stride)
+                    ?? throw new InvalidOperationException($"Cannot create a {width}x{height} drawing surface.");
+                SKCanvas canvas = surface.Canvas;
+                canvas.Clear(SKColors.Transparent);
+                if (IsPng(source))
+                {
+                    DrawPng(canvas, source, width, height);
+                }
+                else
+                {
+                    DrawSvg(canvas, source, width, height);
+                }
+
+                canvas.Flush();
+            }
+        }
+
+        Unpremultiply(pixels, width, height, stride);
+        BleedEdges(pixels, width, height, stride);
     }
 
     /// <summary>The width and height attributes of an SVG's root element, in pixels, without rasterizing it.</summary>
@@ -116,45 +161,6 @@ public static class SvgRasterizer
         return (width, height);
     }
 
-    private static RasterImage RasterizeSource(string source, int width, int height)
-    {
-        if (width <= 0 || height <= 0)
-        {
-            throw new ArgumentOutOfRangeException(nameof(width), $"Cannot rasterize {source} to {width}x{height}.");
-        }
-
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info)
-            ?? throw new InvalidOperationException($"Cannot create a {width}x{height} drawing surface.");
-        SKCanvas canvas = surface.Canvas;
-        canvas.Clear(SKColors.Transparent);
-        if (IsPng(source))
-        {
-            DrawPng(canvas, source, width, height);
-        }
-        else
-        {
-            DrawSvg(canvas, source, width, height);
-        }
-
-        canvas.Flush();
-        var pixels = new byte[width * height * 4];
-        var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        unsafe
-        {
-            fixed (byte* p = pixels)
-            {
-                if (!surface.ReadPixels(straight, (IntPtr)p, width * 4, 0, 0))
-                {
-                    throw new InvalidOperationException($"Cannot read back the pixels of {source}.");
-                }
-            }
-        }
-
-        BleedEdges(pixels, width, height);
-        return new RasterImage(width, height, pixels);
-    }
-
     private static void DrawSvg(SKCanvas canvas, string source, int width, int height)
     {
         using var svg = new SKSvg();
@@ -180,44 +186,53 @@ public static class SvgRasterizer
         canvas.DrawImage(image, new SKRect(0, 0, width, height), sampling, paint);
     }
 
-    // Transparent pixels take the colour of an opaque neighbour, so bilinear filtering
-    // does not pull dark fringes into the edges of a sprite.
-    private static void BleedEdges(byte[] pixels, int width, int height)
+    // Skia draws with colours multiplied by alpha; the atlas holds them straight.
+    private static void Unpremultiply(Span<byte> pixels, int width, int height, int stride)
     {
-        byte[] source = (byte[])pixels.Clone();
+        for (int y = 0; y < height; y++)
+        {
+            Span<byte> row = pixels.Slice(y * stride, width * 4);
+            for (int i = 0; i < row.Length; i += 4)
+            {
+                int a = row[i + 3];
+                if (a == 0 || a == 255)
+                {
+                    continue;
+                }
+
+                for (int c = 0; c < 3; c++)
+                {
+                    row[i + c] = (byte)Math.Min(255, (row[i + c] * 255 + a / 2) / a);
+                }
+            }
+        }
+    }
+
+    // Transparent pixels take the colour of an opaque neighbour, so bilinear filtering does not pull dark fringes
+    // into the edges of a sprite. Done in place: only transparent pixels change, and only opaque ones are read.
+    private static void BleedEdges(Span<byte> pixels, int width, int height, int stride)
+    {
         for (int y = 0; y < height; y++)
         {
             for (int x = 0; x < width; x++)
             {
-                int i = (y * width + x) * 4;
-                if (source[i + 3] != 0)
+                int i = y * stride + x * 4;
+                if (pixels[i + 3] != 0)
                 {
                     continue;
                 }
 
                 int r = 0, g = 0, b = 0, n = 0;
-                for (int dy = -1; dy <= 1; dy++)
+                for (int ny = Math.Max(0, y - 1); ny <= Math.Min(height - 1, y + 1); ny++)
                 {
-                    int ny = y + dy;
-                    if (ny < 0 || ny >= height)
+                    for (int nx = Math.Max(0, x - 1); nx <= Math.Min(width - 1, x + 1); nx++)
                     {
-                        continue;
-                    }
-
-                    for (int dx = -1; dx <= 1; dx++)
-                    {
-                        int nx = x + dx;
-                        if (nx < 0 || nx >= width)
+                        int j = ny * stride + nx * 4;
+                        if (pixels[j + 3] != 0)
                         {
-                            continue;
-                        }
-
-                        int j = (ny * width + nx) * 4;
-                        if (source[j + 3] != 0)
-                        {
-                            r += source[j];
-                            g += source[j + 1];
-                            b += source[j + 2];
+                            r += pixels[j];
+                            g += pixels[j + 1];
+                            b += pixels[j + 2];
                             n++;
                         }
                     }

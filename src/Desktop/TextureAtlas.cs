@@ -6,23 +6,29 @@ namespace KitchenPlay.Desktop;
 
 /// <summary>
 /// Many sprites on few textures, so drawing a scene rarely changes texture (raylib starts a new batch at each change).
-/// Each sprite's edge pixels are repeated into its padding so bilinear filtering never reads a neighbour.
+/// The page textures outlive a scene: the next scene's pictures are written into them when they are big enough, so
+/// a switch rarely frees or allocates texture memory (a new texture costs far more to fill than one written over),
+/// and the textures never hold more than the pages of the current scene at the largest size seen. Each picture
+/// arrives with its edge pixels repeated into its padding (<see cref="PaddedPicture"/>), so bilinear filtering never
+/// reads a neighbour.
 /// </summary>
 public sealed class TextureAtlas : IDisposable
 {
     public const int PageSize = 4096;
     public const int Padding = 2;
 
-    private readonly Dictionary<string, AtlasRegion> regions;
-    private readonly List<Texture2D> pages;
+    /// <summary>Page textures are made in steps of this many pixels, so scenes of about the same size share them.</summary>
+    public const int SizeStep = 256;
 
-    private TextureAtlas(Dictionary<string, AtlasRegion> regions, List<Texture2D> pages)
-    {
-        this.regions = regions;
-        this.pages = pages;
-    }
+    private readonly Dictionary<string, AtlasRegion> regions = new();
+    private readonly List<Texture2D> pages = new();
+    private int pageCount;
 
-    public IReadOnlyList<Texture2D> Pages => pages;
+    /// <summary>The pages of the current layout.</summary>
+    public int PageCount => pageCount;
+
+    /// <summary>Page textures made since the atlas was created (a reused page is not counted again).</summary>
+    public int PagesMade { get; private set; }
 
     public int Count => regions.Count;
 
@@ -32,71 +38,59 @@ public sealed class TextureAtlas : IDisposable
 
     public bool TryGet(string key, out AtlasRegion region) => regions.TryGetValue(key, out region);
 
-    /// <summary>Packs the images and uploads the pages; needs an open window.</summary>
-    public static TextureAtlas Build(IReadOnlyList<KeyValuePair<string, RasterImage>> sprites, int pageSize = PageSize) =>
-        Upload(Compose(sprites, pageSize));
+    /// <summary>The texture size a page of this size is given.</summary>
+    public static (int Width, int Height) TextureSize(int width, int height) =>
+        (Math.Min(PageSize, RoundUp(width)), Math.Min(PageSize, RoundUp(height)));
 
-    /// <summary>Packs the images into page pixels; touches no GPU state, so it may run on any thread.</summary>
-    public static AtlasPages Compose(IReadOnlyList<KeyValuePair<string, RasterImage>> sprites, int pageSize = PageSize)
+
+    /// <summary>Forgets every region and readies a texture for each page of a new layout; needs an open window.</summary>
+    public void Reset(IReadOnlyList<(int Width, int Height)> layout)
     {
-        var images = new RasterImage[sprites.Count];
-        for (int i = 0; i < images.Length; i++)
+        regions.Clear();
+        bool unloaded = false;
+        for (int i = 0; i < pages.Count; i++)
         {
-            images[i] = sprites[i].Value;
+            if (i >= layout.Count || !Holds(pages[i], layout[i]))
+            {
+                Raylib.UnloadTexture(pages[i]);
+                pages[i] = default;
+                unloaded = true;
+            }
         }
 
-        ShelfLayout layout = new ShelfPacker(pageSize, Padding).Pack(Sizes(images));
-        RasterImage[] composed = ComposePages(images, layout);
-        var places = new List<(string Key, int Page, int X, int Y, int Width, int Height)>(images.Length);
-        for (int i = 0; i < images.Length; i++)
+        if (pages.Count > layout.Count)
         {
-            ShelfPlacement p = layout.Placements[i];
-            places.Add((sprites[i].Key, p.Page, p.X, p.Y, images[i].Width, images[i].Height));
+            pages.RemoveRange(layout.Count, pages.Count - layout.Count);
         }
 
-        return new AtlasPages(composed, places);
+        if (unloaded)
+        {
+            ReleaseUnloaded();
+        }
+
+        for (int i = 0; i < layout.Count; i++)
+        {
+            (int w, int h) = TextureSize(layout[i].Width, layout[i].Height);
+            if (i == pages.Count)
+            {
+                pages.Add(MakePage(w, h));
+            }
+            else if (pages[i].Id == 0)
+            {
+                pages[i] = MakePage(w, h);
+            }
+        }
+
+        pageCount = layout.Count;
     }
 
-    /// <summary>Uploads composed pages; needs an open window.</summary>
-    public static TextureAtlas Upload(AtlasPages composed)
+    /// <summary>Writes a padded picture into its page and names its region; needs an open window.</summary>
+    public unsafe void Put(string key, int page, int x, int y, PaddedPicture picture)
     {
-        var textures = new List<Texture2D>(composed.Pages.Count);
-        foreach (RasterImage page in composed.Pages)
-        {
-            textures.Add(SpriteCache.Upload(page));
-        }
+        Texture2D texture = pages[page];
+        Raylib.UpdateTextureRec(texture, new Rectangle(x - Padding, y - Padding, picture.PaddedWidth, picture.PaddedHeight), picture.Pixels);
 
-        var regions = new Dictionary<string, AtlasRegion>(composed.Places.Count);
-        foreach ((string key, int page, int x, int y, int w, int h) in composed.Places)
-        {
-            regions[key] = new AtlasRegion(textures[page], new Rectangle(x, y, w, h));
-        }
-
-        return new TextureAtlas(regions, textures);
-    }
-
-    /// <summary>The page pixels for a layout, with each image's edges extruded into its padding.</summary>
-    public static RasterImage[] ComposePages(IReadOnlyList<RasterImage> images, ShelfLayout layout)
-    {
-        var pagePixels = new byte[layout.Pages.Count][];
-        for (int p = 0; p < pagePixels.Length; p++)
-        {
-            pagePixels[p] = new byte[layout.Pages[p].Width * layout.Pages[p].Height * 4];
-        }
-
-        for (int i = 0; i < images.Count; i++)
-        {
-            ShelfPlacement place = layout.Placements[i];
-            Blit(images[i], pagePixels[place.Page], layout.Pages[place.Page].Width, place.X, place.Y);
-        }
-
-        var result = new RasterImage[pagePixels.Length];
-        for (int p = 0; p < result.Length; p++)
-        {
-            result[p] = new RasterImage(layout.Pages[p].Width, layout.Pages[p].Height, pagePixels[p]);
-        }
-
-        return result;
+        regions[key] = new AtlasRegion(texture, new Rectangle(x, y, picture.Width, picture.Height));
     }
 
     public void Dispose()
@@ -108,33 +102,39 @@ public sealed class TextureAtlas : IDisposable
 
         pages.Clear();
         regions.Clear();
+        pageCount = 0;
     }
 
-    private static (int Width, int Height)[] Sizes(RasterImage[] images)
-    {
-        var sizes = new (int Width, int Height)[images.Length];
-        for (int i = 0; i < images.Length; i++)
-        {
-            sizes[i] = (images[i].Width, images[i].Height);
-        }
+    private static int RoundUp(int value) => (value + SizeStep - 1) / SizeStep * SizeStep;
 
-        return sizes;
+    private static bool Holds(Texture2D page, (int Width, int Height) size)
+    {
+        (int w, int h) = TextureSize(size.Width, size.Height);
+        return page.Width >= w && page.Height >= h;
     }
 
-    private static void Blit(RasterImage image, byte[] page, int pageWidth, int left, int top)
+    // A software GL keeps an unloaded texture's memory while it is still the sampler's last texture; drawing one
+    // invisible pixel with another texture lets it go now, before the new pages are made, so old and new never
+    // take memory at once.
+    private static void ReleaseUnloaded()
     {
-        int rowBytes = image.Width * 4;
-        for (int y = -Padding; y < image.Height + Padding; y++)
+        Raylib.DrawPixel(0, 0, Color.Blank);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    private unsafe Texture2D MakePage(int width, int height)
+    {
+        var texture = new Texture2D
         {
-            int sourceY = Math.Clamp(y, 0, image.Height - 1);
-            Span<byte> source = image.Pixels.AsSpan(sourceY * rowBytes, rowBytes);
-            int rowStart = ((top + y) * pageWidth + left) * 4;
-            source.CopyTo(page.AsSpan(rowStart, rowBytes));
-            for (int x = 1; x <= Padding; x++)
-            {
-                source[..4].CopyTo(page.AsSpan(rowStart - x * 4, 4));
-                source[^4..].CopyTo(page.AsSpan(rowStart + rowBytes + (x - 1) * 4, 4));
-            }
-        }
+            Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        PagesMade++;
+        return texture;
     }
 }

@@ -77,6 +77,9 @@ public static class Runtime
         Ticking = false;
     }
 
+    /// <summary>Makes the calling thread the one the engine's frames run on, for a host that boots on a worker.</summary>
+    public static void RunOnThisThread() => MainThreadQueue.MainThreadId = Environment.CurrentManagedThreadId;
+
     internal static void QueueStart(Script s) => startQueue.Add(s);
 
     static void RunStarts()

@@ -173,4 +173,53 @@ public sealed class AudioBackendTests : IDisposable
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Fact]
+    public void AVoiceOfAClipStillBeingMade_CountsAsPlaying_AndStartsAsItWasLeft()
+    {
+        AudioClip tune = AudioClip.FromRecipe("long tune", new SoundRecipe().Melody("C5 E5 G5 C6 G5 E5 C5 E5", 0.5f));
+        backend.Preload([tune]);
+        backend.Play(1, tune, 1f, 1f, true, false, 0f);
+        backend.Pause(1);
+        Assert.True(backend.IsVoiceActive(1));
+
+        Settle(backend);
+        Assert.True(backend.IsVoiceActive(1));
+        Assert.True(backend.Inspect(1)!.Value.Paused);
+        Assert.True(backend.Inspect(1)!.Value.Loop);
+        Assert.Equal(1, backend.SampleCount);
+    }
+
+    [Fact]
+    public void OverTheBudget_SamplesNoSceneWantsAreFreed_UnlessAVoicePlaysThem()
+    {
+        var tight = new RaylibAudioBackend(output, sampleBudget: 1);
+        AudioClip first = AudioClip.FromRecipe("first", new SoundRecipe().Tone(440f, 0.3f));
+        AudioClip second = AudioClip.FromRecipe("second", new SoundRecipe().Tone(660f, 0.3f));
+        AudioClip third = AudioClip.FromRecipe("third", new SoundRecipe().Tone(880f, 0.3f));
+
+        tight.Preload([first]);
+        Settle(tight);
+        Assert.Equal(1, tight.SampleCount);
+
+        tight.Play(1, second, 1f, 1f, true, false, 0f);
+        tight.Preload([third]);
+        Settle(tight);
+
+        // The first is let go; the second is no scene's, but a voice plays it; the third is the scene's.
+        Assert.Equal(2, tight.SampleCount);
+        Assert.True(tight.IsVoiceActive(1));
+        tight.StopAll();
+    }
+
+    private static void Settle(RaylibAudioBackend b)
+    {
+        for (int i = 0; i < 500 && b.PreparingCount > 0; i++)
+        {
+            Thread.Sleep(10);
+            b.Update();
+        }
+
+        Assert.Equal(0, b.PreparingCount);
+    }
 }

@@ -50,7 +50,7 @@ public sealed class BittenTextures : IDisposable
         try
         {
             (int w, int h) = SceneTextures.PixelSize(sprite, textures.Scale);
-            RasterImage original = textures.Cache.LoadImage(file, w, h);
+            RgbaImage original = textures.Cache.LoadImage(file, w, h);
             entry = new Entry(sprite, bites, original);
             entry.Refresh(bites);
             entries[picture] = entry;
@@ -78,11 +78,11 @@ public sealed class BittenTextures : IDisposable
 
     private sealed class Entry : IDisposable
     {
-        private readonly RasterImage original;
+        private readonly RgbaImage original;
         private readonly byte[] pixels;
         private Texture2D texture;
 
-        public Entry(Sprite sprite, PixelMask mask, RasterImage original)
+        public Entry(Sprite sprite, PixelMask mask, RgbaImage original)
         {
             Sprite = sprite;
             Mask = mask;

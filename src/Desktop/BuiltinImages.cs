@@ -1,4 +1,5 @@
 using System;
+using KitchenPlay.Engine;
 
 namespace KitchenPlay.Desktop;
 
@@ -10,15 +11,15 @@ public static class BuiltinImages
     public const int PlaceholderSize = 64;
     public const int PlaceholderCells = 4;
 
-    public static RasterImage White()
+    public static RgbaImage White()
     {
         var pixels = new byte[WhiteSize * WhiteSize * 4];
         Array.Fill(pixels, (byte)255);
-        return new RasterImage(WhiteSize, WhiteSize, pixels);
+        return new RgbaImage(WhiteSize, WhiteSize, pixels);
     }
 
     /// <summary>White with alpha falling smoothly from the centre to nothing at the rim.</summary>
-    public static RasterImage SoftDot()
+    public static RgbaImage SoftDot()
     {
         var pixels = new byte[DotSize * DotSize * 4];
         float half = DotSize / 2f;
@@ -37,11 +38,11 @@ public static class BuiltinImages
             }
         }
 
-        return new RasterImage(DotSize, DotSize, pixels);
+        return new RgbaImage(DotSize, DotSize, pixels);
     }
 
     /// <summary>A magenta and black checker: what a sprite whose file is missing or broken looks like.</summary>
-    public static RasterImage Placeholder()
+    public static RgbaImage Placeholder()
     {
         var pixels = new byte[PlaceholderSize * PlaceholderSize * 4];
         int cell = PlaceholderSize / PlaceholderCells;
@@ -58,6 +59,6 @@ public static class BuiltinImages
             }
         }
 
-        return new RasterImage(PlaceholderSize, PlaceholderSize, pixels);
+        return new RgbaImage(PlaceholderSize, PlaceholderSize, pixels);
     }
 }

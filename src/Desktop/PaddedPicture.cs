@@ -1,5 +1,6 @@
 using System;
 using System.Runtime.InteropServices;
+using KitchenPlay.Engine;
 
 namespace KitchenPlay.Desktop;
 
@@ -54,7 +55,7 @@ public sealed unsafe class PaddedPicture
     public static PaddedPicture Make(int width, int height) => new(width, height);
 
     /// <summary>A padded copy of a picture.</summary>
-    public static PaddedPicture Of(RasterImage image)
+    public static PaddedPicture Of(RgbaImage image)
     {
         var picture = new PaddedPicture(image.Width, image.Height);
         Span<byte> inner = picture.Inner;

@@ -40,18 +40,18 @@ public sealed class SpriteCache : IDisposable
     }
 
     /// <summary>The sprite at its own size times <paramref name="scale"/>.</summary>
-    public RasterImage LoadImage(string path, float scale = 1f)
+    public RgbaImage LoadImage(string path, float scale = 1f)
     {
         (int width, int height) = SvgRasterizer.PixelSize(path, scale);
         return LoadImage(path, width, height);
     }
 
     /// <summary>The sprite at exactly width × height, from the disk cache when it is current.</summary>
-    public RasterImage LoadImage(string path, int width, int height)
+    public RgbaImage LoadImage(string path, int width, int height)
     {
         var pixels = new byte[Math.Max(0, width * height * 4)];
         LoadInto(path, width, height, pixels, width * 4);
-        return new RasterImage(width, height, pixels);
+        return new RgbaImage(width, height, pixels);
     }
 
     /// <summary>
@@ -88,7 +88,7 @@ public sealed class SpriteCache : IDisposable
     }
 
     /// <summary>Uploads RGBA8 pixels as a bilinear-filtered texture.</summary>
-    public static unsafe Texture2D Upload(RasterImage image)
+    public static unsafe Texture2D Upload(RgbaImage image)
     {
         fixed (byte* p = image.Pixels)
         {

@@ -4,6 +4,7 @@ using System.IO;
 using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
+using KitchenPlay.Engine;
 
 namespace KitchenPlay.Desktop;
 
@@ -39,7 +40,7 @@ public static class SvgRasterizer
     }
 
     /// <summary>Rasterizes at the sprite's size (see <see cref="ReadSize"/>) times <paramref name="scale"/>.</summary>
-    public static RasterImage Rasterize(string path, float scale = 1f)
+    public static RgbaImage Rasterize(string path, float scale = 1f)
     {
         (int width, int height) = PixelSize(path, scale);
         return Rasterize(path, width, height);
@@ -53,11 +54,11 @@ public static class SvgRasterizer
     }
 
     /// <summary>Rasterizes to exactly <paramref name="width"/> × <paramref name="height"/> pixels.</summary>
-    public static RasterImage Rasterize(string path, int width, int height)
+    public static RgbaImage Rasterize(string path, int width, int height)
     {
         var pixels = new byte[Math.Max(0, width * height * 4)];
         RasterizeInto(ResolveSource(path), width, height, pixels, width * 4);
-        return new RasterImage(width, height, pixels);
+        return new RgbaImage(width, height, pixels);
     }
 
     /// <summary>

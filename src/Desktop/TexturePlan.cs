@@ -21,7 +21,7 @@ public sealed class TexturePlan
 
     private const long YoungGarbageBytes = 4L << 20;
 
-    private static readonly Lazy<(string Key, RasterImage Image)[]> Builtins = new(static () =>
+    private static readonly Lazy<(string Key, RgbaImage Image)[]> Builtins = new(static () =>
     [
         (WhiteKey, BuiltinImages.White()),
         (DotKey, BuiltinImages.SoftDot()),
@@ -43,7 +43,7 @@ public sealed class TexturePlan
     {
         Scale = scale;
         Missing = missing;
-        foreach ((string key, RasterImage image) in Builtins.Value)
+        foreach ((string key, RgbaImage image) in Builtins.Value)
         {
             pictures.Add(new Picture(key, null, image, image.Width, image.Height));
         }
@@ -201,5 +201,5 @@ public sealed class TexturePlan
 
     internal readonly record struct Finished(int Index, PaddedPicture? Picture, string? Error);
 
-    private sealed record Picture(string Key, string? Path, RasterImage? Image, int Width, int Height);
+    private sealed record Picture(string Key, string? Path, RgbaImage? Image, int Width, int Height);
 }

@@ -62,7 +62,7 @@ public sealed class TexturePlanTests : IDisposable
     {
         // Two by two: red, green over blue, white.
         byte[] pixels = [255, 0, 0, 255, 0, 255, 0, 255, 0, 0, 255, 255, 255, 255, 255, 255];
-        PaddedPicture padded = PaddedPicture.Of(new RasterImage(2, 2, pixels));
+        PaddedPicture padded = PaddedPicture.Of(new RgbaImage(2, 2, pixels));
         try
         {
             int pad = TextureAtlas.Padding;
@@ -86,7 +86,7 @@ public sealed class TexturePlanTests : IDisposable
         string svg = Write("halves.svg", $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"8\" height=\"4\"><rect width=\"4\" height=\"4\" fill=\"{DemoArt.Red}\"/>" +
             $"<rect x=\"4\" width=\"4\" height=\"4\" fill=\"{DemoArt.Blue}\" fill-opacity=\"0.5\"/></svg>");
         var cache = new SpriteCache(Path.Combine(folder, "cache"));
-        RasterImage drawn = cache.LoadImage(svg, 8, 4);
+        RgbaImage drawn = cache.LoadImage(svg, 8, 4);
 
         const int stride = 8 * 4 + 12;
         byte[] rows = new byte[stride * 4];

@@ -2,9 +2,9 @@ using System;
 using System.Globalization;
 using System.IO;
 using System.Xml;
+using KitchenPlay.Engine;
 using SkiaSharp;
 using Svg.Skia;
-using KitchenPlay.Engine;
 
 namespace KitchenPlay.Desktop;
 

@@ -1,8 +1,8 @@
 using System;
 using System.IO;
 using KitchenPlay.Engine;
-using Raylib = Raylib_cs.Raylib;
 using Xunit;
+using Raylib = Raylib_cs.Raylib;
 
 namespace KitchenPlay.Desktop.Tests;
 

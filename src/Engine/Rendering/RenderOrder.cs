@@ -351,8 +351,11 @@ internal sealed class RenderOrder
             if (g.isDestroyed || !g.enabled) continue;
             groups.Add(new GroupNode
             {
-                Layer = g.sortingLayerID, Order = g.sortingOrder, Seq = seq++,
-                Parent = outer, Depth = outer >= 0 ? groups[outer].Depth + 1 : 1,
+                Layer = g.sortingLayerID,
+                Order = g.sortingOrder,
+                Seq = seq++,
+                Parent = outer,
+                Depth = outer >= 0 ? groups[outer].Depth + 1 : 1,
             });
             group = groups.Count - 1;
             break;
@@ -372,9 +375,15 @@ internal sealed class RenderOrder
         VisitUi(canvas.gameObject, root, true, alpha, blocks, mask);
         list[index] = new Entry
         {
-            Root = canvas, IsCanvas = true, WorldSpace = worldSpace,
-            Layer = canvas.sortingLayerID, Order = canvas.sortingOrder, Seq = s,
-            Group = worldSpace ? group : -1, First = first, Count = items.Count - first,
+            Root = canvas,
+            IsCanvas = true,
+            WorldSpace = worldSpace,
+            Layer = canvas.sortingLayerID,
+            Order = canvas.sortingOrder,
+            Seq = s,
+            Group = worldSpace ? group : -1,
+            First = first,
+            Count = items.Count - first,
         };
         // Nested canvases with their own sorting, found in this subtree, become entries after it.
         for (var i = start; i < pending.Count; i++)
@@ -447,7 +456,11 @@ internal sealed class RenderOrder
                     if (Unsafe.As<Graphic>(c).enabled)
                         items.Add(new Item
                         {
-                            Component = c, Role = role, Alpha = alpha, BlocksRaycasts = blocks, Mask = mask,
+                            Component = c,
+                            Role = role,
+                            Alpha = alpha,
+                            BlocksRaycasts = blocks,
+                            Mask = mask,
                             Hidden = maskComp != null && !maskComp.showMaskGraphic && ReferenceEquals(c, maskGraphic),
                         });
                     break;

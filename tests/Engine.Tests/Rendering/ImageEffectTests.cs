@@ -33,8 +33,8 @@ public class ImageEffectTests
         // As a sweep starts nothing of the picture is lit yet.
         var first = Pictures.CommandOf(game, "picture").Effects;
         for (var u = 0f; u <= 1f; u += 0.05f)
-        for (var v = 0f; v <= 1f; v += 0.05f)
-            Assert.Equal(0f, first.ShineLight(u, v));
+            for (var v = 0f; v <= 1f; v += 0.05f)
+                Assert.Equal(0f, first.ShineLight(u, v));
 
         // Half-way the band crosses the middle: full light there, none a band's width away.
         game.Step(30);
@@ -51,8 +51,8 @@ public class ImageEffectTests
         game.Step(29);
         var last = Pictures.CommandOf(game, "picture").Effects;
         for (var u = 0f; u <= 0.9f; u += 0.05f)
-        for (var v = 0f; v <= 1f; v += 0.05f)
-            Assert.Equal(0f, last.ShineLight(u, v));
+            for (var v = 0f; v <= 1f; v += 0.05f)
+                Assert.Equal(0f, last.ShineLight(u, v));
         Assert.True(last.ShineLight(1f, 0f) > 0);
     }
 
@@ -131,13 +131,13 @@ public class ImageEffectTests
         Assert.Equal(0.25f, fx.LiquidPhase, 3);
         float most = 0, brightest = 0, darkest = 1;
         for (var u = 0f; u <= 1f; u += 0.02f)
-        for (var v = 0f; v <= 1f; v += 0.02f)
-        {
-            var o = fx.LiquidOffset(u, v);
-            most = MathF.Max(most, MathF.Max(MathF.Abs(o.x), MathF.Abs(o.y)));
-            brightest = MathF.Max(brightest, fx.LiquidGlint(u, v));
-            darkest = MathF.Min(darkest, fx.LiquidGlint(u, v));
-        }
+            for (var v = 0f; v <= 1f; v += 0.02f)
+            {
+                var o = fx.LiquidOffset(u, v);
+                most = MathF.Max(most, MathF.Max(MathF.Abs(o.x), MathF.Abs(o.y)));
+                brightest = MathF.Max(brightest, fx.LiquidGlint(u, v));
+                darkest = MathF.Min(darkest, fx.LiquidGlint(u, v));
+            }
         Assert.InRange(most, 0.019f, 0.02f);
         Assert.InRange(brightest, 0.3f, DrawEffects.LiquidGloss);
         Assert.Equal(0f, darkest);

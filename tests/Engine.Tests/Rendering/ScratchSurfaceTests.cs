@@ -1,7 +1,7 @@
 using System;
-using Xunit;
 using KitchenPlay.Engine.Testing;
 using KitchenPlay.Engine.Tests.UI;
+using Xunit;
 
 namespace KitchenPlay.Engine.Tests.Rendering;
 
@@ -245,8 +245,8 @@ public class ScratchSurfaceTests
         Assert.InRange(y, 16 - 4, 16 - 2);
         Assert.InRange(y + h, 16 + 2, 16 + 4);
         for (var cy = 0; cy < mask.Height; cy++)
-        for (var cx = 0; cx < mask.Width; cx++)
-            if (cx < x || cx >= x + w || cy < y || cy >= y + h) Assert.Equal(255, mask.Cells[cy * mask.Width + cx]);
+            for (var cx = 0; cx < mask.Width; cx++)
+                if (cx < x || cx >= x + w || cy < y || cy >= y + h) Assert.Equal(255, mask.Cells[cy * mask.Width + cx]);
         Assert.False(mask.TakeDirty(out _, out _, out _, out _));
     }
 

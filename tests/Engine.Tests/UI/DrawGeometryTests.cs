@@ -9,8 +9,14 @@ public class DrawGeometryTests
     static DrawCommand Filled(Image.FillMethod method, int origin, float amount, bool clockwise) => new()
     {
         Kind = DrawKind.Filled,
-        BottomLeft = new Vector2(0, 0), TopLeft = new Vector2(0, 1), TopRight = new Vector2(1, 1), BottomRight = new Vector2(1, 0),
-        FillMethod = method, FillOrigin = origin, FillAmount = amount, FillClockwise = clockwise,
+        BottomLeft = new Vector2(0, 0),
+        TopLeft = new Vector2(0, 1),
+        TopRight = new Vector2(1, 1),
+        BottomRight = new Vector2(1, 0),
+        FillMethod = method,
+        FillOrigin = origin,
+        FillAmount = amount,
+        FillClockwise = clockwise,
     };
 
     static (Vector2[] pts, int n) Fan(in DrawCommand c)

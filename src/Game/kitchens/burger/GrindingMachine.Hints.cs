@@ -113,7 +113,12 @@ public partial class GrindingMachine
 
     bool Switch(Loop loop) => loop switch
     {
-        Loop.Spoon => Stop3, Loop.Patty => Stop4, Loop.Rolled => Stop5, Loop.Kabab => Stop6, Loop.FrySpoon => Stop7, _ => Stop8,
+        Loop.Spoon => Stop3,
+        Loop.Patty => Stop4,
+        Loop.Rolled => Stop5,
+        Loop.Kabab => Stop6,
+        Loop.FrySpoon => Stop7,
+        _ => Stop8,
     };
 
     void SetSwitch(Loop loop, bool on)

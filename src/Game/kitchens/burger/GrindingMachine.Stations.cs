@@ -96,7 +96,9 @@ public partial class GrindingMachine
         var n = BurgerCount;
         switch (n)
         {
-            case 1: case 6: case 7:
+            case 1:
+            case 6:
+            case 7:
                 ShelfOut().OnComplete(() =>
                 {
                     BurgerDraggingItems[n].SetActive(true);

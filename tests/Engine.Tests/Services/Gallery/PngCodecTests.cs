@@ -1,5 +1,5 @@
-using System.Buffers.Binary;
 using System;
+using System.Buffers.Binary;
 using System.IO;
 using System.IO.Compression;
 using Xunit;

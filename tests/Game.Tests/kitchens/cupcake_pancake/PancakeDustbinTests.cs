@@ -20,8 +20,12 @@ public class PancakeDustbinTests
 
     static GameObject Layer(CakeDecor_Controller d, string name) => name switch
     {
-        "Syrup" => d.placedSyrup, "Cream" => d.Cream, "Fruit" => d.Fruit, "Sprinkles" => d.Sprinkle,
-        "Double" => d.Topping1.transform.parent!.gameObject, _ => d.Topping,
+        "Syrup" => d.placedSyrup,
+        "Cream" => d.Cream,
+        "Fruit" => d.Fruit,
+        "Sprinkles" => d.Sprinkle,
+        "Double" => d.Topping1.transform.parent!.gameObject,
+        _ => d.Topping,
     };
 
     [Theory]

@@ -23,8 +23,14 @@ public class PancakeEatingTests
 
     static GameObject Decoration(CakeDecor_Controller d, string name) => name switch
     {
-        "Syrup" => d.placedSyrup, "Cream" => d.Cream, "CreamChild" => d.CreamChild, "Fruit" => d.Fruit,
-        "Sprinkles" => d.Sprinkle, "Topping1" => d.Topping1, "Topping2" => d.Topping2, _ => d.Topping,
+        "Syrup" => d.placedSyrup,
+        "Cream" => d.Cream,
+        "CreamChild" => d.CreamChild,
+        "Fruit" => d.Fruit,
+        "Sprinkles" => d.Sprinkle,
+        "Topping1" => d.Topping1,
+        "Topping2" => d.Topping2,
+        _ => d.Topping,
     };
 
     /// <summary>Opens the eating panel from the decoration, whose keys are set afterwards, as an earlier play would have left them.</summary>

@@ -35,13 +35,21 @@ static class PancakeScenes
 
     public static bool Busy(CakeDecor_Controller d, int category) => category switch
     {
-        0 => d.hasTappedSyrup, 1 => d.hasTappedCream, 2 => d.hasTappedfruit, 3 => d.hasTappedSprinkles,
-        4 => d.hasTappedTopping1, _ => d.hasTappedTopping2,
+        0 => d.hasTappedSyrup,
+        1 => d.hasTappedCream,
+        2 => d.hasTappedfruit,
+        3 => d.hasTappedSprinkles,
+        4 => d.hasTappedTopping1,
+        _ => d.hasTappedTopping2,
     };
 
     public static bool Ticked(CakeDecor_Controller d, int category) => category switch
     {
-        0 => d.activeTick1, 1 => d.activeTick2, 2 => d.activeTick3, 3 => d.activeTick4, _ => d.activeTick5,
+        0 => d.activeTick1,
+        1 => d.activeTick2,
+        2 => d.activeTick3,
+        3 => d.activeTick4,
+        _ => d.activeTick5,
     };
 
     public static int Clicks(GameHarness game)

@@ -144,4 +144,41 @@ public class StrawberryMilkTests
         Assert.InRange(p.y, hand.clampMin.y, hand.clampMax.y);
         game.PointerUp();
     }
+
+    [Fact]
+    public void MilkSugarAndMixing_MakePinkMilk_AndTheLoadingPanelOpensTheNextPanel()
+    {
+        using var game = Open();
+        var hand = HandReady(game);
+        var d = Scene1Strawberry.instance;
+        var at = game.ScreenPositionOf(hand.gameObject);
+        game.PointerDown(at);
+        for (var t = 0f; !hand.allDone && t < 10f; t += 0.05f)
+        {
+            game.PointerMove(at + new Vector2((t * 37f) % 60f - 30f, 0f));
+            game.Run(0.05f);
+        }
+        game.PointerUp();
+        game.RunUntil(() => d.MilPack.transform.GetChild(1).gameObject.activeSelf, 5f);
+        foreach (var s in hand.strawberriesInHand)
+        {
+            Assert.Same(hand.StrawberryParent.transform, s.transform.parent);
+            var p = s.transform.localPosition;
+            Assert.InRange(p.x, -130f, 120f);
+            Assert.InRange(p.y, -170f, 150f);
+        }
+        game.Tap(d.MilPack);
+        game.RunUntil(() => d.sugarIndi.activeSelf, 10f);
+        Assert.Equal(1f, d.jucer.transform.GetChild(4).GetComponent<Image>()!.fillAmount, 3);
+        Assert.Equal(3, d.tapImagesCounter);
+        game.Tap(d.sugarPack);
+        game.RunUntil(() => d.mixingButton1.GetComponent<Button>()!.interactable, 10f);
+        game.Tap(d.mixingButton1);
+        Assert.False(d.mixingButton1.GetComponent<Button>()!.interactable);
+        Assert.True(d.StrawberyMixing.activeSelf);
+        game.RunUntil(() => d.Loading.activeSelf, 10f);
+        Assert.True(d.MilkMixing.activeSelf);
+        Assert.False(d.SceneToOf.activeSelf);
+        game.RunUntil(() => d.SceneToOn.activeSelf, 15f);
+    }
 }

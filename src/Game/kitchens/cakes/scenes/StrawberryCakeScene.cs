@@ -52,7 +52,7 @@ public sealed class StrawberryCakeScene : CakeSceneBuilder
         d.sugarIndi = ItemHint(d.sugarPack.transform, "sugarIndi", new Vector2(0f, 230f));
 
         var button = SceneKit.ButtonTo(p, "mixingButton1", SharedArt.Card, new Vector2(560f, -250f), d, nameof(Scene1Strawberry.mixingButton), new Vector2(240f, 240f));
-        Pic(button.transform, "picture", "mix-swirl", Vector2.zero).Scaled(0.6f);
+        Pic(button.transform, "picture", "spoon", Vector2.zero).Scaled(0.4f);
         button.interactable = false;
         d.mixingButton1 = button.gameObject;
         d.MixingButtonIndi = ItemHint(p, "MixingButtonIndi", new Vector2(560f, -60f));

@@ -105,21 +105,26 @@ public class StrawberryMilkTests
         game.PointerUp();
     }
 
+    /// <summary>Keeps the finger down and moving over the hand until every strawberry has fallen; returns where it pressed.</summary>
+    static Vector2 DragUntilAllFell(GameHarness game, DragHandlerForHand hand)
+    {
+        var at = game.ScreenPositionOf(hand.gameObject);
+        game.PointerDown(at);
+        for (var t = 0f; !hand.allDone && t < 10f; t += 0.05f)
+        {
+            game.PointerMove(at + new Vector2((t * 37f) % 60f - 30f, 0f));
+            game.Run(0.05f);
+        }
+        return at;
+    }
+
     [Fact]
     public void AReleaseAfterAllFell_DoesNotBringTheMilkTwice()
     {
         using var game = Open();
         var hand = HandReady(game);
         var d = Scene1Strawberry.instance;
-        var at = game.ScreenPositionOf(hand.gameObject);
-        game.PointerDown(at);
-        var t = 0f;
-        while (!hand.allDone && t < 10f)
-        {
-            game.PointerMove(at + new Vector2((t * 37f) % 60f - 30f, 0f));
-            game.Run(0.05f);
-            t += 0.05f;
-        }
+        var at = DragUntilAllFell(game, hand);
         Assert.True(hand.allDone);
         game.Step();
         // A release delivered to the hand itself, as a press on it with a down handler would bring.
@@ -151,13 +156,7 @@ public class StrawberryMilkTests
         using var game = Open();
         var hand = HandReady(game);
         var d = Scene1Strawberry.instance;
-        var at = game.ScreenPositionOf(hand.gameObject);
-        game.PointerDown(at);
-        for (var t = 0f; !hand.allDone && t < 10f; t += 0.05f)
-        {
-            game.PointerMove(at + new Vector2((t * 37f) % 60f - 30f, 0f));
-            game.Run(0.05f);
-        }
+        DragUntilAllFell(game, hand);
         game.PointerUp();
         game.RunUntil(() => d.MilPack.transform.GetChild(1).gameObject.activeSelf, 5f);
         foreach (var s in hand.strawberriesInHand)

@@ -22,6 +22,14 @@ public class StrawberryMilkTests
         return game;
     }
 
+    [Fact]
+    public void TheScene_PassesTheSceneCheck()
+    {
+        using var game = Open();
+        var problems = SceneCheck.Run(StrawberryCakeScene.SceneName);
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
     static void CutAll(GameHarness game)
     {
         for (var i = 0; i < Scene1Strawberry.Cuts; i++)

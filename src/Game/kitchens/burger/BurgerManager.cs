@@ -1,3 +1,5 @@
+using static KitchenPlay.Game.TitleSetSounds;
+
 namespace KitchenPlay.Game.Kitchens.Burger;
 
 /// <summary>
@@ -50,10 +52,6 @@ public class BurgerManager : Script
     public int SwitchCount => switchCount;
 
     static SoundManager Sounds => SoundManager.instance;
-
-    static void Cheer(int i) => Sounds.PlayEffect(Sounds.arrayOfCheerUps[i]);
-
-    static void Click() => Sounds.PlayEffect(Sounds.buttonClick);
 
     static Tween Slide(GameObject go, float x, float seconds = SlideSeconds, Ease ease = Ease.OutBack) =>
         go.transform.LocalMoveXTo(x, seconds).SetEase(ease);

@@ -1,3 +1,5 @@
+using static KitchenPlay.Game.TitleSetSounds;
+
 namespace KitchenPlay.Game.Kitchens.Burger;
 
 /// <summary>
@@ -67,10 +69,6 @@ public class vegetablesManager : Script
     public Vector3[] star_of_trail = Array.Empty<Vector3>();
 
     static SoundManager Sounds => SoundManager.instance;
-
-    static void Cheer(int i) => Sounds.PlayEffect(Sounds.arrayOfCheerUps[i]);
-
-    static void Click() => Sounds.PlayEffect(Sounds.buttonClick);
 
     static Tween Slide(GameObject go, float x, float delay = 0f, Ease ease = Tweens.DefaultEase) =>
         go.transform.LocalMoveXTo(x, SlideSeconds).SetEase(ease).SetDelay(delay);

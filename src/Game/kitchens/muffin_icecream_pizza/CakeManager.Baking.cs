@@ -1,3 +1,5 @@
+using static KitchenPlay.Game.TitleSetSounds;
+
 namespace KitchenPlay.Game.Kitchens.MuffinIceCreamPizza;
 
 public partial class CakeManager
@@ -100,7 +102,7 @@ public partial class CakeManager
         plate.transform.LocalMoveTo(new Vector3(-22f, -18f, 0f), 1f);
         plate.transform.ScaleTo(0.5f, 1f).OnComplete(() =>
         {
-            Interstitial();
+            KitchenAds.ShowInterstitial();
             Cheer(5);
             SetButton(OvenChild(1), true);
             OvenChild(4).SetActive(true);
@@ -176,7 +178,7 @@ public partial class CakeManager
     public void n2Work()
     {
         Select();
-        Interstitial();
+        KitchenAds.ShowInterstitial();
         BlackFill.Switch(blackImage,
             () => { table2.SetActive(false); table3.SetActive(true); },
             () =>

@@ -1,3 +1,5 @@
+using static KitchenPlay.Game.TitleSetSounds;
+
 namespace KitchenPlay.Game.Kitchens.MuffinIceCreamPizza;
 
 public partial class CakeManager
@@ -187,7 +189,7 @@ public partial class CakeManager
 
     public void n4Work()
     {
-        Interstitial();
+        KitchenAds.ShowInterstitial();
         Select();
         grid2.SetActive(false);
         grid3.SetActive(true);
@@ -203,7 +205,7 @@ public partial class CakeManager
 
     public void n7Work()
     {
-        Interstitial();
+        KitchenAds.ShowInterstitial();
         NextGrid(grid5, grid6, n7);
     }
 

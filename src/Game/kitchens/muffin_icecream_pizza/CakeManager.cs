@@ -1,3 +1,5 @@
+using static KitchenPlay.Game.TitleSetSounds;
+
 namespace KitchenPlay.Game.Kitchens.MuffinIceCreamPizza;
 
 /// <summary>
@@ -53,18 +55,7 @@ public partial class CakeManager : TimeScaledManager
 
     static SoundManager Sounds => SoundManager.instance;
 
-    static void Cheer(int i) => Sounds.PlayEffect(Sounds.arrayOfCheerUps[i]);
-
-    static void Click() => Sounds.PlayEffect(Sounds.buttonClick);
-
-    static void Select() => Sounds.PlayEffect(Sounds.SelectClick);
-
     static Tween Slide(GameObject go, float x, float delay = 0f) => go.transform.LocalMoveXTo(x, SlideSeconds).SetDelay(delay);
-
-    static void Interstitial()
-    {
-        if (AdsManager.instance != null) AdsManager.instance.ShowInterstitialAd();
-    }
 
     void SparkleAt(GameObject at) => Sparkle.At(starParticles, at);
 
@@ -161,7 +152,7 @@ public partial class CakeManager : TimeScaledManager
         Steps.Tween(() => Slide(egg_bowl, -2000f))
             .Do(() =>
             {
-                Interstitial();
+                KitchenAds.ShowInterstitial();
                 SetTimeScale(0.8f);
                 Bring(Salt_bottle, -350f, itemHand);
             })
@@ -217,7 +208,7 @@ public partial class CakeManager : TimeScaledManager
     {
         SetTimeScale(1f);
         next1.SetActive(false);
-        Interstitial();
+        KitchenAds.ShowInterstitial();
         fake();
     }
 

@@ -1,3 +1,5 @@
+using static KitchenPlay.Game.TitleSetSounds;
+
 namespace KitchenPlay.Game.Kitchens.MuffinIceCreamPizza;
 
 public partial class IceCream_Manager
@@ -114,7 +116,7 @@ public partial class IceCream_Manager
         tray_For_Freezer.SetActive(true);
         mainTray.SetActive(false);
         Steps.Tween(() => Slide(AtaBowl, 2000f, 0.5f))
-            .Do(() => { Interstitial(); Freezer.SetActive(true); })
+            .Do(() => { KitchenAds.ShowInterstitial(); Freezer.SetActive(true); })
             .Tween(() => Slide(Freezer, -33f))
             .Do(() => { Click(); freezerHand.SetActive(true); })
             .Run();
@@ -298,7 +300,7 @@ public partial class IceCream_Manager
     public void n3Work()
     {
         Select();
-        Interstitial();
+        KitchenAds.ShowInterstitial();
         next3.SetActive(false);
         Slide(cup, 0f);
         iceCreamMachines.SetActive(false);

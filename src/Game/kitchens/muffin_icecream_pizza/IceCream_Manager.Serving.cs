@@ -1,3 +1,5 @@
+using static KitchenPlay.Game.TitleSetSounds;
+
 namespace KitchenPlay.Game.Kitchens.MuffinIceCreamPizza;
 
 public partial class IceCream_Manager
@@ -41,7 +43,7 @@ public partial class IceCream_Manager
     // At the full black: the cup moves to the character's table and becomes a world drag.
     void ServeTheCup()
     {
-        Interstitial();
+        KitchenAds.ShowInterstitial();
         var t = cup.transform;
         t.SetParent(CharacterTable.transform, true);
         characterFace.sprite = characterface_images[1];

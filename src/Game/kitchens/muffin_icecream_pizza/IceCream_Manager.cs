@@ -1,3 +1,5 @@
+using static KitchenPlay.Game.TitleSetSounds;
+
 namespace KitchenPlay.Game.Kitchens.MuffinIceCreamPizza;
 
 /// <summary>
@@ -64,18 +66,7 @@ public partial class IceCream_Manager : TimeScaledManager
 
     static SoundManager Sounds => SoundManager.instance;
 
-    static void Cheer(int i) => Sounds.PlayEffect(Sounds.arrayOfCheerUps[i]);
-
-    static void Click() => Sounds.PlayEffect(Sounds.buttonClick);
-
-    static void Select() => Sounds.PlayEffect(Sounds.SelectClick);
-
     static Tween Slide(GameObject go, float x, float delay = 0f) => go.transform.LocalMoveXTo(x, SlideSeconds).SetDelay(delay);
-
-    static void Interstitial()
-    {
-        if (AdsManager.instance != null) AdsManager.instance.ShowInterstitialAd();
-    }
 
     void SparkleAt(GameObject at) => Sparkle.At(starParticles, at);
 
@@ -173,7 +164,7 @@ public partial class IceCream_Manager : TimeScaledManager
         Steps.Tween(() => Slide(egg_bowl, -2000f))
             .Do(() =>
             {
-                Interstitial();
+                KitchenAds.ShowInterstitial();
                 Bring(Salt_bottle, -240f, itemHand);
             })
             .Run();
@@ -274,7 +265,7 @@ public partial class IceCream_Manager : TimeScaledManager
         Select();
         BlackFill.Switch(blackImage, () =>
         {
-            Interstitial();
+            KitchenAds.ShowInterstitial();
             table1.SetActive(false);
             table2.SetActive(true);
         }, itemsComing);

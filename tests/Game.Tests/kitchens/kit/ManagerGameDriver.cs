@@ -9,6 +9,37 @@ abstract class ManagerGameDriver : KitchenDriver
     protected ManagerGameDriver(GameHarness game) : base(game) { }
 
     /// <summary>Waits until the world-drag item is armed (canvas mode, shape on), resting and on the screen, then drags it onto the target.</summary>
+    /// <summary>Called after each ingredient has been dropped into the bowl (its number from 0).</summary>
+    public System.Action<int>? Poured;
+
+    /// <summary>
+    /// The mixing table's steps of the manager-design bakers: the sugar cap, then each ingredient carried into the
+    /// bowl, with the milk cap before the sixth.
+    /// </summary>
+    protected void PourSteps(string items, string[] ingredients, string bowl)
+    {
+        Step("mix/sugar cap", () =>
+        {
+            Until(() => Find(items + "sugar_bottle_shadow/sugarcap/hand").activeInHierarchy, "the sugar cap's hint");
+            Tap(items + "sugar_bottle_shadow/sugarcap");
+        });
+        for (var k = 0; k < ingredients.Length; k++)
+        {
+            var n = k;
+            if (k == 5)
+                Step("mix/milk cap", () =>
+                {
+                    Until(() => Find(items + "Milk/milkCap/hand").activeInHierarchy && Still(items + "Milk"), "the milk cap's hint");
+                    Tap(items + "Milk/milkCap");
+                });
+            Step("mix/" + ingredients[k], () =>
+            {
+                CarryWhenReady(items + ingredients[n], bowl);
+                Poured?.Invoke(n);
+            });
+        }
+    }
+
     public void CarryWhenReady(string item, string onto)
     {
         try { ReadyToCarry(item); }

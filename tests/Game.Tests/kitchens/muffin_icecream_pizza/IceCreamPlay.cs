@@ -20,9 +20,6 @@ sealed class IceCreamPlay : ManagerGameDriver
     public int Syrup = 1, Chosen = 2, Machine = 1, Candy = 0, Toffee = 2;
     public int[] CupOrder = { 3, 0, 4, 1, 2 };
 
-    /// <summary>Called after each ingredient has been dropped into the bowl (its number from 0).</summary>
-    public System.Action<int>? Poured;
-
     public IceCreamPlay(GameHarness game) : base(game)
     {
         MixSteps();
@@ -37,26 +34,7 @@ sealed class IceCreamPlay : ManagerGameDriver
 
     void MixSteps()
     {
-        Step("mix/sugar cap", () =>
-        {
-            Until(() => Find(Items + "sugar_bottle_shadow/sugarcap/hand").activeInHierarchy, "the sugar cap's hint");
-            Tap(Items + "sugar_bottle_shadow/sugarcap");
-        });
-        for (var k = 0; k < Ingredients.Length; k++)
-        {
-            var n = k;
-            if (k == 5)
-                Step("mix/milk cap", () =>
-                {
-                    Until(() => Find(Items + "Milk/milkCap/hand").activeInHierarchy && Still(Items + "Milk"), "the milk cap's hint");
-                    Tap(Items + "Milk/milkCap");
-                });
-            Step("mix/" + Ingredients[k], () =>
-            {
-                CarryWhenReady(Items + Ingredients[n], Bowl);
-                Poured?.Invoke(n);
-            });
-        }
+        PourSteps(Items, Ingredients, Bowl);
         Step("mix/syrup", () =>
         {
             Until(() => Find("table1/KetchupGrid").activeInHierarchy && Still(Bowl), "the syrup grid");

@@ -18,9 +18,6 @@ sealed class MuffinPlay : ManagerGameDriver
     /// <summary>The choices the decoration steps press, grid by grid.</summary>
     public int[] Choices = { 2, 1, 0, 1, 2, 0 };
 
-    /// <summary>Called after each ingredient has been dropped into the bowl (its number from 0).</summary>
-    public System.Action<int>? Poured;
-
     public MuffinPlay(GameHarness game) : base(game)
     {
         MixSteps();
@@ -34,26 +31,7 @@ sealed class MuffinPlay : ManagerGameDriver
 
     void MixSteps()
     {
-        Step("mix/sugar cap", () =>
-        {
-            Until(() => Find(Items + "sugar_bottle_shadow/sugarcap/hand").activeInHierarchy, "the sugar cap's hint");
-            Tap(Items + "sugar_bottle_shadow/sugarcap");
-        });
-        for (var k = 0; k < Ingredients.Length; k++)
-        {
-            var n = k;
-            if (k == 5)
-                Step("mix/milk cap", () =>
-                {
-                    Until(() => Find(Items + "Milk/milkCap/hand").activeInHierarchy && Still(Items + "Milk"), "the milk cap's hint");
-                    Tap(Items + "Milk/milkCap");
-                });
-            Step("mix/" + Ingredients[k], () =>
-            {
-                CarryWhenReady(Items + Ingredients[n], Bowl);
-                Poured?.Invoke(n);
-            });
-        }
+        PourSteps(Items, Ingredients, Bowl);
         Step("mix/whisk", () =>
         {
             Until(() => Find("table1/rotateArrows").activeInHierarchy && Still(Whisk), "the whisk in");

@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using System.Globalization;
 using System.IO;
 
@@ -54,11 +55,22 @@ public class TakeScreenshot : Script
         Log.Info(fileName);
     }
 
+    readonly List<GameObject> hidden = new();
+
+    /// <summary>Hides the interface for the picture, and shows again only what was shown before it.</summary>
     void SetUi(bool shown)
     {
-        if (Ui == null) return;
-        foreach (var go in Ui)
-            if (go != null) go.SetActive(shown);
+        if (!shown)
+        {
+            hidden.Clear();
+            if (Ui == null) return;
+            foreach (var go in Ui)
+                if (go != null && go.activeSelf) { hidden.Add(go); go.SetActive(false); }
+            return;
+        }
+        foreach (var go in hidden)
+            if (go != null) go.SetActive(true);
+        hidden.Clear();
     }
 
     public void GetFromGaller() => Gallery.GetImageFromGallery(ShowPicked, "", "image/*", GameName);

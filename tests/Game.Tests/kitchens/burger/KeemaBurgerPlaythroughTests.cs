@@ -46,6 +46,9 @@ public class KeemaBurgerPlaythroughTests
 
         play.Until(() => m.TabBurger.transform.localScale.x >= GrindingMachine.BurgerScale - 0.01f, "the burger grown");
         Assert.False(m.MainBurger.activeSelf);
+        // The finished burger can be kept as a picture.
+        game.Tap("Canvas/" + PhotoSetup.CameraButtonName);
+        game.RunUntil(() => game.PhotosSaved.Count == 1, 2f, "the picture of the burger is saved");
         var eaten = game.Find("Canvas/EatenNext");
         play.Eat(7);
         Assert.False(eaten.activeSelf);

@@ -45,6 +45,19 @@ public class ScreenshotTests
     }
 
     [Fact]
+    public void InterfaceHiddenBeforeThePicture_StaysHiddenAfterIt()
+    {
+        using var game = Start();
+        // A Next button that has not come out yet must not come out because a picture was taken.
+        game.Find("Title").SetActive(false);
+        game.Tap("CameraButton");
+        game.RunUntil(() => game.PhotosSaved.Count == 1, seconds: 1);
+        game.Run(0.2f);
+        Assert.False(game.Find("Title").activeSelf);
+        Assert.True(game.Find("CameraButton").activeSelf);
+    }
+
+    [Fact]
     public void TheInterface_IsHiddenForTheCapturedFrameOnly_AndTheFlashShowsForOneFrame()
     {
         using var game = Start();

@@ -45,6 +45,9 @@ public sealed partial class KeemaBurgerScene
         SceneKit.Layer(eaten.gameObject, SceneKit.NextLayer);
         eaten.gameObject.SetActive(false);
 
+        // One screen is the whole game, the finished burger included: the camera stays on it.
+        PhotoSetup.AddCameraButton(root, home.gameObject, holder.gameObject, eaten.gameObject);
+
         var eat = m.TabBurger.AddComponent<SpriteClickHandler>();
         eat.nextbutton = eaten.gameObject;
         eat.maskPrefab = BiteTemplate(root);

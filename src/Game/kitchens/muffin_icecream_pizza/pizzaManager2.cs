@@ -1,0 +1,3 @@
+namespace KitchenPlay.Game.Kitchens.MuffinIceCreamPizza;
+
+public class pizzaManager2 : Script { }

@@ -7,7 +7,7 @@ public sealed partial class PizzaMaking2Scene
     static readonly Vector2 Window = new(-18f, -18f);
     static readonly Vector2 WindowSize = new(336f, 228f);
     const int OvenLayer = SecondItemLayer + 6;
-    // Inside the oven, over the pizza that bakes: the glow, the doors, the lamp and the knob.
+    // Inside the oven, over the pizza that bakes: the doors, the lamp and the knob, and over the door the glow.
     const int OvenFrontLayer = OvenLayer + 3;
 
     /// <summary>Table 4's last part: the topped pizza, the oven with its doors and knob, the baked pizza and the cutter.</summary>
@@ -61,12 +61,12 @@ public sealed partial class PizzaMaking2Scene
         var open = SceneKit.ButtonTo(o, "openDoor", FirstPizzaArt + "oven-door-open", new Vector2(-18f, -190f), m, "ovenOpenDoorWork", new Vector2(340f, 126f));
         open.interactable = false;
         SceneKit.Layer(open.gameObject, OvenFrontLayer);
-        var glow = SceneKit.Plain(o, "glow", Window, WindowSize, new Color(1f, 0.55f, 0.1f, 0.35f));
-        SceneKit.Layer(glow.gameObject, OvenFrontLayer - 1);
+        var glow = SceneKit.Plain(o, "glow", Window, WindowSize, new Color(1f, 0.55f, 0.1f, 0.3f));
+        SceneKit.Layer(glow.gameObject, OvenFrontLayer + 1);
         glow.gameObject.SetActive(false);
         var closed = SecondPic(o, "closedDoor", FirstPizzaArt + "oven-door-closed", Window, new Vector2(350f, 250f));
         SceneKit.Layer(closed, OvenFrontLayer);
-        closed.GetComponent<Image>()!.color = new Color(1f, 1f, 1f, 0.8f);
+        closed.GetComponent<Image>()!.color = new Color(1f, 1f, 1f, 0.65f);
         closed.SetActive(false);
         SceneKit.Frame(o, "shine", Window);
         var heat = SceneKit.Frame(o, "heat", new Vector2(-18f, 100f));

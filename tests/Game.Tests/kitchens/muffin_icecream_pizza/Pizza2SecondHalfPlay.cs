@@ -151,7 +151,7 @@ sealed class Pizza2SecondHalfPlay : ManagerGameDriver
     void ServeSteps()
     {
         Add("serve/next", () => TapWhenShown("table4/final_nextBtnBeforeEating"));
-        for (var i = 1; i <= PizzaMaking2Scene.Slices; i++)
+        for (var i = 1; i <= PizzaMaking2Scene.SecondHalf.Slices; i++)
         {
             var n = i;
             Add("serve/slice " + n, () =>

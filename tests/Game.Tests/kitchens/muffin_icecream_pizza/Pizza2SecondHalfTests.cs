@@ -447,7 +447,7 @@ public class Pizza2SecondHalfTests
     }
 
     [Fact]
-    public void Tables4And5_ArePlayedFromTheHandOverToTheLoadingScene_WithFourInterstitialsAndNoEvents()
+    public void Tables4And5_ArePlayedFromTheHandOverToTheKitchenMenu_WithFourInterstitialsOfTheirOwnAndNoEvents()
     {
         var (game, play) = Start();
         using var _ = game;
@@ -466,5 +466,7 @@ public class Pizza2SecondHalfTests
         game.Step(2);
         Assert.Equal(DishScenes.Loading, game.ActiveScene);
         Assert.Equal(1f, Time.timeScale);
+        Assert.Equal(1, play.CloseInterstitial());
+        game.RunUntil(() => game.ActiveScene == DishScenes.KitchenMenu, 10f, "the kitchen menu");
     }
 }

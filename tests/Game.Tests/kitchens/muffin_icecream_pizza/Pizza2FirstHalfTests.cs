@@ -405,4 +405,19 @@ public class Pizza2FirstHalfTests
         game.RunUntil(() => game.ActiveScene == DishScenes.Loading, 3f, "the loading scene");
         Assert.Equal(1f, Time.timeScale);
     }
+
+    [Theory]
+    [InlineData("table4")]
+    [InlineData("table5")]
+    public void TheLastTables_KeepTheWayHome_ThroughTheSwitchedOffFirstManager(string table)
+    {
+        using var game = Pizza2Scenes.Start();
+        var play = new Pizza2Play(game);
+        M.enabled = false;
+        M.table1.SetActive(false);
+        play.Find(table).SetActive(true);
+        game.Step();
+        play.Tap(table + "/homeButton");
+        game.RunUntil(() => game.ActiveScene == DishScenes.Loading, 3f, "the loading scene");
+    }
 }

@@ -51,6 +51,10 @@ public sealed partial class PizzaMaking2Scene : SceneBuilder
         m.blackImage = ManagerScenes.BlackFillImage(root, BlackLayer);
         m.blackImage.gameObject.SetActive(false);
         BuildSecondHalf(camera, table4, table5, root);
+
+        // The last two tables keep the way home: the first manager's home works while it is switched off.
+        ManagerScenes.HomeButton(table4.transform, m, "home");
+        ManagerScenes.HomeButton(table5.transform, m, "home");
     }
 
     /// <summary>The star trail's way points: a ring over the middle of the table, where the bowls end up.</summary>

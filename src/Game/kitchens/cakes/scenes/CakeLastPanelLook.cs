@@ -17,6 +17,12 @@ public sealed class CakeLastPanelLook
     /// <summary>Where the plate stands; the cream bowl, the spoon and the cone work around it.</summary>
     public Vector2 PlateAt { get; init; }
 
+    /// <summary>Where the steel bowl's frame stands: the bowl comes back beside the plate at the driver's height in it.</summary>
+    public Vector2 BowlFrameAt { get; init; } = new(0f, -560f);
+
+    /// <summary>The toppings' height on the plate (they sit on the cake).</summary>
+    public float ToppingY { get; init; } = 560f;
+
     /// <summary>The y the bars' children drop to (the driver's value); the bars stand so that they show at one height.</summary>
     public float BarDropY { get; init; }
 

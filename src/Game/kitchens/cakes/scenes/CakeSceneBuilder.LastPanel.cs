@@ -33,15 +33,15 @@ public abstract partial class CakeSceneBuilder
 
         var plateFrame = SceneKit.Frame(p, "plateFrame", look.PlateAt);
         d.plate = Pic(plateFrame, "plate", "plate", new Vector2(1400f, 0f)).Scaled(0.6f);
-        var bowlFrame = SceneKit.Frame(p, "bowlFrame", new Vector2(0f, -560f));
+        var bowlFrame = SceneKit.Frame(p, "bowlFrame", look.BowlFrameAt);
         d.steelBowl = SteelBowl(bowlFrame, d, nameof(CakeLastPanel.bowlToOven), nameof(CakeLastPanel.bowltap),
             nameof(CakeLastPanel.BiggLayerToPlate), LastPanelBakeSeconds);
         d.bigLayer = d.steelBowl.transform.GetChild(1).gameObject;
         d.watch = Timer(SceneKit.Frame(p, "watchFrame", new Vector2(-560f, 220f)), LastPanelBakeSeconds);
         d.ovenIndi = ItemHint(p, "ovenIndi", new Vector2(0f, 10f));
-        d.steelBowlIndi = ItemHint(p, "steelBowlIndi", new Vector2(0f, -280f));
+        d.steelBowlIndi = ItemHint(p, "steelBowlIndi", look.BowlFrameAt + new Vector2(0f, 280f));
 
-        Decorations(d, d.plate.transform, look.Toppings);
+        Decorations(d, d.plate.transform, look);
         Spreading(p, d, canvas, look);
         Bars(p, d, look);
 
@@ -87,7 +87,7 @@ public abstract partial class CakeSceneBuilder
     }
 
     /// <summary>On the plate (so they go to the menu): the spread cream, the piped cream and the toppings, over the cake.</summary>
-    static void Decorations(CakeLastPanel d, Transform plate, string[] toppings)
+    static void Decorations(CakeLastPanel d, Transform plate, CakeLastPanelLook look)
     {
         const float onPlate = 1f / 0.6f;
         var upper = Pivoted(plate, "UpperLayer", "xmas-layer-0", new Vector2(0f, 47f), new Vector2(0.5f, 0f));
@@ -103,9 +103,9 @@ public abstract partial class CakeSceneBuilder
         Clip(piped, new AnimationClip("piping", PipeSeconds).Fill("", (0f, 0f), (PipeSeconds, 1f)).Fill("coneLayerDown", (0f, 0f), (PipeSeconds, 1f)));
         (d.coneLayer, d.coneLayerDown) = (piped, down);
 
-        foreach (var art in toppings)
+        foreach (var art in look.Toppings)
         {
-            var topping = Pic(plate, art, art, new Vector2(0f, 560f)).Hidden();
+            var topping = Pic(plate, art, art, new Vector2(0f, look.ToppingY)).Hidden();
             SceneKit.Layer(topping, SceneKit.PropLayer + 7);
             var pop = new AnimationClip("appear", 0.6f).Scale("", (0f, 0f), (0.4f, 1.2f), (0.6f, 1f)).Event(0.6f, "FinalParticlePlay");
             topping.AddComponent<Animator>().runtimeAnimatorController = AnimatorController.Single(pop);

@@ -24,7 +24,10 @@ public sealed class StrawberryCakeScene : CakeSceneBuilder
         WallpaperOnChild = true,
         Toppings = Toppings,
         TrailColours = CreamColours,
-        PlateAt = new Vector2(151f, -309f),
+        // The bowl comes back beside the plate lower in its frame than the Christmas cake's, so its frame stands higher.
+        BowlFrameAt = new Vector2(0f, -441f),
+        PlateAt = new Vector2(151f, -190f),
+        ToppingY = 460f,
         BarDropY = 0f,
         NextActive = true,
     };

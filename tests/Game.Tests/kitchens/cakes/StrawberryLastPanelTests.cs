@@ -9,25 +9,10 @@ namespace KitchenPlay.Game.Tests;
 /// <summary>The strawberry cake's last panel opened directly: the wallpaper counter and its locks, the videos, the spoon, the spreading and the piping.</summary>
 public class StrawberryLastPanelTests
 {
-    static readonly string WithServices = Fixtures.Register("strawberry-with-services", () =>
-    {
-        AdsManagerSetup.Create(AdsType.LiveAds, useAppOpenAd: false);
-        new GameObject("GameManager").AddComponent<GameManager>();
-        var boot = SceneKit.Node(null, "boot").AddComponent<PizzaBoot>();
-        boot.sceneName = StrawberryCakeScene.SceneName;
-        boot.delay = 3.5f;
-    });
+    static readonly string WithServices = UnicornScenes.WithServices("strawberry-with-services", StrawberryCakeScene.SceneName);
 
-    static GameHarness Start(bool services = false)
-    {
-        var game = UnicornScenes.Start(services ? WithServices : StrawberryCakeScene.SceneName);
-        if (services)
-        {
-            game.RunUntil(() => game.ActiveScene == StrawberryCakeScene.SceneName, 6f, "the cake opened");
-            game.Step();
-        }
-        return game;
-    }
+    static GameHarness Start(bool services = false) =>
+        services ? UnicornScenes.StartWithServices(WithServices, StrawberryCakeScene.SceneName) : UnicornScenes.Start(StrawberryCakeScene.SceneName);
 
     /// <summary>Opens the last panel straight from the milk panel; <paramref name="before"/> may change the driver before it starts.</summary>
     static StrawberryPlay Open(GameHarness game, System.Action<Scene3Strawberry>? before = null)

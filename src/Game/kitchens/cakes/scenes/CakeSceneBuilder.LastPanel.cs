@@ -9,8 +9,8 @@ public abstract partial class CakeSceneBuilder
 
     // High enough that a bar's card stays out of sight until it drops.
     const float BarWaitsAt = 1500f;
-    // Where the bars' cards show once dropped.
-    const float BarShownAt = 250f;
+    // Where the bars' cards show once dropped: low enough that a card risen to 1200 has left the screen whole.
+    const float BarShownAt = 310f;
 
     /// <summary>
     /// The last panel of the Christmas and strawberry cakes (oven, cream bowl and spoon, cones, toppings) for the

@@ -98,10 +98,13 @@ public class StrawberryLastPanelTests
     }
 
     [Theory]
-    [InlineData("layer")]
-    [InlineData("cone")]
-    [InlineData("topping")]
-    public void TheLockedChoice_AsksForAVideo_WhoseRewardAppliesIt_AndOpensItsLock(string bar)
+    [InlineData("layer", true)]
+    [InlineData("cone", true)]
+    [InlineData("topping", true)]
+    [InlineData("layer", false)]
+    [InlineData("cone", false)]
+    [InlineData("topping", false)]
+    public void TheLockedChoice_AsksForAVideo_WhoseRewardAppliesIt_AndOpensItsLock_AndAVideoClosedEarlyLeavesItLocked(string bar, bool watched)
     {
         using var game = Start(services: true);
         game.Prefs.SetInt(Scene3Strawberry.PaperKey, 2);
@@ -117,6 +120,18 @@ public class StrawberryLastPanelTests
         };
         choose();
         Assert.True(LockShown(button));
+        if (!watched)
+        {
+            game.RunUntil(() => game.Ads.Showing != null, 5f, "the video shows");
+            game.CloseAd();
+            game.SettleServices();
+            game.Run(3f);
+            Assert.True(LockShown(button));
+            Assert.False(applied());
+            // The cone's tap stored it before the video; it stays stored.
+            if (bar == "cone") Assert.Equal(2, game.Prefs.GetInt(CakeLastPanel.ConeKey, -1));
+            return;
+        }
         UnicornRun.WatchVideo(game);
         Assert.False(LockShown(button));
         game.RunUntil(applied, 3f, "the choice is applied");

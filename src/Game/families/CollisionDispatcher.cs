@@ -56,6 +56,21 @@ public abstract class CollisionDispatcher<TManager> : Script where TManager : Sc
         if (row.Forwarder != null) Invoke(row.Forwarder, row.Delay);
     }
 
+    /// <summary>
+    /// A knife touch on a cuttable piece: counts it, and the n-th cut (while forwarders remain) takes the knife as a
+    /// drop, plays clip n - 1 and calls forwarder n - 1 after <paramref name="delay"/>. Further touches do nothing.
+    /// </summary>
+    protected void Cut(ref int count, string[] forwarders, float delay, GameObject? hand, GameObject knife)
+    {
+        count++;
+        if (count > forwarders.Length) return;
+        if (hand != null) hand.SetActive(false);
+        knife.SetActive(false);
+        SetOwnShape(false);
+        PlayClip(count - 1);
+        Invoke(forwarders[count - 1], delay);
+    }
+
     /// <summary>Switches the own animator on and plays the state named like <c>clips</c>[<paramref name="index"/>].</summary>
     protected void PlayClip(int index)
     {

@@ -56,6 +56,28 @@ public static class ManagerScenes
         return cap;
     }
 
+    /// <summary>
+    /// A mixing tool the finger moves round the bowl (hidden, waiting off to the right): its drag is clamped to the
+    /// bowl, and its begin-drag and end-drag events call the manager's <c>beginDrag</c> and <c>EndDrag</c>.
+    /// </summary>
+    public static GameObject MixingTool(Transform frame, string art, Canvas canvas, Script manager, int layer)
+    {
+        var tool = SceneKit.Picture(frame, "Grinder", art, new Vector2(2000f, 0f));
+        tool.raycastTarget = true;
+        SceneKit.Layer(tool.gameObject, layer);
+        tool.gameObject.AddComponent<CanvasGroup>();
+        var drag = tool.gameObject.AddComponent<newDrag>();
+        drag.canvas = canvas;
+        drag.Type = newDrag.PositionType.LocalPosition;
+        drag.ClampType = newDrag.Clamping.Clamp;
+        (drag.X1, drag.X2, drag.Y1, drag.Y2) = (-420f, 20f, -120f, 60f);
+        var trigger = tool.gameObject.AddComponent<PointerTrigger>();
+        trigger.On(PointerTriggerKind.BeginDrag).AddPersistent(manager, "beginDrag");
+        trigger.On(PointerTriggerKind.EndDrag).AddPersistent(manager, "EndDrag");
+        tool.gameObject.SetActive(false);
+        return tool.gameObject;
+    }
+
     public static GameObject Hand(Transform parent, string name, Vector2 at, float angle = 0f)
     {
         var hand = SceneKit.Hint(parent, name, at, active: false, angle);

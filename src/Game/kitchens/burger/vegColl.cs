@@ -41,19 +41,8 @@ public class vegColl : CollisionDispatcher<vegetablesManager>
         base.OnTriggerStay2D(other);
     }
 
-    // A knife touch counts a cut; the n-th cut plays its clip and calls its forwarder after the cut's time.
-    void Cut(int piece, GameObject knife)
-    {
-        ref var count = ref Counter(piece);
-        count++;
-        var forwarders = Cuts[piece].forwarders;
-        if (count > forwarders.Length) return;
-        mainController.KnifeHand.SetActive(false);
-        knife.SetActive(false);
-        SetOwnShape(false);
-        PlayClip(count - 1);
-        Invoke(forwarders[count - 1], vegetablesManager.CutSeconds);
-    }
+    void Cut(int piece, GameObject knife) =>
+        Cut(ref Counter(piece), Cuts[piece].forwarders, vegetablesManager.CutSeconds, mainController.KnifeHand, knife);
 
     ref int Counter(int piece)
     {

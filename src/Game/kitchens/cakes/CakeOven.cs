@@ -80,8 +80,9 @@ public static class CakeOven
     }
 
     /// <summary>Closing tap, once the bowl is in: the bowl takes no more taps, the door closes and the timer comes and runs.</summary>
-    public static void Close(GameObject steelBowl, GameObject ovenIndi, GameObject doorOpen, GameObject doorClose, GameObject watch, GameObject bigLayer) =>
-        Close(steelBowl, ovenIndi, open => ShowDoor(doorOpen, doorClose, open), watch, bigLayer);
+    public static void Close(GameObject steelBowl, GameObject ovenIndi, GameObject doorOpen, GameObject doorClose, GameObject watch, GameObject bigLayer,
+        Vector3? timerPlace = null) =>
+        Close(steelBowl, ovenIndi, open => ShowDoor(doorOpen, doorClose, open), watch, bigLayer, timerPlace);
 
     /// <summary>Closing tap; the timer comes to <paramref name="timerPlace"/> (the cakes' frames anchor at their centre, so it is its anchored place too).</summary>
     public static void Close(GameObject steelBowl, GameObject ovenIndi, Action<bool> showDoor, GameObject watch, GameObject bigLayer, Vector3? timerPlace = null)
@@ -106,14 +107,15 @@ public static class CakeOven
     }
 
     /// <summary>The timer rang: the door opens, the bowl comes out with the baked layer and leaves; then <paramref name="after"/>.</summary>
-    public static void TimerEnd(GameObject steelBowl, GameObject watch, GameObject doorOpen, GameObject doorClose, ParticleSystem? smoke, Action after) =>
+    public static void TimerEnd(GameObject steelBowl, GameObject watch, GameObject doorOpen, GameObject doorClose, ParticleSystem? smoke, Action after,
+        float bowlOutY = BowlOutY) =>
         TimerEnd(steelBowl, watch, () =>
         {
             doorOpen.SetActive(true);
             if (doorOpen.transform.childCount > 0) doorOpen.transform.GetChild(0).gameObject.SetActive(false);
             doorClose.SetActive(false);
             CakeSounds.Play(9);
-        }, smoke, after);
+        }, smoke, after, bowlOutY);
 
     /// <summary>The timer rang; <paramref name="reopen"/> opens the door half a second later (each cake shows it its own way).</summary>
     public static void TimerEnd(GameObject steelBowl, GameObject watch, Action reopen, ParticleSystem? smoke, Action after, float bowlOutY = BowlOutY)

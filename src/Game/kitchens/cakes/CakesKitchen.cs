@@ -8,5 +8,6 @@ public static class CakesKitchen
         SceneCatalog.Register(new UnicornFairyCakeScene());
         SceneCatalog.Register(new DollCakeScene());
         SceneCatalog.Register(new ChristmasCakeScene());
+        SceneCatalog.Register(new StrawberryCakeScene());
     }
 }

@@ -22,6 +22,7 @@ public class DragDrop_Tavrin : PointerDrag
     public override void OnDrag(PointerEventData eventData)
     {
         if (Scene3Manager.instance != null) Recolour(Scene3Manager.instance.layerId);
+        if (Scene3Strawberry.instance != null) Recolour(Scene3Strawberry.instance.layerId);
         Trail()?.Play();
         transform.GetChild(1).gameObject.SetActive(false);
         SetAnimator(false);

@@ -1,6 +1,6 @@
 namespace KitchenPlay.Game.Kitchens.Cakes;
 
-/// <summary>The strawberry cake's clip events: the knife's cuts, the jug's lid and its mixing clip.</summary>
+/// <summary>The strawberry cake's clip events: the knife's cuts, the jug's lid and its mixing clip, and the last panel's cone.</summary>
 public class StrAnimScene1 : Script
 {
     [Optional] public ParticleSystem ConLayerParti;
@@ -32,4 +32,13 @@ public class StrAnimScene1 : Script
     public void afterstrawberryMixing() => Driver.StrawberriesMixed();
 
     public void AfterJugAnim() => Driver.JugMixed();
+
+    public void coneSprite() => Scene3Strawberry.instance.ShowStoredCone();
+
+    public void ConLayerPartiPlay()
+    {
+        CakeSounds.StopLoop(static s => s.Cone);
+        if (ConLayerParti != null) ConLayerParti.Play();
+        Scene3Strawberry.instance.PipingDone();
+    }
 }

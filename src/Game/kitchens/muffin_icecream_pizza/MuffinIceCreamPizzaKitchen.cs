@@ -9,6 +9,7 @@ public static class MuffinIceCreamPizzaKitchen
     {
         SceneCatalog.Register(new MuffinMakingScene());
         SceneCatalog.Register(new IceCreamMakingScene());
+        SceneCatalog.Register(new PizzaMaking2Scene());
         SceneCatalog.Register(new PizzaCutterTestScene());
         // The ice cream's card and banknotes go back to this layer when they are let go.
         if (!SortingLayers.Contains(UiLayer)) SortingLayers.Add(UiLayer);

@@ -4,8 +4,8 @@ using KitchenPlay.Game.Kitchens.Cakes;
 
 namespace KitchenPlay.Game.Tests;
 
-/// <summary>The batter panel's steps ("batter/…") and the layer spreading, shared by the doll and Christmas cakes' drivers.</summary>
-abstract class CakeBatterPlay : KitchenDriver
+/// <summary>The batter panel's steps ("batter/…"), shared by the doll and Christmas cakes' drivers.</summary>
+abstract class CakeBatterPlay : CakePlay
 {
     public readonly string Panel;
     public string Pack => Panel + "/flourPack";
@@ -18,19 +18,8 @@ abstract class CakeBatterPlay : KitchenDriver
 
     /// <summary>The mixer the child picks (1 asks for a video while it is locked).</summary>
     public int Mixer { get; set; }
-    /// <summary>Called when a step that asks for an interstitial or a video has been played (the step's name).</summary>
-    public System.Action<string>? AdStep;
 
     protected CakeBatterPlay(GameHarness game, string panel) : base(game) => Panel = panel;
-
-    public bool Shown(string path) => Find(path).activeInHierarchy;
-
-    protected void TapWhenHinted(string item, string hint, string step)
-    {
-        Until(() => Shown(hint) && Still(item), item + " hinted");
-        Tap(item);
-        AdStep?.Invoke(step);
-    }
 
     protected void BatterSteps(string toNext, string nextPanel)
     {
@@ -77,24 +66,5 @@ abstract class CakeBatterPlay : KitchenDriver
             Game.PointerMove(centre + new Vector2(System.MathF.Cos(a) - 1f, System.MathF.Sin(a)) * 30f);
         }
         Game.PointerUp();
-    }
-
-    /// <summary>Drags the spoon's tip over the whole layer in rows, one drag per row, until the spreading has ended.</summary>
-    protected void SpreadOver(string layerPath, string spoonPath, System.Func<bool> ended)
-    {
-        var layer = (RectTransform)Find(layerPath).transform;
-        var spoon = Find(spoonPath);
-        var tip = spoon.transform.GetChild(0);
-        for (var row = 0; row <= 10 && !ended(); row++)
-        {
-            var offset = Game.ScreenPositionOf(spoon) - RectTransformUtility.WorldToScreenPoint(null, tip.position);
-            var corners = new Vector3[4];
-            layer.GetWorldCorners(corners);
-            var bl = RectTransformUtility.WorldToScreenPoint(null, corners[0]);
-            var tr = RectTransformUtility.WorldToScreenPoint(null, corners[2]);
-            var y = bl.y + (tr.y - bl.y) * row / 10f;
-            DragThrough(spoon, new Vector2(bl.x - 20f, y) + offset, new Vector2(tr.x + 20f, y) + offset);
-            Game.Run(0.6f);
-        }
     }
 }

@@ -13,7 +13,7 @@ public class ChristmasPlaythroughTests
     public void ChristmasCakeIsPlayedFromTheCakeMenuToItsCelebration()
     {
         using var game = UnicornScenes.Start(UnicornScenes.BootToCakeMenu);
-        var play = new ChristmasPlay(game) { Layer = 0, Topping = 0 };
+        var play = new ChristmasPlay(game) { Cream = 0, Topping = 0 };
         var ads = new System.Collections.Generic.List<string>();
         play.AdStep = step =>
         {

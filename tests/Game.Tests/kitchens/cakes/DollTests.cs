@@ -9,25 +9,10 @@ namespace KitchenPlay.Game.Tests;
 /// <summary>The doll cake's panels opened directly: the layer and knife locks, the mixers, the spreading and the balls.</summary>
 public class DollTests
 {
-    static readonly string WithServices = Fixtures.Register("doll-with-services", () =>
-    {
-        AdsManagerSetup.Create(AdsType.LiveAds, useAppOpenAd: false);
-        new GameObject("GameManager").AddComponent<GameManager>();
-        var boot = SceneKit.Node(null, "boot").AddComponent<PizzaBoot>();
-        boot.sceneName = DollCakeScene.SceneName;
-        boot.delay = 3.5f;
-    });
+    static readonly string WithServices = UnicornScenes.WithServices("doll-with-services", DollCakeScene.SceneName);
 
-    static GameHarness Start(bool services = false)
-    {
-        var game = UnicornScenes.Start(services ? WithServices : DollCakeScene.SceneName);
-        if (services)
-        {
-            game.RunUntil(() => game.ActiveScene == DollCakeScene.SceneName, 6f, "the cake opened");
-            game.Step();
-        }
-        return game;
-    }
+    static GameHarness Start(bool services = false) =>
+        services ? UnicornScenes.StartWithServices(WithServices, DollCakeScene.SceneName) : UnicornScenes.Start(DollCakeScene.SceneName);
 
     static DollPlay Open(GameHarness game, int panel, string first)
     {

@@ -11,12 +11,8 @@ public class StrawberryMilkTests
     const string Knife = "Canvas/Scene1/knifeFrame/knife";
     const string Hand = "Canvas/Scene1/handFrame/hand";
 
-    static readonly object gate = new();
-
     static GameHarness Open()
     {
-        lock (gate)
-            if (!SceneCatalog.Contains(StrawberryCakeScene.SceneName)) SceneCatalog.Register(new StrawberryCakeScene());
         var game = UnicornScenes.Start(StrawberryCakeScene.SceneName);
         game.RunUntil(() => Scene1Strawberry.instance.knifeWaiting, 5f);
         return game;

@@ -18,15 +18,17 @@ static class UnicornScenes
         SceneKit.Node(null, "boot").AddComponent<PizzaBoot>().sceneName = DishScenes.CakeMenu;
     });
 
-    /// <summary>The cake with the ads service and the cake record, opened once the interstitial has loaded.</summary>
-    public static readonly string CakeWithServices = Fixtures.Register("unicorn-with-services", () =>
+    /// <summary>Registers a fixture that opens the cake <paramref name="scene"/> with the ads service and the cake record, once the interstitial has loaded.</summary>
+    public static string WithServices(string fixture, string scene) => Fixtures.Register(fixture, () =>
     {
         AdsManagerSetup.Create(AdsType.LiveAds, useAppOpenAd: false);
         new GameObject("GameManager").AddComponent<GameManager>();
         var boot = SceneKit.Node(null, "boot").AddComponent<PizzaBoot>();
-        boot.sceneName = Name;
+        boot.sceneName = scene;
         boot.delay = 3.5f;
     });
+
+    public static readonly string CakeWithServices = WithServices("unicorn-with-services", Name);
 
     /// <summary>A run with the simulated ads network filling every request at once.</summary>
     public static GameHarness Start(string scene = Name)
@@ -42,10 +44,13 @@ static class UnicornScenes
     }
 
     /// <summary>The cake with its services, started and past the boot's wait.</summary>
-    public static GameHarness StartWithServices()
+    public static GameHarness StartWithServices() => StartWithServices(CakeWithServices, Name);
+
+    /// <summary>The cake <paramref name="scene"/> opened by its <see cref="WithServices"/> fixture, past the boot's wait.</summary>
+    public static GameHarness StartWithServices(string fixture, string scene)
     {
-        var game = Start(CakeWithServices);
-        game.RunUntil(() => game.ActiveScene == Name, 6f, "the cake opened");
+        var game = Start(fixture);
+        game.RunUntil(() => game.ActiveScene == scene, 6f, "the cake opened");
         game.Step();
         return game;
     }

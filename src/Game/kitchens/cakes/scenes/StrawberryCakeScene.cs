@@ -2,7 +2,8 @@ namespace KitchenPlay.Game.Kitchens.Cakes;
 
 /// <summary>
 /// "StrawberryCake": the milk panel (board, knife and three strawberries, the jug, the hand that drops strawberries
-/// in, milk, sugar and the mixing button), then through the loading panel to the last panel.
+/// in, milk, sugar and the mixing button), then through the loading panel to the last panel, which bakes and
+/// decorates the cake with strawberry toppings on the wallpaper of the play and hands it to the cake menu.
 /// </summary>
 public sealed class StrawberryCakeScene : CakeSceneBuilder
 {
@@ -12,6 +13,24 @@ public sealed class StrawberryCakeScene : CakeSceneBuilder
     public const float JugMixSeconds = 3f;
     const string Strawberry = "strawberry";
     const int InHand = 5;
+    public static readonly string[] Wallpapers = { "strawberry-wallpaper-0", "strawberry-wallpaper-1", "strawberry-wallpaper-2" };
+    public static readonly string[] Toppings = { "berry-crown", "berry-slices", "choco-berries", "berry-hearts" };
+    // The spoon's trail in the colour of each cream: vanilla, chocolate, strawberry.
+    public static readonly Color[] CreamColours = { new(0.96f, 0.97f, 1f), new(0.65f, 0.37f, 0.22f), new(1f, 0.55f, 0.78f) };
+
+    static readonly CakeLastPanelLook Look = new()
+    {
+        Wallpapers = Wallpapers,
+        WallpaperOnChild = true,
+        Toppings = Toppings,
+        TrailColours = CreamColours,
+        // The bowl comes back beside the plate lower in its frame than the Christmas cake's, so its frame stands higher.
+        BowlFrameAt = new Vector2(0f, -441f),
+        PlateAt = new Vector2(151f, -190f),
+        ToppingY = 460f,
+        BarDropY = 0f,
+        NextActive = true,
+    };
 
     public override string Name => SceneName;
 
@@ -24,8 +43,11 @@ public sealed class StrawberryCakeScene : CakeSceneBuilder
         var last = SceneKit.FullPanel(root, "Scene2").gameObject;
         var transition = TransitionImage(root);
         var loading = LoadingPanel(root, Strawberry, "jug-pink-milk");
+        var kept = KeptCanvas();
         BuildMilk(milk, last, transition, loading);
-        Background(last, "kitchen-bg");
+        var d = last.AddComponent<Scene3Strawberry>();
+        BuildLastPanel<WatchAnimStrawberry>(last, d, transition, kept, canvas, Look, eventsOnCone: false, out var piped);
+        d.cone.AddComponent<StrAnimScene1>().ConLayerParti = piped;
         last.SetActive(false);
     }
 

@@ -150,20 +150,7 @@ public sealed partial class IceCreamMakingScene
     static void BuildMixer(Transform p, IceCream_Manager m, Canvas canvas)
     {
         var mixerFrame = SceneKit.Frame(p, "mixerFrame", new Vector2(200f, -20f));
-        var mixer = SceneKit.Picture(mixerFrame, "Grinder", PizzaArt + "mixer", new Vector2(2000f, 0f));
-        mixer.raycastTarget = true;
-        SceneKit.Layer(mixer.gameObject, ItemLayer + 2);
-        mixer.gameObject.AddComponent<CanvasGroup>();
-        var drag = mixer.gameObject.AddComponent<newDrag>();
-        drag.canvas = canvas;
-        drag.Type = newDrag.PositionType.LocalPosition;
-        drag.ClampType = newDrag.Clamping.Clamp;
-        (drag.X1, drag.X2, drag.Y1, drag.Y2) = (-420f, 20f, -120f, 60f);
-        var trigger = mixer.gameObject.AddComponent<PointerTrigger>();
-        trigger.On(PointerTriggerKind.BeginDrag).AddPersistent(m, "beginDrag");
-        trigger.On(PointerTriggerKind.EndDrag).AddPersistent(m, "EndDrag");
-        m.Grinder = mixer.gameObject;
-        m.Grinder.SetActive(false);
+        m.Grinder = ManagerScenes.MixingTool(mixerFrame, PizzaArt + "mixer", canvas, m, ItemLayer + 2);
         m.rotateArrows = Pic(p, "rotateArrows", Art("rotate-arrows"), new Vector2(0f, -150f), new Vector2(420f, 420f));
         SceneKit.Layer(m.rotateArrows, ItemLayer + 1);
         m.rotateArrows.SetActive(false);

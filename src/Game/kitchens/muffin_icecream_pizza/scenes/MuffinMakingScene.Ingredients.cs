@@ -76,20 +76,7 @@ public sealed partial class MuffinMakingScene
         m.milkHand = ManagerScenes.Hand(p, "milkHand", new Vector2(270f, -120f));
 
         var whiskFrame = SceneKit.Frame(p, "whiskFrame", new Vector2(200f, -60f));
-        var whisk = SceneKit.Picture(whiskFrame, "Grinder", ShellArt.Whisk, new Vector2(2000f, 0f));
-        whisk.raycastTarget = true;
-        SceneKit.Layer(whisk.gameObject, 14);
-        whisk.gameObject.AddComponent<CanvasGroup>();
-        var drag = whisk.gameObject.AddComponent<newDrag>();
-        drag.canvas = canvas;
-        drag.Type = newDrag.PositionType.LocalPosition;
-        drag.ClampType = newDrag.Clamping.Clamp;
-        (drag.X1, drag.X2, drag.Y1, drag.Y2) = (-420f, 20f, -120f, 60f);
-        var trigger = whisk.gameObject.AddComponent<PointerTrigger>();
-        trigger.On(PointerTriggerKind.BeginDrag).AddPersistent(m, "beginDrag");
-        trigger.On(PointerTriggerKind.EndDrag).AddPersistent(m, "EndDrag");
-        m.Grinder = whisk.gameObject;
-        m.Grinder.SetActive(false);
+        m.Grinder = ManagerScenes.MixingTool(whiskFrame, ShellArt.Whisk, canvas, m, 14);
         m.rotateArrows = Pic(p, "rotateArrows", Art("rotate-arrows"), new Vector2(0f, -150f), new Vector2(420f, 420f));
         SceneKit.Layer(m.rotateArrows, 13).GetComponent<Canvas>();
         m.rotateArrows.SetActive(false);

@@ -10,9 +10,9 @@ namespace KitchenPlay.Desktop.Bench;
 /// <summary>
 /// A play session in the real window host, three rounds through every built scene, with a cold sprite cache and
 /// then a warm one (each a process of its own): peak and current resident memory and the GC heap after each round,
-/// the live heap at the end, frame times per stage, and every scene switch. Taps go through the pointer; the
-/// pizza's panels are opened directly (playing each through takes minutes), and rounds 2 and 3 load the splash
-/// directly (no button leads from the pizza back to it).
+/// the live heap at the end, frame times per stage, and every scene switch. Taps go through the pointer from the
+/// splash to the pizza; the pizza's panels and the other dishes are opened directly (playing each through takes
+/// minutes), and rounds 2 and 3 load the splash directly (no button leads from a dish back to it).
 /// </summary>
 static class SessionRun
 {
@@ -38,6 +38,13 @@ static class SessionRun
         {
             Dictionary<string, string> c = Round(cold, r), w = Round(warm, r);
             Console.WriteLine($"session:   {r}   | {c.Number("peak"),6:0} / {w.Number("peak"),-6:0} | {c.Number("rss"),4:0} / {w.Number("rss"),-4:0} | {c.Number("committed"),4:0} / {w.Number("committed"),-4:0} | {c.Number("heap"),4:0} / {w.Number("heap"),-4:0}");
+        }
+
+        Console.WriteLine("session: round 1, peak / now RSS MiB cold and warm after each scene");
+        foreach (Dictionary<string, string> c in cold.FindAll(l => l.Text("kind") == "after"))
+        {
+            Dictionary<string, string> w = warm.Find(l => l.Text("kind") == "after" && l.Text("scene") == c.Text("scene")) ?? new Dictionary<string, string>();
+            Console.WriteLine($"session:   {c.Text("scene"),-18} {c.Number("peak"),4:0} / {c.Number("rss"),-4:0} | {w.Number("peak"),4:0} / {w.Number("rss"),-4:0}");
         }
 
         Console.WriteLine($"session: live GC heap after round {Rounds} (full collection): {Find(cold, "live").Number("mib"):0.0} MiB cold, {Find(warm, "live").Number("mib"):0.0} MiB warm");
@@ -74,6 +81,8 @@ static class SessionRun
 
     static IEnumerator Play(ScriptedRun run, List<(string, (string, object)[])> rounds)
     {
+        var menus = new HashSet<string> { DishScenes.Splash, DishScenes.Title, DishScenes.Loading, DishScenes.KitchenMenu, DishScenes.CakeMenu, DishScenes.Selection, DishScenes.Pizza };
+        List<string> others = BuiltScenes.All().FindAll(s => !menus.Contains(s));
         for (int round = 1; round <= Rounds; round++)
         {
             if (round > 1)
@@ -82,10 +91,13 @@ static class SessionRun
             }
 
             yield return run.Until(() => Active == DishScenes.Title, 15, "the title");
+            NotePeak(rounds, round, DishScenes.Title);
             yield return TapUntil(run, "TitleCanvas/PlayButton", DishScenes.KitchenMenu, 10);
             yield return ScriptedRun.Wait(2.5);
+            NotePeak(rounds, round, DishScenes.KitchenMenu);
             yield return TapUntil(run, "KitchenMenuCanvas/SweetKitchens/Pages/Page0", DishScenes.CakeMenu, 5);
             yield return ScriptedRun.Wait(2);
+            NotePeak(rounds, round, DishScenes.CakeMenu);
             yield return TapUntil(run, "CakeMenuCanvas/SelectionButton", DishScenes.Selection, 5);
             yield return run.Until(() => GameObject.Find("SelectionCanvas/Content/pizza")?.transform.localScale.x > 0.99f, 5, "the pizza tile");
             yield return TapUntil(run, "SelectionCanvas/Content/pizza", DishScenes.Pizza, 5);
@@ -102,6 +114,17 @@ static class SessionRun
                 yield return ScriptedRun.Wait(PanelSeconds);
             }
 
+            // The other dishes are opened directly: each is played by its own tests, here it is shown and left.
+            foreach (string scene in others)
+            {
+                yield return run.Until(() => !SceneManager.IsLoadPending, 10, "the pending load");
+                SceneManager.LoadScene(scene);
+                yield return run.Until(() => Active == scene, 15, scene);
+                yield return ScriptedRun.Wait(PanelSeconds);
+                NotePeak(rounds, round, scene);
+            }
+
+            NotePeak(rounds, round, DishScenes.Pizza);
             GCMemoryInfo gc = GC.GetGCMemoryInfo();
             rounds.Add(("round", [("n", round), ("peak", PeakMemory.MiB()), ("rss", PeakMemory.ResidentMiB()),
                 ("committed", gc.TotalCommittedBytes / 1048576.0), ("heap", gc.HeapSizeBytes / 1048576.0)]));
@@ -111,6 +134,14 @@ static class SessionRun
         GC.WaitForPendingFinalizers();
         GC.Collect();
         rounds.Add(("live", [("mib", GC.GetTotalMemory(false) / 1048576.0)]));
+    }
+
+    static void NotePeak(List<(string, (string, object)[])> rounds, int round, string scene)
+    {
+        if (round == 1)
+        {
+            rounds.Add(("after", [("scene", scene), ("peak", PeakMemory.MiB()), ("rss", PeakMemory.ResidentMiB())]));
+        }
     }
 
     static string Active => SceneManager.GetActiveScene().name;

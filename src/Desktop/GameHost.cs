@@ -378,9 +378,14 @@ public sealed class GameHost
 
     /// <summary>
     /// The old scene is garbage once the new one is drawn: one full collection then, between two frames, takes a
-    /// few milliseconds and gives back the memory the managed heap grew by, which it would otherwise keep for good.
+    /// few milliseconds and gives back the memory the managed heap grew by, which it would otherwise keep for good;
+    /// the C heaps then give back what the switch's pictures and sounds freed.
     /// </summary>
-    private static void CollectOldScene() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    private static void CollectOldScene()
+    {
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        MallocTuning.Trim();
+    }
 
     private void FlushSwitch()
     {

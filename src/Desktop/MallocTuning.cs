@@ -45,6 +45,23 @@ public static partial class MallocTuning
         }
     }
 
+    /// <summary>
+    /// Gives the free memory of every heap back to the system (the heaps keep what rasterizing and decoding freed
+    /// until a block at their top is freed); does nothing where there is no glibc.
+    /// </summary>
+    public static void Trim()
+    {
+        if (!applied)
+        {
+            return;
+        }
+
+        MallocTrim(0);
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint pad);
+
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int MallOpt(int parameter, int value);
 }

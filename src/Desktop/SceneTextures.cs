@@ -139,7 +139,7 @@ public sealed class SceneTextures : IDisposable
             }
             else
             {
-                ShelfPlacement place = plan.Layout.Placements[done.Index];
+                AtlasPlacement place = plan.Layout.Placements[done.Index];
                 atlas.Put(plan.KeyOf(done.Index), place.Page, place.X, place.Y, done.Picture);
                 done.Picture.Free();
             }

@@ -18,7 +18,7 @@ public sealed class TextureAtlas : IDisposable
     public const int Padding = 2;
 
     /// <summary>Page textures are made in steps of this many pixels, so scenes of about the same size share them.</summary>
-    public const int SizeStep = 256;
+    public const int SizeStep = 128;
 
     private readonly Dictionary<string, AtlasRegion> regions = new();
     private readonly List<Texture2D> pages = new();

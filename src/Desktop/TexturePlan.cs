@@ -69,13 +69,13 @@ public sealed class TexturePlan
             sizes[i] = (pictures[i].Width, pictures[i].Height);
         }
 
-        Layout = new ShelfPacker(TextureAtlas.PageSize, TextureAtlas.Padding).Pack(sizes);
+        Layout = new SkylinePacker(TextureAtlas.PageSize, TextureAtlas.Padding).Pack(sizes);
     }
 
     public float Scale { get; }
 
     /// <summary>Where each picture goes, by picture index, and the size of each page.</summary>
-    public ShelfLayout Layout { get; }
+    public AtlasLayout Layout { get; }
 
     public int PictureCount => pictures.Count;
 

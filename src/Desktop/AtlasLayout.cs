@@ -3,15 +3,15 @@ using System.Collections.Generic;
 namespace KitchenPlay.Desktop;
 
 /// <summary>The result of packing: one placement per input image, in input order, and the size of each page.</summary>
-public sealed class ShelfLayout
+public sealed class AtlasLayout
 {
-    public ShelfLayout(IReadOnlyList<ShelfPlacement> placements, IReadOnlyList<(int Width, int Height)> pages)
+    public AtlasLayout(IReadOnlyList<AtlasPlacement> placements, IReadOnlyList<(int Width, int Height)> pages)
     {
         Placements = placements;
         Pages = pages;
     }
 
-    public IReadOnlyList<ShelfPlacement> Placements { get; }
+    public IReadOnlyList<AtlasPlacement> Placements { get; }
 
     public IReadOnlyList<(int Width, int Height)> Pages { get; }
 }

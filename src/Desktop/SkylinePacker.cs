@@ -1,0 +1,170 @@
+using System;
+using System.Collections.Generic;
+
+namespace KitchenPlay.Desktop;
+
+/// <summary>
+/// Packs rectangles into pages along a skyline: each one, tallest first, goes where its top ends lowest (then
+/// leftmost), so the strips that rows of large pictures leave beside them fill with small ones. Each image keeps a
+/// padding ring of its own, so neighbours never share a texel. Pages are trimmed to the area they use.
+/// </summary>
+public sealed class SkylinePacker
+{
+    private readonly List<Segment> skyline = new();
+
+    public SkylinePacker(int pageSize = 4096, int padding = 2)
+    {
+        if (pageSize <= 2 * padding || padding < 0)
+        {
+            throw new ArgumentOutOfRangeException(nameof(pageSize), $"Page size {pageSize} with padding {padding} holds nothing.");
+        }
+
+        PageSize = pageSize;
+        Padding = padding;
+    }
+
+    public int PageSize { get; }
+
+    public int Padding { get; }
+
+    public AtlasLayout Pack(IReadOnlyList<(int Width, int Height)> sizes)
+    {
+        var placements = new AtlasPlacement[sizes.Count];
+        var pages = new List<(int Width, int Height)>();
+        var order = new int[sizes.Count];
+        for (int i = 0; i < order.Length; i++)
+        {
+            if (sizes[i].Width <= 0 || sizes[i].Height <= 0)
+            {
+                throw new ArgumentException($"Image {i} has empty size {sizes[i].Width}x{sizes[i].Height}.", nameof(sizes));
+            }
+
+            order[i] = i;
+        }
+
+        Array.Sort(order, (a, b) => sizes[a].Height != sizes[b].Height
+            ? sizes[b].Height.CompareTo(sizes[a].Height)
+            : sizes[a].Width != sizes[b].Width ? sizes[b].Width.CompareTo(sizes[a].Width) : a.CompareTo(b));
+
+        int page = -1, usedWidth = 0, usedHeight = 0;
+        foreach (int i in order)
+        {
+            int w = sizes[i].Width + 2 * Padding;
+            int h = sizes[i].Height + 2 * Padding;
+
+            // Too large for a shared page: it gets a page of its own size.
+            if (w > PageSize || h > PageSize)
+            {
+                placements[i] = new AtlasPlacement(pages.Count + (page >= 0 ? 1 : 0), Padding, Padding);
+                if (page >= 0)
+                {
+                    pages.Add((usedWidth, usedHeight));
+                    page = -1;
+                }
+
+                pages.Add((w, h));
+                continue;
+            }
+
+            (int x, int y) = page >= 0 ? Find(w, h) : (-1, -1);
+            if (x < 0)
+            {
+                if (page >= 0)
+                {
+                    pages.Add((usedWidth, usedHeight));
+                }
+
+                page = pages.Count;
+                usedWidth = usedHeight = 0;
+                skyline.Clear();
+                skyline.Add(new Segment(0, 0, PageSize));
+                (x, y) = Find(w, h);
+            }
+
+            Raise(x, y + h, w);
+            placements[i] = new AtlasPlacement(page, x + Padding, y + Padding);
+            usedWidth = Math.Max(usedWidth, x + w);
+            usedHeight = Math.Max(usedHeight, y + h);
+        }
+
+        if (page >= 0)
+        {
+            pages.Add((usedWidth, usedHeight));
+        }
+
+        return new AtlasLayout(placements, pages);
+    }
+
+    /// <summary>The left end of a skyline segment where a w × h rectangle's top ends lowest, or (-1, -1) when none fits.</summary>
+    private (int X, int Y) Find(int w, int h)
+    {
+        int bestX = -1, bestY = -1, bestTop = int.MaxValue;
+        for (int s = 0; s < skyline.Count; s++)
+        {
+            int x = skyline[s].X;
+            if (x + w > PageSize)
+            {
+                break;
+            }
+
+            int y = 0;
+            for (int t = s; t < skyline.Count && skyline[t].X < x + w; t++)
+            {
+                y = Math.Max(y, skyline[t].Y);
+            }
+
+            if (y + h <= PageSize && y + h < bestTop)
+            {
+                (bestX, bestY, bestTop) = (x, y, y + h);
+            }
+        }
+
+        return (bestX, bestY);
+    }
+
+    /// <summary>Lifts the skyline over [x, x + w) to height top.</summary>
+    private void Raise(int x, int top, int w)
+    {
+        int end = x + w;
+        int s = 0;
+        while (skyline[s].X + skyline[s].Width <= x)
+        {
+            s++;
+        }
+
+        // s is the segment holding x (a placement always starts at a segment's left end).
+        int removeFrom = s;
+        while (s < skyline.Count && skyline[s].X < end)
+        {
+            s++;
+        }
+
+        Segment last = skyline[s - 1];
+        int lastEnd = last.X + last.Width;
+        skyline.RemoveRange(removeFrom, s - removeFrom);
+        skyline.Insert(removeFrom, new Segment(x, top, w));
+        if (lastEnd > end)
+        {
+            skyline.Insert(removeFrom + 1, new Segment(end, last.Y, lastEnd - end));
+        }
+
+        Merge(removeFrom);
+    }
+
+    private void Merge(int at)
+    {
+        if (at + 1 < skyline.Count && skyline[at + 1].Y == skyline[at].Y)
+        {
+            skyline[at] = skyline[at] with { Width = skyline[at].Width + skyline[at + 1].Width };
+            skyline.RemoveAt(at + 1);
+        }
+
+        if (at > 0 && skyline[at - 1].Y == skyline[at].Y)
+        {
+            skyline[at - 1] = skyline[at - 1] with { Width = skyline[at - 1].Width + skyline[at].Width };
+            skyline.RemoveAt(at);
+        }
+    }
+
+    private readonly record struct Segment(int X, int Y, int Width);
+}

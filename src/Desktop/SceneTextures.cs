@@ -101,7 +101,7 @@ public sealed class SceneTextures : IDisposable
 
         if (!covered)
         {
-            return new TexturePlan(scale, wanted, missing);
+            return new TexturePlan(scale, wanted, missing, atlas.KeptSizes);
         }
 
         foreach (Sprite sprite in missing)

@@ -6,11 +6,15 @@ namespace KitchenPlay.Desktop;
 /// <summary>
 /// Packs rectangles into pages along a skyline: each one, tallest first, goes where its top ends lowest (then
 /// leftmost), so the strips that rows of large pictures leave beside them fill with small ones. Each image keeps a
-/// padding ring of its own, so neighbours never share a texel. Pages are trimmed to the area they use.
+/// padding ring of its own, so neighbours never share a texel. Pages are trimmed to the area they use. A kept page
+/// (a texture that exists already) at least <see cref="FixedKeptHeight"/> tall is filled within its own size, so a
+/// larger scene adds or grows a smaller page for what does not fit instead of needing its large page made again;
+/// smaller kept pages may grow.
 /// </summary>
 public sealed class SkylinePacker
 {
     private readonly List<Segment> skyline = new();
+    private int limitWidth, limitHeight;
 
     public SkylinePacker(int pageSize = 4096, int padding = 2)
     {
@@ -27,8 +31,16 @@ public sealed class SkylinePacker
 
     public int Padding { get; }
 
-    public AtlasLayout Pack(IReadOnlyList<(int Width, int Height)> sizes)
+    /// <summary>Kept pages at least this tall keep their size; smaller ones may grow.</summary>
+    public int FixedKeptHeight => PageSize / 4;
+
+    /// <summary>
+    /// Packs the sizes; <paramref name="kept"/> are the sizes of the pages that exist already, by page index (a large
+    /// kept page may be left empty, with size 0 × 0, when nothing more fits in it).
+    /// </summary>
+    public AtlasLayout Pack(IReadOnlyList<(int Width, int Height)> sizes, IReadOnlyList<(int Width, int Height)>? kept = null)
     {
+        kept ??= Array.Empty<(int, int)>();
         var placements = new AtlasPlacement[sizes.Count];
         var pages = new List<(int Width, int Height)>();
         var order = new int[sizes.Count];
@@ -67,7 +79,7 @@ public sealed class SkylinePacker
             }
 
             (int x, int y) = page >= 0 ? Find(w, h) : (-1, -1);
-            if (x < 0)
+            while (x < 0)
             {
                 if (page >= 0)
                 {
@@ -76,8 +88,11 @@ public sealed class SkylinePacker
 
                 page = pages.Count;
                 usedWidth = usedHeight = 0;
+                (limitWidth, limitHeight) = page < kept.Count && kept[page].Height >= FixedKeptHeight
+                    ? (Math.Min(kept[page].Width, PageSize), Math.Min(kept[page].Height, PageSize))
+                    : (PageSize, PageSize);
                 skyline.Clear();
-                skyline.Add(new Segment(0, 0, PageSize));
+                skyline.Add(new Segment(0, 0, limitWidth));
                 (x, y) = Find(w, h);
             }
 
@@ -102,7 +117,7 @@ public sealed class SkylinePacker
         for (int s = 0; s < skyline.Count; s++)
         {
             int x = skyline[s].X;
-            if (x + w > PageSize)
+            if (x + w > limitWidth)
             {
                 break;
             }
@@ -113,7 +128,7 @@ public sealed class SkylinePacker
                 y = Math.Max(y, skyline[t].Y);
             }
 
-            if (y + h <= PageSize && y + h < bestTop)
+            if (y + h <= limitHeight && y + h < bestTop)
             {
                 (bestX, bestY, bestTop) = (x, y, y + h);
             }

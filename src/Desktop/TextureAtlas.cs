@@ -6,9 +6,10 @@ namespace KitchenPlay.Desktop;
 
 /// <summary>
 /// Many sprites on few textures, so drawing a scene rarely changes texture (raylib starts a new batch at each change).
-/// The page textures outlive a scene: the next scene's pictures are written into them when they are big enough, so
-/// a switch rarely frees or allocates texture memory (a new texture costs far more to fill than one written over),
-/// and the textures never hold more than the pages of the current scene at the largest size seen. Each picture
+/// The page textures outlive a scene: the next scene's pictures are packed into them within their sizes first, and
+/// only what does not fit goes on a new page, so a switch rarely frees or allocates texture memory (a software GL
+/// takes about a millisecond per megabyte to make a texture, far more than to write one over), and the textures
+/// hold no more than the largest scene seen needed. Each picture
 /// arrives with its edge pixels repeated into its padding (<see cref="PaddedPicture"/>), so bilinear filtering never
 /// reads a neighbour.
 /// </summary>
@@ -32,6 +33,21 @@ public sealed class TextureAtlas : IDisposable
 
     public int Count => regions.Count;
 
+    /// <summary>The sizes of the page textures kept, by page index: a new layout fills them first.</summary>
+    public IReadOnlyList<(int Width, int Height)> KeptSizes
+    {
+        get
+        {
+            var sizes = new (int, int)[pages.Count];
+            for (int i = 0; i < sizes.Length; i++)
+            {
+                sizes[i] = (pages[i].Width, pages[i].Height);
+            }
+
+            return sizes;
+        }
+    }
+
     public AtlasRegion this[string key] => regions.TryGetValue(key, out AtlasRegion region)
         ? region
         : throw new KeyNotFoundException($"No sprite '{key}' in the atlas.");
@@ -43,24 +59,22 @@ public sealed class TextureAtlas : IDisposable
         (Math.Min(PageSize, RoundUp(width)), Math.Min(PageSize, RoundUp(height)));
 
 
-    /// <summary>Forgets every region and readies a texture for each page of a new layout; needs an open window.</summary>
+    /// <summary>
+    /// Forgets every region and readies a texture for each page of a new layout (pages beyond it are kept for a later
+    /// scene); needs an open window.
+    /// </summary>
     public void Reset(IReadOnlyList<(int Width, int Height)> layout)
     {
         regions.Clear();
         bool unloaded = false;
-        for (int i = 0; i < pages.Count; i++)
+        for (int i = 0; i < pages.Count && i < layout.Count; i++)
         {
-            if (i >= layout.Count || !Holds(pages[i], layout[i]))
+            if (!Holds(pages[i], layout[i]))
             {
                 Raylib.UnloadTexture(pages[i]);
                 pages[i] = default;
                 unloaded = true;
             }
-        }
-
-        if (pages.Count > layout.Count)
-        {
-            pages.RemoveRange(layout.Count, pages.Count - layout.Count);
         }
 
         if (unloaded)

@@ -39,7 +39,8 @@ public sealed class TexturePlan
     private ByteBudget? budget;
     private Task? loading;
 
-    internal TexturePlan(float scale, List<(Sprite Sprite, string Path, int Width, int Height)> wanted, List<Sprite> missing)
+    internal TexturePlan(float scale, List<(Sprite Sprite, string Path, int Width, int Height)> wanted, List<Sprite> missing,
+        IReadOnlyList<(int Width, int Height)>? keptPages = null)
     {
         Scale = scale;
         Missing = missing;
@@ -69,7 +70,7 @@ public sealed class TexturePlan
             sizes[i] = (pictures[i].Width, pictures[i].Height);
         }
 
-        Layout = new SkylinePacker(TextureAtlas.PageSize, TextureAtlas.Padding).Pack(sizes);
+        Layout = new SkylinePacker(TextureAtlas.PageSize, TextureAtlas.Padding).Pack(sizes, keptPages);
     }
 
     public float Scale { get; }

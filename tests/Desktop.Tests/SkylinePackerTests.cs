@@ -9,21 +9,23 @@ public sealed class SkylinePackerTests
     const int Page = 1024;
     const int Pad = 2;
 
-    public static TheoryData<string, (int, int)[]> Sets => new()
+    public static TheoryData<string, (int, int)[], (int, int)[]> Sets => new()
     {
-        { "one", [(10, 10)] },
-        { "equal squares", Repeat((100, 100), 40) },
-        { "backgrounds and crumbs", [.. Repeat((320, 180), 5), .. Repeat((40, 30), 60), .. Repeat((90, 12), 20)] },
-        { "thin and tall", [.. Repeat((1, 600), 30), .. Repeat((600, 1), 30)] },
-        { "overflowing", Repeat((300, 300), 30) },
-        { "seeded mix", Seeded(7, 150, 400) },
+        { "one", [(10, 10)], [] },
+        { "equal squares", Repeat((100, 100), 40), [] },
+        { "backgrounds and crumbs", [.. Repeat((320, 180), 5), .. Repeat((40, 30), 60), .. Repeat((90, 12), 20)], [] },
+        { "thin and tall", [.. Repeat((1, 600), 30), .. Repeat((600, 1), 30)], [] },
+        { "overflowing", Repeat((300, 300), 30), [] },
+        { "seeded mix", Seeded(7, 150, 400), [] },
+        { "seeded mix into kept pages", Seeded(8, 150, 400), [(768, 512), (1024, 768)] },
+        { "kept pages too small for most", Seeded(9, 60, 300), [(64, 512), (128, 1024)] },
     };
 
     [Theory]
     [MemberData(nameof(Sets))]
-    public void EveryImage_WithItsPadding_LiesInsideItsPage_AndOverlapsNoOther(string name, (int, int)[] sizes)
+    public void EveryImage_WithItsPadding_LiesInsideItsPage_AndOverlapsNoOther(string name, (int, int)[] sizes, (int, int)[] kept)
     {
-        AtlasLayout layout = new SkylinePacker(Page, Pad).Pack(sizes);
+        AtlasLayout layout = new SkylinePacker(Page, Pad).Pack(sizes, kept);
 
         Assert.Equal(sizes.Length, layout.Placements.Count);
         var boxes = new List<(int Page, int X0, int Y0, int X1, int Y1)>();
@@ -32,6 +34,11 @@ public sealed class SkylinePackerTests
             AtlasPlacement p = layout.Placements[i];
             (int w, int h) = sizes[i];
             (int pageW, int pageH) = layout.Pages[p.Page];
+            if (p.Page < kept.Length && kept[p.Page].Item2 >= new SkylinePacker(Page, Pad).FixedKeptHeight)
+            {
+                Assert.True(pageW <= kept[p.Page].Item1 && pageH <= kept[p.Page].Item2, $"{name}: page {p.Page} outgrew its kept {kept[p.Page]}");
+            }
+
             var box = (p.Page, p.X - Pad, p.Y - Pad, p.X + w + Pad, p.Y + h + Pad);
             Assert.True(box.Item2 >= 0 && box.Item3 >= 0 && box.Item4 <= pageW && box.Item5 <= pageH, $"{name}: image {i} at {p} leaves its {pageW}x{pageH} page");
             foreach (var other in boxes)
@@ -43,11 +50,32 @@ public sealed class SkylinePackerTests
             boxes.Add(box);
         }
 
-        foreach ((int w, int h) in layout.Pages)
+        for (int i = kept.Length; i < layout.Pages.Count; i++)
         {
-            Assert.InRange(w, 1, Page);
-            Assert.InRange(h, 1, Page);
+            Assert.InRange(layout.Pages[i].Width, 1, Page);
+            Assert.InRange(layout.Pages[i].Height, 1, Page);
         }
+    }
+
+    [Fact]
+    public void ALargeKeptPage_IsFilledWithinItsSize_AndWhatDoesNotFitGoesOnTheNextPage()
+    {
+        // The kept page takes two 254-pixel squares (with padding) side by side and two rows; the fifth goes on.
+        AtlasLayout layout = new SkylinePacker(Page, Pad).Pack(Repeat((250, 250), 5), [(512, 512)]);
+
+        Assert.Equal(new[] { (508, 508), (254, 254) }, layout.Pages);
+        Assert.Equal(4, System.Linq.Enumerable.Count(layout.Placements, p => p.Page == 0));
+    }
+
+    [Fact]
+    public void ASmallKeptPage_MayGrow_ButALargeOneTooNarrowForAnything_StaysEmpty()
+    {
+        AtlasLayout grown = new SkylinePacker(Page, Pad).Pack(Repeat((300, 300), 2), [(256, 128)]);
+        Assert.Equal(new[] { (608, 304) }, grown.Pages);
+
+        AtlasLayout skipped = new SkylinePacker(Page, Pad).Pack(Repeat((100, 100), 2), [(64, 512)]);
+        Assert.Equal(new[] { (0, 0), (208, 104) }, skipped.Pages);
+        Assert.All(skipped.Placements, p => Assert.Equal(1, p.Page));
     }
 
     [Fact]

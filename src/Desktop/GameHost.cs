@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Diagnostics;
+using System.IO;
 using System.Text;
 using System.Threading.Tasks;
 using KitchenPlay.Engine;
@@ -65,6 +66,8 @@ public sealed class GameHost
     private int RunAll()
     {
         LastRun = new RunStats();
+        // Beside the default sprite cache, or inside a cache folder of the caller's own (tests, benchmarks).
+        StartupProfile.Start(settings.SpriteCacheFolder ?? Path.GetDirectoryName(SpriteCache.DefaultDirectory())!, settings.Options.Scene);
         MallocTuning.Apply();
         Log.Sink ??= WriteLine;
         bool windowOpen = false;
@@ -393,6 +396,7 @@ public sealed class GameHost
         {
             switches.Add(switching);
             switching = null;
+            StartupProfile.Stop(rasterized: cache!.Rasterized > 0);
         }
     }
 

@@ -4,6 +4,7 @@ using System.IO;
 using System.IO.Compression;
 using System.IO.Hashing;
 using System.Text;
+using System.Threading;
 using KitchenPlay.Engine;
 using Raylib_cs;
 using Image = Raylib_cs.Image;
@@ -22,6 +23,7 @@ public sealed class SpriteCache : IDisposable
     private readonly Dictionary<(string Path, int Width, int Height), Texture2D> textures = new();
     private readonly object logLock = new();
     private bool writeFailureLogged;
+    private int rasterized;
 
     public SpriteCache(string? directory = null)
     {
@@ -29,6 +31,9 @@ public sealed class SpriteCache : IDisposable
     }
 
     public string Directory { get; }
+
+    /// <summary>Sprites this cache had to rasterize (not found current on disk) since it was made.</summary>
+    public int Rasterized => Volatile.Read(ref rasterized);
 
     public static string DefaultDirectory()
     {
@@ -69,6 +74,7 @@ public sealed class SpriteCache : IDisposable
         }
 
         SvgRasterizer.RasterizeInto(source, width, height, pixels, stride);
+        Interlocked.Increment(ref rasterized);
         TryWrite(entry, width, height, pixels, stride);
         return true;
     }

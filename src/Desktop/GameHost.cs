@@ -77,6 +77,8 @@ public sealed class GameHost
         }
         finally
         {
+            // A run that ends before its first switch still leaves its record (or none, when it rasterized).
+            StartupProfile.Stop(rasterized: cache?.Rasterized > 0);
             capture.Abandon();
             if (ReferenceEquals(Gallery.ScreenCapture, capture))
             {

@@ -72,8 +72,8 @@ public abstract class CakeLastPanel : Script
     /// <summary>Where the cake stops (in the bowl) before it goes onto the plate.</summary>
     protected abstract Vector3 CakeOverPlate { get; }
 
-    /// <summary>The y that the bars' children drop to.</summary>
-    protected abstract float BarDropY { get; }
+    /// <summary>The y the bars' children drop to; the scene stands the bars so that they show at one height.</summary>
+    public abstract float BarDropY { get; }
 
     /// <summary>How many of the layer bar's children leave once a layer is chosen.</summary>
     protected abstract int LayerBarLeaving { get; }

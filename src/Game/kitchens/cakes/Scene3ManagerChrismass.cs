@@ -23,7 +23,7 @@ public class Scene3ManagerChrismass : CakeLastPanel
     public override float BowlOutY => 28f;
     public override float BowlBesidePlateY => 853f;
     protected override Vector3 CakeOverPlate => new(330f, -650f, 0f);
-    protected override float BarDropY => 250f;
+    public override float BarDropY => 250f;
     protected override int LayerBarLeaving => 2;
     protected override int ConeBarLeaving => 1;
     protected override (int bowl, int spoon) SpreadingSorting => (7, 20);

@@ -19,7 +19,7 @@ public class Scene3Strawberry : CakeLastPanel
     public override float BowlOutY => CakeOven.BowlOutY;
     public override float BowlBesidePlateY => 651f;
     protected override Vector3 CakeOverPlate => new(314f, -532f, 0f);
-    protected override float BarDropY => 0f;
+    public override float BarDropY => 0f;
     protected override int LayerBarLeaving => 3;
     protected override int ConeBarLeaving => 3;
     protected override (int bowl, int spoon) SpreadingSorting => (10, 50);

@@ -23,9 +23,6 @@ public sealed class CakeLastPanelLook
     /// <summary>The toppings' height on the plate (they sit on the cake).</summary>
     public float ToppingY { get; init; } = 560f;
 
-    /// <summary>The y the bars' children drop to (the driver's value); the bars stand so that they show at one height.</summary>
-    public float BarDropY { get; init; }
-
     /// <summary>Whether the next button is switched on from the start (it shows only once it has grown).</summary>
     public bool NextActive { get; init; }
 }

@@ -170,9 +170,9 @@ public abstract partial class CakeSceneBuilder
     static void Bars(Transform p, CakeLastPanel d, CakeLastPanelLook look)
     {
         var toppings = look.Toppings;
-        d.spoonBar = Bar(p, "spoonBar", out var layers, buttonsFirst: false, look.BarDropY);
-        d.coneBar = Bar(p, "coneBar", out var cones, buttonsFirst: true, look.BarDropY);
-        d.topingBar = Bar(p, "topingBar", out var toppingButtons, buttonsFirst: false, look.BarDropY);
+        d.spoonBar = Bar(p, "spoonBar", out var layers, buttonsFirst: false, d.BarDropY);
+        d.coneBar = Bar(p, "coneBar", out var cones, buttonsFirst: true, d.BarDropY);
+        d.topingBar = Bar(p, "topingBar", out var toppingButtons, buttonsFirst: false, d.BarDropY);
         for (var i = 0; i < Choices; i++)
         {
             d.layerSelectionButtons.Add(ChoiceCard(layers, "layer" + i, "xmas-cream-bowl-" + i, Row(i, Choices), d,

@@ -17,7 +17,6 @@ public sealed class ChristmasCakeScene : CakeSceneBuilder
         // The bowl comes out of the oven low in its frame, so the frame stands high enough for it to show whole.
         BowlFrameAt = new Vector2(0f, -503.6f),
         PlateAt = new Vector2(162f, -133.6f),
-        BarDropY = 250f,
     };
 
     public override string Name => SceneName;

@@ -28,7 +28,6 @@ public sealed class StrawberryCakeScene : CakeSceneBuilder
         BowlFrameAt = new Vector2(0f, -441f),
         PlateAt = new Vector2(151f, -190f),
         ToppingY = 460f,
-        BarDropY = 0f,
         NextActive = true,
     };
 

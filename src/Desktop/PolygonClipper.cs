@@ -13,8 +13,9 @@ public static class PolygonClipper
     public const int MaxVertices = 64;
 
     /// <summary>
-    /// Keeps the part of <paramref name="polygon"/> on the inner side of the line through <paramref name="a"/> and
-    /// <paramref name="b"/> (the side where <paramref name="inside"/> lies, or the other one when <paramref name="keepOutside"/>).
+    /// Keeps the part of <paramref name="polygon"/> on one side of the line through <paramref name="a"/> and
+    /// <paramref name="b"/>: the side where the cross product of (b - a) and (p - a) has the sign of
+    /// <paramref name="insideSign"/> (a clip polygon's winding), or the other one when <paramref name="keepOutside"/>.
     /// Returns the corner count written to <paramref name="output"/>.
     /// </summary>
     public static int ClipHalfPlane(ReadOnlySpan<PolyVertex> polygon, Vector2 a, Vector2 b, float insideSign, bool keepOutside, Span<PolyVertex> output)

@@ -10,11 +10,9 @@ public class BurgerPlaythroughTests
     [Fact]
     public void PattyBurgerIsPlayedFromTheKitchenMenuBackToIt()
     {
-        using var game = BurgerScenes.Start(BurgerScenes.BootToKitchenMenu);
+        using var game = KitchenDriver.StartWithAdsFilled(KitchenDriver.BootToKitchenMenu, frames: 1);
         var play = new BurgerPlay(game);
-        game.Run(3.2f);
-        game.SettleServices();
-        Assert.Equal(DishScenes.KitchenMenu, game.ActiveScene);
+        KitchenDriver.AfterBoot(game, DishScenes.KitchenMenu);
 
         game.Tap("KitchenMenuCanvas/SavouryKitchens/Next");
         game.Run(0.6f);

@@ -131,9 +131,7 @@ public class BurgerShopAssemblyTests
         Assert.True(play.Find("Payment/CardCover").activeSelf);
         const string counter = "Payment/CardCover/CardPayment/BurgerCardPayment";
         var card = play.Find(counter).GetComponent<BurgerCardPayment>()!;
-        play.DragWhenReady(play.Find(counter + "/Card"), play.Find(counter + "/Reader"));
-        play.Until(() => play.Find(counter + "/paper/images").activeInHierarchy, "the shapes offered");
-        game.Run(1f);
+        play.InsertCard(counter);
         play.Tap(counter + "/paper/images/starImage");
         play.Tap(counter + "/paper/images/starImage");
         Assert.Equal(1, card.taskCount);

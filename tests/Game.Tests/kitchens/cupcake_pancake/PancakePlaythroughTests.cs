@@ -11,7 +11,7 @@ public class PancakePlaythroughTests
     [Fact]
     public void PancakeIsPlayedFromSelectionBackToSelection()
     {
-        using var game = CupcakeScenes.Start(CupcakeScenes.BootToSelection);
+        using var game = CupcakeScenes.Start(KitchenDriver.BootToSelection);
         var play = OpenFromSelection(game);
         game.Prefs.SetInt(CakeDecor_Controller.Topping3Key, 1);
 
@@ -49,7 +49,7 @@ public class PancakePlaythroughTests
     [Fact]
     public void Replay_StartsThePancakeAgainThroughTheLoadingScreen()
     {
-        using var game = CupcakeScenes.Start(CupcakeScenes.BootToSelection);
+        using var game = CupcakeScenes.Start(KitchenDriver.BootToSelection);
         game.Ads.Settings.Fill = AdFill.Never;
         var play = OpenFromSelection(game);
         play.StartAt("decor/syrup");
@@ -65,13 +65,7 @@ public class PancakePlaythroughTests
 
     internal static PancakePlay OpenFromSelection(GameHarness game)
     {
-        game.Run(3.2f);
-        game.SettleServices();
-        Assert.Equal("Selection", game.ActiveScene);
-        game.RunUntil(() => game.Find("SelectionCanvas/Content/pancake").transform.localScale.x > 0.99f, 5f, "the pancake tile popped in");
-        game.Tap("SelectionCanvas/Content/pancake");
-        game.RunUntil(() => game.ActiveScene == PencakeMakingScene.SceneName, 10f, "in the pancake scene");
-        game.Step(2);
+        KitchenDriver.OpenFromSelection(game, "pancake", PencakeMakingScene.SceneName);
         var play = new PancakePlay(game);
         // The loading screen's own interstitial.
         if (game.Ads.Settings.Fill == AdFill.Always) Assert.Equal(1, play.CloseInterstitial());

@@ -10,7 +10,7 @@ public class IceCreamPlaythroughTests
     [Fact]
     public void IceCreamIsPlayedFromTheKitchenMenuBackToIt()
     {
-        using var game = BurgerScenes.Start(BurgerScenes.BootToKitchenMenu);
+        using var game = KitchenDriver.StartWithAdsFilled(KitchenDriver.BootToKitchenMenu, frames: 1);
         var play = new IceCreamPlay(game);
         play.Poured = k =>
         {
@@ -21,8 +21,7 @@ public class IceCreamPlaythroughTests
                 Assert.Equal(1, play.CloseInterstitial());
             }
         };
-        game.Run(3.2f);
-        game.SettleServices();
+        KitchenDriver.AfterBoot(game, DishScenes.KitchenMenu);
         game.Tap("KitchenMenuCanvas/SweetKitchens/Next");
         game.Run(0.6f);
         game.Tap("KitchenMenuCanvas/SweetKitchens/Next");

@@ -10,7 +10,7 @@ public class Pizza2PlaythroughTests
     [Fact]
     public void SecondPizzaIsPlayedFromTheKitchenMenu_ThroughAllItsTables_BackToTheKitchenMenu()
     {
-        using var game = BurgerScenes.Start(BurgerScenes.BootToKitchenMenu);
+        using var game = KitchenDriver.StartWithAdsFilled(KitchenDriver.BootToKitchenMenu, frames: 1);
         var play = new Pizza2Play(game);
         var asked = new System.Collections.Generic.List<string>();
         play.Interstitial = at =>
@@ -18,8 +18,7 @@ public class Pizza2PlaythroughTests
             asked.Add(at);
             Assert.Equal(1, play.CloseInterstitial());
         };
-        game.Run(3.2f);
-        game.SettleServices();
+        KitchenDriver.AfterBoot(game, DishScenes.KitchenMenu);
         for (var i = 0; i < 3; i++)
         {
             game.Tap("KitchenMenuCanvas/SavouryKitchens/Next");

@@ -140,7 +140,7 @@ public class BurgerShopAssemblyTests
         Assert.Equal(3, card.taskCount);
         play.Until(() => play.Find("Payment/CardCover/CardPayment/nextBTN").transform.localScale.x > 0.99f, "the card's Next");
         game.Run(1f);
-        Assert.Equal(1, Count(game, "Mode COmpleted"));
+        Assert.Equal(1, game.LogCount("Mode COmpleted"));
     }
 
     [Fact]
@@ -167,13 +167,6 @@ public class BurgerShopAssemblyTests
         }
         Assert.Equal(3, counter.GetComponent<BurgerCashPayment>()!.taskCount);
         play.Until(() => play.Find(cash + "/nextBTN").transform.localScale.x > 0.99f, "the cash counter's Next");
-        Assert.Equal(1, Count(game, "COmpleted"));
-    }
-
-    static int Count(GameHarness game, string line)
-    {
-        var n = 0;
-        foreach (var l in game.Log) if (l.Text == line) n++;
-        return n;
+        Assert.Equal(1, game.LogCount("COmpleted"));
     }
 }

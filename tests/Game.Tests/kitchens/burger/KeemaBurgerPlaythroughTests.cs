@@ -11,17 +11,7 @@ public class KeemaBurgerPlaythroughTests
     public void KeemaBurgerIsPlayedFromTheKitchenMenuThroughEveryStationBackToIt()
     {
         using var game = KitchenDriver.StartWithAdsFilled(KitchenDriver.BootToKitchenMenu, frames: 1);
-        KitchenDriver.AfterBoot(game, DishScenes.KitchenMenu);
-        game.Tap("KitchenMenuCanvas/SavouryKitchens/Next");
-        game.Run(0.6f);
-        game.Tap("KitchenMenuCanvas/SavouryKitchens/Next");
-        game.Run(0.6f);
-        game.Tap("KitchenMenuCanvas/SavouryKitchens/Pages/Page2");
-        game.Step(2);
-        Assert.Equal(DishScenes.Loading, game.ActiveScene);
-        CloseAds(game);
-        game.RunUntil(() => game.ActiveScene == KeemaBurgerScene.SceneName, 6f, "the keema burger opened");
-        game.Step();
+        KitchenDriver.OpenFromKitchenMenu(game, "SavouryKitchens", 2, KeemaBurgerScene.SceneName, opensWithin: 6f);
         game.SettleServices();
         var shownBefore = game.Ads.ShownAds.Count;
         var requestsBefore = game.Ads.Requests.Count;

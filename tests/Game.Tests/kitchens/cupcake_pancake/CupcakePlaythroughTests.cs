@@ -38,8 +38,8 @@ public class CupcakePlaythroughTests
         Assert.True(play.Find("Loading").activeSelf);
         Assert.Equal(1, play.CloseInterstitial());
         game.RunUntil(() => game.ActiveScene == "Selection", 10f, "back at the dish selection");
-        Assert.Equal(1, Count(game.AnalyticsEvents, "CupCake_ModeStart"));
-        Assert.Equal(1, Count(game.AnalyticsEvents, "CupCake_ModeComplete"));
+        Assert.Equal(1, KitchenDriver.CountEvents(game, "CupCake_ModeStart"));
+        Assert.Equal(1, KitchenDriver.CountEvents(game, "CupCake_ModeComplete"));
     }
 
     [Fact]
@@ -70,12 +70,5 @@ public class CupcakePlaythroughTests
         if (game.Ads.Settings.Fill == AdFill.Always) Assert.Equal(1, play.CloseInterstitial());
         Assert.Contains("CupCake_ModeStart", game.AnalyticsEvents);
         return play;
-    }
-
-    static int Count(System.Collections.Generic.IReadOnlyList<string> events, string name)
-    {
-        var n = 0;
-        foreach (var e in events) if (e == name) n++;
-        return n;
     }
 }

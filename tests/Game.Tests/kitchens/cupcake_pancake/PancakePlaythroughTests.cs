@@ -42,8 +42,8 @@ public class PancakePlaythroughTests
         Assert.True(play.Find("Loading").activeSelf);
         Assert.Equal(1, play.CloseInterstitial());
         game.RunUntil(() => game.ActiveScene == "Selection", 10f, "back at the dish selection");
-        Assert.Equal(1, Count(game.AnalyticsEvents, "Pancake_ModeStart"));
-        Assert.Equal(1, Count(game.AnalyticsEvents, "Pancake_ModeComplete"));
+        Assert.Equal(1, KitchenDriver.CountEvents(game, "Pancake_ModeStart"));
+        Assert.Equal(1, KitchenDriver.CountEvents(game, "Pancake_ModeComplete"));
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public class PancakePlaythroughTests
         game.RunUntil(() => game.ActiveScene == PencakeMakingScene.SceneName, 10f, "in the pancake scene again");
         game.Step(2);
         Assert.True(game.Find("Canvas/collectingScene").activeSelf);
-        Assert.Equal(2, Count(game.AnalyticsEvents, "Pancake_ModeStart"));
+        Assert.Equal(2, KitchenDriver.CountEvents(game, "Pancake_ModeStart"));
     }
 
     internal static PancakePlay OpenFromSelection(GameHarness game)
@@ -71,12 +71,5 @@ public class PancakePlaythroughTests
         if (game.Ads.Settings.Fill == AdFill.Always) Assert.Equal(1, play.CloseInterstitial());
         Assert.Contains("Pancake_ModeStart", game.AnalyticsEvents);
         return play;
-    }
-
-    static int Count(System.Collections.Generic.IReadOnlyList<string> events, string name)
-    {
-        var n = 0;
-        foreach (var e in events) if (e == name) n++;
-        return n;
     }
 }

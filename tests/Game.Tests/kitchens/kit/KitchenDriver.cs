@@ -86,6 +86,28 @@ class KitchenDriver
         game.Step(2);
     }
 
+    /// <summary>
+    /// From a boot into the kitchen menu: past the boot, turns the <paramref name="shelf"/> to its page
+    /// <paramref name="page"/> and taps it; the loading screen's interstitial shows and the child closes it; waits
+    /// until the dish's <paramref name="scene"/> is open (within <paramref name="opensWithin"/> seconds) and runs a frame of it.
+    /// </summary>
+    public static void OpenFromKitchenMenu(GameHarness game, string shelf, int page, string scene, float opensWithin = 5f)
+    {
+        AfterBoot(game, DishScenes.KitchenMenu);
+        var menu = "KitchenMenuCanvas/" + shelf + "/";
+        for (var i = 0; i < page; i++)
+        {
+            game.Tap(menu + "Next");
+            game.Run(0.6f);
+        }
+        game.Tap(menu + "Pages/Page" + page);
+        game.Step(2);
+        Assert.Equal(DishScenes.Loading, game.ActiveScene);
+        Assert.Equal(1, new KitchenDriver(game).CloseInterstitial());
+        game.RunUntil(() => game.ActiveScene == scene, opensWithin, "in the scene " + scene);
+        game.Step();
+    }
+
     public GameObject Find(string path) => game.Find(root + path);
 
     public bool DragEnabled(string path)
@@ -200,6 +222,14 @@ class KitchenDriver
         game.SettleServices();
         game.SettleServices();
         return InterstitialsShown - before;
+    }
+
+    /// <summary>How many times the analytics event <paramref name="name"/> was written in the run.</summary>
+    public static int CountEvents(GameHarness game, string name)
+    {
+        var n = 0;
+        foreach (var e in game.AnalyticsEvents) if (e == name) n++;
+        return n;
     }
 
     public static int CountSounds(GameHarness game, System.Func<SoundRecord, bool> which)

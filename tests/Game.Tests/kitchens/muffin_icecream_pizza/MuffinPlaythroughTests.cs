@@ -17,15 +17,7 @@ public class MuffinPlaythroughTests
             // The interstitial of the egg step, once the egg bowl has left.
             if (MuffinPlay.Ingredients[k] == "egg") Assert.Equal(1, play.CloseInterstitial());
         };
-        KitchenDriver.AfterBoot(game, DishScenes.KitchenMenu);
-        game.Tap("KitchenMenuCanvas/SweetKitchens/Next");
-        game.Run(0.6f);
-        game.Tap("KitchenMenuCanvas/SweetKitchens/Pages/Page1");
-        game.Step(2);
-        Assert.Equal(DishScenes.Loading, game.ActiveScene);
-        Assert.Equal(1, play.CloseInterstitial());
-        game.RunUntil(() => game.ActiveScene == MuffinMakingScene.SceneName, 5f, "the muffin opened");
-        game.Step();
+        KitchenDriver.OpenFromKitchenMenu(game, "SweetKitchens", 1, MuffinMakingScene.SceneName);
         Assert.Contains(CakeManager.StartEvent, game.AnalyticsEvents);
 
         play.PlayThrough("mix/next");

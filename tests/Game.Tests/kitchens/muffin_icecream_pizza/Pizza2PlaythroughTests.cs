@@ -18,18 +18,7 @@ public class Pizza2PlaythroughTests
             asked.Add(at);
             Assert.Equal(1, play.CloseInterstitial());
         };
-        KitchenDriver.AfterBoot(game, DishScenes.KitchenMenu);
-        for (var i = 0; i < 3; i++)
-        {
-            game.Tap("KitchenMenuCanvas/SavouryKitchens/Next");
-            game.Run(0.6f);
-        }
-        game.Tap("KitchenMenuCanvas/SavouryKitchens/Pages/Page3");
-        game.Step(2);
-        Assert.Equal(DishScenes.Loading, game.ActiveScene);
-        Assert.Equal(1, play.CloseInterstitial());
-        game.RunUntil(() => game.ActiveScene == PizzaMaking2Scene.SceneName, 5f, "the second pizza opened");
-        game.Step();
+        KitchenDriver.OpenFromKitchenMenu(game, "SavouryKitchens", 3, PizzaMaking2Scene.SceneName);
         var before = game.AnalyticsEvents.Count;
         Assert.Equal(PizzaManager.TimeScale, Time.timeScale);
 

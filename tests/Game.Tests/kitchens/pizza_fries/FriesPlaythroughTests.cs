@@ -41,14 +41,7 @@ public class FriesPlaythroughTests
         Assert.Equal(1, play.CloseInterstitial());
         game.RunUntil(() => game.ActiveScene == "Selection", 15f, "back at the dish selection");
         Assert.Equal(shown + 1, play.InterstitialsShown);
-        Assert.Equal(1, Count(game.AnalyticsEvents, "Fries_ModeStart"));
-        Assert.Equal(1, Count(game.AnalyticsEvents, "Fries_ModeComplete"));
-    }
-
-    static int Count(System.Collections.Generic.IReadOnlyList<string> events, string name)
-    {
-        var n = 0;
-        foreach (var e in events) if (e == name) n++;
-        return n;
+        Assert.Equal(1, KitchenDriver.CountEvents(game, "Fries_ModeStart"));
+        Assert.Equal(1, KitchenDriver.CountEvents(game, "Fries_ModeComplete"));
     }
 }

@@ -89,14 +89,7 @@ public class PizzaPlaythroughTests
         play.PlayThrough("eating/next");
         Assert.True(play.Find("Loading").activeSelf);
         game.RunUntil(() => game.ActiveScene == "Selection", 10f, "back at the dish selection");
-        Assert.Equal(1, Count(game.AnalyticsEvents, "Pizza_ModeStart"));
-        Assert.Equal(1, Count(game.AnalyticsEvents, "Pizza_ModeComplete"));
-    }
-
-    static int Count(System.Collections.Generic.IReadOnlyList<string> events, string name)
-    {
-        var n = 0;
-        foreach (var e in events) if (e == name) n++;
-        return n;
+        Assert.Equal(1, KitchenDriver.CountEvents(game, "Pizza_ModeStart"));
+        Assert.Equal(1, KitchenDriver.CountEvents(game, "Pizza_ModeComplete"));
     }
 }

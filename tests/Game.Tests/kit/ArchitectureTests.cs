@@ -42,7 +42,7 @@ public class ArchitectureTests
         new(typeof(PencakeMakingScene), typeof(ClampHandler),
             "the pancake scene gives its beater the pizza's hold handle"),
         new(typeof(PizzaManager), typeof(vegColl),
-            "the second set's pizza cuts its toppings into pieces carried to the bowls by the patty burger's vegetable dispatcher"),
+            "the second pizza's cut toppings become pieces to carry to the bowls with the patty burger's vegetable dispatcher, as the burger's do"),
     };
 
     const string Seeded = "KitchenPlay.Game.Tests.Seeded";

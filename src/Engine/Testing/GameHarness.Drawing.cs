@@ -46,6 +46,18 @@ public sealed partial class GameHarness
         return all;
     }
 
+    /// <summary>
+    /// The object that a press at the screen point works on: from what the press reaches up, the first that handles
+    /// a drag, else a press, else a click; else what it reaches; null when nothing takes a press there.
+    /// </summary>
+    public GameObject? PressedObjectAt(Vector2 screen)
+    {
+        var top = PointerEvents.TopTargetAt(screen);
+        if (top == null) return null;
+        return EventDispatch.FindHandler(top, EventKind.Drag) ?? EventDispatch.FindHandler(top, EventKind.PointerDown)
+            ?? EventDispatch.FindHandler(top, EventKind.PointerClick) ?? top;
+    }
+
     /// <summary>The shape's bounds on the screen.</summary>
     public Rect ScreenRectOf(Collider2D shape)
     {

@@ -89,4 +89,23 @@ public class HarnessDrawingTests
         Assert.Equal("drop flour onto bowl", seen[1]);
         Assert.Equal("press 460,540 after 1 presses", seen[2]);
     }
+
+    [Fact]
+    public void PressedObjectAt_IsWhatHandlesThePress_UpFromThePartThatIsHit()
+    {
+        using var game = Ui.Start(() =>
+        {
+            var canvas = Ui.Canvas("c");
+            var bowl = Ui.Image("bowl", canvas.transform, x: -400, w: 300, h: 200);
+            bowl.gameObject.AddComponent<UiDrag>().canvas = canvas;
+            Ui.Image("front", bowl.transform, y: -50, w: 300, h: 100);
+            var button = Ui.Image("button", canvas.transform, x: 400).gameObject.AddComponent<Button>();
+            Ui.Image("icon", button.transform, w: 50, h: 50).raycastTarget = true;
+            Ui.Image("vase", canvas.transform, y: 300);
+        });
+        Assert.Equal("bowl", game.PressedObjectAt(game.ScreenPositionOf("front"))!.name);
+        Assert.Equal("button", game.PressedObjectAt(game.ScreenPositionOf("icon"))!.name);
+        Assert.Equal("vase", game.PressedObjectAt(game.ScreenPositionOf("vase"))!.name);
+        Assert.Null(game.PressedObjectAt(new Vector2(10, 10)));
+    }
 }

@@ -39,7 +39,7 @@ public class CheckFixture : Script
         // The vase is only a picture: it takes no press.
         SceneKit.Picture(panel, "Vase", TestSceneArt.Cookie, new Vector2(-700f, 300f), new Vector2(150f, 150f));
         fixture.hint = fault == CheckFault.HintOnDeadVase
-            ? SceneKit.Hint(panel, "vaseHint", new Vector2(-700f, 170f), active: false)
+            ? SceneKit.Hint(panel, "vaseHint", new Vector2(-700f, 230f), active: false)
             : SceneKit.Hint(next.transform, "hand", new Vector2(0f, 170f), active: false, angle: 180f);
     }
 

@@ -87,7 +87,7 @@ sealed class KitchenChecks
             restSeen = true;
             foreach (var f in EdgeCheck.CutOff(seen)) Add(ended!, "edge", f);
         }
-        var pressed = game.TopObjectAt(at);
+        var pressed = game.PressedObjectAt(at);
         foreach (var f in HintCheck.Unanswered(game, seen, at, pressed, dropping)) Add(step, "hint", f);
         if (pressed != null)
             foreach (var f in EdgeCheck.InFront(seen, at, pressed)) Add(step, "front", f);

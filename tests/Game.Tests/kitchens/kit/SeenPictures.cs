@@ -41,6 +41,15 @@ static class SeenPictures
     /// <summary>A hint hand or arrow: its art's file name starts with "hint-".</summary>
     public static bool IsHint(DrawnPicture p) => p.Sprite?.ArtPath is { } art && System.IO.Path.GetFileName(art).StartsWith("hint-", System.StringComparison.Ordinal);
 
+    /// <summary>Whether the object breathes in and out to be used: its animator plays the kit's idle or breathe clip.</summary>
+    public static bool IsPulsing(GameObject go)
+    {
+        var animator = go.GetComponent<Animator>();
+        if (animator == null || !animator.isActiveAndEnabled || animator.speed <= 0f) return false;
+        var state = animator.GetCurrentAnimatorStateInfo(0);
+        return state.IsName("idle") || state.IsName("Breathe");
+    }
+
     /// <summary>Where the hint points: the hand's fingertip, the arrow's tip, else its centre.</summary>
     public static Vector2 TipOf(DrawnPicture hint)
     {

@@ -1,0 +1,95 @@
+using KitchenPlay.Engine;
+using KitchenPlay.Game.Kitchens.Burger;
+using Xunit;
+
+namespace KitchenPlay.Game.Tests;
+
+/// <summary>
+/// Each keema burger station played while the whole screen's timeline is recorded, from its first touch through
+/// Next and the stage change that follows (the overlay and its pan, the next station's props and message);
+/// the recorded files in "timelines" pin every frame of the chains.
+/// </summary>
+public class KeemaTimelineTests
+{
+    // Long enough for the overlay, the message that follows it 7.5 s after the change, and the first hint loops.
+    const float AfterNext = 9f;
+
+    static readonly string[] Stations = { "grinder", "mixing", "spoon", "rolling", "frying", "decoration" };
+
+    static void Play(KeemaPlay play, int station)
+    {
+        switch (station)
+        {
+            case 0: play.Grind(); break;
+            case 1: play.Mix(); break;
+            case 2: play.Spoon(); break;
+            case 3: play.Roll(); break;
+            case 4: play.Fry(); break;
+            default: play.Decorate(); break;
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void TheStation_KeepsItsTimeline(int station)
+    {
+        using var game = BurgerScenes.Start(KeemaBurgerScene.SceneName);
+        var play = new KeemaPlay(game);
+        for (var s = 0; s < station; s++)
+        {
+            Play(play, s);
+            play.TapNext();
+            game.Run(AfterNext);
+        }
+        var timeline = StepTimeline.Record(game, game.Find("Canvas"));
+        Play(play, station);
+        if (station < Stations.Length - 1)
+        {
+            play.TapNext();
+            game.Run(AfterNext);
+        }
+        else
+        {
+            play.Until(() => KeemaPlay.M.TabBurger.transform.localScale.x >= GrindingMachine.BurgerScale - 0.01f, "the burger grown");
+            game.Run(2f);
+        }
+        timeline.AssertMatches("keema-" + Stations[station]);
+    }
+
+    [Fact]
+    public void TheHintHands_KeepTheirFlights()
+    {
+        using var game = BurgerScenes.Start(KeemaBurgerScene.SceneName);
+        var m = KeemaPlay.M;
+        // A beef hand flies itself to the grinder, a mixing hand is flown by the controller, a kabab hand flies to its goal.
+        game.Tap(m.machineButton);
+        var beef = m.indicatins;
+        m.saltcounts = 1;
+        m.SaltIndications();
+        var mix = m.indicatins;
+        m.FryIndicationWorking();
+        var kabab = m.indicatins;
+        var hands = new[] { beef, mix, kabab };
+        var timeline = StepTimeline.Record(game, hands);
+        // The recording shows neither a tilt about x nor a removal, so those frames are pinned here.
+        var tilted = new int[3];
+        var gone = new int[3];
+        for (var frame = 1; frame <= 114; frame++)
+        {
+            game.Step();
+            for (var i = 0; i < 3; i++)
+            {
+                if (gone[i] == 0 && hands[i] == null) gone[i] = frame;
+                else if (tilted[i] == 0 && hands[i] != null && hands[i].transform.localEulerAngles.x >= 29.99f) tilted[i] = frame;
+            }
+        }
+        Assert.Equal(new[] { 11, 12, 24 }, tilted);
+        Assert.Equal(new[] { 65, 66, 78 }, gone);
+        timeline.AssertMatches("keema-hints");
+    }
+}

@@ -1,3 +1,7 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.Runtime.CompilerServices;
 using KitchenPlay.Engine;
 using KitchenPlay.Game.Kitchens.Burger;
 using Xunit;
@@ -91,5 +95,86 @@ public class KeemaTimelineTests
         Assert.Equal(new[] { 11, 12, 24 }, tilted);
         Assert.Equal(new[] { 65, 66, 78 }, gone);
         timeline.AssertMatches("keema-hints");
+    }
+
+    [Fact]
+    public void TwoHintLoops_KeepTheirFrames()
+    {
+        using var game = BurgerScenes.Start(KeemaBurgerScene.SceneName);
+        var m = KeemaPlay.M;
+        m.saltcounts = 1;
+        m.StageChange(5);
+        game.Run(3f);
+        m.Fakeloading.SetActive(false);
+        m.FryIndicationWorking();
+        var trace = new HintTrace(game);
+        trace.Run(6.5f);
+        AssertMatches("keema-two-hint-loops", trace.Lines);
+    }
+
+    [Fact]
+    public void TheDecorationHints_KeepTheirFrames_ThroughAPlacedItem()
+    {
+        using var game = BurgerScenes.Start(KeemaBurgerScene.SceneName);
+        var play = new KeemaPlay(game);
+        for (var s = 0; s < Stations.Length - 1; s++)
+        {
+            Play(play, s);
+            play.TapNext();
+            game.Run(AfterNext);
+        }
+        var trace = new HintTrace(game);
+        trace.Run(4.5f);
+        // A pick-up clears the loops; the placed item brings the next one's loop.
+        play.DragWhenReady(KeemaPlay.M.BurgerDraggingItems[0], KeemaPlay.M.InItems[8]);
+        trace.Run(7f);
+        AssertMatches("keema-decoration-hints", trace.Lines);
+    }
+
+    /// <summary>Every frame, each hint hand showing on a decoration item or a kabab: where it is, its tilt and its tint.</summary>
+    sealed class HintTrace(Engine.Testing.GameHarness game)
+    {
+        int frame;
+
+        public List<string> Lines { get; } = new();
+
+        public void Run(float seconds)
+        {
+            var m = KeemaPlay.M;
+            for (var end = frame + (int)(seconds * 60f); frame < end; frame++)
+            {
+                game.Step();
+                foreach (var item in m.BurgerDraggingItems) Hands(item);
+                foreach (var item in m.FryDraggingKaba) Hands(item);
+            }
+        }
+
+        void Hands(GameObject item)
+        {
+            for (var i = 0; i < item.transform.childCount; i++)
+            {
+                var hand = item.transform.GetChild(i);
+                if (!hand.gameObject.activeInHierarchy || hand.GetComponent<PrefabMoving>() == null) continue;
+                var p = hand.position;
+                var tint = hand.GetComponent<Image>()!.color.a;
+                Lines.Add(FormattableString.Invariant($"{frame:D4} {item.name}/{hand.name}#{i} {p.x:0.###} {p.y:0.###} {hand.localEulerAngles.x:0.##} {tint:0.###}"));
+            }
+        }
+    }
+
+    static void AssertMatches(string name, List<string> lines, [CallerFilePath] string caller = "")
+    {
+        var file = Path.Combine(Path.GetDirectoryName(caller)!, "timelines", name + ".txt");
+        var actual = string.Join("\n", lines) + "\n";
+        if (!File.Exists(file))
+        {
+            File.WriteAllText(file, actual);
+            Assert.Fail($"Recorded a new trace at {file}; review it and run again.");
+        }
+        var want = File.ReadAllText(file).Replace("\r\n", "\n").Split('\n');
+        var got = actual.Split('\n');
+        for (var i = 0; i < Math.Max(want.Length, got.Length); i++)
+            Assert.True(i < want.Length && i < got.Length && want[i] == got[i],
+                $"Trace '{name}' differs at line {i + 1}: expected '{(i < want.Length ? want[i] : "<end>")}', got '{(i < got.Length ? got[i] : "<end>")}'");
     }
 }

@@ -50,6 +50,8 @@ public class KeemaTimelineTests
             play.TapNext();
             game.Run(AfterNext);
         }
+        // A loop's hand lands out of sight and is shown again 2 s later, so the recording starts while none flies.
+        play.Until(() => !LoopHandFlying(), "no loop hand in flight", 3f);
         var timeline = StepTimeline.Record(game, game.Find("Canvas"));
         Play(play, station);
         if (station < Stations.Length - 1)
@@ -63,6 +65,13 @@ public class KeemaTimelineTests
             game.Run(2f);
         }
         timeline.AssertMatches("keema-" + Stations[station]);
+    }
+
+    static bool LoopHandFlying()
+    {
+        foreach (var hand in EngineObject.FindObjectsOfType<PrefabMoving>())
+            if (hand.Target != null) return true;
+        return false;
     }
 
     [Fact]
@@ -79,8 +88,9 @@ public class KeemaTimelineTests
         m.FryIndicationWorking();
         var kabab = m.indicatins;
         var hands = new[] { beef, mix, kabab };
-        var timeline = StepTimeline.Record(game, hands);
-        // The recording shows neither a tilt about x nor a removal, so those frames are pinned here.
+        // The kabab hand is not recorded: it lands out of sight to be shown again. The recording shows neither a
+        // tilt about x nor a removal, so those frames are pinned here.
+        var timeline = StepTimeline.Record(game, beef, mix);
         var tilted = new int[3];
         var gone = new int[3];
         for (var frame = 1; frame <= 114; frame++)
@@ -88,8 +98,8 @@ public class KeemaTimelineTests
             game.Step();
             for (var i = 0; i < 3; i++)
             {
-                if (gone[i] == 0 && hands[i] == null) gone[i] = frame;
-                else if (tilted[i] == 0 && hands[i] != null && hands[i].transform.localEulerAngles.x >= 29.99f) tilted[i] = frame;
+                if (gone[i] == 0 && (hands[i] == null || !hands[i].activeInHierarchy)) gone[i] = frame;
+                else if (tilted[i] == 0 && gone[i] == 0 && hands[i].transform.localEulerAngles.x >= 29.99f) tilted[i] = frame;
             }
         }
         Assert.Equal(new[] { 11, 12, 24 }, tilted);

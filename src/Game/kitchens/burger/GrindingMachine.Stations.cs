@@ -77,6 +77,13 @@ public partial class GrindingMachine
         }
     }
 
+    /// <summary>Arms the stove button and shows its hint.</summary>
+    internal void ArmStove()
+    {
+        SetButton(FryLightButton, true);
+        FryLightIndication.SetActive(true);
+    }
+
     public void OpacityRecuce()
     {
         var c = FryCounting;

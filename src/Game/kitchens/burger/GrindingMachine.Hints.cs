@@ -13,6 +13,7 @@ public partial class GrindingMachine
     GameObject MakeHint(GameObject template, GameObject item, Vector3 local, float scale, GameObject? goal) =>
         Place(Instantiate(template, transform.position, Quaternion.identity), template, item, local, scale, goal);
 
+    /// <summary>Shows <paramref name="hand"/> on <paramref name="item"/> as a fresh copy of <paramref name="template"/> would show.</summary>
     GameObject Place(GameObject hand, GameObject template, GameObject item, Vector3 local, float scale, GameObject? goal)
     {
         var t = hand.transform;

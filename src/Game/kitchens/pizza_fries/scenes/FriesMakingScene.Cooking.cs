@@ -38,9 +38,9 @@ public sealed partial class FriesMakingScene
         f.arrow = Pic(arrowFrame, "arrow", "heat-arrow", Vector2.zero);
         f.arrow.transform.localScale = new Vector3(0.02f, 1f, 1f);
 
-        f.oilBottle = Prop(p, "OilBottle", "oil-bottle", new Vector2(1300f, 250f), drag: true, pivot: new Vector2(0.5f, 0.05f),
+        f.oilBottle = Prop(p, "OilBottle", "oil-bottle", new Vector2(1300f, 250f), drag: true, idle: false, pivot: new Vector2(0.5f, 0.05f),
             shapeSize: new Vector2(120f, 200f));
-        f.friesPlate = Prop(p, "Plate", "plate", new Vector2(-1300f, 250f), drag: true, shapeSize: new Vector2(300f, 140f));
+        f.friesPlate = Prop(p, "Plate", "plate", new Vector2(-1300f, 250f), drag: true, idle: false, shapeSize: new Vector2(300f, 140f));
         Faded(Pic(f.friesPlate.transform, "rawFries", "fries-heap-raw", new Vector2(0f, 40f)), 1f);
 
         var fx = SceneKit.Effects(p);
@@ -73,7 +73,7 @@ public sealed partial class FriesMakingScene
         var strainer = Prop(strainerFrame, "Stainer", "strainer", new Vector2(-500f, 200f), drag: true, idle: true);
         Faded(Pic(strainer.transform, "fries", "fries-heap-golden", new Vector2(0f, 20f)), 1f);
 
-        s.pepperBottle = Prop(p, "PepperBottle", "pepper", new Vector2(1300f, 150f), drag: true);
+        s.pepperBottle = Prop(p, "PepperBottle", "pepper", new Vector2(1300f, 150f), drag: true, idle: false);
         Pic(s.pepperBottle.transform, "pepperFall", "pepper-fall", new Vector2(0f, 170f)).SetActive(false);
 
         ParticleSystem[] all;

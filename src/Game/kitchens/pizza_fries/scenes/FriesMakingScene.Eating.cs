@@ -39,8 +39,8 @@ public sealed partial class FriesMakingScene
         fc.mainController = e;
 
         Pic(p, "plate", "plate-big", new Vector2(-300f, -330f));
-        Prop(p, "Fries", "fries-box", new Vector2(-300f, -260f), drag: true, layer: 10);
-        e.juice = Prop(p, "Glass", "glass-back", new Vector2(300f, -280f), drag: false, shape: false, layer: 10);
+        Prop(p, "Fries", "fries-box", new Vector2(-300f, -260f), drag: true, idle: false, layer: 10);
+        e.juice = Prop(p, "Glass", "glass-back", new Vector2(300f, -280f), drag: false, idle: false, shape: false, layer: 10);
         var inGlass = Pic(e.juice.transform, "juice", "glass-liquid", new Vector2(0f, -10f));
         inGlass.GetComponent<Image>()!.color = JuiceColours[0];
         Pic(e.juice.transform, "glassFront", "glass-front", Vector2.zero);

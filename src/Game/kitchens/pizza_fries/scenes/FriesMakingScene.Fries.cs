@@ -18,7 +18,7 @@ public sealed partial class FriesMakingScene
         c.cutting = panel;
         c.machine = machine;
         c.plate = plate;
-        c.machineHandle = PivotedPic(p, "machineHandle", "cutter-handle", new Vector2(-185f, 250f), new Vector2(0.5f, 0.1f));
+        c.machineHandle = Pic(p, "machineHandle", "cutter-handle", new Vector2(-185f, 250f), new Vector2(0.5f, 0.1f), null);
         SceneKit.Layer(c.machineHandle, 13);
         DisabledButton(c.machineHandle, c, "machineButton");
 
@@ -29,7 +29,7 @@ public sealed partial class FriesMakingScene
             c.potatoInPlate[i] = Pic(c.plate2.transform, "fries" + (i + 1), "fries-heap-raw", new Vector2(-90f + 90f * i, 40f + (i == 1 ? 20f : 0f)));
             c.potatoInPlate[i].SetActive(false);
         }
-        c.potatoPieces = PivotedPic(p, "potatoPieces", "fries-bundle", new Vector2(-170f, -90f), new Vector2(1f, 0.5f));
+        c.potatoPieces = Pic(p, "potatoPieces", "fries-bundle", new Vector2(-170f, -90f), new Vector2(1f, 0.5f), null);
         SceneKit.Layer(c.potatoPieces, 11);
         c.potatoPieces.transform.localScale = new Vector3(0f, 1f, 1f);
 
@@ -37,7 +37,7 @@ public sealed partial class FriesMakingScene
         var onPlate = SceneKit.Row(3, 110f, new Vector2(0f, 40f));
         for (var i = 0; i < 3; i++)
         {
-            var potato = Prop(plate.transform, "Potato" + (i + 1), "potato-peeled-4", onPlate[i], drag: true);
+            var potato = Prop(plate.transform, "Potato" + (i + 1), "potato-peeled-4", onPlate[i], drag: true, idle: false);
             potato.transform.localScale = new Vector3(0.7f, 0.7f, 1f);
             c.allPotatoes[i] = potato;
         }
@@ -56,7 +56,7 @@ public sealed partial class FriesMakingScene
 
         // The bowl rests at local x -200 and tips from (-120, 380): the pieces then land in the strainer.
         var bowlFrame = SceneKit.Frame(p, "bowlFrame", new Vector2(0f, -120f));
-        var bowl = Prop(bowlFrame, "GreenBowl1", "green-bowl-back", new Vector2(-1300f, 0f), drag: false, layer: 6,
+        var bowl = Prop(bowlFrame, "GreenBowl1", "green-bowl-back", new Vector2(-1300f, 0f), drag: false, idle: false, layer: 6,
             shapeSize: new Vector2(300f, 160f));
         var b = bowl.transform;
         Pic(b, "friesHeap", "fries-heap-raw", new Vector2(0f, 30f));

@@ -26,7 +26,7 @@ public sealed partial class FriesMakingScene
         for (var i = 0; i < 6; i++)
         {
             var art = i < 4 ? "potato-muddy-" + (i % 2 + 1) : "potato-sprout";
-            all[i] = Prop(potatoes, "Potato" + (i + 1), art, new Vector2(PotatoX[i], -1300f), drag: true);
+            all[i] = Prop(potatoes, "Potato" + (i + 1), art, new Vector2(PotatoX[i], -1300f), drag: true, idle: false);
         }
         (s.potato1, s.potato2, s.potato3, s.potato4, s.potato5, s.potato6) = (all[0], all[1], all[2], all[3], all[4], all[5]);
         (s.roundPS, s.starPS, s.finalPS) = Celebration(p, Vector2.zero);
@@ -73,7 +73,7 @@ public sealed partial class FriesMakingScene
         var onPlate = SceneKit.Row(3, 115f, new Vector2(0f, 45f));
         for (var i = 0; i < 3; i++)
         {
-            var potato = Prop(w.plate1.transform, "Potato" + (i + 1), "potato-muddy-" + (i % 2 + 1), onPlate[i], drag: false);
+            var potato = Prop(w.plate1.transform, "Potato" + (i + 1), "potato-muddy-" + (i % 2 + 1), onPlate[i], drag: false, idle: false);
             potato.transform.localScale = new Vector3(0.8f, 0.8f, 1f);
             var dirt = Faded(Pic(potato.transform, "Dirt" + (i + 1), "mud-patch", new Vector2(10f, 10f)), 1f);
             var patch = dirt.AddComponent<BoxCollider2D>();
@@ -83,7 +83,7 @@ public sealed partial class FriesMakingScene
             w.allPotato[i] = potato;
         }
 
-        w.brush = Prop(p, "brush", "brush", new Vector2(1300f, -17f), drag: true, layer: 8);
+        w.brush = Prop(p, "brush", "brush", new Vector2(1300f, -17f), drag: true, idle: false, layer: 8);
         var b = w.brush.AddComponent<BrushController_Fries>();
         var fx = SceneKit.Effects(p);
         b.bubblePS = SceneKit.Sparkles(fx, "bubblePS", new Vector2(0f, -100f), playOnAwake: false, radius: 80f);
@@ -128,7 +128,7 @@ public sealed partial class FriesMakingScene
         var onPlate = SceneKit.Row(3, 115f, new Vector2(0f, 45f));
         for (var i = 0; i < 3; i++)
         {
-            var potato = Prop(plate1.transform, "Potato" + (i + 1), "potato-clean", onPlate[i], drag: true);
+            var potato = Prop(plate1.transform, "Potato" + (i + 1), "potato-clean", onPlate[i], drag: true, idle: false);
             potato.transform.localScale = new Vector3(0.8f, 0.8f, 1f);
             potato.transform.localEulerAngles = new Vector3(0f, 0f, i == 0 ? 0f : 20f * i);
             for (var n = 0; n < 4; n++)
@@ -144,7 +144,7 @@ public sealed partial class FriesMakingScene
 
         // The peeler's frame puts its strokes, (92..-116, -200), along the potato on the board.
         var peelerFrame = SceneKit.Frame(p, "peelerFrame", new Vector2(0f, 230f));
-        var peeler = Prop(peelerFrame, "peeler", "peeler", new Vector2(300f, -1200f), drag: true, layer: 9,
+        var peeler = Prop(peelerFrame, "peeler", "peeler", new Vector2(300f, -1200f), drag: true, idle: false, layer: 9,
             pivot: new Vector2(0.5f, 0.15f), shapeSize: new Vector2(90f, 120f));
         var c = peeler.AddComponent<Cutter_Fries>();
         peel.cutter = peeler;

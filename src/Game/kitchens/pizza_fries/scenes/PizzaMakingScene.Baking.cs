@@ -46,9 +46,9 @@ public sealed partial class PizzaMakingScene
     const float BakedScale = 156f / 190f;
 
     /// <summary>The pizza picture shows the toppings placed on the base, scaled to its size.</summary>
-    static void Mirror(GameObject picture, float scale) => Mirror(picture, Vector2.zero, new Vector2(scale, scale), -1);
+    void Mirror(GameObject picture, float scale) => Mirror(picture, Vector2.zero, new Vector2(scale, scale), -1);
 
-    static void Mirror(GameObject picture, Vector2 centre, Vector2 scale, int quarter)
+    void Mirror(GameObject picture, Vector2 centre, Vector2 scale, int quarter)
     {
         var m = picture.AddComponent<ToppingMirror>();
         (m.centre, m.scale, m.quarter) = (centre, scale, quarter);
@@ -78,7 +78,7 @@ public sealed partial class PizzaMakingScene
         Pic(bowl.transform, "bowlFront", "dough-bowl-front", Vector2.zero);
         c.bowl = bowl;
         var doughFrame = SceneKit.Frame(p, "doughFrame", new Vector2(-55f, 450f));
-        var dough = Prop(doughFrame, "dough", "dough-ball", new Vector2(-595f, -190f), "Dough", drag: true, idle: true, layer: 6);
+        var dough = Prop(doughFrame, "dough", "dough-ball", new Vector2(-595f, -190f), tag: "Dough", drag: true, idle: true, layer: 6);
 
         var pizza = SceneKit.Frame(p, "pizza", new Vector2(0f, -30f));
         c.pizza = pizza.gameObject;
@@ -115,13 +115,13 @@ public sealed partial class PizzaMakingScene
 
         // High enough that the raw pizza waits wholly on the screen.
         var rawFrame = SceneKit.Frame(p, "rawPizzaFrame", new Vector2(-84f, 326f));
-        c.pizza_to_Be_Baked = Prop(rawFrame, "pizza_to_Be_Baked", "raw-pizza", new Vector2(1500f, -650f), "Pizza2", drag: false, layer: 6);
+        c.pizza_to_Be_Baked = Prop(rawFrame, "pizza_to_Be_Baked", "raw-pizza", new Vector2(1500f, -650f), tag: "Pizza2", drag: false, idle: false, layer: 6);
         Mirror(c.pizza_to_Be_Baked, RawScale);
         var oven = BuildOven(p, c, out var bakedPizza);
         c.oven = oven.gameObject;
         // The cutter's second stroke crosses the baked pizza's centre, and its waiting place lies wholly on the screen.
         var cutterFrame = SceneKit.Frame(p, "cutterFrame", new Vector2(-195f, 103f));
-        var cutter = Prop(cutterFrame, "cutter", "pizza-cutter", new Vector2(1500f, 250f), "Cutter", drag: true, layer: 8,
+        var cutter = Prop(cutterFrame, "cutter", "pizza-cutter", new Vector2(1500f, 250f), tag: "Cutter", drag: true, idle: false, layer: 8,
             shapeSize: new Vector2(110f, 110f), pivot: new Vector2(0.2f, 0.5f));
         var cut = cutter.AddComponent<CutterController>();
         var baked = bakedPizza.transform;
@@ -146,7 +146,7 @@ public sealed partial class PizzaMakingScene
     }
 
     /// <summary>The pizza base: its layers (sauce, cheese), the two hints and the thirteen dotted topping slots.</summary>
-    static GameObject PizzaBase(Transform frame)
+    GameObject PizzaBase(Transform frame)
     {
         var pizzaBase = Pic(frame, "pizzaBoad", "pizza-base", new Vector2(0f, 1300f));
         pizzaBase.tag = "board";
@@ -175,7 +175,7 @@ public sealed partial class PizzaMakingScene
 
     RollerController BuildRoller(Transform frame, GameObject dough, GameObject pizzaBase)
     {
-        var pin = Prop(frame, "rollingPin", "rolling-pin-1", new Vector2(-1500f, -650f), "Roller", drag: true, layer: 9);
+        var pin = Prop(frame, "rollingPin", "rolling-pin-1", new Vector2(-1500f, -650f), tag: "Roller", drag: true, idle: false, layer: 9);
         var roll = new AnimationClip("rolling", 0.3f) { loop = true }
             .Sprites("", (0f, Sprite("rolling-pin-1")), (0.15f, Sprite("rolling-pin-2")));
         var animator = pin.GetComponent<Animator>()!;
@@ -195,7 +195,7 @@ public sealed partial class PizzaMakingScene
     {
         // The spoon takes by its bowl end; its place beside the base keeps that end clear of the base.
         var frame = SceneKit.Frame(p, "spoonFrame", new Vector2(340f, 310f));
-        var spoon = Prop(frame, "sauceSpoon", "sauce-spoon-1", new Vector2(1500f, 90f), "SauceSpoon", drag: true, idle: true, shape: false, layer: 10,
+        var spoon = Prop(frame, "sauceSpoon", "sauce-spoon-1", new Vector2(1500f, 90f), tag: "SauceSpoon", drag: true, idle: true, shape: false, layer: 10,
             shapeSize: new Vector2(100f, 80f), shapeOffset: new Vector2(-80f, 0f));
         Pic(spoon.transform, "sauce", "spoon-sauce", new Vector2(-82f, 4f)).SetActive(false);
         var s = spoon.AddComponent<SpoonController>();
@@ -211,7 +211,7 @@ public sealed partial class PizzaMakingScene
     CrusherController BuildCrusher(Transform p, GameObject pizzaBase)
     {
         var frame = SceneKit.Frame(p, "crusherFrame", new Vector2(70f, 120f));
-        var crusher = Prop(frame, "crusher", "cheese-grater", new Vector2(-1500f, 260f), "Crusher", drag: true, layer: 7);
+        var crusher = Prop(frame, "crusher", "cheese-grater", new Vector2(-1500f, 260f), tag: "Crusher", drag: true, idle: false, layer: 7);
         crusher.transform.localEulerAngles = new Vector3(0f, 0f, 20f);
         Pic(crusher.transform, "handle", "grater-handle", new Vector2(0f, -70f), new Vector2(0.5f, 0f), null);
         var c = crusher.AddComponent<CrusherController>();
@@ -220,7 +220,7 @@ public sealed partial class PizzaMakingScene
         c.plate = Pic(p, "plate", "cheese-plate", new Vector2(560f, 50f));
         SceneKit.PopIn(c.plate);
         var cheeseFrame = SceneKit.Frame(p, "cheeseFrame", new Vector2(260f, 100f));
-        c.cheez = Prop(cheeseFrame, "cheez", "cheese-block", new Vector2(1500f, 0f), "cheeze", drag: true, layer: 8);
+        c.cheez = Prop(cheeseFrame, "cheez", "cheese-block", new Vector2(1500f, 0f), tag: "cheeze", drag: true, idle: false, layer: 8);
         c.cheez.transform.localEulerAngles = new Vector3(0f, 0f, -15f);
         c.indication = SceneKit.Hint(p, "indication", new Vector2(0f, -300f), active: false, angle: 180f);
         return c;
@@ -236,7 +236,7 @@ public sealed partial class PizzaMakingScene
         var first = new List<GameObject>();
         foreach (var piece in Pieces)
         {
-            var go = Prop(bar.transform, piece.Name, piece.Art, new Vector2(BarSpots[piece.Spot], 0f), "Topping", drag: true, layer: 20,
+            var go = Prop(bar.transform, piece.Name, piece.Art, new Vector2(BarSpots[piece.Spot], 0f), tag: "Topping", drag: true, idle: false, layer: 20,
                 shapeSize: new Vector2(70f, 70f));
             go.SetActive(piece.First);
             if (piece.First) first.Add(go);
@@ -304,7 +304,7 @@ public sealed partial class PizzaMakingScene
     }
 
     /// <summary>The baked pizza: whole, cut once, cut twice, and the two dotted cut lines (vertical, then across).</summary>
-    static GameObject BakedPizza(Transform oven)
+    GameObject BakedPizza(Transform oven)
     {
         var baked = SceneKit.Ui(oven, "bakedPizza");
         baked.tag = "BakedPizza";
@@ -329,7 +329,7 @@ public sealed partial class PizzaMakingScene
     }
 
     /// <summary>A dotted line whose first child is the solid line that a stroke fills in.</summary>
-    static void CutterLine(Transform baked, string name, Vector2 at, float angle)
+    void CutterLine(Transform baked, string name, Vector2 at, float angle)
     {
         var line = Pic(baked, name, "cut-line-dotted", at, new Vector2(16f, 440f));
         line.transform.localEulerAngles = new Vector3(0f, 0f, angle);

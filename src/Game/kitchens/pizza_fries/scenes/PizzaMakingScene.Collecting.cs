@@ -45,20 +45,20 @@ public sealed partial class PizzaMakingScene
         // The props wait and pour a little further out than the bowl's fixed targets, so that their exits clear the screen.
         var left = SceneKit.Frame(p, "leftFrame", new Vector2(-LeftShift, 0f));
         var right = SceneKit.Frame(p, "rightFrame", new Vector2(DoughRightShift, 0f));
-        c.flour = Prop(left, "flour", "flour-bag", new Vector2(-1300f, 100f), "Flour", drag: false);
+        c.flour = Prop(left, "flour", "flour-bag", new Vector2(-1300f, 100f), tag: "Flour", drag: false, idle: false);
         Pic(c.flour.transform, "flourInside", "flour-top", new Vector2(0f, 104f));
         c.flourSprite2 = Sprite("flour-bag");
         c.flourSpriye1 = Sprite("flour-bag");
 
-        c.waterJug = Prop(left, "waterJug", "jug-1", new Vector2(-1300f, 100f), "Water", drag: false);
+        c.waterJug = Prop(left, "waterJug", "jug-1", new Vector2(-1300f, 100f), tag: "Water", drag: false, idle: false);
         (c.jugSprite1, c.jugSprite2, c.jugSprite3, c.jugSprite4) = (Sprite("jug-1"), Sprite("jug-2"), Sprite("jug-3"), Sprite("jug-4"));
 
-        c.oil = Prop(right, "oil", "oil-1", new Vector2(1300f, OilRestY), "Oil", drag: false, shape: false);
+        c.oil = Prop(right, "oil", "oil-1", new Vector2(1300f, OilRestY), tag: "Oil", drag: false, idle: false, shape: false);
         Pic(c.oil.transform, "cap", "oil-cap", new Vector2(0f, 115f));
         c.oil.AddComponent<CapRemover>();
         (c.oilSprite1, c.oilSprite2, c.oilSprite3, c.oilSprite4) = (Sprite("oil-1"), Sprite("oil-2"), Sprite("oil-3"), Sprite("oil-4"));
 
-        c.BlackPepper = Prop(right, "BlackPepper", "pepper", new Vector2(1300f, 100f), "Pepper", drag: false);
+        c.BlackPepper = Prop(right, "BlackPepper", "pepper", new Vector2(1300f, 100f), tag: "Pepper", drag: false, idle: false);
         Pic(c.BlackPepper.transform, "pepperFall", "pepper-fall", new Vector2(0f, 170f)).SetActive(false);
 
         c.MixingMachine = BuildMixer(p, c, mixing, placedFlour, placedWater, placedOil, placedPepper);
@@ -87,7 +87,7 @@ public sealed partial class PizzaMakingScene
     /// <summary>The hand mixer: dropped on the bowl it becomes a hold handle; held, its beaters spin and hum.</summary>
     GameObject BuildMixer(Transform p, CollectingController c, GameObject bowlAnim, params GameObject[] bowlItems)
     {
-        var mixer = Prop(p, "MixingMachine", "mixer", new Vector2(1300f, 150f), "Mixer", drag: true,
+        var mixer = Prop(p, "MixingMachine", "mixer", new Vector2(1300f, 150f), tag: "Mixer", drag: true, idle: false,
             shapeSize: new Vector2(150f, 120f), shapeOffset: new Vector2(0f, -110f));
         var m = mixer.transform;
         var blade = Pic(m, "blade", "mixer-blade-1", new Vector2(0f, -118f));

@@ -64,14 +64,14 @@ public sealed partial class PizzaMakingScene
         // As on the dough panel, the poured props wait a little further out, so that their exits clear the screen.
         var left = SceneKit.Frame(p, "leftFrame", new Vector2(-LeftShift, 0f));
         var right = SceneKit.Frame(p, "rightFrame", new Vector2(SauceRightShift, 0f));
-        c.ketchup = Prop(left, "ketchup", "ketchup", new Vector2(-1300f, 90f), "Ketchup", drag: false);
-        c.waterJug = Prop(left, "waterJug", "jug-1", new Vector2(-1300f, -60f), "Water", drag: false);
+        c.ketchup = Prop(left, "ketchup", "ketchup", new Vector2(-1300f, 90f), tag: "Ketchup", drag: false, idle: false);
+        c.waterJug = Prop(left, "waterJug", "jug-1", new Vector2(-1300f, -60f), tag: "Water", drag: false, idle: false);
         (c.jug1, c.jug2, c.jug3, c.jug4) = (Sprite("jug-1"), Sprite("jug-2"), Sprite("jug-3"), Sprite("jug-4"));
-        c.oil = Prop(right, "oil", "oil-1", new Vector2(1300f, OilRestY), "Oil", drag: false);
+        c.oil = Prop(right, "oil", "oil-1", new Vector2(1300f, OilRestY), tag: "Oil", drag: false, idle: false);
         Pic(c.oil.transform, "cap", "oil-cap", new Vector2(0f, 115f));
         c.oil.AddComponent<CapRemover2>();
         (c.oil1, c.oil2, c.oil3, c.oil4) = (Sprite("oil-1"), Sprite("oil-2"), Sprite("oil-3"), Sprite("oil-4"));
-        c.garlicBowl = Prop(right, "garlicBowl", "garlic-bowl", new Vector2(1300f, -120f), "GarlicBowl", drag: false);
+        c.garlicBowl = Prop(right, "garlicBowl", "garlic-bowl", new Vector2(1300f, -120f), tag: "GarlicBowl", drag: false, idle: false);
         Pic(c.garlicBowl.transform, "garlic", "garlic", new Vector2(0f, 30f));
 
         c.whiteBottle = Shaker(p, "whiteBottle", "white", new Vector2(-1300f, 110f), "White");
@@ -79,7 +79,7 @@ public sealed partial class PizzaMakingScene
         c.greenBottle = Shaker(p, "greenBottle", "green", new Vector2(1300f, 190f), "Green");
         c.blackBottle = Shaker(p, "blackBottle", "black", new Vector2(1300f, -100f), "Black");
 
-        c.spoon = Prop(p, "spoon", "spoon-1", new Vector2(1500f, -120f), "Spoon", drag: true);
+        c.spoon = Prop(p, "spoon", "spoon-1", new Vector2(1500f, -120f), tag: "Spoon", drag: true, idle: false);
         (c.spoon1, c.spoon2, c.spoon3) = (Sprite("spoon-1"), Sprite("spoon-2"), Sprite("spoon-3"));
         c.finalMixture = Sprite("sauce-final");
 
@@ -111,13 +111,13 @@ public sealed partial class PizzaMakingScene
 
     GameObject Shaker(Transform p, string name, string colour, Vector2 at, string tag)
     {
-        var shaker = Prop(p, name, "shaker-" + colour, at, tag, drag: false);
+        var shaker = Prop(p, name, "shaker-" + colour, at, tag: tag, drag: false, idle: false);
         Pic(shaker.transform, "powderFall", "powder-fall-" + colour, new Vector2(0f, 170f)).SetActive(false);
         return shaker;
     }
 
     /// <summary>A powder in the pan: invisible until the shakes step its group alpha up.</summary>
-    static GameObject Powder(Transform pan, string name, string art, Vector2 at)
+    GameObject Powder(Transform pan, string name, string art, Vector2 at)
     {
         var go = Pic(pan, name, art, at);
         go.AddComponent<CanvasGroup>().alpha = 0f;

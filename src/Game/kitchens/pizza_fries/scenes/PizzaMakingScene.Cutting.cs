@@ -44,7 +44,7 @@ public sealed partial class PizzaMakingScene
 
         var knifeFrame = SceneKit.Frame(p, "knifeFrame", KnifeFrameAt);
         var tableFrame = SceneKit.Frame(p, "tableFrame", TableFrameAt);
-        var knife = Prop(knifeFrame, "knife", "knife-1", new Vector2(380f, -500f), "Knife", drag: false, shape: false, layer: 12,
+        var knife = Prop(knifeFrame, "knife", "knife-1", new Vector2(380f, -500f), tag: "Knife", drag: false, idle: false, shape: false, layer: 12,
             shapeSize: new Vector2(70f, 240f), shapeOffset: new Vector2(0f, 120f), pivot: new Vector2(0.5f, 0f));
         var k = knife.AddComponent<KnifeController>();
         k.knife1 = Sprite("knife-1");
@@ -59,7 +59,7 @@ public sealed partial class PizzaMakingScene
         {
             var v = Vegetables[i];
             var width = v.Right - v.Left;
-            var whole = Prop(tableFrame, v.Name, v.Art, v.TableAt - TableFrameAt, v.WholeTag, drag: i == 0, idle: i == 0, layer: SceneKit.PropLayer + 1,
+            var whole = Prop(tableFrame, v.Name, v.Art, v.TableAt - TableFrameAt, tag: v.WholeTag, drag: i == 0, idle: i == 0, layer: SceneKit.PropLayer + 1,
                 size: new Vector2(width * 0.8f, v.Height * 0.8f));
             wholes[i] = whole;
             (placed[i], lines[i]) = PlacedVegetable(board.transform, v);
@@ -98,7 +98,7 @@ public sealed partial class PizzaMakingScene
     }
 
     /// <summary>A bowl with its filled look (the pieces inside, hidden until the pile lands).</summary>
-    static (GameObject bowl, GameObject filled) CutBowl(Transform p, int i)
+    (GameObject bowl, GameObject filled) CutBowl(Transform p, int i)
     {
         var v = Vegetables[i];
         var bowl = Pic(p, v.Name + "Bowl", "veg-bowl-back", BowlAt[i]);
@@ -116,7 +116,7 @@ public sealed partial class PizzaMakingScene
     /// The cuttable vegetable on the board: four parts side by side (the same picture seen through four windows, so
     /// a cut takes the rightmost part away), a box shape with its tag, and its three dotted lines.
     /// </summary>
-    static (GameObject placed, GameObject[] lines) PlacedVegetable(Transform board, Vegetable v)
+    (GameObject placed, GameObject[] lines) PlacedVegetable(Transform board, Vegetable v)
     {
         var width = v.Right - v.Left;
         var centre = (v.Left + v.Right) / 2f;

@@ -34,7 +34,7 @@ public sealed partial class PizzaMakingScene
         var frameAt = MouthAt - new Vector2(-20f, 650f);
         for (var i = 0; i < SliceAt.Length; i++)
         {
-            var slice = Prop(slicesFrame, "slice" + (i + 1), "pizza-slice-" + (i + 1), SliceAt[i] - frameAt, "Slice", drag: true, layer: 10);
+            var slice = Prop(slicesFrame, "slice" + (i + 1), "pizza-slice-" + (i + 1), SliceAt[i] - frameAt, tag: "Slice", drag: true, idle: false, layer: 10);
             // The slice's pointed corner is the pizza's centre; seen at a slant, the pizza is flatter in y.
             Mirror(slice, SliceCentre[i], new Vector2(186f / 190f, 106f / 190f), i);
         }

@@ -63,7 +63,7 @@ public sealed partial class CupcakeMakingScene
     const string ShellLoadingBackground = "shell/art/loading-bg";
 
     /// <summary>A cream layer of the eaten cupcake: no picture, switched off, until the decoration's picture is copied in.</summary>
-    static GameObject LayerPicture(Transform parent, string name, Vector2 at)
+    GameObject LayerPicture(Transform parent, string name, Vector2 at)
     {
         var image = SceneKit.Ui(parent, name).AddComponent<Image>();
         image.raycastTarget = false;

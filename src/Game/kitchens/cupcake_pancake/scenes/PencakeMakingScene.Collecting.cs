@@ -68,14 +68,14 @@ public sealed partial class PencakeMakingScene
     {
         // The items' fixed spots (sugar at (285, 134), salt at (347, -150), ...) are measured from this frame.
         var f = SceneKit.Frame(p, "itemsFrame", new Vector2(-150f, 290f));
-        c.sugar = Drag(f, "Sugar", "sugar-jar", new Vector2(1500f, 60f), drag: true, idle: false);
-        c.milk = Drag(f, "Milk", "milk-bottle", new Vector2(1500f, 61f), drag: false, idle: false);
-        c.salt = Drag(f, "Salt Bottle", "salt-bottle", new Vector2(-1500f, -150f), drag: false, idle: false);
+        c.sugar = Prop(f, "Sugar", "sugar-jar", new Vector2(1500f, 60f), drag: true, idle: false);
+        c.milk = Prop(f, "Milk", "milk-bottle", new Vector2(1500f, 61f), drag: false, idle: false);
+        c.salt = Prop(f, "Salt Bottle", "salt-bottle", new Vector2(-1500f, -150f), drag: false, idle: false);
         Pic(c.salt.transform, "saltFall", "salt-fall", new Vector2(0f, 200f)).SetActive(false);
-        c.oil = Drag(f, "Oil", PizzaArt + "oil-1", new Vector2(1500f, 61f), drag: false, idle: false);
+        c.oil = Prop(f, "Oil", PizzaArt + "oil-1", new Vector2(1500f, 61f), drag: false, idle: false);
         c.oil1 = Sprite(PizzaArt + "oil-1");
         c.oil2 = Sprite(PizzaArt + "oil-2");
-        c.flour = Drag(f, "Flour", "flour-pack", new Vector2(-1500f, 60f), drag: false, idle: false, size: new Vector2(240f, 320f));
+        c.flour = Prop(f, "Flour", "flour-pack", new Vector2(-1500f, 60f), drag: false, idle: false, size: new Vector2(240f, 320f));
         Pic(c.flour.transform, "flourInBag", "flour-in-pack", new Vector2(0f, 100f), new Vector2(176f, 72f));
 
         // The egg bowl holds both eggs; their knocks and drop are measured from it, at a smaller scale.
@@ -91,7 +91,7 @@ public sealed partial class PencakeMakingScene
 
     GameObject Egg(Transform bowl, string name, Vector2 at)
     {
-        var egg = Drag(bowl, name, "egg", at, drag: false, idle: false, size: new Vector2(110f, 138f));
+        var egg = Prop(bowl, name, "egg", at, drag: false, idle: false, size: new Vector2(110f, 138f));
         egg.AddComponent<CanvasGroup>();
         var yolk = SceneKit.Picture(egg.transform, "yolk", Art("yolk-pour"), new Vector2(0f, -150f));
         yolk.type = Image.Type.Filled;
@@ -105,7 +105,7 @@ public sealed partial class PencakeMakingScene
     void BuildMixer(Transform p, Collecting_Pencake c, Transform bowlItems)
     {
         var f = SceneKit.Frame(p, "mixerFrame", new Vector2(150f, 220f));
-        var mixer = Drag(f, Collecting_Pencake.Mixer, PizzaArt + "mixer", new Vector2(1500f, 0f), drag: false, idle: false,
+        var mixer = Prop(f, Collecting_Pencake.Mixer, PizzaArt + "mixer", new Vector2(1500f, 0f), drag: false, idle: false,
             shapeSize: new Vector2(200f, 300f));
         mixer.transform.localEulerAngles = new Vector3(0f, 0f, -20f);
         var m = mixer.transform;

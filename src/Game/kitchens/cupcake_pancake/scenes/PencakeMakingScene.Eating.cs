@@ -48,7 +48,7 @@ public sealed partial class PencakeMakingScene
         var frameAt = FaceAt - new Vector2(-15f, 374f);
         var slices = SceneKit.Frame(p, "slicesFrame", frameAt);
         for (var i = 0; i < SliceAt.Length; i++)
-            Drag(slices, "slice" + (i + 1), "pancake-slice", SliceAt[i] - frameAt, drag: true, layer: 10, tag: "Slice");
+            Prop(slices, "slice" + (i + 1), "pancake-slice", SliceAt[i] - frameAt, drag: true, layer: 10, tag: "Slice");
 
         var fx = SceneKit.Effects(who);
         var (star, confetti1, confetti2, vfx) = SceneKit.Celebration(fx, FaceAt);
@@ -65,7 +65,7 @@ public sealed partial class PencakeMakingScene
     }
 
     /// <summary>A layer of the eaten pancake: off, with no picture, until its key brings the decoration's picture.</summary>
-    static GameObject EatenLayer(Transform pancake, string name, Vector2 at, Vector2? size = null)
+    GameObject EatenLayer(Transform pancake, string name, Vector2 at, Vector2? size = null)
     {
         var image = SceneKit.Ui(pancake, name).AddComponent<Image>();
         image.raycastTarget = false;

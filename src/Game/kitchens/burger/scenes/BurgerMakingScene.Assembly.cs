@@ -15,7 +15,7 @@ public sealed partial class BurgerMakingScene
     };
 
     /// <summary>The burger table: patty plate, the bun on its plate, ketchup, the cheese grid, three bowls and the upper bun.</summary>
-    static void BuildBurgerTable(Transform root, vegetablesManager m)
+    void BuildBurgerTable(Transform root, vegetablesManager m)
     {
         var panel = Panel(root, "tableBurger2", Art("burger-bg"), active: false);
         var p = panel.transform;
@@ -67,7 +67,7 @@ public sealed partial class BurgerMakingScene
     }
 
     /// <summary>The bun, child 0 of its plate: its layers wait hidden; its clips bring ketchup and each vegetable down onto it.</summary>
-    static void BuildBun(vegetablesManager m)
+    void BuildBun(vegetablesManager m)
     {
         m.bun = Pic(m.plate_of_burger.transform, "bun", Art("bun-bottom"), new Vector2(0f, 30f), new Vector2(340f, 120f));
         var bun = m.bun.transform;
@@ -113,7 +113,7 @@ public sealed partial class BurgerMakingScene
         m.clips = new[] { done };
     }
 
-    static GameObject BowlToCarry(Transform frame, string name, string art)
+    GameObject BowlToCarry(Transform frame, string name, string art)
     {
         var bowl = ManagerScenes.DragProp(frame, name, Art(art), new Vector2(2000f, 0f), canvasMode: false, shape: false, size: new Vector2(280f, 177f), layer: 12);
         return bowl;
@@ -121,7 +121,7 @@ public sealed partial class BurgerMakingScene
 
     static readonly string[] Cheeses = { "cheese-0", "cheese-1", "cheese-2" };
 
-    static void BuildCheeseGrid(Transform p, vegetablesManager m)
+    void BuildCheeseGrid(Transform p, vegetablesManager m)
     {
         var grid = Pic(p, "cheese_grid", SharedArt.GridBoard, new Vector2(0f, 300f), new Vector2(1000f, 280f));
         m.cheese_grid = grid;
@@ -135,7 +135,7 @@ public sealed partial class BurgerMakingScene
     }
 
     /// <summary>The character's room: the black-fill switch shows it; the child feeds the burger to the face.</summary>
-    static void BuildCharacter(Transform root, vegetablesManager m)
+    void BuildCharacter(Transform root, vegetablesManager m)
     {
         var bg = Panel(root, "finalbg", PizzaArt + "dining-background", active: false);
         m.finalbg = bg;

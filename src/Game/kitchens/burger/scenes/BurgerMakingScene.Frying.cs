@@ -5,7 +5,7 @@ public sealed partial class BurgerMakingScene
     static readonly string[] Patties = { "beef", "chicken", "veggie" };
 
     /// <summary>The frying table: stove with its switch, pan, oil, the patty grid, the frying bar and the plate.</summary>
-    static void BuildFrying(Transform root, BurgerManager m)
+    void BuildFrying(Transform root, BurgerManager m)
     {
         var panel = Panel(root, "tableBurger", Art("burger-bg"), active: true);
         var p = panel.transform;
@@ -57,7 +57,7 @@ public sealed partial class BurgerMakingScene
     }
 
     /// <summary>The pan: oil pours in and the patty drops in by its clips; the fried patty lies in it to drag.</summary>
-    static void BuildPan(Transform p, BurgerManager m)
+    void BuildPan(Transform p, BurgerManager m)
     {
         var panFrame = SceneKit.Frame(p, "panFrame", new Vector2(-140f, -150f));
         // The pan comes from the right: starting where the oil waits, it would take the oil at once.
@@ -115,7 +115,7 @@ public sealed partial class BurgerMakingScene
     }
 
     /// <summary>The three patties to choose from, the chosen one to drag, and the grid's Next button.</summary>
-    static void BuildPattyGrid(Transform p, BurgerManager m)
+    void BuildPattyGrid(Transform p, BurgerManager m)
     {
         var grid = Pic(p, "grid", SharedArt.GridBoard, new Vector2(0f, 300f), new Vector2(1000f, 280f));
         m.grid = grid;

@@ -15,7 +15,7 @@ public sealed partial class BurgerMakingScene
     const float BasketY = -120f;
 
     /// <summary>The vegetable table: basket, tray with the three pieces to cut, knife and three bowls.</summary>
-    static void BuildVegetables(Transform root, vegetablesManager m)
+    void BuildVegetables(Transform root, vegetablesManager m)
     {
         var panel = Panel(root, "tableVeg", Art("burger-bg"), active: false);
         var p = panel.transform;
@@ -64,7 +64,7 @@ public sealed partial class BurgerMakingScene
     }
 
     /// <summary>The vegetable on the tray (hidden) and its child, the piece the knife cuts.</summary>
-    static GameObject CuttablePiece(vegetablesManager m, Transform tray, Vegetable v)
+    GameObject CuttablePiece(vegetablesManager m, Transform tray, Vegetable v)
     {
         var holder = SceneKit.Frame(tray, v.Piece + "Holder", new Vector2(-40f, 20f)).gameObject;
         holder.name = v.Piece;
@@ -94,7 +94,7 @@ public sealed partial class BurgerMakingScene
     }
 
     /// <summary>A bowl that waits off to the right; its clip fills it with the cut vegetable.</summary>
-    static GameObject Bowl(vegetablesManager m, Transform frame, Vegetable v)
+    GameObject Bowl(vegetablesManager m, Transform frame, Vegetable v)
     {
         var bowl = Pic(frame, v.Bowl, Art("bowl"), new Vector2(2000f, 0f), new Vector2(300f, 170f));
         ManagerScenes.Target(bowl, new Vector2(300f, 200f), on: false);

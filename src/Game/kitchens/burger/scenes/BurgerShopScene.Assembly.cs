@@ -9,7 +9,7 @@ public sealed partial class BurgerShopScene
     static readonly string[] BunArts = { "bun-top", "bun-top-golden", "bun-top-brown" };
 
     /// <summary>A bottom bun with the drops and drizzles a clip switches on: a picture with a trigger shape.</summary>
-    static GameObject Bun(Transform p, string name, Vector2 at, bool shape)
+    GameObject Bun(Transform p, string name, Vector2 at, bool shape)
     {
         var bun = Pic(p, name, Art("bun-bottom"), at, new Vector2(420f, 148f));
         var box = bun.AddComponent<BoxCollider2D>();
@@ -20,7 +20,7 @@ public sealed partial class BurgerShopScene
     }
 
     /// <summary>A clip that shows a child growing in (a sauce on the burger) and ends with an event.</summary>
-    static Animator SauceClip(GameObject go, string child, float seconds, string endEvent, string? soundEvent = null)
+    Animator SauceClip(GameObject go, string child, float seconds, string endEvent, string? soundEvent = null)
     {
         var clip = new AnimationClip(child + "-on", seconds)
             .Active(child, (0f, true))
@@ -83,7 +83,7 @@ public sealed partial class BurgerShopScene
     }
 
     /// <summary>The burger of the later panels: bun, patty and cheese (the chosen ones are copied in when the panel starts).</summary>
-    static (GameObject burger, GameObject meat, GameObject cheese) Burger(Transform p, string name, Vector2 at)
+    (GameObject burger, GameObject meat, GameObject cheese) Burger(Transform p, string name, Vector2 at)
     {
         var burger = SceneKit.Ui(p, name);
         Rect(burger).anchoredPosition = at;
@@ -99,8 +99,8 @@ public sealed partial class BurgerShopScene
     public static readonly (string art, Vector2 size)[] PortionArts =
     {
         (PizzaArt + "tomato-slice", new Vector2(100f, 100f)), (PizzaArt + "tomato-slice", new Vector2(100f, 100f)),
-        (Art("onion-rings"), new Vector2(120f, 80f)), (Art("onion-rings"), new Vector2(120f, 80f)),
-        (Art("cucumber-slices"), new Vector2(120f, 80f)), (PizzaArt + "capsicum-ring", new Vector2(100f, 88f)),
+        ("onion-rings", new Vector2(120f, 80f)), ("onion-rings", new Vector2(120f, 80f)),
+        ("cucumber-slices", new Vector2(120f, 80f)), (PizzaArt + "capsicum-ring", new Vector2(100f, 88f)),
     };
 
     /// <summary>The toppings panel: the burger with six places, and four bowls whose portions go onto them one by one.</summary>

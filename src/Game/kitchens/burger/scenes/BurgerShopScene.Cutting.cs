@@ -17,9 +17,9 @@ public sealed partial class BurgerShopScene
 
     static readonly BoardVegetable[] OnBoard =
     {
-        new("tomato", Art("tomato"), "PlacedTomato", "TomatoPiece", PizzaArt + "tomato-slice", KnifeVegsCut.TomatoCutX, new Vector2(420f, 340f)),
-        new("onion", Art("onion"), "placedChilli", "OnionPiece", Art("onion-rings"), KnifeVegsCut.ChilliCutX, new Vector2(280f, 290f)),
-        new("cucumber", Art("cucumber"), "PlacedCarrot", "CucumberPiece", Art("cucumber-slices"), KnifeVegsCut.CarrotCutX, new Vector2(420f, 150f)),
+        new("tomato", "tomato", "PlacedTomato", "TomatoPiece", PizzaArt + "tomato-slice", KnifeVegsCut.TomatoCutX, new Vector2(420f, 340f)),
+        new("onion", "onion", "placedChilli", "OnionPiece", "onion-rings", KnifeVegsCut.ChilliCutX, new Vector2(280f, 290f)),
+        new("cucumber", "cucumber", "PlacedCarrot", "CucumberPiece", "cucumber-slices", KnifeVegsCut.CarrotCutX, new Vector2(420f, 150f)),
         new("capsicum", PizzaArt + "capsicum", "Tomato2", "CapsicumPiece", PizzaArt + "capsicum-ring", KnifeVegsCut.CapsicumCutX, new Vector2(320f, 270f)),
     };
 
@@ -205,7 +205,7 @@ public sealed partial class BurgerShopScene
     }
 
     /// <summary>A bowl, off to the right until its vegetable comes: its first four children are the pieces it shows.</summary>
-    static GameObject CutBowl(Transform frame, BoardVegetable v, bool first, ParticleSystem win)
+    GameObject CutBowl(Transform frame, BoardVegetable v, bool first, ParticleSystem win)
     {
         var bowl = Pic(frame, v.Name + "Bowl", Art("bowl"), new Vector2(1400f, -170f), new Vector2(330f, 190f));
         var spots = new[] { new Vector2(-70f, 40f), new Vector2(-20f, 55f), new Vector2(30f, 40f), new Vector2(75f, 55f) };

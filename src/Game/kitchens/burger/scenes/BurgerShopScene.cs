@@ -6,13 +6,11 @@ namespace KitchenPlay.Game.Kitchens.Burger;
 /// fill-bar panel. Each Next hides its panel and shows the next. Positions are canvas units from the centre of the
 /// parent; the groups named "…Frame" are placed so that the scripts' fixed targets land on the right pictures.
 /// </summary>
-public sealed partial class BurgerShopScene : SceneBuilder
+public sealed partial class BurgerShopScene() : SandwichSetSceneBuilder("kitchens/burger/art/")
 {
     public const string SceneName = "BurgerShop";
 
     public override string Name => SceneName;
-
-    Canvas canvas = null!;
 
     /// <summary>Declares the shop's tags and puts the scene in the catalog.</summary>
     public static void Register()
@@ -51,4 +49,10 @@ public sealed partial class BurgerShopScene : SceneBuilder
 
         foreach (var panel in new[] { cutting, stove, sauce, cheese, toppings, top, eating, payment }) panel.SetActive(false);
     }
+
+    const string PizzaArt = "kitchens/pizza_fries/art/";
+    const string CupcakeArt = "kitchens/cupcake_pancake/art/";
+
+    static ParticleSystem Sparkle(Transform fx, string name, Vector2 at, float radius = 140f) =>
+        SceneKit.Sparkles(fx, name, at, playOnAwake: false, radius: radius);
 }

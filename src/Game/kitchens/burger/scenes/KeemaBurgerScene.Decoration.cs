@@ -10,7 +10,7 @@ public sealed partial class KeemaBurgerScene
         ("ketchup-drizzle", 95f, new(290f, 60f)), ("bun-top", 145f, new(340f, 150f)),
     };
 
-    static void BuildTray(Transform root, GrindingMachine m)
+    void BuildTray(Transform root, GrindingMachine m)
     {
         var frame = SceneKit.Frame(root, "BlackTrayFrame", new Vector2(0f, -250f));
         var tray = SceneKit.Picture(frame, BurgerSceneCollission.Tray, Art("slate-tray"), new Vector2(0f, -1100f), new Vector2(760f, 420f)).gameObject;
@@ -32,7 +32,7 @@ public sealed partial class KeemaBurgerScene
         }
     }
 
-    static void BuildDecoration(Transform root, GrindingMachine m, Transform effects)
+    void BuildDecoration(Transform root, GrindingMachine m, Transform effects)
     {
         m.BurgerMoveItem = new GameObject[2];
         m.BurgerDraggingItems = new GameObject[Layers.Length];

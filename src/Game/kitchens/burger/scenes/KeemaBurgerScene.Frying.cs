@@ -2,7 +2,7 @@ namespace KitchenPlay.Game.Kitchens.Burger;
 
 public sealed partial class KeemaBurgerScene
 {
-    static void BuildFrying(Transform root, GrindingMachine m, Transform effects)
+    void BuildFrying(Transform root, GrindingMachine m, Transform effects)
     {
         var stove = Element(root, "StoveStation", new Vector2(-40f, -150f), new Vector2(40f, -994f));
         m.InItems[17] = stove.gameObject;

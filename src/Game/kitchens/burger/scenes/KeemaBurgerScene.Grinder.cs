@@ -5,7 +5,7 @@ public sealed partial class KeemaBurgerScene
     static readonly Vector2 Resting = new(0f, 3.261658f);
     static readonly Vector2[] BeefSpots = { new(520f, -190f), new(625f, -170f), new(730f, -190f), new(570f, -265f), new(685f, -265f) };
 
-    static void BuildGrinder(Transform root, GrindingMachine m, Transform effects)
+    void BuildGrinder(Transform root, GrindingMachine m, Transform effects)
     {
         var grinder = Element(root, "GrinderStation", Vector2.zero, Resting);
         m.BackMoveItems[0] = grinder.gameObject;

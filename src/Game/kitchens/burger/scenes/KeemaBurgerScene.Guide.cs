@@ -2,7 +2,7 @@ namespace KitchenPlay.Game.Kitchens.Burger;
 
 public sealed partial class KeemaBurgerScene
 {
-    static void BuildGuide(Transform root, GrindingMachine m)
+    void BuildGuide(Transform root, GrindingMachine m)
     {
         var guide = Element(root, "Guide", Vector2.zero, new Vector2(-1000f, 100f));
         m.InItems[9] = guide.gameObject;
@@ -15,7 +15,7 @@ public sealed partial class KeemaBurgerScene
         m.InItems[22] = Message(root, "MessageDone", Art("burger"), SharedArt.Sparkle);
     }
 
-    static GameObject Message(Transform root, string name, string first, string second)
+    GameObject Message(Transform root, string name, string first, string second)
     {
         var frame = SceneKit.Frame(root, name + "Frame", new Vector2(0f, 150f));
         var panel = SceneKit.Picture(frame, name, SharedArt.Board, new Vector2(0f, 1306f), new Vector2(640f, 220f)).rectTransform;
@@ -24,7 +24,7 @@ public sealed partial class KeemaBurgerScene
         return panel.gameObject;
     }
 
-    static void BuildButtons(Transform root, GrindingMachine m)
+    void BuildButtons(Transform root, GrindingMachine m)
     {
         var exit = SceneKit.Node(root, "Exit").AddComponent<ExitButton>();
         exit.scene = DishScenes.KitchenMenu;
@@ -53,7 +53,7 @@ public sealed partial class KeemaBurgerScene
         eat.maskPrefab = BiteTemplate(root);
     }
 
-    static GameObject BiteTemplate(Transform root)
+    GameObject BiteTemplate(Transform root)
     {
         var holder = SceneKit.Group(root, "Templates", Vector2.zero);
         var bite = Pic(holder, "Bite", Art("bite"), Vector2.zero, new Vector2(0.8f, 0.8f));
@@ -61,7 +61,7 @@ public sealed partial class KeemaBurgerScene
         return bite;
     }
 
-    static void Hints(Transform root, GrindingMachine m)
+    void Hints(Transform root, GrindingMachine m)
     {
         var holder = SceneKit.Group(root, "HintTemplates", Vector2.zero);
         SceneKit.Layer(holder.gameObject, SceneKit.NextLayer - 1);
@@ -77,7 +77,7 @@ public sealed partial class KeemaBurgerScene
         }
     }
 
-    static void BuildOverlay(Transform root, GrindingMachine m)
+    void BuildOverlay(Transform root, GrindingMachine m)
     {
         var overlay = SceneKit.FullPanel(root, "StageOverlay", Palette.Dim);
         SceneKit.Layer(overlay.gameObject, 60);

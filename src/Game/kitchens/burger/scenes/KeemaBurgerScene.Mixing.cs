@@ -2,7 +2,7 @@ namespace KitchenPlay.Game.Kitchens.Burger;
 
 public sealed partial class KeemaBurgerScene
 {
-    static void BuildMixing(Transform root, GrindingMachine m, Transform effects)
+    void BuildMixing(Transform root, GrindingMachine m, Transform effects)
     {
         var frame = SceneKit.Frame(root, "BowlMixingFrame", new Vector2(0f, -180f));
         var bowlImage = SceneKit.Picture(frame, BurgerSceneCollission.MixingBowl, Art("mixing-bowl"), new Vector2(0f, -1353f), new Vector2(560f, 300f));
@@ -44,7 +44,7 @@ public sealed partial class KeemaBurgerScene
         m.Mixinghandle = Pic(mixer, "Mixer", Art("hand-mixer"), new Vector2(-620f, 60f), new Vector2(240f, 280f));
     }
 
-    static GameObject Shaker(Transform root, GrindingMachine m, string name, string art, string fall, Vector2 frame)
+    GameObject Shaker(Transform root, GrindingMachine m, string name, string art, string fall, Vector2 frame)
     {
         var f = SceneKit.Frame(root, name + "Frame", frame);
         var shaker = Item(f, m, name, PizzaArt(art), new Vector2(1400f, 0f), new Vector2(120f, 220f), Shape.Box, shapeOn: false, home: Vector2.zero);

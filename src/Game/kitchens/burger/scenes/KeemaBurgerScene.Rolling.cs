@@ -2,7 +2,7 @@ namespace KitchenPlay.Game.Kitchens.Burger;
 
 public sealed partial class KeemaBurgerScene
 {
-    static void BuildPatties(Transform root, GrindingMachine m, Transform effects)
+    void BuildPatties(Transform root, GrindingMachine m, Transform effects)
     {
         m.SponeItems = new GameObject[8];
         m.InItems[5] = PattyPlate(root, m, "LeftPlate", new Vector2(-620f, -260f), new Vector2(-1300f, 0f), 0);
@@ -20,7 +20,7 @@ public sealed partial class KeemaBurgerScene
         m.chickenpatties = Hidden(spoon.transform, "Spoonful", Art("patty-ball"), Fill(8, new Vector2(-126f, 20f)), new Vector2(90f, 76f));
     }
 
-    static GameObject PattyPlate(Transform root, GrindingMachine m, string name, Vector2 frame, Vector2 start, int first)
+    GameObject PattyPlate(Transform root, GrindingMachine m, string name, Vector2 frame, Vector2 start, int first)
     {
         var plate = Element(root, name, frame, start);
         Pic(plate, "Plate", PizzaArt("plate"), Vector2.zero, new Vector2(420f, 200f));
@@ -33,7 +33,7 @@ public sealed partial class KeemaBurgerScene
         return plate.gameObject;
     }
 
-    static void Pivot(GameObject go, Vector2 pivot)
+    void Pivot(GameObject go, Vector2 pivot)
     {
         var rt = (RectTransform)go.transform;
         var size = rt.sizeDelta;
@@ -42,7 +42,7 @@ public sealed partial class KeemaBurgerScene
         if (box != null) box.offset = new Vector2((0.5f - pivot.x) * size.x, (0.5f - pivot.y) * size.y);
     }
 
-    static void BuildRolling(Transform root, GrindingMachine m, Transform effects)
+    void BuildRolling(Transform root, GrindingMachine m, Transform effects)
     {
         var station = Element(root, "RollingStation", new Vector2(0f, -240f), new Vector2(0f, -902f));
         m.InItems[12] = station.gameObject;
@@ -84,7 +84,7 @@ public sealed partial class KeemaBurgerScene
     /// The rolling pin: its "RollerStar" tweens roll it over the patty, swap the patty for a kabab (the controller's
     /// rolling swap), stop it with a puff, and its "MoveBack" tween then offers the kabab to the plate.
     /// </summary>
-    static void Roller(Transform station, GrindingMachine m, Transform effects)
+    void Roller(Transform station, GrindingMachine m, Transform effects)
     {
         var roller = Pic(station, "Roller", PizzaArt("rolling-pin-1"), new Vector2(0f, 130f), new Vector2(520f, 95f));
         SceneKit.Layer(roller, SceneKit.PropLayer + 1);

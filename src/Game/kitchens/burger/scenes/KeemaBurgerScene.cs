@@ -6,7 +6,7 @@ namespace KitchenPlay.Game.Kitchens.Burger;
 /// targets land where the props belong. The scripts load no scene: the home button and the next button after
 /// eating are bound to the shell's exit button, back to the kitchen menu.
 /// </summary>
-public sealed partial class KeemaBurgerScene : SceneBuilder
+public sealed partial class KeemaBurgerScene() : KitchenSceneBuilder("kitchens/burger/art/")
 {
     public const string SceneName = "KeemaBurger";
 

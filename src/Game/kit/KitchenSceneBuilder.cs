@@ -34,6 +34,14 @@ public abstract class KitchenSceneBuilder : SceneBuilder
         return sprites;
     }
 
+    /// <summary>The pictures of a numbered series: <paramref name="format"/> with 0 to <paramref name="count"/> - 1 ("cup-{0}").</summary>
+    protected Sprite[] Sprites(string format, int count)
+    {
+        var sprites = new Sprite[count];
+        for (var i = 0; i < count; i++) sprites[i] = Sprite(string.Format(System.Globalization.CultureInfo.InvariantCulture, format, i));
+        return sprites;
+    }
+
     /// <summary>A picture that takes no touches, at its art's size unless a size is given.</summary>
     protected GameObject Pic(Transform parent, string name, string art, Vector2 at, Vector2? size = null) =>
         SceneKit.Picture(parent, name, Art(art), at, size).gameObject;

@@ -10,9 +10,9 @@ public sealed partial class IceCreamMakingScene
     static readonly Color Unfrozen = Color.Hex("#9AD1F5");
 
     /// <summary>The cups table: the cup grid, the tray and its five cups, the bowl of mixture and spoon, the freezer and the frozen cups.</summary>
-    static void BuildCups(Transform root, IceCream_Manager m)
+    void BuildCups(Transform root, IceCream_Manager m)
     {
-        var panel = Panel(root, "table2", active: false);
+        var panel = Panel(root, "table2", Background, false);
         var p = panel.transform;
         m.table2 = panel;
 
@@ -50,7 +50,7 @@ public sealed partial class IceCreamMakingScene
         ManagerScenes.HomeButton(p, m, "home");
     }
 
-    static void BuildTray(Transform items, IceCream_Manager m)
+    void BuildTray(Transform items, IceCream_Manager m)
     {
         m.mainTray = Pic(items, IceCreamCollisions.TrayName, PizzaArt + "tray", new Vector2(-2000f, 0f), new Vector2(760f, 300f));
         ManagerScenes.Target(m.mainTray, new Vector2(700f, 260f), on: true);
@@ -97,7 +97,7 @@ public sealed partial class IceCreamMakingScene
         m.tray_For_Freezer.SetActive(false);
     }
 
-    static void BuildFrozenCups(Transform p, Transform items, IceCream_Manager m)
+    void BuildFrozenCups(Transform p, Transform items, IceCream_Manager m)
     {
         m.finalTray = Pic(items, "finalTray", PizzaArt + "tray", Vector2.zero, new Vector2(760f, 300f));
         var spots = SceneKit.Row(Cups, 140f, new Vector2(0f, 20f));
@@ -119,7 +119,7 @@ public sealed partial class IceCreamMakingScene
 
     static readonly string[] CupTints = { "#FF8FA3", "#8ECAE6", "#B5E48C", "#FFD36B", "#C77DFF" };
 
-    static void BuildFreezer(Transform p, IceCream_Manager m)
+    void BuildFreezer(Transform p, IceCream_Manager m)
     {
         var frame = SceneKit.Frame(p, "freezerFrame", new Vector2(-450f, -290f));
         m.Freezer = Pic(frame, "freezer", Art("freezer"), new Vector2(-2000f, 0f), new Vector2(364f, 490f));

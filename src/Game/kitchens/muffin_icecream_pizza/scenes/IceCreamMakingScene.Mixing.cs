@@ -17,12 +17,12 @@ public sealed partial class IceCreamMakingScene
         ("butter_bowl", "butter-bowl", 17, "butter-bowl", 2.8f),
     };
 
-    static string ArtOf(string art) => art.StartsWith(PizzaArt, StringComparison.Ordinal) ? art : Art(art);
+    string ArtOf(string art) => art.StartsWith(PizzaArt, StringComparison.Ordinal) ? art : Art(art);
 
     /// <summary>The mixing table: the bowl (its children at the indices the manager uses), seven items, the syrup grid and the mixer.</summary>
-    static void BuildMixing(Transform root, IceCream_Manager m, Canvas canvas)
+    void BuildMixing(Transform root, IceCream_Manager m, Canvas canvas)
     {
-        var panel = Panel(root, "table1", active: true);
+        var panel = Panel(root, "table1", Background, true);
         var p = panel.transform;
         m.table1 = panel;
 
@@ -65,7 +65,7 @@ public sealed partial class IceCreamMakingScene
     }
 
     /// <summary>Children 0 (the syrup's pour), 1 to 5, 16 to 18 and 20 are contents; 6 to 14 the mixing frames.</summary>
-    static void BuildBowlInside(IceCream_Manager m)
+    void BuildBowlInside(IceCream_Manager m)
     {
         var bowl = m.Main_Bowl.transform;
         var pour = SceneKit.Frame(bowl, "syrupPour", new Vector2(0f, 80f));
@@ -122,7 +122,7 @@ public sealed partial class IceCreamMakingScene
         {
             var (_, art, child, _, seconds) = Ingredients[k];
             clips[k] = new AnimationClip("pour-" + k, seconds)
-                .Sprites("pourer", (0f, SceneKit.Art(ArtOf(art))))
+                .Sprites("pourer", (0f, Sprite(ArtOf(art))))
                 .Active("pourer", (0f, true), (seconds - 0.5f, false))
                 .Rotate("pourer", (0f, 0f), (0.5f, -120f), (seconds - 0.8f, -120f), (seconds - 0.5f, -60f))
                 .Scale("in" + child, (0f, 0f), (0.6f, 0f), (seconds - 0.6f, 1f));
@@ -131,7 +131,7 @@ public sealed partial class IceCreamMakingScene
         Dispatcher(m.Main_Bowl, m, clips);
     }
 
-    static void BuildSyrupGrid(Transform p, IceCream_Manager m)
+    void BuildSyrupGrid(Transform p, IceCream_Manager m)
     {
         m.all_ketcup_Bottle_layers = Sprites("syrup-bottle-{0}", SyrupCount);
         m.all_ketcup_layers = Sprites("syrup-pool-{0}", SyrupCount);
@@ -147,7 +147,7 @@ public sealed partial class IceCreamMakingScene
         m.next1 = ManagerScenes.Next(p, new Vector2(760f, -300f), m, "next1Work", "next1");
     }
 
-    static void BuildMixer(Transform p, IceCream_Manager m, Canvas canvas)
+    void BuildMixer(Transform p, IceCream_Manager m, Canvas canvas)
     {
         var mixerFrame = SceneKit.Frame(p, "mixerFrame", new Vector2(200f, -20f));
         m.Grinder = ManagerScenes.MixingTool(mixerFrame, PizzaArt + "mixer", canvas, m, ItemLayer + 2);

@@ -11,7 +11,7 @@ public sealed partial class IceCreamMakingScene
     static readonly Vector2[] Outlines = { new(560f, 300f), new(560f, 120f), new(560f, -60f) };
 
     /// <summary>The cash panel over the machines table: three notes onto their outlines, then the card into the machine.</summary>
-    static void BuildCash(Transform p, IceCream_Manager m)
+    void BuildCash(Transform p, IceCream_Manager m)
     {
         var cash = SceneKit.FullPanel(p, "CashPanel", new Color(1f, 0.93f, 0.96f, 0.92f));
         SceneKit.Layer(cash.gameObject, CashLayer);
@@ -50,9 +50,9 @@ public sealed partial class IceCreamMakingScene
     }
 
     /// <summary>The character's room: the cup arrives on the table and the child feeds it to the face.</summary>
-    static void BuildCharacter(Transform root, IceCream_Manager m)
+    void BuildCharacter(Transform root, IceCream_Manager m)
     {
-        var bg = Panel(root, "CharacterBg", active: false, background: PizzaArt + "dining-background");
+        var bg = Panel(root, "CharacterBg", PizzaArt + "dining-background", false);
         m.CharacterBg = bg;
         var c = bg.transform;
         Pic(c, "body", PizzaArt + "character-body", Vector2.zero);
@@ -60,8 +60,8 @@ public sealed partial class IceCreamMakingScene
         ManagerScenes.Target(face, new Vector2(240f, 220f), on: true);
         Dispatcher(face, m);
         m.characterFace = face.GetComponent<Image>()!;
-        var rest = SceneKit.Art(PizzaArt + "face-rest");
-        m.characterface_images = new[] { rest, SceneKit.Art(PizzaArt + "face-happy"), SceneKit.Art(PizzaArt + "face-eat") };
+        var rest = Sprite(PizzaArt + "face-rest");
+        m.characterface_images = new[] { rest, Sprite(PizzaArt + "face-happy"), Sprite(PizzaArt + "face-eat") };
         m.CharacterTable = Pic(c, "table", PizzaArt + "dining-table", new Vector2(0f, -360f));
         m.characHand = ManagerScenes.Hand(c, "characHand", new Vector2(120f, -330f));
         m.next6 = ManagerScenes.Next(c, new Vector2(760f, -300f), m, "final_btn_Home", "next6");

@@ -8,9 +8,9 @@ public sealed partial class MuffinMakingScene
     static readonly Vector2 GridNextAt = new(760f, 130f);
 
     /// <summary>The decoration panel: the cake plate with two muffins, the six grids and their Next buttons, the star trail.</summary>
-    static void BuildDecoration(Transform root, CakeManager m)
+    void BuildDecoration(Transform root, CakeManager m)
     {
-        var panel = Panel(root, "table3", active: false);
+        var panel = Panel(root, "table3", Background, false);
         var p = panel.transform;
         m.table3 = panel;
 
@@ -77,7 +77,7 @@ public sealed partial class MuffinMakingScene
     /// A muffin on the plate: its cup (child 0), the cream base (child 1) and pieces (child 2) that a cream choice pops
     /// in, the finished cream (child 3, hidden) and the cup's particles.
     /// </summary>
-    static GameObject Muffin(Transform plate, string name, Vector2 at, out Image cup, out Image layer, out Image[] pieces, out Image finished, out ParticleSystem particles)
+    GameObject Muffin(Transform plate, string name, Vector2 at, out Image cup, out Image layer, out Image[] pieces, out Image finished, out ParticleSystem particles)
     {
         var muffin = SceneKit.Frame(plate, name, at).gameObject;
         var t = muffin.transform;
@@ -103,7 +103,7 @@ public sealed partial class MuffinMakingScene
     }
 
     /// <summary>The decorations over the two muffins, hidden until their grids: dots, puffs, two candles and sprinkles.</summary>
-    static void BuildToppings(CakeManager m)
+    void BuildToppings(CakeManager m)
     {
         var t = m.cakePlate.transform;
         m.dot_gameobject = SceneKit.Frame(t, "dots", Vector2.zero).gameObject;
@@ -121,7 +121,7 @@ public sealed partial class MuffinMakingScene
         m.sprinkle.gameObject.SetActive(false);
     }
 
-    static Image[] Decorations(Transform parent, string name, string art, Vector2[] at)
+    Image[] Decorations(Transform parent, string name, string art, Vector2[] at)
     {
         var items = new Image[at.Length];
         for (var i = 0; i < at.Length; i++)

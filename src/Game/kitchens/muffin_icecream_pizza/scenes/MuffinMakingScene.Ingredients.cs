@@ -13,12 +13,12 @@ public sealed partial class MuffinMakingScene
         ("Milk", "milk-bottle", "pool-milk", 3.5f),
     };
 
-    static string ArtOf(string art) => art.StartsWith(PizzaArt, StringComparison.Ordinal) ? art : Art(art);
+    string ArtOf(string art) => art.StartsWith(PizzaArt, StringComparison.Ordinal) ? art : Art(art);
 
     /// <summary>The first panel: the main bowl, the six ingredients (two with caps), the whisk and its bar.</summary>
-    static void BuildIngredients(Transform root, CakeManager m, Canvas canvas)
+    void BuildIngredients(Transform root, CakeManager m, Canvas canvas)
     {
-        var panel = Panel(root, "table1", active: true);
+        var panel = Panel(root, "table1", Background, true);
         var p = panel.transform;
 
         var bowlFrame = SceneKit.Frame(p, "bowlFrame", new Vector2(0f, -230f));
@@ -43,7 +43,7 @@ public sealed partial class MuffinMakingScene
         {
             var (name, art, _, seconds) = Ingredients[k];
             clips[k] = new AnimationClip("pour-" + k, seconds)
-                .Sprites("pourer", (0f, SceneKit.Art(ArtOf(art))))
+                .Sprites("pourer", (0f, Sprite(ArtOf(art))))
                 .Active("pourer", (0f, true), (seconds - 0.5f, false))
                 .Rotate("pourer", (0f, 0f), (0.5f, -120f), (seconds - 0.8f, -120f), (seconds - 0.5f, -60f))
                 .Scale("in" + k, (0f, 0f), (0.6f, 0f), (seconds - 0.6f, 1f));

@@ -7,9 +7,9 @@ public sealed partial class MuffinMakingScene
     public const int PlateLayer = DoorLayer - 1;
 
     /// <summary>The second panel: the batter bowl and spoon, the cup plate and the oven with its doors, switch and timer.</summary>
-    static void BuildOven(Transform root, CakeManager m)
+    void BuildOven(Transform root, CakeManager m)
     {
-        var panel = Panel(root, "table2", active: false);
+        var panel = Panel(root, "table2", Background, false);
         var p = panel.transform;
         m.table2 = panel;
 
@@ -60,7 +60,7 @@ public sealed partial class MuffinMakingScene
         ManagerScenes.HomeButton(p, m, "home");
     }
 
-    static void BuildOvenItself(Transform p, CakeManager m)
+    void BuildOvenItself(Transform p, CakeManager m)
     {
         m.oven = Pic(p, "oven", PizzaArt + "oven", new Vector2(2000f, 80f), OvenSize);
         var o = m.oven.transform;

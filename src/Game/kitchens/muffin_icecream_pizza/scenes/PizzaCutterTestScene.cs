@@ -4,7 +4,7 @@ namespace KitchenPlay.Game.Kitchens.MuffinIceCreamPizza;
 /// "PizzaCutterTest": the two-stroke pizza cut on its own (no game hosts it): drag the cutter across the pizza twice.
 /// The cutter's frame puts its fixed local targets beside the pizza (ready) and off the screen (parked).
 /// </summary>
-public sealed class PizzaCutterTestScene : SceneBuilder
+public sealed class PizzaCutterTestScene() : KitchenSceneBuilder("kitchens/muffin_icecream_pizza/art/")
 {
     public const string SceneName = "PizzaCutterTest";
     public const float StrokeSeconds = 1f;

@@ -8,7 +8,7 @@ public sealed partial class PizzaMaking2Scene
         ("oilHolder", "oil_jaar", PizzaArt + "oil-1", new(120f, 240f), "oilPool", 3f),
         ("garlicHolder", "garlic_bowl", PizzaArt + "garlic-bowl", new(200f, 130f), "garlic", 4f),
         ("ketchupHolder", "ketchup", PizzaArt + "ketchup", new(112f, 240f), "ketchupPool", 4f),
-        ("saltHolder", "salt_shadow", ArtFolder + "salt-shaker", new(112f, 208f), "salt", 4f),
+        ("saltHolder", "salt_shadow", "salt-shaker", new(112f, 208f), "salt", 4f),
         ("pepperHolder", "black_pepper", PizzaArt + "shaker-black", new(110f, 200f), "pepper", 4f),
         ("chilliHolder", PizaCollision.ChilliName, PizzaArt + "chilli", new(270f, 90f), "chilli", 2.5f),
     };
@@ -16,9 +16,9 @@ public sealed partial class PizzaMaking2Scene
     public const float SaucePourSeconds = 3f;
 
     /// <summary>The sauce table: the stove and its switch, the pan, six holders, and the yellow bowl.</summary>
-    static void BuildSauce(Transform root, PizzaManager m)
+    void BuildSauce(Transform root, PizzaManager m)
     {
-        var panel = Panel(root, "table2", active: false);
+        var panel = Panel(root, "table2", Background, false);
         var p = panel.transform;
         m.table2 = panel;
 
@@ -42,7 +42,7 @@ public sealed partial class PizzaMaking2Scene
     }
 
     /// <summary>The stove: children 1 and 2 glow while it is on; its switch's child 1 is the on state and child 2 its hint.</summary>
-    static void BuildStove(Transform p, PizzaManager m)
+    void BuildStove(Transform p, PizzaManager m)
     {
         var stoveFrame = SceneKit.Frame(p, "stoveFrame", new Vector2(-190f, -330f));
         m.stove = Pic(stoveFrame, "stove", Pizza("stove"), new Vector2(-2000f, 0f));
@@ -65,7 +65,7 @@ public sealed partial class PizzaMaking2Scene
     /// The pan, on a canvas of its own: children 0 to 2 (oil, garlic, ketchup) give way to the mixed sauce (3); salt,
     /// pepper and chilli fall on it; the finished sauce (7) tints in over them; child 12 marks the sparkles.
     /// </summary>
-    static void BuildPan(Transform p, PizzaManager m)
+    void BuildPan(Transform p, PizzaManager m)
     {
         var panFrame = SceneKit.Frame(p, "panFrame", new Vector2(-8f, -130f));
         m.pan = Pic(panFrame, PizaCollision.PanName, Pizza("pan-back"), new Vector2(2000f, 0f));
@@ -78,7 +78,7 @@ public sealed partial class PizzaMaking2Scene
         SceneKit.Unfilled(Pic(pan, "ketchupPool", Pizza("ketchup-pool"), new Vector2(10f, 12f), new Vector2(340f, 100f)));
         m.all_data_inPan = Pic(pan, "all_data_inPan", Own("sauce-mixed"), new Vector2(0f, 12f), new Vector2(360f, 104f));
         m.all_data_inPan.SetActive(false);
-        SceneKit.Unfilled(Pic(pan, "salt", ArtFolder + "pile-salt", new Vector2(-60f, 26f), new Vector2(120f, 50f)));
+        SceneKit.Unfilled(Pic(pan, "salt", Art("pile-salt"), new Vector2(-60f, 26f), new Vector2(120f, 50f)));
         SceneKit.Unfilled(Pic(pan, "pepper", Pizza("pepper-dots"), new Vector2(20f, 20f), new Vector2(300f, 64f)));
         var chilli = SceneKit.Unfilled(SceneKit.Frame(pan, "chilli", new Vector2(0f, 18f)).gameObject);
         foreach (var at in SceneKit.Row(4, 70f, Vector2.zero)) Pic(chilli.transform, "ring", Pizza("chilli-ring"), at + new Vector2(0f, (at.x % 3f) * 4f));
@@ -109,7 +109,7 @@ public sealed partial class PizzaMaking2Scene
         for (var k = 0; k < clips.Length; k++)
         {
             var (_, _, art, _, fills, seconds) = PanIngredients[k];
-            clips[k] = Pour("pan-" + k, seconds, "pourer", SceneKit.Art(art), fills);
+            clips[k] = Pour("pan-" + k, seconds, "pourer", Sprite(art), fills);
         }
         ManagerScenes.Clips(m.pan, clips);
         Dispatcher<PizaCollision>(m.pan, m, clips);
@@ -117,7 +117,7 @@ public sealed partial class PizzaMaking2Scene
     }
 
     /// <summary>The yellow bowl: the pan tips over it and the sauce rises in it.</summary>
-    static void BuildYellowBowl(Transform p, PizzaManager m)
+    void BuildYellowBowl(Transform p, PizzaManager m)
     {
         var frame = SceneKit.Frame(p, "yellowFrame", new Vector2(0f, -300f));
         m.yellowBowl = Pic(frame, PizaCollision.YellowBowlName, Own("yellow-bowl"), new Vector2(2000f, 0f));

@@ -22,14 +22,14 @@ public sealed partial class BurgerMakingScene
         m.tableburger = panel;
 
         var pattyFrame = SceneKit.Frame(p, "pattyFrame", new Vector2(-420f, -260f));
-        m.plateOF_pattie = Pic(pattyFrame, "plateOF_pattie", PizzaArt + "plate-big", new Vector2(-2000f, 0f), new Vector2(380f, 166f));
+        m.plateOF_pattie = Pic(pattyFrame, "plateOF_pattie", KitchenArt.PlateBig, new Vector2(-2000f, 0f), new Vector2(380f, 166f));
         m.pattie = ManagerScenes.DragProp(m.plateOF_pattie.transform, "pattie", Art("patty-fried-0"), new Vector2(0f, 20f), canvasMode: false,
             size: new Vector2(260f, 130f), layer: 12).GetComponent<Image>()!;
         m.pattiesImages = Sprites("patty-fried-0", "patty-fried-1", "patty-fried-2");
 
         var burgerFrame = SceneKit.Frame(p, "burgerFrame", new Vector2(0f, -300f));
         // From the right: coming past the patty, the bun would take it on the way.
-        m.plate_of_burger = Pic(burgerFrame, "plate_of_burger", PizzaArt + "plate-big", new Vector2(2000f, 0f), new Vector2(460f, 200f));
+        m.plate_of_burger = Pic(burgerFrame, "plate_of_burger", KitchenArt.PlateBig, new Vector2(2000f, 0f), new Vector2(460f, 200f));
         BuildBun(m);
         m.plate_of_burger.SetActive(false);
 
@@ -43,7 +43,7 @@ public sealed partial class BurgerMakingScene
         m.tomato_bowl = BowlToCarry(bowlFrame, "tomato_bowl", "bowl-tomato");
         m.onion_bowl = BowlToCarry(bowlFrame, "onion_bowl", "bowl-onion");
         m.cucum_bowl = BowlToCarry(bowlFrame, "cucumber_bowl", "bowl-cucumber");
-        m.plate_of_upperBun = Pic(bowlFrame, "plate_of_upperBun", PizzaArt + "plate-big", new Vector2(2000f, 0f), new Vector2(380f, 166f));
+        m.plate_of_upperBun = Pic(bowlFrame, "plate_of_upperBun", KitchenArt.PlateBig, new Vector2(2000f, 0f), new Vector2(380f, 166f));
         ManagerScenes.DragProp(m.plate_of_upperBun.transform, "upperbun", Art("bun-top"), new Vector2(0f, 50f), canvasMode: false, size: new Vector2(300f, 140f), layer: 12);
         m.plate_of_upperBun.SetActive(false);
 
@@ -137,19 +137,19 @@ public sealed partial class BurgerMakingScene
     /// <summary>The character's room: the black-fill switch shows it; the child feeds the burger to the face.</summary>
     void BuildCharacter(Transform root, vegetablesManager m)
     {
-        var bg = Panel(root, "finalbg", PizzaArt + "dining-background", active: false);
+        var bg = Panel(root, "finalbg", KitchenArt.DiningBackground, active: false);
         m.finalbg = bg;
         ManagerScenes.HomeButton(bg.transform, m);
 
         var character = SceneKit.Ui(root, "character");
         ((RectTransform)character.transform).sizeDelta = new Vector2(SceneKit.Width, SceneKit.Height);
         var c = character.transform;
-        Pic(c, "table", PizzaArt + "dining-table", new Vector2(0f, -390f));
-        Pic(c, "body", PizzaArt + "character-body", new Vector2(0f, 0f));
-        var face = Pic(c, "face", PizzaArt + "face-rest", new Vector2(0f, 200f));
+        Pic(c, "table", KitchenArt.DiningTable, new Vector2(0f, -390f));
+        Pic(c, "body", KitchenArt.CharacterBody, new Vector2(0f, 0f));
+        var face = Pic(c, "face", KitchenArt.FaceRest, new Vector2(0f, 200f));
         ManagerScenes.Target(face, new Vector2(260f, 240f), on: true);
         m.characterFace = face.GetComponent<Image>()!;
-        m.characterface_images = new[] { SceneKit.Art(PizzaArt + "face-rest"), SceneKit.Art(PizzaArt + "face-rest"), SceneKit.Art(PizzaArt + "face-eat") };
+        m.characterface_images = new[] { SceneKit.Art(KitchenArt.FaceRest), SceneKit.Art(KitchenArt.FaceRest), SceneKit.Art(KitchenArt.FaceEat) };
         var bite = Pic(face.transform, "bite", Art("burger"), new Vector2(0f, -100f), new Vector2(200f, 176f));
         m.cheese_forface = Pic(bite.transform, "cheese", Art("cheese-0"), new Vector2(0f, -10f), new Vector2(190f, 80f)).GetComponent<Image>()!;
         bite.SetActive(false);
@@ -163,7 +163,7 @@ public sealed partial class BurgerMakingScene
         coll.mainController = m;
 
         var plateFrame = SceneKit.Frame(c, "plateFrame", new Vector2(0f, -330f));
-        m.plate_for_character = Pic(plateFrame, "plate_for_character", PizzaArt + "plate-big", new Vector2(-2000f, 0f), new Vector2(440f, 190f));
+        m.plate_for_character = Pic(plateFrame, "plate_for_character", KitchenArt.PlateBig, new Vector2(-2000f, 0f), new Vector2(440f, 190f));
         var burger = SceneKit.Prop(m.plate_for_character.transform, "burger", Art("burger"), new Vector2(0f, 90f), size: new Vector2(280f, 247f), layer: 12);
         var drag = burger.AddComponent<burgerDrag>();
         drag.burger = true;

@@ -32,6 +32,4 @@ public sealed partial class BurgerMakingScene() : KitchenSceneBuilder("kitchens/
 
         veg.blackImage = ManagerScenes.BlackFillImage(root, 80);
     }
-
-    const string PizzaArt = "kitchens/pizza_fries/art/";
 }

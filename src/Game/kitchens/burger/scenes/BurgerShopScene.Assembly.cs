@@ -69,10 +69,10 @@ public sealed partial class BurgerShopScene
         b.Next = Next(panel, toppings, new Vector2(780f, 380f)).gameObject;
 
         var left = SceneKit.Frame(p, "leftFrame", new Vector2(-560f, -260f));
-        m.PlateLeft = Pic(left, "PlateLeft", PizzaArt + "plate-big", new Vector2(-1000f, 0f), new Vector2(420f, 184f));
+        m.PlateLeft = Pic(left, "PlateLeft", KitchenArt.PlateBig, new Vector2(-1000f, 0f), new Vector2(420f, 184f));
         m.Meat = Prop(m.PlateLeft.transform, BunCollisionScript.MeatName, Art("patty-fried-0"), new Vector2(0f, 20f), new Vector2(300f, 150f));
         var right = SceneKit.Frame(p, "rightFrame", new Vector2(560f, -260f));
-        m.PlateRight = Pic(right, "PlateRight", PizzaArt + "plate-big", new Vector2(1000f, 0f), new Vector2(420f, 184f));
+        m.PlateRight = Pic(right, "PlateRight", KitchenArt.PlateBig, new Vector2(1000f, 0f), new Vector2(420f, 184f));
         m.Salad = Prop(m.PlateRight.transform, BunCollisionScript.SaladName, Art("salad"), new Vector2(0f, 30f), new Vector2(300f, 150f));
         m.allPasrticles = new[] { Sparkle(fx, "cheesePS", BunAt, 240f) };
 
@@ -98,9 +98,9 @@ public sealed partial class BurgerShopScene
 
     public static readonly (string art, Vector2 size)[] PortionArts =
     {
-        (PizzaArt + "tomato-slice", new Vector2(100f, 100f)), (PizzaArt + "tomato-slice", new Vector2(100f, 100f)),
+        (KitchenArt.TomatoSlice, new Vector2(100f, 100f)), (KitchenArt.TomatoSlice, new Vector2(100f, 100f)),
         ("onion-rings", new Vector2(120f, 80f)), ("onion-rings", new Vector2(120f, 80f)),
-        ("cucumber-slices", new Vector2(120f, 80f)), (PizzaArt + "capsicum-ring", new Vector2(100f, 88f)),
+        ("cucumber-slices", new Vector2(120f, 80f)), (KitchenArt.CapsicumRing, new Vector2(100f, 88f)),
     };
 
     /// <summary>The toppings panel: the burger with six places, and four bowls whose portions go onto them one by one.</summary>
@@ -124,7 +124,7 @@ public sealed partial class BurgerShopScene
         }
 
         var frame = SceneKit.Frame(p, "bowlsFrame", new Vector2(300f, -330f));
-        var bowlArts = new[] { "bowl-tomato", "bowl-onion", "bowl", "bowl-cucumber" };
+        var bowlArts = new[] { "bowl-tomato", "bowl-onion", KitchenArt.Bowl, "bowl-cucumber" };
         t.AllBowls = new GameObject[4];
         for (var i = 0; i < 4; i++)
         {

@@ -26,15 +26,15 @@ public sealed partial class BurgerShopScene() : SandwichSetSceneBuilder("kitchen
         var root = canvas.transform;
         SoundSetups.SandwichSet();
 
-        var shop = Panel(root, "Shopping", CupcakeArt + "kitchen-background");
-        var cutting = Panel(root, "Cutting", PizzaArt + "kitchen-plain");
-        var stove = Panel(root, "Stove", PizzaArt + "kitchen-background");
+        var shop = Panel(root, "Shopping", KitchenArt.KitchenBackgroundPink);
+        var cutting = Panel(root, "Cutting", KitchenArt.KitchenPlain);
+        var stove = Panel(root, "Stove", KitchenArt.KitchenBackground);
         var sauce = Panel(root, "Sauce", Art("burger-bg"));
         var cheese = Panel(root, "Cheese", Art("burger-bg"));
         var toppings = Panel(root, "Toppings", Art("burger-bg"));
         var top = Panel(root, "BunTop", Art("burger-bg"));
-        var eating = Panel(root, "Eating", CupcakeArt + "dining-background");
-        var payment = Panel(root, "Payment", CupcakeArt + "payment-background");
+        var eating = Panel(root, "Eating", KitchenArt.DiningBackgroundMint);
+        var payment = Panel(root, "Payment", KitchenArt.PaymentBackground);
 
         BuildShop(shop, cutting);
         var stoveControl = BuildStove(stove, sauce);
@@ -43,15 +43,12 @@ public sealed partial class BurgerShopScene() : SandwichSetSceneBuilder("kitchen
         BuildCheese(cheese, toppings);
         BuildToppings(toppings, top);
         BuildBunTop(top, eating);
-        var loading = SceneKit.LoadingPanel(root, "shell/art/loading-bg");
+        var loading = SceneKit.LoadingPanel(root, ShellArt.LoadingBackground);
         BuildEating(eating, payment, loading);
         BuildPayment(payment);
 
         foreach (var panel in new[] { cutting, stove, sauce, cheese, toppings, top, eating, payment }) panel.SetActive(false);
     }
-
-    const string PizzaArt = "kitchens/pizza_fries/art/";
-    const string CupcakeArt = "kitchens/cupcake_pancake/art/";
 
     static ParticleSystem Sparkle(Transform fx, string name, Vector2 at, float radius = 140f) =>
         SceneKit.Sparkles(fx, name, at, playOnAwake: false, radius: radius);

@@ -28,7 +28,7 @@ public sealed partial class KeemaBurgerScene
 
         var plate = Element(root, "BeefPlate", Vector2.zero, Resting);
         m.BackMoveItems[1] = plate.gameObject;
-        Pic(plate, "Plate", PizzaArt("plate"), new Vector2(625f, -230f), new Vector2(440f, 210f));
+        Pic(plate, "Plate", KitchenArt.Plate, new Vector2(625f, -230f), new Vector2(440f, 210f));
         m.DraggingBeef = new GameObject[5];
         for (var i = 0; i < 5; i++)
             m.DraggingBeef[i] = Item(plate, m, "Beef" + i, Art("beef"), BeefSpots[i], new Vector2(150f, 115f), Shape.Box,

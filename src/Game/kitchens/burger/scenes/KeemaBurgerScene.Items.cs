@@ -6,8 +6,6 @@ public sealed partial class KeemaBurgerScene
 
     enum Shape { Box, Circle, Polygon }
 
-    static string PizzaArt(string name) => "kitchens/pizza_fries/art/" + name;
-
     /// <summary>A station element: a group at <paramref name="start"/> inside a frame at <paramref name="frame"/>.</summary>
     static RectTransform Element(Transform root, string name, Vector2 frame, Vector2 start)
     {

@@ -16,7 +16,7 @@ public sealed partial class KeemaBurgerScene() : KitchenSceneBuilder("kitchens/b
     {
         var canvas = SceneKit.RootCanvas("Canvas");
         var root = canvas.transform;
-        SceneKit.Picture(root, "background", PizzaArt("kitchen-background"), Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height));
+        SceneKit.Picture(root, "background", KitchenArt.KitchenBackground, Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height));
 
         var m = SceneKit.Node(root, "GrindingMachine").AddComponent<GrindingMachine>();
         m.InItems = new GameObject[Items];

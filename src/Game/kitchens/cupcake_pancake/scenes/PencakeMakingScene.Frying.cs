@@ -14,7 +14,7 @@ public sealed partial class PencakeMakingScene
         var p = panel.transform;
         var roundPS = SceneKit.RoundEffect(p, new Vector2(120f, 200f));
 
-        var stove = Pic(p, "stove", PizzaArt + "stove", new Vector2(0f, -370f));
+        var stove = Pic(p, "stove", KitchenArt.Stove, new Vector2(0f, -370f));
         var stoveSound = stove.AddComponent<AudioSource>();
         stoveSound.clip = SceneKit.Clip("stove-flame", SoundKit.HumLoop(70f));
         stoveSound.loop = true;
@@ -30,7 +30,7 @@ public sealed partial class PencakeMakingScene
         fc.roundPS = roundPS;
 
         var panFrame = SceneKit.Frame(p, "panFrame", PanAt - new Vector2(0f, 170f));
-        var pan = Pic(panFrame, "fryingPan", PizzaArt + "frying-pan", new Vector2(0f, 1400f));
+        var pan = Pic(panFrame, "fryingPan", KitchenArt.FryingPan, new Vector2(0f, 1400f));
         var sizzle = pan.AddComponent<AudioSource>();
         sizzle.clip = SceneKit.Clip("pan-sizzle", SoundKit.HumLoop(55f));
         sizzle.loop = true;

@@ -34,9 +34,6 @@ public sealed partial class PencakeMakingScene() : PizzaSetSceneBuilder("kitchen
         character.SetActive(false);
     }
 
-    const string PizzaArt = "kitchens/pizza_fries/art/";
-    const string MuffinArt = "kitchens/muffin_icecream_pizza/art/";
-
     /// <summary>A picture in a canvas group, so that it fades as one.</summary>
     GameObject Faded(Transform parent, string name, string art, Vector2 at, float alpha)
     {

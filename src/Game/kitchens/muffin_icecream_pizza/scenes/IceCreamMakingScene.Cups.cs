@@ -52,7 +52,7 @@ public sealed partial class IceCreamMakingScene
 
     void BuildTray(Transform items, IceCream_Manager m)
     {
-        m.mainTray = Pic(items, IceCreamCollisions.TrayName, PizzaArt + "tray", new Vector2(-2000f, 0f), new Vector2(760f, 300f));
+        m.mainTray = Pic(items, IceCreamCollisions.TrayName, KitchenArt.Tray, new Vector2(-2000f, 0f), new Vector2(760f, 300f));
         ManagerScenes.Target(m.mainTray, new Vector2(700f, 260f), on: true);
         var tray = m.mainTray.transform;
         m.cupcakesIntray = new GameObject[Cups];
@@ -85,7 +85,7 @@ public sealed partial class IceCreamMakingScene
         Dispatcher(m.mainTray, m, clips);
         m.mainTray.SetActive(false);
 
-        m.tray_For_Freezer = ManagerScenes.DragProp(items, "tray_for_freezer", PizzaArt + "tray", Vector2.zero, canvasMode: true,
+        m.tray_For_Freezer = ManagerScenes.DragProp(items, "tray_for_freezer", KitchenArt.Tray, Vector2.zero, canvasMode: true,
             size: new Vector2(760f, 300f), layer: ItemLayer);
         m.bakedCakes = new GameObject[Cups];
         for (var i = 0; i < Cups; i++)
@@ -99,7 +99,7 @@ public sealed partial class IceCreamMakingScene
 
     void BuildFrozenCups(Transform p, Transform items, IceCream_Manager m)
     {
-        m.finalTray = Pic(items, "finalTray", PizzaArt + "tray", Vector2.zero, new Vector2(760f, 300f));
+        m.finalTray = Pic(items, "finalTray", KitchenArt.Tray, Vector2.zero, new Vector2(760f, 300f));
         var spots = SceneKit.Row(Cups, 140f, new Vector2(0f, 20f));
         m.last_cup_Cakes = new GameObject[Cups];
         for (var i = 0; i < Cups; i++)

@@ -9,15 +9,13 @@ public sealed partial class IceCreamMakingScene
     static readonly (string name, string art, int child, string pile, float seconds)[] Ingredients =
     {
         ("sugar_bottle_shadow", "sugar-jar", 1, "pile-sugar", 2.8f),
-        ("flour back", PizzaArt + "flour-bag", 2, "pile-flour", 2.8f),
-        ("oil_jaar_shadow", PizzaArt + "oil-1", 3, "pool-oil", 2.8f),
-        ("egg", "egg-bowl", 4, "egg-yolks", 3.5f),
+        ("flour back", KitchenArt.FlourBag, 2, "pile-flour", 2.8f),
+        ("oil_jaar_shadow", KitchenArt.Oil1, 3, "pool-oil", 2.8f),
+        ("egg", KitchenArt.EggBowl, 4, "egg-yolks", 3.5f),
         ("salt_shadow", "salt-shaker", 5, "pile-salt", 3.5f),
         ("Milk", "milk-bottle", 16, "pool-milk", 3.5f),
         ("butter_bowl", "butter-bowl", 17, "butter-bowl", 2.8f),
     };
-
-    string ArtOf(string art) => art.StartsWith(PizzaArt, StringComparison.Ordinal) ? art : Art(art);
 
     /// <summary>The mixing table: the bowl (its children at the indices the manager uses), seven items, the syrup grid and the mixer.</summary>
     void BuildMixing(Transform root, IceCream_Manager m, Canvas canvas)
@@ -36,7 +34,7 @@ public sealed partial class IceCreamMakingScene
         GameObject Item(int k, bool shape, float startX = -2000f)
         {
             var (name, art, _, _, _) = Ingredients[k];
-            var go = ManagerScenes.DragProp(itemFrame, name, ArtOf(art), new Vector2(startX, 0f), canvasMode: shape, shape: shape, layer: ItemLayer);
+            var go = ManagerScenes.DragProp(itemFrame, name, Art(art), new Vector2(startX, 0f), canvasMode: shape, shape: shape, layer: ItemLayer);
             go.SetActive(false);
             return go;
         }
@@ -122,7 +120,7 @@ public sealed partial class IceCreamMakingScene
         {
             var (_, art, child, _, seconds) = Ingredients[k];
             clips[k] = new AnimationClip("pour-" + k, seconds)
-                .Sprites("pourer", (0f, Sprite(ArtOf(art))))
+                .Sprites("pourer", (0f, Sprite(Art(art))))
                 .Active("pourer", (0f, true), (seconds - 0.5f, false))
                 .Rotate("pourer", (0f, 0f), (0.5f, -120f), (seconds - 0.8f, -120f), (seconds - 0.5f, -60f))
                 .Scale("in" + child, (0f, 0f), (0.6f, 0f), (seconds - 0.6f, 1f));
@@ -150,7 +148,7 @@ public sealed partial class IceCreamMakingScene
     void BuildMixer(Transform p, IceCream_Manager m, Canvas canvas)
     {
         var mixerFrame = SceneKit.Frame(p, "mixerFrame", new Vector2(200f, -20f));
-        m.Grinder = ManagerScenes.MixingTool(mixerFrame, PizzaArt + "mixer", canvas, m, ItemLayer + 2);
+        m.Grinder = ManagerScenes.MixingTool(mixerFrame, KitchenArt.Mixer, canvas, m, ItemLayer + 2);
         m.rotateArrows = Pic(p, "rotateArrows", Art("rotate-arrows"), new Vector2(0f, -150f), new Vector2(420f, 420f));
         SceneKit.Layer(m.rotateArrows, ItemLayer + 1);
         m.rotateArrows.SetActive(false);

@@ -52,17 +52,17 @@ public sealed partial class IceCreamMakingScene
     /// <summary>The character's room: the cup arrives on the table and the child feeds it to the face.</summary>
     void BuildCharacter(Transform root, IceCream_Manager m)
     {
-        var bg = Panel(root, "CharacterBg", PizzaArt + "dining-background", false);
+        var bg = Panel(root, "CharacterBg", KitchenArt.DiningBackground, false);
         m.CharacterBg = bg;
         var c = bg.transform;
-        Pic(c, "body", PizzaArt + "character-body", Vector2.zero);
-        var face = Pic(c, "face", PizzaArt + "face-rest", new Vector2(0f, 200f));
+        Pic(c, "body", KitchenArt.CharacterBody, Vector2.zero);
+        var face = Pic(c, "face", KitchenArt.FaceRest, new Vector2(0f, 200f));
         ManagerScenes.Target(face, new Vector2(240f, 220f), on: true);
         Dispatcher(face, m);
         m.characterFace = face.GetComponent<Image>()!;
-        var rest = Sprite(PizzaArt + "face-rest");
-        m.characterface_images = new[] { rest, Sprite(PizzaArt + "face-happy"), Sprite(PizzaArt + "face-eat") };
-        m.CharacterTable = Pic(c, "table", PizzaArt + "dining-table", new Vector2(0f, -360f));
+        var rest = Sprite(KitchenArt.FaceRest);
+        m.characterface_images = new[] { rest, Sprite(KitchenArt.FaceHappy), Sprite(KitchenArt.FaceEat) };
+        m.CharacterTable = Pic(c, "table", KitchenArt.DiningTable, new Vector2(0f, -360f));
         m.characHand = ManagerScenes.Hand(c, "characHand", new Vector2(120f, -330f));
         m.next6 = ManagerScenes.Next(c, new Vector2(760f, -300f), m, "final_btn_Home", "next6");
         ManagerScenes.HomeButton(c, m, "home");

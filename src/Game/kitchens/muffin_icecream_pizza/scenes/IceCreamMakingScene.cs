@@ -11,7 +11,6 @@ public sealed partial class IceCreamMakingScene() : KitchenSceneBuilder("kitchen
     public const string SceneName = "IceCreamMaking";
 
     const string Background = "icecream-bg";
-    const string PizzaArt = "kitchens/pizza_fries/art/";
     const int ItemLayer = 12;
 
     public override string Name => SceneName;

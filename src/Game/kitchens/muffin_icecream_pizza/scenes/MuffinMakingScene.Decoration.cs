@@ -15,7 +15,7 @@ public sealed partial class MuffinMakingScene
         m.table3 = panel;
 
         var plateFrame = SceneKit.Frame(p, "plateFrame", new Vector2(0f, -300f));
-        m.cakePlate = Pic(plateFrame, "cake_plate", PizzaArt + "plate-big", new Vector2(2000f, 0f), new Vector2(700f, 306f));
+        m.cakePlate = Pic(plateFrame, "cake_plate", KitchenArt.PlateBig, new Vector2(2000f, 0f), new Vector2(700f, 306f));
         ManagerScenes.Target(m.cakePlate, new Vector2(600f, 260f), on: true, offset: new Vector2(0f, 80f));
         m.cakePlate.AddComponent<cakeCol>().mainController = m;
         var first = Muffin(m.cakePlate.transform, "muffin1", new Vector2(-150f, 110f), out m.cone, out m.coneLayer, out m.choco_layers_cream, out m.mainConeLayer, out m.cone1_particl);
@@ -51,7 +51,7 @@ public sealed partial class MuffinMakingScene
         m.n9 = ManagerScenes.Next(p, new Vector2(760f, -300f), m, "n9Work", "n9");
 
         var lastFrame = SceneKit.Frame(p, "lastFrame", new Vector2(-500f, -300f));
-        m.lastCakePlate = Pic(lastFrame, "lastCakePlate", PizzaArt + "plate-big", new Vector2(-2000f, 0f), new Vector2(380f, 166f));
+        m.lastCakePlate = Pic(lastFrame, "lastCakePlate", KitchenArt.PlateBig, new Vector2(-2000f, 0f), new Vector2(380f, 166f));
         SceneKit.Frame(m.lastCakePlate.transform, "mark", Vector2.zero);
         ManagerScenes.DragProp(m.lastCakePlate.transform, "cakepiece2", Art("muffin-plain"), new Vector2(0f, 100f), canvasMode: true, size: new Vector2(200f, 185f), layer: 12)
             .SetActive(false);

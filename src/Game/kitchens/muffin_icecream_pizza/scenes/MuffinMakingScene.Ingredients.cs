@@ -6,14 +6,12 @@ public sealed partial class MuffinMakingScene
     static readonly (string name, string art, string pile, float seconds)[] Ingredients =
     {
         ("sugar_bottle_shadow", "sugar-jar", "pile-sugar", 2.8f),
-        ("flour back", PizzaArt + "flour-bag", "pile-flour", 2.8f),
-        ("oil_jaar_shadow", PizzaArt + "oil-1", "pool-oil", 2.8f),
-        ("egg", "egg-bowl", "egg-yolks", 3.5f),
+        ("flour back", KitchenArt.FlourBag, "pile-flour", 2.8f),
+        ("oil_jaar_shadow", KitchenArt.Oil1, "pool-oil", 2.8f),
+        ("egg", KitchenArt.EggBowl, "egg-yolks", 3.5f),
         ("salt_shadow", "salt-shaker", "pile-salt", 3.5f),
         ("Milk", "milk-bottle", "pool-milk", 3.5f),
     };
-
-    string ArtOf(string art) => art.StartsWith(PizzaArt, StringComparison.Ordinal) ? art : Art(art);
 
     /// <summary>The first panel: the main bowl, the six ingredients (two with caps), the whisk and its bar.</summary>
     void BuildIngredients(Transform root, CakeManager m, Canvas canvas)
@@ -43,7 +41,7 @@ public sealed partial class MuffinMakingScene
         {
             var (name, art, _, seconds) = Ingredients[k];
             clips[k] = new AnimationClip("pour-" + k, seconds)
-                .Sprites("pourer", (0f, Sprite(ArtOf(art))))
+                .Sprites("pourer", (0f, Sprite(Art(art))))
                 .Active("pourer", (0f, true), (seconds - 0.5f, false))
                 .Rotate("pourer", (0f, 0f), (0.5f, -120f), (seconds - 0.8f, -120f), (seconds - 0.5f, -60f))
                 .Scale("in" + k, (0f, 0f), (0.6f, 0f), (seconds - 0.6f, 1f));
@@ -57,7 +55,7 @@ public sealed partial class MuffinMakingScene
         GameObject Item(int k, bool shape, Vector2? size = null)
         {
             var (name, art, _, _) = Ingredients[k];
-            var go = ManagerScenes.DragProp(itemFrame, name, ArtOf(art), new Vector2(-2000f, 0f), canvasMode: k != 0 && k != 5, shape: shape, size: size, layer: 12);
+            var go = ManagerScenes.DragProp(itemFrame, name, Art(art), new Vector2(-2000f, 0f), canvasMode: k != 0 && k != 5, shape: shape, size: size, layer: 12);
             go.SetActive(false);
             return go;
         }
@@ -93,7 +91,7 @@ public sealed partial class MuffinMakingScene
 
         var overlay = SceneKit.FullPanel(root, "fakeLoading");
         SceneKit.Layer(overlay.gameObject, 85);
-        SceneKit.Picture(overlay, "background", PizzaArt + "loading-background", Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height)).raycastTarget = true;
+        SceneKit.Picture(overlay, "background", KitchenArt.LoadingBackground, Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height)).raycastTarget = true;
         var f2 = overlay.gameObject.AddComponent<fake>();
         f2.bar = SceneKit.FillBar(overlay, "bar", new Vector2(0f, -330f), new Vector2(1100f, 90f));
         f2.manager = m;

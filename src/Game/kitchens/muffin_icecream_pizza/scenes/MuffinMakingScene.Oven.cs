@@ -62,15 +62,15 @@ public sealed partial class MuffinMakingScene
 
     void BuildOvenItself(Transform p, CakeManager m)
     {
-        m.oven = Pic(p, "oven", PizzaArt + "oven", new Vector2(2000f, 80f), OvenSize);
+        m.oven = Pic(p, "oven", KitchenArt.Oven, new Vector2(2000f, 80f), OvenSize);
         var o = m.oven.transform;
         ManagerScenes.Target(m.oven, new Vector2(280f, 200f), on: true, offset: new Vector2(-13f, -13f));
         SceneKit.Frame(o, "inside", new Vector2(-13f, -13f));
-        var open = SceneKit.ButtonTo(o, "openDoor", PizzaArt + "oven-door-open", new Vector2(-13f, -150f), m, "oven_OpenDoor_toClose", new Vector2(250f, 92f));
+        var open = SceneKit.ButtonTo(o, "openDoor", KitchenArt.OvenDoorOpen, new Vector2(-13f, -150f), m, "oven_OpenDoor_toClose", new Vector2(250f, 92f));
         open.interactable = false;
         SceneKit.Layer(open.gameObject, DoorLayer);
         open.gameObject.SetActive(false);
-        var closed = SceneKit.ButtonTo(o, "closedDoor", PizzaArt + "oven-door-closed", new Vector2(-13f, -13f), m, "oven_CloseDoor_toOpen", new Vector2(250f, 184f));
+        var closed = SceneKit.ButtonTo(o, "closedDoor", KitchenArt.OvenDoorClosed, new Vector2(-13f, -13f), m, "oven_CloseDoor_toOpen", new Vector2(250f, 184f));
         SceneKit.Layer(closed.gameObject, DoorLayer);
         ManagerScenes.Hand(o, "closedDoorHand", new Vector2(40f, -60f));
         ManagerScenes.Hand(o, "openDoorHand", new Vector2(40f, -170f));

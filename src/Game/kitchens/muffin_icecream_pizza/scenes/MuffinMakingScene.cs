@@ -11,7 +11,6 @@ public sealed partial class MuffinMakingScene() : KitchenSceneBuilder("kitchens/
     public const string SceneName = "MuffinMaking";
 
     const string Background = "muffin-bg";
-    const string PizzaArt = "kitchens/pizza_fries/art/";
 
     public override string Name => SceneName;
 
@@ -27,6 +26,6 @@ public sealed partial class MuffinMakingScene() : KitchenSceneBuilder("kitchens/
         BuildDecoration(root, m);
         m.blackImage = ManagerScenes.BlackFillImage(root, 80);
         m.blackImage.gameObject.SetActive(false);
-        m.Loading = SceneKit.LoadingPanel(root, PizzaArt + "loading-background", layer: 90);
+        m.Loading = SceneKit.LoadingPanel(root, KitchenArt.LoadingBackground, layer: 90);
     }
 }

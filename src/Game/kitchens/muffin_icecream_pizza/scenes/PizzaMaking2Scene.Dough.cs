@@ -7,10 +7,10 @@ public sealed partial class PizzaMaking2Scene
     /// <summary>The four things poured into the bowl: holder, dragged item, its art, the bowl children it fills, its pour's length.</summary>
     static readonly (string holder, string item, string art, string[] fills, float seconds)[] DoughIngredients =
     {
-        ("flour_bag", "flour_back", PizzaArt + "flour-bag", new[] { "in1", "in5" }, 2.8f),
-        ("Oil_Bottle", "oil_jaar_shadow", PizzaArt + "oil-1", new[] { "in2" }, 2.8f),
+        ("flour_bag", "flour_back", KitchenArt.FlourBag, new[] { "in1", "in5" }, 2.8f),
+        ("Oil_Bottle", "oil_jaar_shadow", KitchenArt.Oil1, new[] { "in2" }, 2.8f),
         ("Salt_bottle", "salt_shadow", "salt-shaker", new[] { "in3" }, 2.8f),
-        ("water_jugs", "water", PizzaArt + "jug-1", new[] { "in4" }, WaterSeconds),
+        ("water_jugs", "water", KitchenArt.Jug1, new[] { "in4" }, WaterSeconds),
     };
 
     /// <summary>The dough table: the bowl (its children at the indices the manager uses), four holders, the mixer and its bar.</summary>
@@ -49,20 +49,20 @@ public sealed partial class PizzaMaking2Scene
         SceneKit.Unfilled(Pic(bowl, "in1", Art("pile-flour"), new Vector2(-60f, 80f)));
         SceneKit.Unfilled(Pic(bowl, "in2", Art("pool-oil"), new Vector2(20f, 70f), new Vector2(260f, 70f)));
         SceneKit.Unfilled(Pic(bowl, "in3", Art("pile-salt"), new Vector2(80f, 84f), new Vector2(160f, 66f)));
-        SceneKit.Unfilled(Pic(bowl, "in4", Pizza("water-pool"), new Vector2(0f, 64f), new Vector2(400f, 90f)));
+        SceneKit.Unfilled(Pic(bowl, "in4", KitchenArt.WaterPool, new Vector2(0f, 64f), new Vector2(400f, 90f)));
         SceneKit.Unfilled(Pic(bowl, "in5", Art("pile-flour"), new Vector2(50f, 92f), new Vector2(180f, 76f)));
 
         // The dough comes together: batter first, then a ball (frames 7 and 8 stay when the mixing ends).
-        var frameArt = new[] { "mix-1", "mix-1", "mix-1", "mix-2", "mix-2", "mix-3", "mix-3", "mix-3", "dough-ball" };
+        var frameArt = new[] { KitchenArt.Mix1, KitchenArt.Mix1, KitchenArt.Mix1, KitchenArt.Mix2, KitchenArt.Mix2, KitchenArt.Mix3, KitchenArt.Mix3, KitchenArt.Mix3, KitchenArt.DoughBall };
         m.Framing = new GameObject[frameArt.Length];
         for (var f = 0; f < frameArt.Length; f++)
         {
             var size = f == 8 ? new Vector2(250f, 160f) : new Vector2(360f + 8f * f, 110f + 4f * f);
-            var frame = Pic(bowl, "mix" + f, Pizza(frameArt[f]), new Vector2(0f, f == 8 ? 120f : 78f), size);
+            var frame = Pic(bowl, "mix" + f, frameArt[f], new Vector2(0f, f == 8 ? 120f : 78f), size);
             frame.SetActive(false);
             m.Framing[f] = frame;
         }
-        Pic(bowl, "pourer", Pizza("flour-bag"), new Vector2(-150f, 250f), new Vector2(160f, 210f)).SetActive(false);
+        Pic(bowl, "pourer", KitchenArt.FlourBag, new Vector2(-150f, 250f), new Vector2(160f, 210f)).SetActive(false);
         SceneKit.Layer(Pic(bowl, "front", Art("bowl-rim"), Vector2.zero), ItemLayer - 1);
 
         var clips = new AnimationClip[DoughIngredients.Length];
@@ -80,7 +80,7 @@ public sealed partial class PizzaMaking2Scene
     void BuildDoughMixer(Transform p, PizzaManager m, Canvas canvas)
     {
         var mixerFrame = SceneKit.Frame(p, "mixerFrame", new Vector2(200f, -20f));
-        m.Grinder = ManagerScenes.MixingTool(mixerFrame, Pizza("mixer"), canvas, m, ItemLayer + 2);
+        m.Grinder = ManagerScenes.MixingTool(mixerFrame, KitchenArt.Mixer, canvas, m, ItemLayer + 2);
         m.rotateArrows = Pic(p, "rotateArrows", Art("rotate-arrows"), new Vector2(0f, -150f), new Vector2(420f, 420f));
         SceneKit.Layer(m.rotateArrows, ItemLayer + 1);
         m.rotateArrows.SetActive(false);

@@ -12,16 +12,16 @@ public sealed partial class PizzaMaking2Scene
         /// <summary>Table 5: the character at the table, the plate of four slices that slides in, and the last button.</summary>
         void BuildEating(Transform p, pizzaManager2 m)
         {
-            scene.Pic(p, "background", FirstPizzaArt + "dining-background", Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height))
+            scene.Pic(p, "background", KitchenArt.DiningBackground, Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height))
                 .transform.SetAsFirstSibling();
             m.character = SceneKit.Frame(p, "character", new Vector2(0f, 60f)).gameObject;
             var c = m.character.transform;
-            scene.Pic(c, "body", FirstPizzaArt + "character-body", new Vector2(0f, -80f));
-            var face = scene.Pic(c, OvenCOLIDE.FaceName, FirstPizzaArt + "face-rest", new Vector2(0f, 150f));
+            scene.Pic(c, "body", KitchenArt.CharacterBody, new Vector2(0f, -80f));
+            var face = scene.Pic(c, OvenCOLIDE.FaceName, KitchenArt.FaceRest, new Vector2(0f, 150f));
             m.characterFace = face.GetComponent<Image>()!;
             m.characterface_images = new[]
             {
-                scene.Sprite(FirstPizzaArt + "face-rest"), scene.Sprite(FirstPizzaArt + "face-happy"), scene.Sprite(FirstPizzaArt + "face-eat"),
+                scene.Sprite(KitchenArt.FaceRest), scene.Sprite(KitchenArt.FaceHappy), scene.Sprite(KitchenArt.FaceEat),
             };
             // Clip 0 is the last slice's longer munch; 1 to 3 the others.
             var munches = new AnimationClip[Slices];
@@ -34,9 +34,9 @@ public sealed partial class PizzaMaking2Scene
             Dispatcher<OvenCOLIDE>(face, m, new Vector2(260f, 240f), on: true, munches);
             m.character.SetActive(false);
 
-            scene.Pic(p, "table", FirstPizzaArt + "dining-table", new Vector2(0f, -380f));
+            scene.Pic(p, "table", KitchenArt.DiningTable, new Vector2(0f, -380f));
             var plateFrame = SceneKit.Frame(p, "plateFrame", new Vector2(0f, -330f));
-            m.plate_for_character = scene.Pic(plateFrame, "plate_for_character", FirstPizzaArt + "plate-big", new Vector2(2000f, 0f), new Vector2(640f, 280f));
+            m.plate_for_character = scene.Pic(plateFrame, "plate_for_character", KitchenArt.PlateBig, new Vector2(2000f, 0f), new Vector2(640f, 280f));
             for (var i = 0; i < Slices; i++)
             {
                 var slice = ManagerScenes.DragProp(m.plate_for_character.transform, (i + 1).ToString(), Art("pizza-wedge"), SliceSpots[i],

@@ -19,7 +19,6 @@ public sealed partial class PizzaMaking2Scene
     /// <summary>The builders of tables 4 and 5, apart from those of the first three tables.</summary>
     public sealed partial class SecondHalf(PizzaMaking2Scene scene)
     {
-        const string FirstPizzaArt = "kitchens/pizza_fries/art/";
         const int ItemLayer = 12;
         const int ToolLayer = ItemLayer + 4;
 
@@ -32,9 +31,9 @@ public sealed partial class PizzaMaking2Scene
             m.blackImage = canvas.Find("blackImage")!.GetComponent<Image>()!;
             var rootCanvas = canvas.GetComponent<Canvas>()!;
 
-            scene.Pic(table4.transform, "background", FirstPizzaArt + "kitchen-plain", Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height))
+            scene.Pic(table4.transform, "background", KitchenArt.KitchenPlain, Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height))
                 .transform.SetAsFirstSibling();
-            scene.Pic(table4.transform, "board", FirstPizzaArt + "pizza-board", new Vector2(0f, -170f), new Vector2(1500f, 740f)).transform.SetSiblingIndex(1);
+            scene.Pic(table4.transform, "board", KitchenArt.PizzaBoard, new Vector2(0f, -170f), new Vector2(1500f, 740f)).transform.SetSiblingIndex(1);
             BuildDough(table4.transform, m, rootCanvas);
             BuildToppings(table4.transform, m, rootCanvas);
             BuildOven(table4.transform, m);

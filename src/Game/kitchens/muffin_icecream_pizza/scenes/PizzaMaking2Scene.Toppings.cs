@@ -37,12 +37,12 @@ public sealed partial class PizzaMaking2Scene
             m.pizaHand = ManagerScenes.Hand(p, "pizaHand", new Vector2(260f, -260f));
 
             var slicers = SceneKit.Frame(p, "slicerFrame", new Vector2(0f, -150f));
-            m.capsicumCutter = Slicer(slicers, doughcollisions.CapsicumSlicer, FirstPizzaArt + "capsicum", m, canvas, "beginDragForCAPSICUM", "EndDragForCAPSICUM");
-            m.tomatoCutter = Slicer(slicers, doughcollisions.TomatoSlicer, FirstPizzaArt + "tomato", m, canvas, "beginDragForTomato", "EndDragForTomato");
+            m.capsicumCutter = Slicer(slicers, doughcollisions.CapsicumSlicer, KitchenArt.Capsicum, m, canvas, "beginDragForCAPSICUM", "EndDragForCAPSICUM");
+            m.tomatoCutter = Slicer(slicers, doughcollisions.TomatoSlicer, KitchenArt.Tomato, m, canvas, "beginDragForTomato", "EndDragForTomato");
 
             var vegBowls = SceneKit.Frame(p, "vegBowlFrame", new Vector2(0f, -430f));
-            m.capsicumBowl = VegetableBowl(vegBowls, "capsicumBowl", Art("capsicum-bowl"), "capsicum_", FirstPizzaArt + "capsicum");
-            m.tomatoBowl2 = VegetableBowl(vegBowls, "tomatoBowl2", Art("tomato-bowl"), "tomato2", FirstPizzaArt + "tomato");
+            m.capsicumBowl = VegetableBowl(vegBowls, "capsicumBowl", Art("capsicum-bowl"), "capsicum_", KitchenArt.Capsicum);
+            m.tomatoBowl2 = VegetableBowl(vegBowls, "tomatoBowl2", Art("tomato-bowl"), "tomato2", KitchenArt.Tomato);
             m.CapsicumHAND = ManagerScenes.Hand(p, "CapsicumHAND", new Vector2(330f, -460f));
 
             m.nextAfterTomatoBtn = ManagerScenes.Next(p, new Vector2(760f, -300f), m, "nextWorkFor_Oven", "nextAfterTomatoBtn");
@@ -58,8 +58,8 @@ public sealed partial class PizzaMaking2Scene
             m.New_Pizza = scene.Pic(frame, doughcollisions.Pizza, Art("pizza-pan"), new Vector2(-2000f, 0f), new Vector2(460f, 460f));
             var pizza = m.New_Pizza.transform;
             var baseLook = scene.Pic(pizza, "base", Art("dough-sheet"), Vector2.zero, new Vector2(410f, 410f)).transform;
-            scene.Pic(baseLook, "sauce", FirstPizzaArt + "sauce-spread", Vector2.zero, new Vector2(340f, 340f));
-            scene.Pic(baseLook, "cheese", FirstPizzaArt + "cheese-layer-3", Vector2.zero, new Vector2(350f, 350f));
+            scene.Pic(baseLook, "sauce", KitchenArt.SauceSpread, Vector2.zero, new Vector2(340f, 340f));
+            scene.Pic(baseLook, "cheese", KitchenArt.CheeseLayer3, Vector2.zero, new Vector2(350f, 350f));
             scene.Pic(pizza, "pourer", Art("mushroom-bowl"), new Vector2(-60f, 230f), new Vector2(200f, 146f)).SetActive(false);
             SceneKit.Frame(pizza, "mark", Vector2.zero);
             var clips = new AnimationClip[ToppingBowls.Length];
@@ -75,10 +75,10 @@ public sealed partial class PizzaMaking2Scene
             }
             var capsicum = SceneKit.Frame(pizza, "capsicumSlices", Vector2.zero);
             m.cap_Framing = Frames(capsicum, "capsicum", 10,
-                (k, parent) => scene.Pic(parent, "", FirstPizzaArt + "capsicum-ring", SliceSpot(k, 0.5f), new Vector2(64f, 56f)));
+                (k, parent) => scene.Pic(parent, "", KitchenArt.CapsicumRing, SliceSpot(k, 0.5f), new Vector2(64f, 56f)));
             var tomato = SceneKit.Frame(pizza, "tomatoSlices", Vector2.zero);
             m.Tom_Framing = Frames(tomato, "tomato", 9,
-                (k, parent) => scene.Pic(parent, "", FirstPizzaArt + "tomato-slice", SliceSpot(k, 2f), new Vector2(72f, 72f)));
+                (k, parent) => scene.Pic(parent, "", KitchenArt.TomatoSlice, SliceSpot(k, 2f), new Vector2(72f, 72f)));
             SceneKit.Frame(pizza, "spare", Vector2.zero);
             for (var i = 0; i < ToppingBowls.Length; i++)
                 scene.Pic(pizza, "spot" + i, Art("topping-spot"), new Vector2(-110f + 110f * i, 60f - 60f * (i % 2)), new Vector2(110f, 110f));

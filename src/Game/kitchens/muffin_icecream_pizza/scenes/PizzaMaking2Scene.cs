@@ -10,9 +10,7 @@ public sealed partial class PizzaMaking2Scene() : KitchenSceneBuilder("kitchens/
 {
     public const string SceneName = "PizzaMaking2";
 
-    const string PizzaArt = "kitchens/pizza_fries/art/";
-    const string BurgerArt = "kitchens/burger/art/";
-    const string Background = PizzaArt + "kitchen-background";
+    const string Background = KitchenArt.KitchenBackground;
     const int ItemLayer = 12;
     const int BlackLayer = 80;
 
@@ -70,8 +68,6 @@ public sealed partial class PizzaMaking2Scene() : KitchenSceneBuilder("kitchens/
 
     /// <summary>A picture of the second pizza's own art.</summary>
     string Own(string name) => Art("pizza2/" + name);
-
-    static string Pizza(string name) => PizzaArt + name;
 
     /// <summary>A holder that waits off to the left with the item the child drags out of it.</summary>
     GameObject Holder(Transform frame, string holderName, string item, string art, Vector2? size = null)

@@ -8,7 +8,7 @@ public sealed partial class FriesMakingScene
     /// <summary>The sorting panel: the basket and six potatoes, four good and two sprouting.</summary>
     Sorting_Fries BuildSorting(Transform root)
     {
-        var panel = Panel(root, "sorting", "kitchen-background");
+        var panel = Panel(root, "sorting", KitchenArt.KitchenBackground);
         var p = panel.transform;
         // The basket comes down to the top of the screen, (0, 450), and drops to the middle when it is full.
         var basket = Pic(p, "basket", "basket-back", new Vector2(0f, 1400f));
@@ -37,7 +37,7 @@ public sealed partial class FriesMakingScene
     /// <summary>The first wash: the sink and its tap, three muddy potatoes on a plate, the brush and the clean plate.</summary>
     plate2_Fries__ BuildWashing(Transform root)
     {
-        var panel = Panel(root, "washing", "kitchen-plain");
+        var panel = Panel(root, "washing", KitchenArt.KitchenPlain);
         var p = panel.transform;
         Pic(p, "sinkBack", "sink", new Vector2(0f, -120f));
         Pic(p, "spout", "tap-spout", new Vector2(-40f, 250f));
@@ -52,9 +52,9 @@ public sealed partial class FriesMakingScene
 
         // The plates slide to local x -270 and 225 in their frames.
         var plate1Frame = SceneKit.Frame(p, "plate1Frame", new Vector2(-400f, -330f));
-        w.plate1 = Pic(plate1Frame, "plate1", "plate", new Vector2(-1500f, 0f));
+        w.plate1 = Pic(plate1Frame, "plate1", KitchenArt.Plate, new Vector2(-1500f, 0f));
         var plate2Frame = SceneKit.Frame(p, "plate2Frame", new Vector2(450f, -330f));
-        w.plate2 = Pic(plate2Frame, "plate2", "plate", new Vector2(1500f, 0f));
+        w.plate2 = Pic(plate2Frame, "plate2", KitchenArt.Plate, new Vector2(1500f, 0f));
         var zone = w.plate2.AddComponent<BoxCollider2D>();
         zone.isTrigger = true;
         zone.size = new Vector2(380f, 160f);
@@ -107,10 +107,10 @@ public sealed partial class FriesMakingScene
     /// <summary>The peeling board, three washed potatoes on a plate, the peeler and the plate for peeled potatoes.</summary>
     Peeling_Fries BuildPeeling(Transform root)
     {
-        var panel = Panel(root, "peeling", "kitchen-plain");
+        var panel = Panel(root, "peeling", KitchenArt.KitchenPlain);
         var p = panel.transform;
-        var plate1 = Pic(p, "plate1", "plate", new Vector2(-640f, -300f));
-        var board = Pic(p, "board", "cutting-board", new Vector2(0f, -40f), size: new Vector2(560f, 260f));
+        var plate1 = Pic(p, "plate1", KitchenArt.Plate, new Vector2(-640f, -300f));
+        var board = Pic(p, "board", KitchenArt.CuttingBoard, new Vector2(0f, -40f), size: new Vector2(560f, 260f));
         var zone = board.AddComponent<BoxCollider2D>();
         zone.isTrigger = true;
         zone.size = new Vector2(300f, 200f);
@@ -119,7 +119,7 @@ public sealed partial class FriesMakingScene
 
         // The plate for peeled potatoes waits at local x 1500 and comes in to 150 (0 at the end when Potato3 is last).
         var plateFrame = SceneKit.Frame(p, "plate2Frame", new Vector2(500f, -300f));
-        var plate2 = Pic(plateFrame, "plate2", "plate", new Vector2(1500f, 0f));
+        var plate2 = Pic(plateFrame, "plate2", KitchenArt.Plate, new Vector2(1500f, 0f));
         foreach (var (name, at) in new[] { ("place1", new Vector2(-110f, 40f)), ("place2", new Vector2(0f, 40f)), ("place3", new Vector2(110f, 40f)) })
             ((RectTransform)SceneKit.Ui(plate2.transform, name).transform).anchoredPosition = at;
 

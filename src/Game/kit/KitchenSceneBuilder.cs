@@ -18,7 +18,7 @@ public abstract class KitchenSceneBuilder : SceneBuilder
     public string ArtFolder { get; }
 
     /// <summary>Whether the art path is whole (from the art root) rather than a name in the kitchen's folder.</summary>
-    public static bool IsWholePath(string art) =>
+    static bool IsWholePath(string art) =>
         art.StartsWith("art/", StringComparison.Ordinal) || art.StartsWith("kitchens/", StringComparison.Ordinal) ||
         art.StartsWith("shell/", StringComparison.Ordinal);
 

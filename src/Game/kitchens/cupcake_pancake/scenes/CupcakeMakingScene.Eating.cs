@@ -61,7 +61,7 @@ public sealed partial class CupcakeMakingScene
     }
 
     /// <summary>A cream layer of the eaten cupcake: no picture, switched off, until the decoration's picture is copied in.</summary>
-    GameObject LayerPicture(Transform parent, string name, Vector2 at)
+    static GameObject LayerPicture(Transform parent, string name, Vector2 at)
     {
         var image = SceneKit.Ui(parent, name).AddComponent<Image>();
         image.raycastTarget = false;

@@ -65,7 +65,7 @@ public sealed partial class PencakeMakingScene
     }
 
     /// <summary>A layer of the eaten pancake: off, with no picture, until its key brings the decoration's picture.</summary>
-    GameObject EatenLayer(Transform pancake, string name, Vector2 at, Vector2? size = null)
+    static GameObject EatenLayer(Transform pancake, string name, Vector2 at, Vector2? size = null)
     {
         var image = SceneKit.Ui(pancake, name).AddComponent<Image>();
         image.raycastTarget = false;

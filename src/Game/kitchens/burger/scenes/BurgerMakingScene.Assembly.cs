@@ -17,7 +17,7 @@ public sealed partial class BurgerMakingScene
     /// <summary>The burger table: patty plate, the bun on its plate, ketchup, the cheese grid, three bowls and the upper bun.</summary>
     void BuildBurgerTable(Transform root, vegetablesManager m)
     {
-        var panel = Panel(root, "tableBurger2", Art("burger-bg"), active: false);
+        var panel = Panel(root, "tableBurger2", "burger-bg", active: false);
         var p = panel.transform;
         m.tableburger = panel;
 
@@ -69,7 +69,7 @@ public sealed partial class BurgerMakingScene
     /// <summary>The bun, child 0 of its plate: its layers wait hidden; its clips bring ketchup and each vegetable down onto it.</summary>
     void BuildBun(vegetablesManager m)
     {
-        m.bun = Pic(m.plate_of_burger.transform, "bun", Art("bun-bottom"), new Vector2(0f, 30f), new Vector2(340f, 120f));
+        m.bun = Pic(m.plate_of_burger.transform, "bun", "bun-bottom", new Vector2(0f, 30f), new Vector2(340f, 120f));
         var bun = m.bun.transform;
         ManagerScenes.Target(m.bun, new Vector2(360f, 260f), on: true, offset: new Vector2(0f, 80f));
         foreach (var (name, art, y, size) in BunLayers) Pic(bun, name, Art(art), new Vector2(0f, y), size).SetActive(false);
@@ -83,10 +83,10 @@ public sealed partial class BurgerMakingScene
         pop.autoPlay = false;
         m.cheese_On_Bun.transform.localScale = new Vector3(0.3f, 0.3f, 1f);
 
-        var pourer = Pic(bun, "pourer", Art("ketchup-bottle"), new Vector2(150f, 260f));
+        var pourer = Pic(bun, "pourer", "ketchup-bottle", new Vector2(150f, 260f));
         pourer.transform.localEulerAngles = new Vector3(0f, 0f, 150f);
         pourer.SetActive(false);
-        var drop = Pic(bun, "drop", Art("layer-tomato"), new Vector2(0f, 400f), new Vector2(320f, 50f));
+        var drop = Pic(bun, "drop", "layer-tomato", new Vector2(0f, 400f), new Vector2(320f, 50f));
         drop.SetActive(false);
 
         var ketchup = new AnimationClip("bun-ketchup", burgeritemcol.KetchupSeconds)
@@ -150,8 +150,8 @@ public sealed partial class BurgerMakingScene
         ManagerScenes.Target(face, new Vector2(260f, 240f), on: true);
         m.characterFace = face.GetComponent<Image>()!;
         m.characterface_images = new[] { SceneKit.Art(KitchenArt.FaceRest), SceneKit.Art(KitchenArt.FaceRest), SceneKit.Art(KitchenArt.FaceEat) };
-        var bite = Pic(face.transform, "bite", Art("burger"), new Vector2(0f, -100f), new Vector2(200f, 176f));
-        m.cheese_forface = Pic(bite.transform, "cheese", Art("cheese-0"), new Vector2(0f, -10f), new Vector2(190f, 80f)).GetComponent<Image>()!;
+        var bite = Pic(face.transform, "bite", "burger", new Vector2(0f, -100f), new Vector2(200f, 176f));
+        m.cheese_forface = Pic(bite.transform, "cheese", "cheese-0", new Vector2(0f, -10f), new Vector2(190f, 80f)).GetComponent<Image>()!;
         bite.SetActive(false);
         var eat = new AnimationClip("face-eating", burgeritemcol.EatingSeconds)
             .Active("bite", (0f, true), (1.8f, false))
@@ -168,7 +168,7 @@ public sealed partial class BurgerMakingScene
         var drag = burger.AddComponent<burgerDrag>();
         drag.burger = true;
         drag.isCanvasObject = true;
-        m.cheese_for_character = Pic(burger.transform, "cheese", Art("cheese-0"), new Vector2(0f, -8f), new Vector2(270f, 110f)).GetComponent<Image>()!;
+        m.cheese_for_character = Pic(burger.transform, "cheese", "cheese-0", new Vector2(0f, -8f), new Vector2(270f, 110f)).GetComponent<Image>()!;
         m.characHand = ManagerScenes.Hand(c, "characHand", new Vector2(200f, -250f));
 
         m.final_nextbtn = ManagerScenes.Next(c, new Vector2(760f, -300f), m, "n2");

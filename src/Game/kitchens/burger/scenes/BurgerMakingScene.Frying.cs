@@ -7,7 +7,7 @@ public sealed partial class BurgerMakingScene
     /// <summary>The frying table: stove with its switch, pan, oil, the patty grid, the frying bar and the plate.</summary>
     void BuildFrying(Transform root, BurgerManager m)
     {
-        var panel = Panel(root, "tableBurger", Art("burger-bg"), active: true);
+        var panel = Panel(root, "tableBurger", "burger-bg", active: true);
         var p = panel.transform;
         m.table_burger = panel;
 
@@ -44,7 +44,7 @@ public sealed partial class BurgerMakingScene
         m.plate = Pic(plateFrame, "plate", KitchenArt.PlateBig, new Vector2(-2000f, 0f), new Vector2(420f, 184f));
         ManagerScenes.Target(m.plate, new Vector2(380f, 170f), on: false);
         Pic(m.plate.transform, "rim", KitchenArt.PlateBig, Vector2.zero, new Vector2(320f, 130f)).GetComponent<Image>()!.color = new Color(1f, 1f, 1f, 0.5f);
-        m.baked_kabab_in_plate = Pic(m.plate.transform, "pattie", Art("patty-fried-0"), new Vector2(0f, 20f), new Vector2(240f, 120f));
+        m.baked_kabab_in_plate = Pic(m.plate.transform, "pattie", "patty-fried-0", new Vector2(0f, 20f), new Vector2(240f, 120f));
         m.baked_kabab_in_plate.SetActive(false);
         m.plate.AddComponent<burgerCollisions>().enabled = false;
         m.baked_pattie_hand = ManagerScenes.Hand(p, "baked_pattie_hand", new Vector2(150f, -140f));
@@ -64,15 +64,15 @@ public sealed partial class BurgerMakingScene
         m.pan = Pic(panFrame, "pan", KitchenArt.PanBack, new Vector2(2000f, 0f));
         var pan = m.pan.transform;
         ManagerScenes.Target(m.pan, new Vector2(420f, 180f), on: true);
-        var oilPool = SceneKit.Unfilled(Pic(pan, "oilPool", Art("oil-pool"), new Vector2(20f, 8f), new Vector2(380f, 110f)));
+        var oilPool = SceneKit.Unfilled(Pic(pan, "oilPool", "oil-pool", new Vector2(20f, 8f), new Vector2(380f, 110f)));
         var pourer = Pic(pan, "pourer", KitchenArt.Oil1, new Vector2(-140f, 200f));
         pourer.transform.localEulerAngles = new Vector3(0f, 0f, -110f);
         pourer.SetActive(false);
 
-        var raw = Pic(pan, "kabab_in_Pan", Art("patty-raw-0"), new Vector2(20f, 40f), new Vector2(240f, 120f));
+        var raw = Pic(pan, "kabab_in_Pan", "patty-raw-0", new Vector2(20f, 40f), new Vector2(240f, 120f));
         raw.SetActive(false);
         m.kabab_in_Pan = raw.GetComponent<Image>()!;
-        m.kabab_pan_wala = Pic(pan, "kabab_pan_wala", Art("patty-raw-0"), new Vector2(20f, 40f), new Vector2(240f, 120f));
+        m.kabab_pan_wala = Pic(pan, "kabab_pan_wala", "patty-raw-0", new Vector2(20f, 40f), new Vector2(240f, 120f));
         m.kabab_pan_wala.SetActive(false);
         m.baked_kabab_in_Pan = ManagerScenes.DragProp(pan, "backedkabab", Art("patty-fried-0"), new Vector2(20f, 40f), canvasMode: false, shape: false,
             size: new Vector2(240f, 120f), layer: 12);

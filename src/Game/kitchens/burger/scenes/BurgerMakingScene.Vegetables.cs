@@ -17,12 +17,12 @@ public sealed partial class BurgerMakingScene
     /// <summary>The vegetable table: basket, tray with the three pieces to cut, knife and three bowls.</summary>
     void BuildVegetables(Transform root, vegetablesManager m)
     {
-        var panel = Panel(root, "tableVeg", Art("burger-bg"), active: false);
+        var panel = Panel(root, "tableVeg", "burger-bg", active: false);
         var p = panel.transform;
         m.tableveg = panel;
 
         var basketFrame = SceneKit.Frame(p, "basketFrame", new Vector2(-470f, BasketY));
-        m.basket = Pic(basketFrame, "basket", Art("basket"), new Vector2(-1800f, 0f), new Vector2(420f, 225f));
+        m.basket = Pic(basketFrame, "basket", "basket", new Vector2(-1800f, 0f), new Vector2(420f, 225f));
         m.basketItems = new GameObject[Vegetables.Length];
         var itemAt = SceneKit.Row(3, 120f, new Vector2(0f, 80f));
         for (var i = 0; i < Vegetables.Length; i++)

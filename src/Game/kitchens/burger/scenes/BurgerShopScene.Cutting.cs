@@ -27,18 +27,18 @@ public sealed partial class BurgerShopScene
     void BuildShop(GameObject panel, GameObject cutting)
     {
         var p = panel.transform;
-        Pic(p, "sign", Art("shop-sign"), new Vector2(-450f, 410f));
-        Pic(p, "shelf", Art("shop-shelf"), new Vector2(-450f, -112f));
+        Pic(p, "sign", "shop-sign", new Vector2(-450f, 410f));
+        Pic(p, "shelf", "shop-shelf", new Vector2(-450f, -112f));
         var shelf = SceneKit.Frame(p, "shelfFrame", new Vector2(-450f, 250f));
         var shop = panel.AddComponent<ShopScript>();
         // Each starts left of the screen at the height of its place on the shelf.
-        shop.Onion = Prop(shelf, "Onion", Art("onion"), new Vector2(-1500f, -197f), new Vector2(190f, 200f), OnionTag);
+        shop.Onion = Prop(shelf, "Onion", "onion", new Vector2(-1500f, -197f), new Vector2(190f, 200f), OnionTag);
         shop.Capsicum = Prop(shelf, "Capsicum", KitchenArt.Capsicum, new Vector2(-1500f, -197f), new Vector2(220f, 185f), CapsicumTag);
-        shop.Cucumber = Prop(shelf, "Cucumber", Art("cucumber"), new Vector2(-1500f, -550f), new Vector2(280f, 96f), CucumberTag);
-        shop.Tomato = Prop(shelf, "Tomato", Art("tomato"), new Vector2(-1500f, -550f), new Vector2(210f, 183f), TomatoTag);
+        shop.Cucumber = Prop(shelf, "Cucumber", "cucumber", new Vector2(-1500f, -550f), new Vector2(280f, 96f), CucumberTag);
+        shop.Tomato = Prop(shelf, "Tomato", "tomato", new Vector2(-1500f, -550f), new Vector2(210f, 183f), TomatoTag);
 
         var basketAt = new Vector2(480f, -260f);
-        var basket = Pic(p, "basket", Art("basket"), basketAt);
+        var basket = Pic(p, "basket", "basket", basketAt);
         var order = new[] { shop.Capsicum, shop.Tomato, shop.Onion, shop.Cucumber };
         var slots = new[] { new Vector2(-140f, 10f), new Vector2(-45f, 25f), new Vector2(50f, 10f), new Vector2(145f, 25f) };
         var targets = new ShopCollision[4];

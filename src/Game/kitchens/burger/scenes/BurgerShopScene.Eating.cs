@@ -22,17 +22,17 @@ public sealed partial class BurgerShopScene
 
         Pic(p, "plate", KitchenArt.PlateBig, new Vector2(480f, -380f), new Vector2(460f, 200f));
         var burger = SceneKit.Frame(p, "burger", new Vector2(480f, -330f));
-        e.Bread1 = Pic(burger, "Bread1", Art("bun-bottom"), Vector2.zero, new Vector2(340f, 120f));
-        e.Oil = Pic(burger, "Oil", Art("patty-fried-0"), new Vector2(0f, 55f), new Vector2(320f, 160f));
-        Pic(burger, "cheese", Art("cheese-0"), new Vector2(0f, 80f), new Vector2(300f, 130f));
-        Pic(burger, "salad", Art("salad"), new Vector2(0f, 100f), new Vector2(320f, 160f));
-        e.Bread2 = Pic(burger, "Bread2", Art("bun-top"), new Vector2(0f, 160f), new Vector2(340f, 160f));
+        e.Bread1 = Pic(burger, "Bread1", "bun-bottom", Vector2.zero, new Vector2(340f, 120f));
+        e.Oil = Pic(burger, "Oil", "patty-fried-0", new Vector2(0f, 55f), new Vector2(320f, 160f));
+        Pic(burger, "cheese", "cheese-0", new Vector2(0f, 80f), new Vector2(300f, 130f));
+        Pic(burger, "salad", "salad", new Vector2(0f, 100f), new Vector2(320f, 160f));
+        e.Bread2 = Pic(burger, "Bread2", "bun-top", new Vector2(0f, 160f), new Vector2(340f, 160f));
 
         Pic(p, "slicePlate", KitchenArt.PlateBig, new Vector2(-430f, -380f), new Vector2(700f, 220f));
         var frameAt = MouthAt - new Vector2(8f, 510f);
         var slices = SceneKit.Frame(p, "slicesFrame", frameAt);
         for (var i = 0; i < SliceAt.Length; i++)
-            Prop(slices, "Slice" + (i + 1), Art("burger"), SliceAt[i] - frameAt, new Vector2(170f, 150f), "Slice", armed: true, layer: 10);
+            Prop(slices, "Slice" + (i + 1), "burger", SliceAt[i] - frameAt, new Vector2(170f, 150f), "Slice", armed: true, layer: 10);
 
         var fx = SceneKit.Effects(p);
         e.win = SceneKit.Confetti(fx, "win", new Vector2(0f, 600f));

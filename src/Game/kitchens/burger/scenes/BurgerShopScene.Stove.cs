@@ -15,7 +15,7 @@ public sealed partial class BurgerShopScene
         var p = panel.transform;
         Pic(p, "stove", KitchenArt.Stove, new Vector2(0f, -330f), new Vector2(1100f, 367f));
         var stove = panel.AddComponent<StoveTempratureControl>();
-        var display = Pic(p, "display", Art("temp-display"), new Vector2(700f, 400f));
+        var display = Pic(p, "display", "temp-display", new Vector2(700f, 400f));
         stove.numberText = SceneKit.Label(display.transform, "numberText", "40", new Vector2(0f, -2f), new Vector2(200f, 90f), 64, Color.Hex("#E53935"));
         SceneKit.ButtonTo(p, "PlusTemp", Art("knob-plus"), new Vector2(790f, 220f), stove, nameof(StoveTempratureControl.PlusTemp));
         SceneKit.ButtonTo(p, "MinusTemp", Art("knob-minus"), new Vector2(610f, 220f), stove, nameof(StoveTempratureControl.MinusTemp));
@@ -38,7 +38,7 @@ public sealed partial class BurgerShopScene
         var pc = pan.AddComponent<PanCollisionScript>();
         pc.Oilinpan = SceneKit.Unfilled(Pic(pan.transform, "Oilinpan", KitchenArt.OilPoolPan, new Vector2(-20f, 10f), new Vector2(360f, 110f)));
         var pattyFrame = SceneKit.Frame(pan.transform, "pattyFrame", PattyFrameAt);
-        var patty = Pic(pattyFrame, "Patty", Art("patty-raw-0"), new Vector2(65f, 1300f), new Vector2(260f, 130f));
+        var patty = Pic(pattyFrame, "Patty", "patty-raw-0", new Vector2(65f, 1300f), new Vector2(260f, 130f));
         patty.transform.localEulerAngles = new Vector3(0f, 0f, 30f);
         frying.Patty = patty;
         pc.patty = patty;
@@ -62,7 +62,7 @@ public sealed partial class BurgerShopScene
         frying.Plate = Pic(plateFrame, "Plate", KitchenArt.PlateBig, new Vector2(1400f, 50f), new Vector2(420f, 184f));
 
         var spoonFrame = SceneKit.Frame(p, "spoonFrame", new Vector2(-560f, 150f));
-        var spoon = Prop(spoonFrame, PanCollisionScript.SpoonName, Art("spatula"), new Vector2(0f, 1000f), new Vector2(110f, 293f), PanCollisionScript.SpoonName);
+        var spoon = Prop(spoonFrame, PanCollisionScript.SpoonName, "spatula", new Vector2(0f, 1000f), new Vector2(110f, 293f), PanCollisionScript.SpoonName);
         spoon.SetActive(false);
         frying.Spoon = spoon;
 

@@ -29,10 +29,10 @@ public sealed partial class BurgerShopScene() : SandwichSetSceneBuilder("kitchen
         var shop = Panel(root, "Shopping", KitchenArt.KitchenBackgroundPink);
         var cutting = Panel(root, "Cutting", KitchenArt.KitchenPlain);
         var stove = Panel(root, "Stove", KitchenArt.KitchenBackground);
-        var sauce = Panel(root, "Sauce", Art("burger-bg"));
-        var cheese = Panel(root, "Cheese", Art("burger-bg"));
-        var toppings = Panel(root, "Toppings", Art("burger-bg"));
-        var top = Panel(root, "BunTop", Art("burger-bg"));
+        var sauce = Panel(root, "Sauce", "burger-bg");
+        var cheese = Panel(root, "Cheese", "burger-bg");
+        var toppings = Panel(root, "Toppings", "burger-bg");
+        var top = Panel(root, "BunTop", "burger-bg");
         var eating = Panel(root, "Eating", KitchenArt.DiningBackgroundMint);
         var payment = Panel(root, "Payment", KitchenArt.PaymentBackground);
 

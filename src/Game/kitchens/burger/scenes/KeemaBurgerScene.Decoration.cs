@@ -39,7 +39,7 @@ public sealed partial class KeemaBurgerScene
         for (var s = 0; s < 2; s++)
         {
             var shelf = Element(root, "Shelf" + s, new Vector2(-640f, 0f), new Vector2(-974f, 0f));
-            Pic(shelf, "Board", Art("shelf"), Vector2.zero, new Vector2(380f, 900f));
+            Pic(shelf, "Board", "shelf", Vector2.zero, new Vector2(380f, 900f));
             m.BurgerMoveItem[s] = shelf.gameObject;
         }
         for (var i = 0; i < Layers.Length; i++)

@@ -22,7 +22,7 @@ public sealed partial class KeemaBurgerScene
         m.frieedparticles = SceneKit.Smoke(effects, new Vector2(-40f, 0f));
         m.frybowlparticles = Sparkle(effects, "PanSparkle", new Vector2(-40f, -150f));
 
-        m.Lights = Pic(stove, "Light", Art("grinder-light-dim"), new Vector2(330f, 60f), new Vector2(80f, 80f));
+        m.Lights = Pic(stove, "Light", "grinder-light-dim", new Vector2(330f, 60f), new Vector2(80f, 80f));
         m.LightSprites = new[] { Sprite("grinder-light"), Sprite("grinder-light-dim") };
         var button = SceneKit.ButtonTo(stove, "StoveButton", KitchenArt.StoveSwitchOff, new Vector2(330f, -80f), m, "FryButton", new Vector2(150f, 150f));
         button.enabled = false;

@@ -56,7 +56,7 @@ public sealed partial class KeemaBurgerScene
     GameObject BiteTemplate(Transform root)
     {
         var holder = SceneKit.Group(root, "Templates", Vector2.zero);
-        var bite = Pic(holder, "Bite", Art("bite"), Vector2.zero, new Vector2(0.8f, 0.8f));
+        var bite = Pic(holder, "Bite", "bite", Vector2.zero, new Vector2(0.8f, 0.8f));
         holder.gameObject.SetActive(false);
         return bite;
     }

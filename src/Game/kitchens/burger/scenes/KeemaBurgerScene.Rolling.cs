@@ -26,7 +26,7 @@ public sealed partial class KeemaBurgerScene
         Pic(plate, "Plate", KitchenArt.Plate, Vector2.zero, new Vector2(420f, 200f));
         for (var i = 0; i < 4; i++)
         {
-            var patty = Pic(plate, "Patty" + (first + i), Art("patty-ball"), new Vector2(-120f + 80f * i, 10f + (i % 2) * 14f), new Vector2(90f, 76f));
+            var patty = Pic(plate, "Patty" + (first + i), "patty-ball", new Vector2(-120f + 80f * i, 10f + (i % 2) * 14f), new Vector2(90f, 76f));
             patty.AddComponent<Canvas>().sortingOrder = SceneKit.PropLayer;
             m.SponeItems[first + i] = patty.Hidden();
         }

@@ -7,7 +7,7 @@ public sealed partial class PencakeMakingScene
     /// <summary>The collecting panel: the bowl, the seven ingredients that come in one by one, the mixer and its bar.</summary>
     Collecting_Pencake BuildCollecting(Transform root)
     {
-        var panel = SceneKit.BackgroundPanel(root, "collectingScene", KitchenArt.KitchenBackgroundPink);
+        var panel = Panel(root, "collectingScene", KitchenArt.KitchenBackgroundPink);
         var p = panel.transform;
         var roundPS = SceneKit.RoundEffect(p, new Vector2(0f, 40f));
 

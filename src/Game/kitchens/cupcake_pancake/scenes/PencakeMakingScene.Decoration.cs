@@ -23,7 +23,7 @@ public sealed partial class PencakeMakingScene
     /// <summary>The decoration panel: the stack and its six layers, the category buttons and bars, the ticks, the bin and the finish.</summary>
     CakeDecor_Controller BuildDecoration(Transform root, GameObject eatingScene, GameObject character)
     {
-        var panel = SceneKit.BackgroundPanel(root, "decorationScene", Art("decor-background"));
+        var panel = Panel(root, "decorationScene", "decor-background");
         var p = panel.transform;
         var roundPS = SceneKit.RoundEffect(p, new Vector2(0f, 260f));
         var d = panel.AddComponent<CakeDecor_Controller>();

@@ -11,7 +11,7 @@ public sealed partial class PencakeMakingScene
     /// </summary>
     Eating__ BuildEating(Transform root, out GameObject eatingScene, out GameObject character)
     {
-        var panel = SceneKit.BackgroundPanel(root, "eatingScene", KitchenArt.DiningBackgroundMint);
+        var panel = Panel(root, "eatingScene", KitchenArt.DiningBackgroundMint);
         eatingScene = panel;
         var p = panel.transform;
         Pic(p, "table", KitchenArt.DiningTableWood, new Vector2(0f, -400f));

@@ -10,7 +10,7 @@ public sealed partial class PencakeMakingScene
     /// </summary>
     Frying_Controller BuildFrying(Transform root)
     {
-        var panel = SceneKit.BackgroundPanel(root, "fryingScene", Art("pan-stove-background"));
+        var panel = Panel(root, "fryingScene", "pan-stove-background");
         var p = panel.transform;
         var roundPS = SceneKit.RoundEffect(p, new Vector2(120f, 200f));
 

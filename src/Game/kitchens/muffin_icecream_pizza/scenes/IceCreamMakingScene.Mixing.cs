@@ -25,7 +25,7 @@ public sealed partial class IceCreamMakingScene
         m.table1 = panel;
 
         var bowlFrame = SceneKit.Frame(p, "bowlFrame", new Vector2(0f, -230f));
-        m.Main_Bowl = Pic(bowlFrame, IceCreamCollisions.BowlName, Art("big-bowl"), new Vector2(2000f, 0f));
+        m.Main_Bowl = Pic(bowlFrame, IceCreamCollisions.BowlName, "big-bowl", new Vector2(2000f, 0f));
         ManagerScenes.Target(m.Main_Bowl, new Vector2(460f, 260f), on: true);
         BuildBowlInside(m);
         m.Main_Bowl.SetActive(false);
@@ -44,7 +44,7 @@ public sealed partial class IceCreamMakingScene
         m.flour_bag = Item(1, shape: true);
         m.Oil_Bottle = Item(2, shape: true);
         m.egg_bowl = Item(3, shape: true);
-        var yolk = Pic(m.egg_bowl.transform, "wobble", Art("egg-yolks"), new Vector2(0f, 10f), new Vector2(120f, 50f));
+        var yolk = Pic(m.egg_bowl.transform, "wobble", "egg-yolks", new Vector2(0f, 10f), new Vector2(120f, 50f));
         yolk.transform.SetSiblingIndex(0);
         Looping(yolk, new AnimationClip("egg-wobble", 1f).Rotate("", (0f, -6f), (0.5f, 6f), (1f, -6f)));
         m.Salt_bottle = Item(4, shape: true);
@@ -98,15 +98,15 @@ public sealed partial class IceCreamMakingScene
             else if (i >= 6 && i <= 14)
             {
                 var f = i - 6;
-                var frame = Pic(bowl, "mix" + f, Art("mix-top"), new Vector2(0f, 70f), new Vector2(300f + 10f * f, 70f + 3f * f));
+                var frame = Pic(bowl, "mix" + f, "mix-top", new Vector2(0f, 70f), new Vector2(300f + 10f * f, 70f + 3f * f));
                 frame.GetComponent<Image>()!.color = Color.Lerp(Color.Hex("#FFE3EE"), Color.Hex("#FF8FA3"), f / 8f);
                 frame.SetActive(false);
                 m.Framing[f] = frame;
             }
             else if (i == 15)
-                Pic(bowl, "pourer", Art("sugar-jar"), new Vector2(-120f, 260f), new Vector2(150f, 240f)).SetActive(false);
+                Pic(bowl, "pourer", "sugar-jar", new Vector2(-120f, 260f), new Vector2(150f, 240f)).SetActive(false);
             else if (i == 19)
-                SceneKit.Layer(Pic(bowl, "front", Art("bowl-rim"), Vector2.zero), RimLayer);
+                SceneKit.Layer(Pic(bowl, "front", "bowl-rim", Vector2.zero), RimLayer);
             else
             {
                 m.ketcupInBowl = SceneKit.Picture(bowl, "syrupInBowl", Art("syrup-pool-0"), new Vector2(0f, 75f));
@@ -120,7 +120,7 @@ public sealed partial class IceCreamMakingScene
         {
             var (_, art, child, _, seconds) = Ingredients[k];
             clips[k] = new AnimationClip("pour-" + k, seconds)
-                .Sprites("pourer", (0f, Sprite(Art(art))))
+                .Sprites("pourer", (0f, Sprite(art)))
                 .Active("pourer", (0f, true), (seconds - 0.5f, false))
                 .Rotate("pourer", (0f, 0f), (0.5f, -120f), (seconds - 0.8f, -120f), (seconds - 0.5f, -60f))
                 .Scale("in" + child, (0f, 0f), (0.6f, 0f), (seconds - 0.6f, 1f));
@@ -149,7 +149,7 @@ public sealed partial class IceCreamMakingScene
     {
         var mixerFrame = SceneKit.Frame(p, "mixerFrame", new Vector2(200f, -20f));
         m.Grinder = ManagerScenes.MixingTool(mixerFrame, KitchenArt.Mixer, canvas, m, ItemLayer + 2);
-        m.rotateArrows = Pic(p, "rotateArrows", Art("rotate-arrows"), new Vector2(0f, -150f), new Vector2(420f, 420f));
+        m.rotateArrows = Pic(p, "rotateArrows", "rotate-arrows", new Vector2(0f, -150f), new Vector2(420f, 420f));
         SceneKit.Layer(m.rotateArrows, ItemLayer + 1);
         m.rotateArrows.SetActive(false);
 

@@ -17,11 +17,11 @@ public sealed partial class IceCreamMakingScene
         SceneKit.Layer(cash.gameObject, CashLayer);
         m.CashPanel = cash.gameObject;
         SceneKit.Frame(cash, "mark", new Vector2(560f, 120f));
-        Pic(cash, "cashBox", Art("cash-drawer"), new Vector2(560f, 120f));
+        Pic(cash, "cashBox", "cash-drawer", new Vector2(560f, 120f));
         for (var i = 0; i < Notes; i++)
         {
             // The dashed slot stays; the outline over it lights up only while a note is held.
-            Pic(cash, "slot" + i, Art("note-slot"), Outlines[i]);
+            Pic(cash, "slot" + i, "note-slot", Outlines[i]);
             var outline = SceneKit.Picture(cash, "outline" + i, Art("note-slot"), Outlines[i]);
             outline.color = new Color(0f, 0f, 0f, 0f);
             Pic(outline.transform, "placed", Art("note-" + i), Vector2.zero).SetActive(false);
@@ -32,7 +32,7 @@ public sealed partial class IceCreamMakingScene
             drag.control = m;
         }
 
-        var machine = Pic(cash, "atmfront", Art("card-machine"), new Vector2(-175f, -90f));
+        var machine = Pic(cash, "atmfront", "card-machine", new Vector2(-175f, -90f));
         ManagerScenes.Target(machine, new Vector2(300f, 200f), on: true, offset: new Vector2(0f, 130f));
         Dispatcher(machine, m);
         m.atmHand = ManagerScenes.Hand(cash, "atmHand", new Vector2(-500f, -200f));

@@ -20,7 +20,7 @@ public sealed partial class MuffinMakingScene
         var p = panel.transform;
 
         var bowlFrame = SceneKit.Frame(p, "bowlFrame", new Vector2(0f, -230f));
-        m.Main_Bowl = Pic(bowlFrame, CakeItemsCol.BowlName, Art("big-bowl"), new Vector2(2000f, 0f));
+        m.Main_Bowl = Pic(bowlFrame, CakeItemsCol.BowlName, "big-bowl", new Vector2(2000f, 0f));
         var bowl = m.Main_Bowl.transform;
         ManagerScenes.Target(m.Main_Bowl, new Vector2(460f, 260f), on: true);
         SceneKit.Frame(bowl, "sparkleMark", new Vector2(0f, 80f));
@@ -29,19 +29,19 @@ public sealed partial class MuffinMakingScene
         m.Framing = new GameObject[10];
         for (var f = 0; f < m.Framing.Length; f++)
         {
-            m.Framing[f] = Pic(bowl, "batter" + f, Art("batter"), new Vector2(0f, 70f), new Vector2(300f + 12f * f, 80f + 3f * f));
+            m.Framing[f] = Pic(bowl, "batter" + f, "batter", new Vector2(0f, 70f), new Vector2(300f + 12f * f, 80f + 3f * f));
             m.Framing[f].SetActive(false);
         }
-        var pourer = Pic(bowl, "pourer", Art("sugar-jar"), new Vector2(-120f, 260f), new Vector2(150f, 240f));
+        var pourer = Pic(bowl, "pourer", "sugar-jar", new Vector2(-120f, 260f), new Vector2(150f, 240f));
         pourer.SetActive(false);
-        Pic(bowl, "front", Art("bowl-rim"), Vector2.zero);
+        Pic(bowl, "front", "bowl-rim", Vector2.zero);
 
         var clips = new AnimationClip[Ingredients.Length];
         for (var k = 0; k < Ingredients.Length; k++)
         {
             var (name, art, _, seconds) = Ingredients[k];
             clips[k] = new AnimationClip("pour-" + k, seconds)
-                .Sprites("pourer", (0f, Sprite(Art(art))))
+                .Sprites("pourer", (0f, Sprite(art)))
                 .Active("pourer", (0f, true), (seconds - 0.5f, false))
                 .Rotate("pourer", (0f, 0f), (0.5f, -120f), (seconds - 0.8f, -120f), (seconds - 0.5f, -60f))
                 .Scale("in" + k, (0f, 0f), (0.6f, 0f), (seconds - 0.6f, 1f));
@@ -75,7 +75,7 @@ public sealed partial class MuffinMakingScene
 
         var whiskFrame = SceneKit.Frame(p, "whiskFrame", new Vector2(200f, -60f));
         m.Grinder = ManagerScenes.MixingTool(whiskFrame, ShellArt.Whisk, canvas, m, 14);
-        m.rotateArrows = Pic(p, "rotateArrows", Art("rotate-arrows"), new Vector2(0f, -150f), new Vector2(420f, 420f));
+        m.rotateArrows = Pic(p, "rotateArrows", "rotate-arrows", new Vector2(0f, -150f), new Vector2(420f, 420f));
         SceneKit.Layer(m.rotateArrows, 13).GetComponent<Canvas>();
         m.rotateArrows.SetActive(false);
 

@@ -14,9 +14,9 @@ public sealed partial class MuffinMakingScene
         m.table2 = panel;
 
         var bowlFrame = SceneKit.Frame(p, "bowlFrame", new Vector2(0f, -250f));
-        m.Bowl = Pic(bowlFrame, "batterBowl", Art("batter-bowl"), new Vector2(-2000f, 0f));
+        m.Bowl = Pic(bowlFrame, "batterBowl", "batter-bowl", new Vector2(-2000f, 0f));
         SceneKit.Frame(m.Bowl.transform, "mark", Vector2.zero);
-        Pic(m.Bowl.transform, "batter", Art("batter-top"), new Vector2(0f, 70f));
+        Pic(m.Bowl.transform, "batter", "batter-top", new Vector2(0f, 70f));
         m.Bowl.SetActive(false);
         m.spoon = ManagerScenes.DragProp(bowlFrame, "spoon", Art("spoon"), new Vector2(-2000f, 120f), canvasMode: true, layer: 12);
         var spoonDrag = m.spoon.GetComponent<Drag>()!;
@@ -25,15 +25,15 @@ public sealed partial class MuffinMakingScene
         m.firstHand = ManagerScenes.Hand(p, "firstHand", new Vector2(-160f, -120f));
 
         var plateFrame = SceneKit.Frame(p, "plateFrame", new Vector2(0f, -260f));
-        m.plate = Pic(plateFrame, "plate", Art("cups-empty"), new Vector2(2000f, 0f));
+        m.plate = Pic(plateFrame, "plate", "cups-empty", new Vector2(2000f, 0f));
         // Over the oven's body, under its doors.
         SceneKit.Layer(m.plate, PlateLayer);
         ManagerScenes.Target(m.plate, new Vector2(460f, 180f), on: true);
-        var raw = Pic(m.plate.transform, "raw", Art("cups-raw"), Vector2.zero);
+        var raw = Pic(m.plate.transform, "raw", "cups-raw", Vector2.zero);
         raw.GetComponent<Image>()!.color = new Color(1f, 1f, 1f, 0f);
-        var baked = Pic(m.plate.transform, "baked", Art("cups-baked"), Vector2.zero);
+        var baked = Pic(m.plate.transform, "baked", "cups-baked", Vector2.zero);
         baked.GetComponent<Image>()!.color = new Color(1f, 1f, 1f, 0f);
-        var pour = Pic(m.plate.transform, "pour", Art("spoon"), new Vector2(0f, 200f));
+        var pour = Pic(m.plate.transform, "pour", "spoon", new Vector2(0f, 200f));
         pour.SetActive(false);
         var spoonfuls = new AnimationClip[3];
         for (var n = 0; n < spoonfuls.Length; n++)
@@ -51,7 +51,7 @@ public sealed partial class MuffinMakingScene
 
         BuildOvenItself(p, m);
 
-        m.timer = Pic(p, "timer", Art("timer"), new Vector2(-620f, 260f));
+        m.timer = Pic(p, "timer", "timer", new Vector2(-620f, 260f));
         var hand = SceneKit.Picture(m.timer.transform, "timebar", Art("timer-hand"), new Vector2(0f, 5f), null, new Vector2(0.5f, 0.07f));
         m.timebar = hand.gameObject;
         m.timer.SetActive(false);

@@ -21,7 +21,7 @@ public sealed partial class PizzaMaking2Scene
         m.table1 = panel;
 
         var bowlFrame = SceneKit.Frame(p, "bowlFrame", new Vector2(0f, -230f));
-        m.Main_Bowl = Pic(bowlFrame, PizaCollision.BowlName, Art("big-bowl"), new Vector2(2000f, 0f));
+        m.Main_Bowl = Pic(bowlFrame, PizaCollision.BowlName, "big-bowl", new Vector2(2000f, 0f));
         ManagerScenes.Target(m.Main_Bowl, new Vector2(460f, 260f), on: true);
         BuildBowlInside(m);
         m.Main_Bowl.SetActive(false);
@@ -46,11 +46,11 @@ public sealed partial class PizzaMaking2Scene
     {
         var bowl = m.Main_Bowl.transform;
         SceneKit.Frame(bowl, "mark", new Vector2(0f, 80f));
-        SceneKit.Unfilled(Pic(bowl, "in1", Art("pile-flour"), new Vector2(-60f, 80f)));
-        SceneKit.Unfilled(Pic(bowl, "in2", Art("pool-oil"), new Vector2(20f, 70f), new Vector2(260f, 70f)));
-        SceneKit.Unfilled(Pic(bowl, "in3", Art("pile-salt"), new Vector2(80f, 84f), new Vector2(160f, 66f)));
+        SceneKit.Unfilled(Pic(bowl, "in1", "pile-flour", new Vector2(-60f, 80f)));
+        SceneKit.Unfilled(Pic(bowl, "in2", "pool-oil", new Vector2(20f, 70f), new Vector2(260f, 70f)));
+        SceneKit.Unfilled(Pic(bowl, "in3", "pile-salt", new Vector2(80f, 84f), new Vector2(160f, 66f)));
         SceneKit.Unfilled(Pic(bowl, "in4", KitchenArt.WaterPool, new Vector2(0f, 64f), new Vector2(400f, 90f)));
-        SceneKit.Unfilled(Pic(bowl, "in5", Art("pile-flour"), new Vector2(50f, 92f), new Vector2(180f, 76f)));
+        SceneKit.Unfilled(Pic(bowl, "in5", "pile-flour", new Vector2(50f, 92f), new Vector2(180f, 76f)));
 
         // The dough comes together: batter first, then a ball (frames 7 and 8 stay when the mixing ends).
         var frameArt = new[] { KitchenArt.Mix1, KitchenArt.Mix1, KitchenArt.Mix1, KitchenArt.Mix2, KitchenArt.Mix2, KitchenArt.Mix3, KitchenArt.Mix3, KitchenArt.Mix3, KitchenArt.DoughBall };
@@ -63,7 +63,7 @@ public sealed partial class PizzaMaking2Scene
             m.Framing[f] = frame;
         }
         Pic(bowl, "pourer", KitchenArt.FlourBag, new Vector2(-150f, 250f), new Vector2(160f, 210f)).SetActive(false);
-        SceneKit.Layer(Pic(bowl, "front", Art("bowl-rim"), Vector2.zero), ItemLayer - 1);
+        SceneKit.Layer(Pic(bowl, "front", "bowl-rim", Vector2.zero), ItemLayer - 1);
 
         var clips = new AnimationClip[DoughIngredients.Length];
         for (var k = 0; k < clips.Length; k++)
@@ -81,7 +81,7 @@ public sealed partial class PizzaMaking2Scene
     {
         var mixerFrame = SceneKit.Frame(p, "mixerFrame", new Vector2(200f, -20f));
         m.Grinder = ManagerScenes.MixingTool(mixerFrame, KitchenArt.Mixer, canvas, m, ItemLayer + 2);
-        m.rotateArrows = Pic(p, "rotateArrows", Art("rotate-arrows"), new Vector2(0f, -150f), new Vector2(420f, 420f));
+        m.rotateArrows = Pic(p, "rotateArrows", "rotate-arrows", new Vector2(0f, -150f), new Vector2(420f, 420f));
         SceneKit.Layer(m.rotateArrows, ItemLayer + 1);
         m.rotateArrows.SetActive(false);
 

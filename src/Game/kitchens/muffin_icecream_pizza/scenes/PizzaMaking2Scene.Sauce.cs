@@ -78,7 +78,7 @@ public sealed partial class PizzaMaking2Scene
         SceneKit.Unfilled(Pic(pan, "ketchupPool", KitchenArt.KetchupPool, new Vector2(10f, 12f), new Vector2(340f, 100f)));
         m.all_data_inPan = Pic(pan, "all_data_inPan", Own("sauce-mixed"), new Vector2(0f, 12f), new Vector2(360f, 104f));
         m.all_data_inPan.SetActive(false);
-        SceneKit.Unfilled(Pic(pan, "salt", Art("pile-salt"), new Vector2(-60f, 26f), new Vector2(120f, 50f)));
+        SceneKit.Unfilled(Pic(pan, "salt", "pile-salt", new Vector2(-60f, 26f), new Vector2(120f, 50f)));
         SceneKit.Unfilled(Pic(pan, "pepper", KitchenArt.PepperDots, new Vector2(20f, 20f), new Vector2(300f, 64f)));
         var chilli = SceneKit.Unfilled(SceneKit.Frame(pan, "chilli", new Vector2(0f, 18f)).gameObject);
         foreach (var at in SceneKit.Row(4, 70f, Vector2.zero)) Pic(chilli.transform, "ring", KitchenArt.ChilliRing, at + new Vector2(0f, (at.x % 3f) * 4f));

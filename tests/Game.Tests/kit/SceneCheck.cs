@@ -54,7 +54,7 @@ static class SceneCheck
     static void Collect(GameObject go, List<GameObject> into)
     {
         into.Add(go);
-        foreach (Transform child in go.transform) Collect(child.gameObject, into);
+        foreach (var child in go.transform) Collect(child.gameObject, into);
     }
 
     static void CheckObject(string scene, GameObject go, ILScan il, List<string> problems)

@@ -268,7 +268,7 @@ public class Scene6Cake3 : Script
     static List<GameObject> Children(Transform t)
     {
         var list = new List<GameObject>();
-        foreach (Transform child in t) list.Add(child.gameObject);
+        foreach (var child in t) list.Add(child.gameObject);
         return list;
     }
 }

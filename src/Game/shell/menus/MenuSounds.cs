@@ -1,7 +1,7 @@
 namespace KitchenPlay.Game;
 
 /// <summary>The menus' sounds, skipped when the scene has no sound manager of that set.</summary>
-internal static class MenuSounds
+static class MenuSounds
 {
     /// <summary>A one-shot of a title-set clip on the manager's effect source.</summary>
     public static void OneShot(AudioClip? clip)

@@ -46,7 +46,7 @@ public class MuffinTests
         play.PlayUpTo("mix/milk cap");
         play.Until(() => M.milkcapHand.activeInHierarchy && play.Still(MuffinPlay.Items + "Milk"), "the milk cap's hint");
         var sparkles = play.Find("table1/effects");
-        int Copies() { var n = 0; foreach (Transform t in sparkles.transform) if (t.gameObject.activeSelf && t.name.StartsWith("starParticles") && t.gameObject != M.starParticles) n++; return n; }
+        int Copies() { var n = 0; foreach (var t in sparkles.transform) if (t.gameObject.activeSelf && t.name.StartsWith("starParticles") && t.gameObject != M.starParticles) n++; return n; }
         play.Tap(MuffinPlay.Items + "Milk/milkCap");
         game.Run(0.5f);
         Assert.True(M.milkCap.GetComponent<Button>()!.interactable);

@@ -128,7 +128,7 @@ public sealed partial class PencakeMakingScene
         handle.bowlAnim = c.animationMixing;
         c.bar = handle.animationBar = SceneKit.ProgressBar(p, "mixingBar", new Vector2(0f, 430f), MixingSeconds, active: false);
         var layers = new List<GameObject>();
-        foreach (Transform layer in bowlItems)
+        foreach (var layer in bowlItems)
             if (layer.gameObject != c.animationMixing && layer.gameObject != c.mixture) layers.Add(layer.gameObject);
         handle.allBowlItems = layers.ToArray();
         handle.enabled = false;

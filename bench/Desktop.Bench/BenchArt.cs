@@ -12,10 +12,10 @@ static class BenchArt
     {
         Directory.CreateDirectory(folder);
         var rng = new Random(seed);
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            int w = rng.Next(minSize, maxSize + 1);
-            int h = rng.Next(minSize, maxSize + 1);
+            var w = rng.Next(minSize, maxSize + 1);
+            var h = rng.Next(minSize, maxSize + 1);
             File.WriteAllText(Path.Combine(folder, $"{prefix}{i}.svg"), Picture(w, h, rng));
         }
     }
@@ -29,9 +29,9 @@ static class BenchArt
         svg.Append(c, $"<defs><linearGradient id=\"g\" x1=\"0\" y1=\"0\" x2=\"0\" y2=\"1\"><stop offset=\"0\" stop-color=\"{Hue()}\"/><stop offset=\"1\" stop-color=\"{Hue()}\"/></linearGradient></defs>");
         svg.Append(c, $"<g stroke=\"#3a2a1a\" stroke-width=\"{Math.Max(3, w / 40)}\" stroke-linejoin=\"round\">");
         svg.Append(c, $"<rect x=\"8\" y=\"8\" width=\"{w - 16}\" height=\"{h - 16}\" rx=\"{w / 6}\" fill=\"url(#g)\"/>");
-        for (int k = 0; k < 6; k++)
+        for (var k = 0; k < 6; k++)
         {
-            int r = rng.Next(Math.Max(4, w / 16), Math.Max(6, w / 5));
+            var r = rng.Next(Math.Max(4, w / 16), Math.Max(6, w / 5));
             svg.Append(c, $"<circle cx=\"{rng.Next(r + 8, Math.Max(r + 9, w - r - 8))}\" cy=\"{rng.Next(r + 8, Math.Max(r + 9, h - r - 8))}\" r=\"{r}\" fill=\"{Hue()}\"/>");
         }
 

@@ -8,7 +8,7 @@ namespace KitchenPlay.Desktop.Bench;
 /// <summary>A 1280 × 720 window drawing unlimited frames, with the game's renderer and the loaded scenes' pictures ready.</summary>
 sealed class BenchWindow : IDisposable
 {
-    private BenchWindow(string cacheFolder)
+    BenchWindow(string cacheFolder)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(1280, 720, "bench");

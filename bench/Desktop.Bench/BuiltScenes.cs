@@ -12,7 +12,7 @@ static class BuiltScenes
     {
         GameScenes.RegisterAll();
         var named = new HashSet<string>();
-        foreach (FieldInfo field in typeof(DishScenes).GetFields(BindingFlags.Public | BindingFlags.Static))
+        foreach (var field in typeof(DishScenes).GetFields(BindingFlags.Public | BindingFlags.Static))
         {
             if (field.IsLiteral && field.GetValue(null) is string name)
             {
@@ -21,7 +21,7 @@ static class BuiltScenes
         }
 
         var scenes = new List<string>();
-        for (int i = 0; i < SceneCatalog.Count; i++)
+        for (var i = 0; i < SceneCatalog.Count; i++)
         {
             if (SceneCatalog.Get(i) is { } builder && named.Contains(builder.Name))
             {

@@ -21,12 +21,12 @@ static class ChildRun
             start.ArgumentList.Add(typeof(ChildRun).Assembly.Location);
         }
 
-        foreach (string a in args)
+        foreach (var a in args)
         {
             start.ArgumentList.Add(a);
         }
 
-        using Process process = Process.Start(start)!;
+        using var process = Process.Start(start)!;
         var errors = new List<string>();
         process.ErrorDataReceived += (_, e) =>
         {
@@ -39,10 +39,10 @@ static class ChildRun
             }
         };
         process.BeginErrorReadLine();
-        string output = process.StandardOutput.ReadToEnd();
+        var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         var lines = new List<Dictionary<string, string>>();
-        foreach (string line in output.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        foreach (var line in output.Split('\n', StringSplitOptions.RemoveEmptyEntries))
         {
             lines.Add(Fields(line));
         }
@@ -52,7 +52,7 @@ static class ChildRun
             Console.Error.WriteLine($"child {string.Join(' ', args)} failed (exit {process.ExitCode}):");
             lock (errors)
             {
-                foreach (string e in errors.GetRange(Math.Max(0, errors.Count - 15), Math.Min(15, errors.Count)))
+                foreach (var e in errors.GetRange(Math.Max(0, errors.Count - 15), Math.Min(15, errors.Count)))
                 {
                     Console.Error.WriteLine("  " + e);
                 }
@@ -66,7 +66,7 @@ static class ChildRun
     public static void Emit(string kind, params (string Key, object Value)[] values)
     {
         var line = new System.Text.StringBuilder(kind);
-        foreach ((string key, object value) in values)
+        foreach (var (key, value) in values)
         {
             line.Append(' ').Append(key).Append('=').Append(Convert.ToString(value, CultureInfo.InvariantCulture));
         }
@@ -75,19 +75,19 @@ static class ChildRun
     }
 
     public static double Number(this Dictionary<string, string> fields, string key) =>
-        fields.TryGetValue(key, out string? v) ? double.Parse(v, CultureInfo.InvariantCulture) : double.NaN;
+        fields.TryGetValue(key, out var v) ? double.Parse(v, CultureInfo.InvariantCulture) : double.NaN;
 
     public static string Text(this Dictionary<string, string> fields, string key) =>
-        fields.TryGetValue(key, out string? v) ? v : "";
+        fields.TryGetValue(key, out var v) ? v : "";
 
     static Dictionary<string, string> Fields(string line)
     {
         var fields = new Dictionary<string, string>();
-        string[] parts = line.Trim().Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var parts = line.Trim().Split(' ', StringSplitOptions.RemoveEmptyEntries);
         fields["kind"] = parts.Length > 0 ? parts[0] : "";
-        for (int i = 1; i < parts.Length; i++)
+        for (var i = 1; i < parts.Length; i++)
         {
-            int eq = parts[i].IndexOf('=');
+            var eq = parts[i].IndexOf('=');
             if (eq > 0)
             {
                 fields[parts[i][..eq]] = parts[i][(eq + 1)..];

@@ -26,15 +26,15 @@ static class EffectsDraw
 
     public static void Run()
     {
-        string root = Path.Combine(Path.GetTempPath(), "kitchen-play-bench-" + Guid.NewGuid().ToString("N"));
+        var root = Path.Combine(Path.GetTempPath(), "kitchen-play-bench-" + Guid.NewGuid().ToString("N"));
         BenchArt.Write(Path.Combine(root, "art", "bench"), "e", Pictures, 80, 120, 3);
         Sprite.ArtRoot = Path.Combine(root, "art");
         SceneCatalog.Register("bench-effects-draw", static () =>
         {
-            Transform canvas = new GameObject("canvas", typeof(RectTransform)).AddComponent<Canvas>().transform;
-            for (int i = 0; i < Count; i++)
+            var canvas = new GameObject("canvas", typeof(RectTransform)).AddComponent<Canvas>().transform;
+            for (var i = 0; i < Count; i++)
             {
-                Image image = Picture(canvas, "p" + i, i % 20 * 90 - 900, i / 20 * 60 - 450, 80, 50);
+                var image = Picture(canvas, "p" + i, i % 20 * 90 - 900, i / 20 * 60 - 450, 80, 50);
                 image.sprite = Sprite.Load("bench/e" + (i % Pictures));
                 if (i % EffectEvery != 0)
                 {
@@ -55,43 +55,43 @@ static class EffectsDraw
                 }
             }
 
-            Image layer = Picture(canvas, "layer", 0, 0, 600, 400);
+            var layer = Picture(canvas, "layer", 0, 0, 600, 400);
             layer.sprite = Sprite.Load("bench/e0");
             layer.gameObject.AddComponent<ScratchSurface>().brushSize = 80f;
         });
 
-        using GameHarness game = GameHarness.Start("bench-effects-draw");
+        using var game = GameHarness.Start("bench-effects-draw");
         var window = BenchWindow.Open(root);
-        Letterbox box = window.Box;
-        DrawListRenderer renderer = window.Renderer;
-        ScratchSurface surface = EngineObject.FindObjectOfType<ScratchSurface>()!;
-        ImageEffect[] effects = EngineObject.FindObjectsOfType<ImageEffect>();
+        var box = window.Box;
+        var renderer = window.Renderer;
+        var surface = EngineObject.FindObjectOfType<ScratchSurface>()!;
+        var effects = EngineObject.FindObjectsOfType<ImageEffect>();
         surface.Fill();
         var list = new DrawList();
         var centre = new KitchenPlay.Engine.Vector2(Screen.width / 2f, Screen.height / 2f);
         Input.SetPointerButton(centre, true);
-        KitchenPlay.Engine.Color background = KitchenPlay.Engine.Color.black;
+        var background = KitchenPlay.Engine.Color.black;
 
         var on = new List<double>(Rounds * FramesPerRound);
         var off = new List<double>(Rounds * FramesPerRound);
         long allocated = 0, uploaded = 0;
-        int frame = 0;
+        var frame = 0;
         var sw = new Stopwatch();
-        for (int round = 0; round < Rounds; round++)
+        for (var round = 0; round < Rounds; round++)
         {
-            foreach (bool withEffects in new[] { true, false })
+            foreach (var withEffects in new[] { true, false })
             {
-                foreach (ImageEffect e in effects)
+                foreach (var e in effects)
                 {
                     e.enabled = withEffects;
                 }
 
-                long before = GC.GetAllocatedBytesForCurrentThread();
-                long cells = renderer.ScratchCellsUploaded;
-                for (int f = 0; f < FramesPerRound; f++)
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                var cells = renderer.ScratchCellsUploaded;
+                for (var f = 0; f < FramesPerRound; f++)
                 {
-                    float a = frame * 0.11f;
-                    float r = 60f + 120f * MathF.Abs(MathF.Sin(frame * 0.013f));
+                    var a = frame * 0.11f;
+                    var r = 60f + 120f * MathF.Abs(MathF.Sin(frame * 0.013f));
                     Input.MovePointer(centre + new KitchenPlay.Engine.Vector2(MathF.Cos(a) * r * 1.4f, MathF.Sin(a) * r) * (Screen.height / 1080f));
                     if (++frame % 120 == 0)
                     {
@@ -116,7 +116,7 @@ static class EffectsDraw
             }
         }
 
-        int measured = (Rounds - 1) * FramesPerRound;
+        var measured = (Rounds - 1) * FramesPerRound;
         Console.WriteLine($"effects: {Count} pictures, {effects.Length} with effects, and an erasing {surface.Mask.Width} × {surface.Mask.Height} scratch cover, {list.Count} draw commands");
         Console.WriteLine($"effects: draw list build + drawing (batch flushed) {SpriteFrame.Median(on, FramesPerRound):0.000} ms/frame with the effects, {SpriteFrame.Median(off, FramesPerRound):0.000} ms without");
         Console.WriteLine($"effects: cover cells sent {uploaded / (double)measured:0} per frame (of {surface.Mask.Width * surface.Mask.Height}); renderer allocates {allocated / (double)measured:0.0} bytes/frame");

@@ -12,11 +12,11 @@ static class PeakMemory
 
     static double Read(string field)
     {
-        foreach (string line in File.ReadLines("/proc/self/status"))
+        foreach (var line in File.ReadLines("/proc/self/status"))
         {
             if (line.StartsWith(field, StringComparison.Ordinal))
             {
-                string[] parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                var parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
                 return double.Parse(parts[1]) / 1024.0;
             }
         }

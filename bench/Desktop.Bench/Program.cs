@@ -24,15 +24,15 @@ static class Program
                 return SwitchRun.ChildMain(args);
         }
 
-        string? problem = DisplayCheck.Problem();
+        var problem = DisplayCheck.Problem();
         if (problem != null)
         {
             Console.Error.WriteLine(problem);
             return 2;
         }
 
-        string[] names = args.Length > 0 ? args : Names.Split(", ");
-        foreach (string name in names)
+        var names = args.Length > 0 ? args : Names.Split(", ");
+        foreach (var name in names)
         {
             switch (name)
             {

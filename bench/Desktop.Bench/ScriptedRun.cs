@@ -48,7 +48,7 @@ sealed class ScriptedRun
     /// </summary>
     public int RunHost(string spriteCache, string dataFolder)
     {
-        int code = GameHost.Run(new HostSettings
+        var code = GameHost.Run(new HostSettings
         {
             Options = Options.Parse([]),
             SpriteCacheFolder = spriteCache,
@@ -69,8 +69,8 @@ sealed class ScriptedRun
 
     public void BeforeTick(int frame)
     {
-        long now = Stopwatch.GetTimestamp();
-        long alloc = GC.GetAllocatedBytesForCurrentThread();
+        var now = Stopwatch.GetTimestamp();
+        var alloc = GC.GetAllocatedBytesForCurrentThread();
         if (loadsAtLast < 0)
         {
             // The host resets the engine's events before its first frame, which it runs on its boot thread while
@@ -114,9 +114,9 @@ sealed class ScriptedRun
     /// <summary>Frame time median, 95th percentile and worst, and bytes allocated a frame, per stage in the order first seen.</summary>
     public IEnumerable<(string Stage, int Frames, double Median, double P95, double Max, double BytesPerFrame)> Stages()
     {
-        foreach (string stage in order)
+        foreach (var stage in order)
         {
-            List<double> times = frames[stage];
+            var times = frames[stage];
             times.Sort();
             yield return (stage, times.Count, times[times.Count / 2], times[(int)(times.Count * 0.95)], times[^1], allocated[stage] / (double)times.Count);
         }
@@ -125,7 +125,7 @@ sealed class ScriptedRun
     /// <summary>Waits until the condition holds; the run fails when it does not within the time.</summary>
     public IEnumerator Until(Func<bool> condition, double seconds, string what)
     {
-        long start = Stopwatch.GetTimestamp();
+        var start = Stopwatch.GetTimestamp();
         while (!condition())
         {
             if (Seconds(start) > seconds)
@@ -140,7 +140,7 @@ sealed class ScriptedRun
     /// <summary>Lets the game run for the real time given.</summary>
     public static IEnumerator Wait(double seconds)
     {
-        long start = Stopwatch.GetTimestamp();
+        var start = Stopwatch.GetTimestamp();
         while (Seconds(start) < seconds)
         {
             yield return null;
@@ -151,8 +151,8 @@ sealed class ScriptedRun
     public IEnumerator Tap(string path)
     {
         yield return Until(() => GameObject.Find(path) != null, 5, path + " shown");
-        GameObject target = GameObject.Find(path)!;
-        Vector2 at = CenterOnScreen((RectTransform)target.transform);
+        var target = GameObject.Find(path)!;
+        var at = CenterOnScreen((RectTransform)target.transform);
         Input.SetPointerButton(at, true);
         yield return null;
         Input.SetPointerButton(at, false);
@@ -163,13 +163,13 @@ sealed class ScriptedRun
     {
         // Places the rectangle's canvas for the screen as it is now.
         RectTransformUtility.ScreenPointToLocalPointInRectangle(rect, Vector2.zero, null, out _);
-        Rect r = rect.rect;
+        var r = rect.rect;
         return RectTransformUtility.WorldToScreenPoint(null, rect.TransformPoint(new Vector3(r.center.x, r.center.y, 0)));
     }
 
     void Note(string stage, double ms, long bytes)
     {
-        if (!frames.TryGetValue(stage, out List<double>? times))
+        if (!frames.TryGetValue(stage, out var times))
         {
             frames[stage] = times = new List<double>();
             allocated[stage] = 0;
@@ -199,7 +199,7 @@ sealed class ScriptedRun
         {
             while (steps.Count > 0)
             {
-                IEnumerator top = steps.Peek();
+                var top = steps.Peek();
                 if (!top.MoveNext())
                 {
                     steps.Pop();

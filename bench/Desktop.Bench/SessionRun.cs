@@ -22,11 +22,11 @@ static class SessionRun
 
     public static void Run()
     {
-        string root = Path.Combine(Path.GetTempPath(), "kitchen-play-session-" + Guid.NewGuid().ToString("N"));
-        string cache = Path.Combine(root, "cache");
-        List<Dictionary<string, string>> bare = ChildRun.Start(StartupTime.BareChild);
-        List<Dictionary<string, string>> cold = ChildRun.Start("--session-child", cache, Path.Combine(root, "data-cold"));
-        List<Dictionary<string, string>> warm = ChildRun.Start("--session-child", cache, Path.Combine(root, "data-warm"));
+        var root = Path.Combine(Path.GetTempPath(), "kitchen-play-session-" + Guid.NewGuid().ToString("N"));
+        var cache = Path.Combine(root, "cache");
+        var bare = ChildRun.Start(StartupTime.BareChild);
+        var cold = ChildRun.Start("--session-child", cache, Path.Combine(root, "data-cold"));
+        var warm = ChildRun.Start("--session-child", cache, Path.Combine(root, "data-warm"));
         Directory.Delete(root, recursive: true);
 
         Console.WriteLine($"session: {Rounds} rounds of {string.Join(", ", BuiltScenes.All())} (the pizza's {Panels.Length} panels opened in turn)");
@@ -34,22 +34,22 @@ static class SessionRun
         Failures(cold, "cold");
         Failures(warm, "warm");
         Console.WriteLine("session: round | peak RSS MiB cold / warm | RSS now | GC committed | GC heap at last GC");
-        for (int r = 1; r <= Rounds; r++)
+        for (var r = 1; r <= Rounds; r++)
         {
             Dictionary<string, string> c = Round(cold, r), w = Round(warm, r);
             Console.WriteLine($"session:   {r}   | {c.Number("peak"),6:0} / {w.Number("peak"),-6:0} | {c.Number("rss"),4:0} / {w.Number("rss"),-4:0} | {c.Number("committed"),4:0} / {w.Number("committed"),-4:0} | {c.Number("heap"),4:0} / {w.Number("heap"),-4:0}");
         }
 
         Console.WriteLine("session: round 1, peak / now RSS MiB cold and warm after each scene");
-        foreach (Dictionary<string, string> c in cold.FindAll(l => l.Text("kind") == "after"))
+        foreach (var c in cold.FindAll(l => l.Text("kind") == "after"))
         {
-            Dictionary<string, string> w = warm.Find(l => l.Text("kind") == "after" && l.Text("scene") == c.Text("scene")) ?? new Dictionary<string, string>();
+            var w = warm.Find(l => l.Text("kind") == "after" && l.Text("scene") == c.Text("scene")) ?? new Dictionary<string, string>();
             Console.WriteLine($"session:   {c.Text("scene"),-18} {c.Number("peak"),4:0} / {c.Number("rss"),-4:0} | {w.Number("peak"),4:0} / {w.Number("rss"),-4:0}");
         }
 
         Console.WriteLine($"session: live GC heap after round {Rounds} (full collection): {Find(cold, "live").Number("mib"):0.0} MiB cold, {Find(warm, "live").Number("mib"):0.0} MiB warm");
         Console.WriteLine("session: frame ms by stage, warm (median / 95th percentile / worst, bytes allocated a frame; switch frames excluded)");
-        foreach (Dictionary<string, string> s in warm)
+        foreach (var s in warm)
         {
             if (s.Text("kind") == "stage")
             {
@@ -65,8 +65,8 @@ static class SessionRun
     {
         var rounds = new List<(string Kind, (string, object)[] Values)>();
         var run = new ScriptedRun(r => Play(r, rounds));
-        int code = run.RunHost(args[1], args[2]);
-        foreach ((string kind, (string, object)[] values) in rounds)
+        var code = run.RunHost(args[1], args[2]);
+        foreach (var (kind, values) in rounds)
         {
             ChildRun.Emit(kind, values);
         }
@@ -82,8 +82,8 @@ static class SessionRun
     static IEnumerator Play(ScriptedRun run, List<(string, (string, object)[])> rounds)
     {
         var menus = new HashSet<string> { DishScenes.Splash, DishScenes.Title, DishScenes.Loading, DishScenes.KitchenMenu, DishScenes.CakeMenu, DishScenes.Selection, DishScenes.Pizza };
-        List<string> others = BuiltScenes.All().FindAll(s => !menus.Contains(s));
-        for (int round = 1; round <= Rounds; round++)
+        var others = BuiltScenes.All().FindAll(s => !menus.Contains(s));
+        for (var round = 1; round <= Rounds; round++)
         {
             if (round > 1)
             {
@@ -101,11 +101,11 @@ static class SessionRun
             yield return TapUntil(run, "CakeMenuCanvas/SelectionButton", DishScenes.Selection, 5);
             yield return run.Until(() => GameObject.Find("SelectionCanvas/Content/pizza")?.transform.localScale.x > 0.99f, 5, "the pizza tile");
             yield return TapUntil(run, "SelectionCanvas/Content/pizza", DishScenes.Pizza, 5);
-            for (int p = 0; p < Panels.Length; p++)
+            for (var p = 0; p < Panels.Length; p++)
             {
                 if (p > 0)
                 {
-                    Transform canvas = GameObject.Find("Canvas")!.transform;
+                    var canvas = GameObject.Find("Canvas")!.transform;
                     canvas.Find(Panels[p - 1])!.gameObject.SetActive(false);
                     canvas.Find(Panels[p])!.gameObject.SetActive(true);
                 }
@@ -115,7 +115,7 @@ static class SessionRun
             }
 
             // The other dishes are opened directly: each is played by its own tests, here it is shown and left.
-            foreach (string scene in others)
+            foreach (var scene in others)
             {
                 yield return run.Until(() => !SceneManager.IsLoadPending, 10, "the pending load");
                 SceneManager.LoadScene(scene);
@@ -125,7 +125,7 @@ static class SessionRun
             }
 
             NotePeak(rounds, round, DishScenes.Pizza);
-            GCMemoryInfo gc = GC.GetGCMemoryInfo();
+            var gc = GC.GetGCMemoryInfo();
             rounds.Add(("round", [("n", round), ("peak", PeakMemory.MiB()), ("rss", PeakMemory.ResidentMiB()),
                 ("committed", gc.TotalCommittedBytes / 1048576.0), ("heap", gc.HeapSizeBytes / 1048576.0)]));
         }
@@ -149,12 +149,12 @@ static class SessionRun
     /// <summary>Taps until the scene is left (a tap may land while an advertisement covers the screen or before the button listens), then waits for the scene it leads to.</summary>
     static IEnumerator TapUntil(ScriptedRun run, string path, string scene, int tries)
     {
-        string from = Active;
-        for (int i = 0; i < tries && Active == from; i++)
+        var from = Active;
+        for (var i = 0; i < tries && Active == from; i++)
         {
             yield return run.Until(() => AdsClient.Current.Showing == null, 5, "the advertisement closed");
             yield return run.Tap(path);
-            long start = System.Diagnostics.Stopwatch.GetTimestamp();
+            var start = System.Diagnostics.Stopwatch.GetTimestamp();
             while (Active == from && ScriptedRun.Seconds(start) < 1.5)
             {
                 yield return null;
@@ -172,7 +172,7 @@ static class SessionRun
 
     static void Failures(List<Dictionary<string, string>> lines, string label)
     {
-        foreach (Dictionary<string, string> l in lines)
+        foreach (var l in lines)
         {
             if (l.Text("kind") == "failure")
             {

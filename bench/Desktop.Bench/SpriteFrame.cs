@@ -40,10 +40,10 @@ static class SpriteFrame
 
     public static void Run()
     {
-        string root = Path.Combine(Path.GetTempPath(), "kitchen-play-bench-" + Guid.NewGuid().ToString("N"));
+        var root = Path.Combine(Path.GetTempPath(), "kitchen-play-bench-" + Guid.NewGuid().ToString("N"));
         BenchArt.Write(Path.Combine(root, "art", "bench"), "s", Pictures, 80, 120, 1);
         Sprite.ArtRoot = Path.Combine(root, "art");
-        foreach (int count in Counts)
+        foreach (var count in Counts)
         {
             RunAt(count, root);
         }
@@ -53,11 +53,11 @@ static class SpriteFrame
 
     static void RunAt(int count, string root)
     {
-        string scene = "bench-sprites-" + count;
+        var scene = "bench-sprites-" + count;
         SceneCatalog.Register(scene, () =>
         {
             var rng = new System.Random(5);
-            for (int i = 0; i < count; i++)
+            for (var i = 0; i < count; i++)
             {
                 var go = new GameObject("s" + i);
                 var sr = go.AddComponent<SpriteRenderer>();
@@ -67,25 +67,25 @@ static class SpriteFrame
             }
         });
 
-        using GameHarness game = GameHarness.Start(scene);
+        using var game = GameHarness.Start(scene);
         using var window = BenchWindow.Open(root);
-        Letterbox box = window.Box;
-        DrawListRenderer renderer = window.Renderer;
+        var box = window.Box;
+        var renderer = window.Renderer;
         var list = new DrawList();
         list.Build();
-        Quad[] quads = BareQuads(list, window.Textures, box);
+        var quads = BareQuads(list, window.Textures, box);
         var background = KitchenPlay.Engine.Color.black;
-        int frames = Math.Max(64, 400_000 / count);
+        var frames = Math.Max(64, 400_000 / count);
 
         Samples ours = new(), bare = new();
         long allocated = 0;
         var sw = new Stopwatch();
-        for (int pass = 1; pass <= Passes; pass++)
+        for (var pass = 1; pass <= Passes; pass++)
         {
             ours = new Samples();
             bare = new Samples();
             allocated = 0;
-            for (int f = 0; f < frames; f++)
+            for (var f = 0; f < frames; f++)
             {
                 // One of each in turn, the first changing, so both meet the shared machine alike.
                 if (f % 2 == 0)
@@ -102,9 +102,9 @@ static class SpriteFrame
         }
 
         double cpu = Median(ours.Cpu, 0), bareCpu = Median(bare.Cpu, 0);
-        double draw = Median(ours.Draw, 0);
+        var draw = Median(ours.Draw, 0);
         double frameOurs = Median(ours.Frame, 0), frameBare = Median(bare.Frame, 0);
-        string p = $"sprites {count}:";
+        var p = $"sprites {count}:";
         Console.WriteLine($"{p} {list.Count} draw commands, {window.Textures.AtlasPageCount} atlas page(s), {renderer.Painter.FastQuads} fast quads, {renderer.Painter.Polygons} polygons per frame; pass {Passes} of {Passes}, {frames} frames each, alternating");
         Console.WriteLine($"{p} renderer CPU {cpu:0.000} ms (draw list build {Median(ours.Build, 0):0.000} + draw calls {draw:0.000}) against bare {bareCpu:0.000} ms: ratio {cpu / bareCpu:0.000} (draw calls alone {draw / bareCpu:0.000})");
         Console.WriteLine($"{p} whole frame {frameOurs:0.000} ms (engine tick {Median(ours.Tick, 0):0.000}) against bare {frameBare:0.000} ms: ratio {frameOurs / frameBare:0.000}");
@@ -114,20 +114,20 @@ static class SpriteFrame
     /// <summary>The window host's frame; returns the bytes it allocated.</summary>
     static long OurFrame(DrawList list, DrawListRenderer renderer, in Letterbox box, KitchenPlay.Engine.Color background, Samples into, Stopwatch sw)
     {
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var before = GC.GetAllocatedBytesForCurrentThread();
         sw.Restart();
         Runtime.Tick(GameHarness.FrameTime);
-        double ticked = sw.Elapsed.TotalMilliseconds;
+        var ticked = sw.Elapsed.TotalMilliseconds;
         list.Build();
         renderer.RequireGlyphs(list);
-        double built = sw.Elapsed.TotalMilliseconds;
+        var built = sw.Elapsed.TotalMilliseconds;
         Raylib.BeginDrawing();
         renderer.Draw(list, box, background);
         Rlgl.DrawRenderBatchActive();
-        double drawn = sw.Elapsed.TotalMilliseconds;
+        var drawn = sw.Elapsed.TotalMilliseconds;
         Raylib.EndDrawing();
-        double frame = sw.Elapsed.TotalMilliseconds;
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        var frame = sw.Elapsed.TotalMilliseconds;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         into.Tick.Add(ticked);
         into.Build.Add(built - ticked);
         into.Draw.Add(drawn - built);
@@ -141,14 +141,14 @@ static class SpriteFrame
         sw.Restart();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
-        for (int i = 0; i < quads.Length; i++)
+        for (var i = 0; i < quads.Length; i++)
         {
-            ref Quad q = ref quads[i];
+            ref var q = ref quads[i];
             Raylib.DrawTexturePro(q.Texture, q.Source, q.Dest, Vector2.Zero, q.Rotation, q.Tint);
         }
 
         Rlgl.DrawRenderBatchActive();
-        double drawn = sw.Elapsed.TotalMilliseconds;
+        var drawn = sw.Elapsed.TotalMilliseconds;
         Raylib.EndDrawing();
         into.Draw.Add(drawn);
         into.Cpu.Add(drawn);
@@ -157,16 +157,16 @@ static class SpriteFrame
 
     static Quad[] BareQuads(DrawList list, SceneTextures textures, in Letterbox box)
     {
-        ReadOnlySpan<DrawCommand> commands = list.Commands;
+        var commands = list.Commands;
         var quads = new Quad[commands.Length];
-        for (int i = 0; i < commands.Length; i++)
+        for (var i = 0; i < commands.Length; i++)
         {
-            ref readonly DrawCommand c = ref commands[i];
-            AtlasRegion region = textures.Get(c.Sprite!);
-            Vector2 tl = box.EngineToWindow(c.TopLeft.x, c.TopLeft.y);
-            Vector2 tr = box.EngineToWindow(c.TopRight.x, c.TopRight.y);
-            Vector2 bl = box.EngineToWindow(c.BottomLeft.x, c.BottomLeft.y);
-            Vector2 across = tr - tl;
+            ref readonly var c = ref commands[i];
+            var region = textures.Get(c.Sprite!);
+            var tl = box.EngineToWindow(c.TopLeft.x, c.TopLeft.y);
+            var tr = box.EngineToWindow(c.TopRight.x, c.TopRight.y);
+            var bl = box.EngineToWindow(c.BottomLeft.x, c.BottomLeft.y);
+            var across = tr - tl;
             quads[i] = new Quad
             {
                 Texture = region.Texture,

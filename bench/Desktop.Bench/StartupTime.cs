@@ -25,29 +25,29 @@ static class StartupTime
 
     public static void Run(string which)
     {
-        string root = Path.Combine(Path.GetTempPath(), "kitchen-play-startup-" + Guid.NewGuid().ToString("N"));
-        string art = Path.Combine(root, "art");
-        bool game = which == "game";
+        var root = Path.Combine(Path.GetTempPath(), "kitchen-play-startup-" + Guid.NewGuid().ToString("N"));
+        var art = Path.Combine(root, "art");
+        var game = which == "game";
         if (!game)
         {
             BenchArt.Write(Path.Combine(art, "menu"), "p", Sprites - 1, 120, 420, 2);
             BenchArt.Write(Path.Combine(art, "menu"), "background", 1, 1920, 1920, 3);
         }
 
-        string warmCache = Path.Combine(root, "warm");
-        string mode = game ? "game" : "synthetic";
+        var warmCache = Path.Combine(root, "warm");
+        var mode = game ? "game" : "synthetic";
         ChildRun.Start(GameChild, mode, art, warmCache, Path.Combine(root, "data"));
         var cold = new List<Dictionary<string, string>>();
         var warm = new List<Dictionary<string, string>>();
         var bare = new List<Dictionary<string, string>>();
-        for (int i = 0; i < Runs; i++)
+        for (var i = 0; i < Runs; i++)
         {
             cold.Add(Result(ChildRun.Start(GameChild, mode, art, Path.Combine(root, "cold" + i), Path.Combine(root, "data"))));
             warm.Add(Result(ChildRun.Start(GameChild, mode, art, warmCache, Path.Combine(root, "data"))));
             bare.Add(Result(ChildRun.Start(BareChild)));
         }
 
-        string label = game ? "startup (the game's first scene)" : $"startup ({Sprites} sprites, 3 texts)";
+        var label = game ? "startup (the game's first scene)" : $"startup ({Sprites} sprites, 3 texts)";
         double warmMs = Median(warm, "first-frame-ms"), bareMs = Median(bare, "first-frame-ms");
         Console.WriteLine($"{label}: first frame after {Median(cold, "first-frame-ms"):0} ms cold, {warmMs:0} ms warm; bare raylib window with {BareTextures} textures {bareMs:0} ms; warm / bare {warmMs / bareMs:0.00}");
         Console.WriteLine($"{label}: peak memory {Median(cold, "peak-mib"):0} MiB cold, {Median(warm, "peak-mib"):0} MiB warm, bare window {Median(bare, "peak-mib"):0} MiB");
@@ -57,14 +57,14 @@ static class StartupTime
     /// <summary>In the child process: one frame of the startup scene, then the figures on stdout.</summary>
     public static int ChildMain(string[] args)
     {
-        bool game = args[1] == "game";
+        var game = args[1] == "game";
         string art = args[2], cache = args[3], data = args[4];
         if (!game)
         {
             SceneCatalog.Register(Scene, static () => BuildMenu());
         }
 
-        int code = GameHost.Run(new HostSettings
+        var code = GameHost.Run(new HostSettings
         {
             Options = Options.Parse(game ? ["--frames", "1"] : ["--scene", Scene, "--frames", "1"]),
             ArtRoot = game ? null : art,
@@ -82,24 +82,24 @@ static class StartupTime
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(1280, 720, "bench");
         var textures = new Texture2D[BareTextures];
-        for (int i = 0; i < textures.Length; i++)
+        for (var i = 0; i < textures.Length; i++)
         {
-            Image image = Raylib.GenImageGradientLinear(256, 256, i * 20, Color.Orange, Color.SkyBlue);
+            var image = Raylib.GenImageGradientLinear(256, 256, i * 20, Color.Orange, Color.SkyBlue);
             textures[i] = Raylib.LoadTextureFromImage(image);
             Raylib.UnloadImage(image);
         }
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
-        for (int i = 0; i < textures.Length; i++)
+        for (var i = 0; i < textures.Length; i++)
         {
             Raylib.DrawTexture(textures[i], (i % 4) * 300, (i / 4) * 170, Color.White);
         }
 
         Raylib.EndDrawing();
-        double ms = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        var ms = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         ChildRun.Emit("startup", ("first-frame-ms", ms), ("peak-mib", PeakMemory.MiB()), ("exit", 0));
-        foreach (Texture2D t in textures)
+        foreach (var t in textures)
         {
             Raylib.UnloadTexture(t);
         }
@@ -116,12 +116,12 @@ static class StartupTime
         ((RectTransform)bg.transform).sizeDelta = new Vector2(1920, 1080);
         bg.AddComponent<KitchenPlay.Engine.Image>().sprite = Sprite.Load("menu/background0");
         var rng = new System.Random(4);
-        for (int i = 0; i < Sprites - 1; i++)
+        for (var i = 0; i < Sprites - 1; i++)
         {
             var go = new GameObject("p" + i, typeof(RectTransform));
             go.transform.SetParent(canvas.transform, false);
             var rt = (RectTransform)go.transform;
-            Sprite sprite = Sprite.Load("menu/p" + i);
+            var sprite = Sprite.Load("menu/p" + i);
             rt.sizeDelta = new Vector2(sprite.width, sprite.height);
             rt.anchoredPosition = new Vector2(rng.Next(-900, 900), rng.Next(-500, 500));
             go.AddComponent<KitchenPlay.Engine.Image>().sprite = sprite;
@@ -130,7 +130,7 @@ static class StartupTime
         }
 
         string[] labels = ["Kitchen Play", "Play", "Grüße aus der Küche"];
-        for (int i = 0; i < labels.Length; i++)
+        for (var i = 0; i < labels.Length; i++)
         {
             var go = new GameObject("label" + i, typeof(RectTransform));
             go.transform.SetParent(canvas.transform, false);
@@ -145,7 +145,7 @@ static class StartupTime
     static double Median(List<Dictionary<string, string>> runs, string key)
     {
         var values = new List<double>();
-        foreach (Dictionary<string, string> r in runs)
+        foreach (var r in runs)
         {
             values.Add(r.Number(key));
         }

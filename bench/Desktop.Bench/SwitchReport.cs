@@ -9,7 +9,7 @@ static class SwitchReport
     public static void Emit(IReadOnlyList<SceneSwitch> switches)
     {
         var visits = new Dictionary<string, int>();
-        foreach (SceneSwitch s in switches)
+        foreach (var s in switches)
         {
             visits[s.Scene] = visits.GetValueOrDefault(s.Scene) + 1;
             ChildRun.Emit("switch", ("scene", s.Scene), ("visit", visits[s.Scene]), ("frame", s.Frame), ("total", s.TotalMs), ("tick", s.TickMs),
@@ -21,18 +21,18 @@ static class SwitchReport
     public static void Print(string label, List<Dictionary<string, string>> cold, List<Dictionary<string, string>> warm)
     {
         Console.WriteLine($"{label}: switches, ms from the frame's start to its drawing done (tick with the build | assets | plan | read+pack | upload | fonts | sounds | draw), the collection after it, the next frame, MB allocated");
-        foreach ((string name, List<Dictionary<string, string>> lines) in new[] { ("cold", cold), ("warm", warm) })
+        foreach (var (name, lines) in new[] { ("cold", cold), ("warm", warm) })
         {
             var last = new Dictionary<string, Dictionary<string, string>>();
             var order = new List<string>();
-            foreach (Dictionary<string, string> l in lines)
+            foreach (var l in lines)
             {
                 if (l.Text("kind") != "switch")
                 {
                     continue;
                 }
 
-                string scene = l.Text("scene");
+                var scene = l.Text("scene");
                 if (l.Number("visit") == 1)
                 {
                     order.Add(scene);
@@ -42,7 +42,7 @@ static class SwitchReport
                 last[scene] = l;
             }
 
-            foreach (string scene in order)
+            foreach (var scene in order)
             {
                 if (last[scene].Number("visit") > 1)
                 {

@@ -18,14 +18,14 @@ static class SwitchRun
 
     public static void Run()
     {
-        string root = Path.Combine(Path.GetTempPath(), "kitchen-play-switch-" + Guid.NewGuid().ToString("N"));
-        string cache = Path.Combine(root, "cache");
-        List<Dictionary<string, string>> cold = ChildRun.Start("--switch-child", cache, Path.Combine(root, "data-cold"));
-        List<Dictionary<string, string>> warm = ChildRun.Start("--switch-child", cache, Path.Combine(root, "data-warm"));
+        var root = Path.Combine(Path.GetTempPath(), "kitchen-play-switch-" + Guid.NewGuid().ToString("N"));
+        var cache = Path.Combine(root, "cache");
+        var cold = ChildRun.Start("--switch-child", cache, Path.Combine(root, "data-cold"));
+        var warm = ChildRun.Start("--switch-child", cache, Path.Combine(root, "data-warm"));
         Directory.Delete(root, recursive: true);
-        foreach (List<Dictionary<string, string>> lines in new[] { cold, warm })
+        foreach (var lines in new[] { cold, warm })
         {
-            foreach (Dictionary<string, string> l in lines.FindAll(l => l.Text("kind") == "failure"))
+            foreach (var l in lines.FindAll(l => l.Text("kind") == "failure"))
             {
                 Console.WriteLine($"switch: FAILED: {l.Text("what").Replace('_', ' ')}");
             }
@@ -37,15 +37,15 @@ static class SwitchRun
 
     public static int ChildMain(string[] args)
     {
-        List<string> scenes = BuiltScenes.All();
+        var scenes = BuiltScenes.All();
         return new ScriptedRun(run => Play(run, scenes)).RunHost(args[1], args[2]);
     }
 
     static IEnumerator Play(ScriptedRun run, List<string> scenes)
     {
-        for (int round = 1; round <= Rounds; round++)
+        for (var round = 1; round <= Rounds; round++)
         {
-            foreach (string scene in scenes)
+            foreach (var scene in scenes)
             {
                 // A scene that loads the next one by itself (the loading screen) is let finish.
                 yield return run.Until(() => !SceneManager.IsLoadPending, 10, "the pending load");

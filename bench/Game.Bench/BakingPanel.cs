@@ -40,7 +40,7 @@ static class BakingPanel
         layers.GetChild(0).localScale = Vector3.one;
         for (var i = 1; i < layers.childCount; i++) layers.GetChild(i).gameObject.SetActive(true);
         panel.Find("bar")!.localScale = Vector3.one;
-        foreach (Transform piece in panel.Find("bar")!)
+        foreach (var piece in panel.Find("bar")!)
         {
             var idle = piece.GetComponent<Animator>();
             if (idle != null) idle.enabled = true;

@@ -24,7 +24,7 @@ public static unsafe partial class AlsaErrorSilencer
 
     // libasound calls this with printf-style varargs after the fixed arguments; they are ignored.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Ignore(byte* file, int line, byte* function, int error, byte* format)
+    static void Ignore(byte* file, int line, byte* function, int error, byte* format)
     {
     }
 

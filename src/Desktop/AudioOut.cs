@@ -14,11 +14,11 @@ public sealed unsafe class AudioOut : IDisposable
 {
     public const int DefaultSampleRate = 44100;
 
-    private readonly List<AudioVoice> voices = new();
-    private readonly List<AudioSample> samples = new();
-    private float masterVolume = 1f;
-    private long started;
-    private bool disposed;
+    readonly List<AudioVoice> voices = new();
+    readonly List<AudioSample> samples = new();
+    float masterVolume = 1f;
+    long started;
+    bool disposed;
 
     public AudioOut()
     {
@@ -67,8 +67,8 @@ public sealed unsafe class AudioOut : IDisposable
     internal AudioSample LoadWav(string name, byte[] wav)
     {
         int channels = BitConverter.ToInt16(wav, 22);
-        int sampleRate = BitConverter.ToInt32(wav, 24);
-        int frames = (wav.Length - AudioSample.WavHeaderBytes) / 2 / channels;
+        var sampleRate = BitConverter.ToInt32(wav, 24);
+        var frames = (wav.Length - AudioSample.WavHeaderBytes) / 2 / channels;
         Sound sound = default;
         if (Ready && frames > 0)
         {
@@ -109,8 +109,8 @@ public sealed unsafe class AudioOut : IDisposable
     /// <summary>A sound from the bytes of a .wav or .ogg file read already; null (and a line on stderr) when they cannot be decoded.</summary>
     public AudioSample? LoadFile(string path, byte[] bytes)
     {
-        string type = Path.GetExtension(path).ToLowerInvariant();
-        Wave wave = LoadWave(type, bytes);
+        var type = Path.GetExtension(path).ToLowerInvariant();
+        var wave = LoadWave(type, bytes);
         if (wave.SampleCount == 0 || wave.SampleRate == 0)
         {
             if (wave.Data != null)
@@ -122,8 +122,8 @@ public sealed unsafe class AudioOut : IDisposable
             return null;
         }
 
-        double seconds = (double)wave.SampleCount / wave.SampleRate;
-        Sound sound = Ready ? Raylib.LoadSoundFromWave(wave) : default;
+        var seconds = (double)wave.SampleCount / wave.SampleRate;
+        var sound = Ready ? Raylib.LoadSoundFromWave(wave) : default;
         Raylib.UnloadWave(wave);
         return Track(new AudioSample(Path.GetFileNameWithoutExtension(path), seconds, Ready, sound, type, bytes));
     }
@@ -148,7 +148,7 @@ public sealed unsafe class AudioOut : IDisposable
 
     public void StopAll()
     {
-        foreach (AudioVoice voice in voices)
+        foreach (var voice in voices)
         {
             voice.Stop();
         }
@@ -158,7 +158,7 @@ public sealed unsafe class AudioOut : IDisposable
 
     public void PauseAll()
     {
-        foreach (AudioVoice voice in voices)
+        foreach (var voice in voices)
         {
             voice.Pause();
         }
@@ -166,7 +166,7 @@ public sealed unsafe class AudioOut : IDisposable
 
     public void ResumeAll()
     {
-        foreach (AudioVoice voice in voices)
+        foreach (var voice in voices)
         {
             voice.Resume();
         }
@@ -175,7 +175,7 @@ public sealed unsafe class AudioOut : IDisposable
     /// <summary>Stops the sample's voices and frees it.</summary>
     public void Unload(AudioSample sample)
     {
-        foreach (AudioVoice voice in voices)
+        foreach (var voice in voices)
         {
             if (voice.Sample == sample)
             {
@@ -196,7 +196,7 @@ public sealed unsafe class AudioOut : IDisposable
         }
 
         StopAll();
-        foreach (AudioSample sample in samples)
+        foreach (var sample in samples)
         {
             sample.Free();
         }
@@ -209,9 +209,9 @@ public sealed unsafe class AudioOut : IDisposable
         }
     }
 
-    private static bool FinishedVoice(AudioVoice voice) => !voice.Update();
+    static bool FinishedVoice(AudioVoice voice) => !voice.Update();
 
-    private static void CheckFormat(string name, int sampleRate, int channels)
+    static void CheckFormat(string name, int sampleRate, int channels)
     {
         if (channels < 1 || sampleRate < 1)
         {
@@ -219,10 +219,10 @@ public sealed unsafe class AudioOut : IDisposable
         }
     }
 
-    private static Wave LoadWave(string type, byte[] bytes)
+    static Wave LoadWave(string type, byte[] bytes)
     {
         Span<byte> name = stackalloc byte[16];
-        int n = System.Text.Encoding.ASCII.GetBytes(type.Length < 15 ? type : ".bin", name);
+        var n = System.Text.Encoding.ASCII.GetBytes(type.Length < 15 ? type : ".bin", name);
         name[n] = 0;
         fixed (byte* t = name)
         fixed (byte* data = bytes)
@@ -231,7 +231,7 @@ public sealed unsafe class AudioOut : IDisposable
         }
     }
 
-    private AudioSample Track(AudioSample sample)
+    AudioSample Track(AudioSample sample)
     {
         samples.Add(sample);
         return sample;

@@ -15,16 +15,16 @@ public sealed unsafe class AudioSample
     public const int MaxOverlapping = 16;
 
     /// <summary>What raylib keeps of each frame of a decoded sound: two channels of 32-bit floats.</summary>
-    private const int DecodedBytesPerFrame = 8;
+    const int DecodedBytesPerFrame = 8;
 
-    private readonly bool audible;
-    private readonly Sound sound;
-    private readonly List<(Sound Alias, AudioVoice? Owner)> aliases = new();
-    private readonly string encodedType;
-    private byte[]? encodedManaged;
-    private byte* encoded;
-    private int encodedLength;
-    private bool disposed;
+    readonly bool audible;
+    readonly Sound sound;
+    readonly List<(Sound Alias, AudioVoice? Owner)> aliases = new();
+    readonly string encodedType;
+    byte[]? encodedManaged;
+    byte* encoded;
+    int encodedLength;
+    bool disposed;
 
     internal AudioSample(string name, double seconds, bool audible, Sound sound, string encodedType, byte[] encodedBytes)
     {
@@ -53,9 +53,9 @@ public sealed unsafe class AudioSample
     /// <summary>An alias to play a new one-shot on; the oldest voice is cut when all are busy.</summary>
     internal Sound TakeAlias(AudioVoice voice)
     {
-        for (int i = 0; i < aliases.Count; i++)
+        for (var i = 0; i < aliases.Count; i++)
         {
-            AudioVoice? owner = aliases[i].Owner;
+            var owner = aliases[i].Owner;
             if (owner == null || owner.IsFinished)
             {
                 owner?.Release();
@@ -66,13 +66,13 @@ public sealed unsafe class AudioSample
 
         if (aliases.Count < MaxOverlapping)
         {
-            Sound alias = Raylib.LoadSoundAlias(sound);
+            var alias = Raylib.LoadSoundAlias(sound);
             aliases.Add((alias, voice));
             return alias;
         }
 
-        int oldest = 0;
-        for (int i = 1; i < aliases.Count; i++)
+        var oldest = 0;
+        for (var i = 1; i < aliases.Count; i++)
         {
             if (aliases[i].Owner!.StartedAt < aliases[oldest].Owner!.StartedAt)
             {
@@ -91,7 +91,7 @@ public sealed unsafe class AudioSample
     {
         if (encoded == null)
         {
-            byte[] bytes = encodedManaged ?? throw new ObjectDisposedException(Name);
+            var bytes = encodedManaged ?? throw new ObjectDisposedException(Name);
             encodedLength = bytes.Length;
             encoded = (byte*)NativeMemory.Alloc((nuint)bytes.Length);
             bytes.CopyTo(new Span<byte>(encoded, bytes.Length));
@@ -99,7 +99,7 @@ public sealed unsafe class AudioSample
         }
 
         Span<byte> type = stackalloc byte[16];
-        int n = System.Text.Encoding.ASCII.GetBytes(encodedType, type);
+        var n = System.Text.Encoding.ASCII.GetBytes(encodedType, type);
         type[n] = 0;
         fixed (byte* t = type)
         {
@@ -116,7 +116,7 @@ public sealed unsafe class AudioSample
         }
 
         disposed = true;
-        foreach ((Sound alias, AudioVoice? owner) in aliases)
+        foreach (var (alias, owner) in aliases)
         {
             owner?.Stop();
             owner?.Release();
@@ -144,7 +144,7 @@ public sealed unsafe class AudioSample
     /// <summary>A 16-bit PCM WAV file holding the samples, as raylib's music streams read files.</summary>
     internal static byte[] EncodeWav(ReadOnlySpan<short> samples, int sampleRate, int channels)
     {
-        byte[] wav = WavWithHeader(samples.Length, sampleRate, channels);
+        var wav = WavWithHeader(samples.Length, sampleRate, channels);
         MemoryMarshal.AsBytes(samples).CopyTo(wav.AsSpan(WavHeaderBytes));
         return wav;
     }
@@ -152,9 +152,9 @@ public sealed unsafe class AudioSample
     /// <summary>The same for samples in -1..1, rounded to 16 bits.</summary>
     internal static byte[] EncodeWav(ReadOnlySpan<float> samples, int sampleRate, int channels)
     {
-        byte[] wav = WavWithHeader(samples.Length, sampleRate, channels);
-        Span<short> data = MemoryMarshal.Cast<byte, short>(wav.AsSpan(WavHeaderBytes));
-        for (int i = 0; i < samples.Length; i++)
+        var wav = WavWithHeader(samples.Length, sampleRate, channels);
+        var data = MemoryMarshal.Cast<byte, short>(wav.AsSpan(WavHeaderBytes));
+        for (var i = 0; i < samples.Length; i++)
         {
             data[i] = (short)MathF.Round(Math.Clamp(samples[i], -1f, 1f) * short.MaxValue);
         }
@@ -162,9 +162,9 @@ public sealed unsafe class AudioSample
         return wav;
     }
 
-    private static byte[] WavWithHeader(int sampleCount, int sampleRate, int channels)
+    static byte[] WavWithHeader(int sampleCount, int sampleRate, int channels)
     {
-        int dataBytes = sampleCount * 2;
+        var dataBytes = sampleCount * 2;
         var wav = new byte[WavHeaderBytes + dataBytes];
         using var writer = new BinaryWriter(new MemoryStream(wav));
         writer.Write("RIFF"u8);

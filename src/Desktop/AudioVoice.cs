@@ -10,18 +10,18 @@ namespace KitchenPlay.Desktop;
 /// </summary>
 public sealed class AudioVoice
 {
-    private readonly Stopwatch clock = new();
-    private Sound alias;
-    private Music music;
-    private bool hasAlias;
-    private bool hasMusic;
-    private double elapsedBeforePitchChange;
-    private float volume;
-    private float pitch;
-    private bool loop;
-    private bool stopped;
-    private bool paused;
-    private bool released;
+    readonly Stopwatch clock = new();
+    Sound alias;
+    Music music;
+    bool hasAlias;
+    bool hasMusic;
+    double elapsedBeforePitchChange;
+    float volume;
+    float pitch;
+    bool loop;
+    bool stopped;
+    bool paused;
+    bool released;
 
     internal AudioVoice(AudioSample sample, bool loop, float volume, float pitch, long startedAt, float offset = 0f)
     {
@@ -235,7 +235,7 @@ public sealed class AudioVoice
         }
     }
 
-    private void OpenStream()
+    void OpenStream()
     {
         music = Sample.OpenStream();
         hasMusic = Raylib.IsMusicValid(music);
@@ -253,7 +253,7 @@ public sealed class AudioVoice
         }
     }
 
-    private void Apply()
+    void Apply()
     {
         if (hasAlias && !released)
         {

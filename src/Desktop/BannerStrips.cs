@@ -3,12 +3,12 @@ using Raylib_cs;
 namespace KitchenPlay.Desktop;
 
 /// <summary>Draws the simulated network's standard banners in their strips above and below the game's view.</summary>
-internal static class BannerStrips
+static class BannerStrips
 {
-    private const string Label = "Advertisement";
+    const string Label = "Advertisement";
 
-    private static readonly Color Fill = new(140, 217, 242, 255);
-    private static readonly Color Ink = new(51, 38, 64, 255);
+    static readonly Color Fill = new(140, 217, 242, 255);
+    static readonly Color Ink = new(51, 38, 64, 255);
 
     public static void Draw(in Letterbox box)
     {
@@ -16,7 +16,7 @@ internal static class BannerStrips
         Strip(box.BottomStrip);
     }
 
-    private static void Strip(Rectangle strip)
+    static void Strip(Rectangle strip)
     {
         if (strip.Height < 1f)
         {
@@ -24,8 +24,8 @@ internal static class BannerStrips
         }
 
         Raylib.DrawRectangleRec(strip, Fill);
-        int size = System.Math.Max(10, (int)(strip.Height * 0.45f));
-        int width = Raylib.MeasureText(Label, size);
+        var size = System.Math.Max(10, (int)(strip.Height * 0.45f));
+        var width = Raylib.MeasureText(Label, size);
         Raylib.DrawText(Label, (int)(strip.X + (strip.Width - width) / 2), (int)(strip.Y + (strip.Height - size) / 2), size, Ink);
     }
 }

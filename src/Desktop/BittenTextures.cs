@@ -12,7 +12,7 @@ namespace KitchenPlay.Desktop;
 /// </summary>
 public sealed class BittenTextures : IDisposable
 {
-    private readonly Dictionary<Component, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<Component, Entry> entries = new(ReferenceEqualityComparer.Instance);
 
     public int Count => entries.Count;
 
@@ -25,7 +25,7 @@ public sealed class BittenTextures : IDisposable
             return whole;
         }
 
-        if (entries.TryGetValue(picture, out Entry? entry) && ReferenceEquals(entry.Sprite, sprite) && ReferenceEquals(entry.Mask, bites))
+        if (entries.TryGetValue(picture, out var entry) && ReferenceEquals(entry.Sprite, sprite) && ReferenceEquals(entry.Mask, bites))
         {
             if (entry.Shown != bites.Version)
             {
@@ -41,7 +41,7 @@ public sealed class BittenTextures : IDisposable
             entries.Remove(picture);
         }
 
-        string? file = sprite.ResolveFile();
+        var file = sprite.ResolveFile();
         if (file == null)
         {
             return whole;
@@ -49,8 +49,8 @@ public sealed class BittenTextures : IDisposable
 
         try
         {
-            (int w, int h) = SceneTextures.PixelSize(sprite, textures.Scale);
-            RgbaImage original = textures.Cache.LoadImage(file, w, h);
+            var (w, h) = SceneTextures.PixelSize(sprite, textures.Scale);
+            var original = textures.Cache.LoadImage(file, w, h);
             entry = new Entry(sprite, bites, original);
             entry.Refresh(bites);
             entries[picture] = entry;
@@ -66,7 +66,7 @@ public sealed class BittenTextures : IDisposable
     /// <summary>Lets every texture go (the scene changed).</summary>
     public void Clear()
     {
-        foreach (Entry entry in entries.Values)
+        foreach (var entry in entries.Values)
         {
             entry.Dispose();
         }
@@ -76,11 +76,11 @@ public sealed class BittenTextures : IDisposable
 
     public void Dispose() => Clear();
 
-    private sealed class Entry : IDisposable
+    sealed class Entry : IDisposable
     {
-        private readonly RgbaImage original;
-        private readonly byte[] pixels;
-        private Texture2D texture;
+        readonly RgbaImage original;
+        readonly byte[] pixels;
+        Texture2D texture;
 
         public Entry(Sprite sprite, PixelMask mask, RgbaImage original)
         {
@@ -107,9 +107,9 @@ public sealed class BittenTextures : IDisposable
             int w = original.Width, h = original.Height;
             if (mw > 0 && mh > 0)
             {
-                for (int my = 0; my < mh; my++)
+                for (var my = 0; my < mh; my++)
                 {
-                    for (int mx = 0; mx < mw; mx++)
+                    for (var mx = 0; mx < mw; mx++)
                     {
                         if (!bites.IsHidden(mx, my))
                         {
@@ -119,7 +119,7 @@ public sealed class BittenTextures : IDisposable
                         // Mask rows count from the bottom, raster rows from the top.
                         int x0 = mx * w / mw, x1 = Math.Max(x0 + 1, (mx + 1) * w / mw);
                         int y0 = (mh - 1 - my) * h / mh, y1 = Math.Max(y0 + 1, (mh - my) * h / mh);
-                        for (int y = y0; y < y1 && y < h; y++)
+                        for (var y = y0; y < y1 && y < h; y++)
                         {
                             Array.Clear(pixels, (y * w + x0) * 4, (Math.Min(x1, w) - x0) * 4);
                         }

@@ -22,17 +22,17 @@ public static class BuiltinImages
     public static RgbaImage SoftDot()
     {
         var pixels = new byte[DotSize * DotSize * 4];
-        float half = DotSize / 2f;
-        for (int y = 0; y < DotSize; y++)
+        var half = DotSize / 2f;
+        for (var y = 0; y < DotSize; y++)
         {
-            for (int x = 0; x < DotSize; x++)
+            for (var x = 0; x < DotSize; x++)
             {
-                float dx = (x + 0.5f - half) / half;
-                float dy = (y + 0.5f - half) / half;
-                float r = MathF.Sqrt(dx * dx + dy * dy);
-                float t = Math.Clamp(1f - r, 0f, 1f);
-                float alpha = t * t * (3f - 2f * t);
-                int i = (y * DotSize + x) * 4;
+                var dx = (x + 0.5f - half) / half;
+                var dy = (y + 0.5f - half) / half;
+                var r = MathF.Sqrt(dx * dx + dy * dy);
+                var t = Math.Clamp(1f - r, 0f, 1f);
+                var alpha = t * t * (3f - 2f * t);
+                var i = (y * DotSize + x) * 4;
                 pixels[i] = pixels[i + 1] = pixels[i + 2] = 255;
                 pixels[i + 3] = (byte)MathF.Round(alpha * 255f);
             }
@@ -45,13 +45,13 @@ public static class BuiltinImages
     public static RgbaImage Placeholder()
     {
         var pixels = new byte[PlaceholderSize * PlaceholderSize * 4];
-        int cell = PlaceholderSize / PlaceholderCells;
-        for (int y = 0; y < PlaceholderSize; y++)
+        var cell = PlaceholderSize / PlaceholderCells;
+        for (var y = 0; y < PlaceholderSize; y++)
         {
-            for (int x = 0; x < PlaceholderSize; x++)
+            for (var x = 0; x < PlaceholderSize; x++)
             {
-                bool magenta = ((x / cell) + (y / cell)) % 2 == 0;
-                int i = (y * PlaceholderSize + x) * 4;
+                var magenta = ((x / cell) + (y / cell)) % 2 == 0;
+                var i = (y * PlaceholderSize + x) * 4;
                 pixels[i] = magenta ? (byte)255 : (byte)0;
                 pixels[i + 1] = 0;
                 pixels[i + 2] = magenta ? (byte)255 : (byte)0;

@@ -8,8 +8,8 @@ namespace KitchenPlay.Desktop;
 /// </summary>
 public sealed class ByteBudget
 {
-    private readonly object gate = new();
-    private long held;
+    readonly object gate = new();
+    long held;
 
     public ByteBudget(long limit)
     {

@@ -23,7 +23,7 @@ public sealed class DesktopPlatform : IPlatformServices
         start.ArgumentList.Add(url);
         try
         {
-            using Process? process = Process.Start(start);
+            using var process = Process.Start(start);
         }
         catch (Exception e) when (e is Win32Exception or InvalidOperationException or PlatformNotSupportedException)
         {

@@ -9,15 +9,15 @@ public static partial class DisplayCheck
     /// <summary>Returns null when a display is usable, else a message for the user.</summary>
     public static string? Problem()
     {
-        string? x11 = Environment.GetEnvironmentVariable("DISPLAY");
-        string? wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
+        var x11 = Environment.GetEnvironmentVariable("DISPLAY");
+        var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
         if (string.IsNullOrEmpty(x11) && string.IsNullOrEmpty(wayland))
         {
             return "No display: neither DISPLAY nor WAYLAND_DISPLAY is set. " +
                    "Start Kitchen Play from a desktop session, or under Xvfb (xvfb-run -a).";
         }
 
-        string? failure = TryOpenX11();
+        var failure = TryOpenX11();
         if (failure == null)
         {
             return null;
@@ -33,7 +33,7 @@ public static partial class DisplayCheck
         return failure;
     }
 
-    private static string? TryOpenX11()
+    static string? TryOpenX11()
     {
         IntPtr display;
         try
@@ -51,7 +51,7 @@ public static partial class DisplayCheck
 
         if (display == IntPtr.Zero)
         {
-            string name = Environment.GetEnvironmentVariable("DISPLAY") ?? "";
+            var name = Environment.GetEnvironmentVariable("DISPLAY") ?? "";
             return $"Cannot open X display '{name}': is the X server running and may this user connect to it (xauth)?";
         }
 

@@ -17,19 +17,19 @@ namespace KitchenPlay.Desktop;
 /// </summary>
 public sealed class DrawListRenderer : IDisposable
 {
-    private readonly SceneTextures textures;
-    private readonly FontLoader fonts;
-    private readonly QuadPainter painter = new();
-    private readonly TextDrawer text;
-    private readonly StencilMasks? stencil;
-    private readonly UiMaskShapes maskShapes = new();
-    private readonly BittenTextures bitten = new();
-    private readonly ImageEffectPainter imageEffects;
-    private readonly Dictionary<Component, string> checkedTexts = new(ReferenceEqualityComparer.Instance);
-    private readonly EngineVector2[] fanPositions = new EngineVector2[DrawGeometry.MaxFanVertices];
-    private readonly EngineVector2[] fanUvs = new EngineVector2[DrawGeometry.MaxFanVertices];
-    private readonly PolyVertex[] fan = new PolyVertex[DrawGeometry.MaxFanVertices];
-    private bool maskWarningLogged;
+    readonly SceneTextures textures;
+    readonly FontLoader fonts;
+    readonly QuadPainter painter = new();
+    readonly TextDrawer text;
+    readonly StencilMasks? stencil;
+    readonly UiMaskShapes maskShapes = new();
+    readonly BittenTextures bitten = new();
+    readonly ImageEffectPainter imageEffects;
+    readonly Dictionary<Component, string> checkedTexts = new(ReferenceEqualityComparer.Instance);
+    readonly EngineVector2[] fanPositions = new EngineVector2[DrawGeometry.MaxFanVertices];
+    readonly EngineVector2[] fanUvs = new EngineVector2[DrawGeometry.MaxFanVertices];
+    readonly PolyVertex[] fan = new PolyVertex[DrawGeometry.MaxFanVertices];
+    bool maskWarningLogged;
 
     public DrawListRenderer(SceneTextures textures, FontLoader fonts, StencilMasks? stencil)
     {
@@ -52,17 +52,17 @@ public sealed class DrawListRenderer : IDisposable
         RequireGlyphs(list.GuiCommands);
     }
 
-    private void RequireGlyphs(ReadOnlySpan<DrawCommand> commands)
+    void RequireGlyphs(ReadOnlySpan<DrawCommand> commands)
     {
-        for (int i = 0; i < commands.Length; i++)
+        for (var i = 0; i < commands.Length; i++)
         {
-            ref readonly DrawCommand c = ref commands[i];
+            ref readonly var c = ref commands[i];
             if (c.Kind != DrawKind.Text || c.Text == null)
             {
                 continue;
             }
 
-            if (checkedTexts.TryGetValue(c.Source, out string? last) && ReferenceEquals(last, c.Text))
+            if (checkedTexts.TryGetValue(c.Source, out var last) && ReferenceEquals(last, c.Text))
             {
                 continue;
             }
@@ -96,13 +96,13 @@ public sealed class DrawListRenderer : IDisposable
         Rlgl.DisableBackfaceCulling();
         stencil?.BeginFrame();
 
-        ReadOnlySpan<DrawCommand> commands = list.Commands;
-        ReadOnlySpan<DrawClip> clips = list.Clips;
-        ReadOnlySpan<DrawMaskShape> masks = list.SpriteMasks;
-        for (int i = 0; i < commands.Length; i++)
+        var commands = list.Commands;
+        var clips = list.Clips;
+        var masks = list.SpriteMasks;
+        for (var i = 0; i < commands.Length; i++)
         {
-            ref readonly DrawCommand c = ref commands[i];
-            bool plain = IsPlain(c);
+            ref readonly var c = ref commands[i];
+            var plain = IsPlain(c);
             if (!plain)
             {
                 // It may change the stencil or the shader: what is batched must be drawn before.
@@ -134,10 +134,10 @@ public sealed class DrawListRenderer : IDisposable
     }
 
     /// <summary>A picture with no mask, clip or effect: it can go to the vertex batch.</summary>
-    private static bool IsPlain(in DrawCommand c) =>
+    static bool IsPlain(in DrawCommand c) =>
         c.Kind is DrawKind.Sprite or DrawKind.Particle && c.ClipCount == 0 && c.MaskInteraction == SpriteMaskInteraction.None && !c.Effects.Any;
 
-    private static void DrawBars(in Letterbox box)
+    static void DrawBars(in Letterbox box)
     {
         int right = box.ViewportX + box.ViewportWidth, bottom = box.ViewportY + box.ViewportHeight;
         if (box.ViewportX > 0 || right < box.WindowWidth)
@@ -154,18 +154,18 @@ public sealed class DrawListRenderer : IDisposable
     }
 
     /// <summary>The OnGUI pass's draws, over everything else, each clipped to its group.</summary>
-    private void DrawGui(DrawList list, in Letterbox box)
+    void DrawGui(DrawList list, in Letterbox box)
     {
-        ReadOnlySpan<DrawCommand> gui = list.GuiCommands;
-        ReadOnlySpan<DrawClip> clips = list.GuiClips;
+        var gui = list.GuiCommands;
+        var clips = list.GuiClips;
         if (gui.Length > 0)
         {
             stencil?.UseNone();
         }
 
-        for (int i = 0; i < gui.Length; i++)
+        for (var i = 0; i < gui.Length; i++)
         {
-            ref readonly DrawCommand c = ref gui[i];
+            ref readonly var c = ref gui[i];
             if (c.ClipCount > 0)
             {
                 painter.SetClip(clips, c.ClipFirst, c.ClipCount, false, box);
@@ -197,9 +197,9 @@ public sealed class DrawListRenderer : IDisposable
     public static Color ToRaylib(EngineColor c) => new(ToByte(c.r), ToByte(c.g), ToByte(c.b), ToByte(c.a));
 
     /// <summary>Sprite masks and shaped UI masks through the stencil; rectangular UI masks as CPU clipping.</summary>
-    private void SetMasks(in DrawCommand c, ReadOnlySpan<DrawClip> clips, ReadOnlySpan<DrawMaskShape> masks, in Letterbox box)
+    void SetMasks(in DrawCommand c, ReadOnlySpan<DrawClip> clips, ReadOnlySpan<DrawMaskShape> masks, in Letterbox box)
     {
-        bool clipped = c.ClipCount > 0 && c.ClipFirst >= 0;
+        var clipped = c.ClipCount > 0 && c.ClipFirst >= 0;
         if (stencil == null)
         {
             if (c.MaskInteraction != SpriteMaskInteraction.None && !maskWarningLogged)
@@ -234,9 +234,9 @@ public sealed class DrawListRenderer : IDisposable
         }
     }
 
-    private AtlasRegion RegionOf(in DrawCommand c)
+    AtlasRegion RegionOf(in DrawCommand c)
     {
-        Sprite? sprite = c.Sprite;
+        var sprite = c.Sprite;
         if (sprite == null)
         {
             return c.Kind == DrawKind.Particle ? textures.Dot : textures.White;
@@ -247,7 +247,7 @@ public sealed class DrawListRenderer : IDisposable
             return textures.White;
         }
 
-        AtlasRegion region = textures.Get(sprite);
+        var region = textures.Get(sprite);
         if (c.PixelMask != null)
         {
             region = bitten.Get(c.Source, c.PixelMask, sprite, textures, region);
@@ -256,14 +256,14 @@ public sealed class DrawListRenderer : IDisposable
         return region;
     }
 
-    private void DrawQuad(in DrawCommand c, in Letterbox box, bool plain)
+    void DrawQuad(in DrawCommand c, in Letterbox box, bool plain)
     {
-        AtlasRegion region = RegionOf(c);
-        Rectangle source = region.Source;
+        var region = RegionOf(c);
+        var source = region.Source;
         if (c.HasTextureRect && c.Sprite != null)
         {
             // A flip-book frame: a part in 0..1 from the sheet's bottom-left, texture rows from the top.
-            Rect part = c.TextureRect;
+            var part = c.TextureRect;
             float u = Math.Clamp(part.x, 0f, 1f), v = Math.Clamp(part.y, 0f, 1f);
             float w = Math.Clamp(part.width, 0f, 1f - u), h = Math.Clamp(part.height, 0f, 1f - v);
             source = new Rectangle(source.X + u * source.Width, source.Y + (1f - v - h) * source.Height, w * source.Width, h * source.Height);
@@ -293,29 +293,29 @@ public sealed class DrawListRenderer : IDisposable
         }
     }
 
-    private void DrawFilled(in DrawCommand c, in Letterbox box)
+    void DrawFilled(in DrawCommand c, in Letterbox box)
     {
-        int n = DrawGeometry.Fan(c, fanPositions, fanUvs);
+        var n = DrawGeometry.Fan(c, fanPositions, fanUvs);
         if (n < 3)
         {
             return;
         }
 
-        AtlasRegion region = RegionOf(c);
-        Rectangle s = region.Source;
+        var region = RegionOf(c);
+        var s = region.Source;
         float tw = region.Texture.Width;
         float th = region.Texture.Height;
-        for (int i = 0; i < n; i++)
+        for (var i = 0; i < n; i++)
         {
             // Fan texture coordinates have (0, 0) at the sprite's bottom-left; texture rows run from the top.
-            EngineVector2 uv = fanUvs[i];
+            var uv = fanUvs[i];
             fan[i] = new PolyVertex(
                 box.EngineToWindow(fanPositions[i].x, fanPositions[i].y),
                 new Vector2((s.X + uv.x * s.Width) / tw, (s.Y + (1f - uv.y) * s.Height) / th));
         }
 
         // A filled picture takes the shader's effects; the jelly's warp is for whole pictures only.
-        bool shaded = c.Effects.Any && imageEffects.Begin(c, region.Texture, s);
+        var shaded = c.Effects.Any && imageEffects.Begin(c, region.Texture, s);
         painter.Polygon(region.Texture, fan.AsSpan(0, n), ToRaylib(c.Color));
         if (shaded)
         {
@@ -323,5 +323,5 @@ public sealed class DrawListRenderer : IDisposable
         }
     }
 
-    private static byte ToByte(float v) => v >= 1f ? (byte)255 : v > 0f ? (byte)(v * 255f + 0.5f) : (byte)0;
+    static byte ToByte(float v) => v >= 1f ? (byte)255 : v > 0f ? (byte)(v * 255f + 0.5f) : (byte)0;
 }

@@ -13,11 +13,11 @@ public sealed unsafe class FontGlyphs
 {
     public const int Padding = 4;
 
-    private GlyphInfo* glyphs;
-    private Rectangle* recs;
-    private Image atlas;
+    GlyphInfo* glyphs;
+    Rectangle* recs;
+    Image atlas;
 
-    private FontGlyphs(GlyphInfo* glyphs, Rectangle* recs, Image atlas, int count, int size)
+    FontGlyphs(GlyphInfo* glyphs, Rectangle* recs, Image atlas, int count, int size)
     {
         this.glyphs = glyphs;
         this.recs = recs;
@@ -46,14 +46,14 @@ public sealed unsafe class FontGlyphs
         fixed (byte* data = file)
         fixed (int* points = codepoints)
         {
-            GlyphInfo* glyphs = Raylib.LoadFontData(data, file.Length, size, points, codepoints.Length, FontType.Default);
+            var glyphs = Raylib.LoadFontData(data, file.Length, size, points, codepoints.Length, FontType.Default);
             if (glyphs == null)
             {
                 return null;
             }
 
             Rectangle* recs = null;
-            Image atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, Padding, 0);
+            var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, Padding, 0);
             if (atlas.Data == null || recs == null)
             {
                 Raylib.UnloadFontData(glyphs, codepoints.Length);
@@ -70,7 +70,7 @@ public sealed unsafe class FontGlyphs
     /// <summary>The font with its atlas uploaded as a texture; the font owns the glyphs after this. Needs an open window.</summary>
     public Font Upload()
     {
-        Texture2D texture = Raylib.LoadTextureFromImage(atlas);
+        var texture = Raylib.LoadTextureFromImage(atlas);
         Raylib.UnloadImage(atlas);
         var font = new Font
         {

@@ -20,15 +20,15 @@ public sealed unsafe class FontLoader : IDisposable
     public const string RegularFile = "OpenSans-Regular.ttf";
     public const int DefaultSize = 96;
 
-    private readonly string fontPath;
-    private readonly int size;
-    private readonly SortedSet<int> codepoints = new();
-    private readonly Dictionary<int, int> glyphIndex = new();
-    private Font font;
-    private bool missingLogged;
-    private bool loaded;
-    private float sizePerEm = 1f;
-    private Task<FontGlyphs?>? prefetch;
+    readonly string fontPath;
+    readonly int size;
+    readonly SortedSet<int> codepoints = new();
+    readonly Dictionary<int, int> glyphIndex = new();
+    Font font;
+    bool missingLogged;
+    bool loaded;
+    float sizePerEm = 1f;
+    Task<FontGlyphs?>? prefetch;
 
     public FontLoader(string? fontPath = null, int size = DefaultSize, IEnumerable<string>? texts = null)
     {
@@ -37,7 +37,7 @@ public sealed unsafe class FontLoader : IDisposable
         AddRange(0x20, 0x7E);
         AddRange(0xA0, 0xFF);
         AddRange(0x100, 0x17F);
-        foreach (string text in texts ?? [])
+        foreach (var text in texts ?? [])
         {
             AddText(text);
         }
@@ -85,7 +85,7 @@ public sealed unsafe class FontLoader : IDisposable
     public int GlyphIndex(int codepoint)
     {
         _ = Font;
-        if (glyphIndex.TryGetValue(codepoint, out int index) || glyphIndex.TryGetValue('?', out index))
+        if (glyphIndex.TryGetValue(codepoint, out var index) || glyphIndex.TryGetValue('?', out index))
         {
             return index;
         }
@@ -96,7 +96,7 @@ public sealed unsafe class FontLoader : IDisposable
     /// <summary>True when every character of the text has a glyph of its own (no reload needed).</summary>
     public bool Covers(string text)
     {
-        foreach (Rune rune in text.EnumerateRunes())
+        foreach (var rune in text.EnumerateRunes())
         {
             if (rune.Value >= 0x20 && !codepoints.Contains(rune.Value))
             {
@@ -141,13 +141,13 @@ public sealed unsafe class FontLoader : IDisposable
             return;
         }
 
-        int[] points = codepoints.ToArray();
-        string path = fontPath;
-        int pixels = size;
+        var points = codepoints.ToArray();
+        var path = fontPath;
+        var pixels = size;
         prefetch = Task.Run(() => FontGlyphs.Render(path, pixels, points));
     }
 
-    private void Load()
+    void Load()
     {
         loaded = true;
         Loads++;
@@ -161,8 +161,8 @@ public sealed unsafe class FontLoader : IDisposable
             return;
         }
 
-        FontGlyphs? glyphs = TakePrefetched();
-        int[] points = codepoints.ToArray();
+        var glyphs = TakePrefetched();
+        var points = codepoints.ToArray();
         if (glyphs == null || glyphs.Count != points.Length)
         {
             glyphs?.Free();
@@ -175,7 +175,7 @@ public sealed unsafe class FontLoader : IDisposable
             return;
         }
 
-        Font loadedFont = glyphs.Upload();
+        var loadedFont = glyphs.Upload();
         Raylib.SetTextureFilter(loadedFont.Texture, TextureFilter.Trilinear);
         font = loadedFont;
         IsFallback = false;
@@ -183,9 +183,9 @@ public sealed unsafe class FontLoader : IDisposable
         IndexGlyphs();
     }
 
-    private FontGlyphs? TakePrefetched()
+    FontGlyphs? TakePrefetched()
     {
-        Task<FontGlyphs?>? task = prefetch;
+        var task = prefetch;
         prefetch = null;
         if (task == null)
         {
@@ -202,16 +202,16 @@ public sealed unsafe class FontLoader : IDisposable
         }
     }
 
-    private void IndexGlyphs()
+    void IndexGlyphs()
     {
         glyphIndex.Clear();
-        for (int i = 0; i < font.GlyphCount; i++)
+        for (var i = 0; i < font.GlyphCount; i++)
         {
             glyphIndex.TryAdd(font.Glyphs[i].Value, i);
         }
     }
 
-    private void Unload()
+    void Unload()
     {
         if (loaded && !IsFallback)
         {
@@ -221,7 +221,7 @@ public sealed unsafe class FontLoader : IDisposable
         loaded = false;
     }
 
-    private void LogMissing(string message)
+    void LogMissing(string message)
     {
         if (!missingLogged)
         {
@@ -230,18 +230,18 @@ public sealed unsafe class FontLoader : IDisposable
         }
     }
 
-    private void AddRange(int first, int last)
+    void AddRange(int first, int last)
     {
-        for (int c = first; c <= last; c++)
+        for (var c = first; c <= last; c++)
         {
             codepoints.Add(c);
         }
     }
 
-    private bool AddText(string text)
+    bool AddText(string text)
     {
-        bool added = false;
-        foreach (Rune rune in text.EnumerateRunes())
+        var added = false;
+        foreach (var rune in text.EnumerateRunes())
         {
             if (rune.Value >= 0x20)
             {

@@ -12,13 +12,13 @@ public static class FontMetrics
     {
         try
         {
-            byte[] data = File.ReadAllBytes(ttfPath);
+            var data = File.ReadAllBytes(ttfPath);
             int tables = BinaryPrimitives.ReadUInt16BigEndian(data.AsSpan(4));
             int head = -1, hhea = -1;
-            for (int i = 0; i < tables; i++)
+            for (var i = 0; i < tables; i++)
             {
                 ReadOnlySpan<byte> record = data.AsSpan(12 + i * 16, 16);
-                int offset = (int)BinaryPrimitives.ReadUInt32BigEndian(record[8..]);
+                var offset = (int)BinaryPrimitives.ReadUInt32BigEndian(record[8..]);
                 if (record[..4].SequenceEqual("head"u8))
                 {
                     head = offset;

@@ -9,7 +9,7 @@ public static unsafe class FragmentShader
     public static Shader? TryLoad(string code)
     {
         Shader shader;
-        byte[] bytes = System.Text.Encoding.UTF8.GetBytes(code + "\0");
+        var bytes = System.Text.Encoding.UTF8.GetBytes(code + "\0");
         fixed (byte* fs = bytes)
         {
             shader = Raylib.LoadShaderFromMemory(null, (sbyte*)fs);

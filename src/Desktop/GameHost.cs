@@ -22,34 +22,34 @@ public sealed class GameHost
     public const string Title = "Kitchen Play";
 
     /// <summary>Frames a new window size must last before sprites are rasterized again for it.</summary>
-    private const int ResizeSettleFrames = 20;
+    const int ResizeSettleFrames = 20;
 
-    private const float MaxFrameTime = 0.1f;
+    const float MaxFrameTime = 0.1f;
 
-    private const float FirstFrameTime = 1f / 60f;
+    const float FirstFrameTime = 1f / 60f;
 
-    private readonly HostSettings settings;
-    private readonly DrawList drawList = new();
-    private readonly WindowInput input = new();
-    private readonly WindowCursor cursor = new();
-    private readonly DesktopPlatform platform = new();
-    private readonly RaylibScreenCapture capture = new();
-    private readonly List<SceneSwitch> switches = new();
-    private Letterbox box;
-    private AudioOut? audio;
-    private RaylibAudioBackend? backend;
-    private FontLoader? fonts;
-    private SpriteCache? cache;
-    private SceneTextures? textures;
-    private DrawListRenderer? renderer;
-    private int sceneSwitches;
-    private int preparations;
-    private int resizedAtFrame = -1;
-    private bool? focused;
-    private int frameRate = -1;
-    private SceneSwitch? switching;
+    readonly HostSettings settings;
+    readonly DrawList drawList = new();
+    readonly WindowInput input = new();
+    readonly WindowCursor cursor = new();
+    readonly DesktopPlatform platform = new();
+    readonly RaylibScreenCapture capture = new();
+    readonly List<SceneSwitch> switches = new();
+    Letterbox box;
+    AudioOut? audio;
+    RaylibAudioBackend? backend;
+    FontLoader? fonts;
+    SpriteCache? cache;
+    SceneTextures? textures;
+    DrawListRenderer? renderer;
+    int sceneSwitches;
+    int preparations;
+    int resizedAtFrame = -1;
+    bool? focused;
+    int frameRate = -1;
+    SceneSwitch? switching;
 
-    private GameHost(HostSettings settings)
+    GameHost(HostSettings settings)
     {
         this.settings = settings;
     }
@@ -63,14 +63,14 @@ public sealed class GameHost
     /// <summary>The viewport scale rounded up to twelfths, so a few window sizes share their rasterized sprites.</summary>
     public static float RasterScale(float scale) => MathF.Max(1f, MathF.Ceiling(scale * 12f - 0.02f)) / 12f;
 
-    private int RunAll()
+    int RunAll()
     {
         LastRun = new RunStats();
         // Beside the default sprite cache, or inside a cache folder of the caller's own (tests, benchmarks).
         StartupProfile.Start(settings.SpriteCacheFolder ?? Path.GetDirectoryName(SpriteCache.DefaultDirectory())!, settings.Options.Scene);
         MallocTuning.Apply();
         Log.Sink ??= WriteLine;
-        bool windowOpen = false;
+        var windowOpen = false;
         try
         {
             return Start(ref windowOpen);
@@ -100,18 +100,18 @@ public sealed class GameHost
         }
     }
 
-    private int Start(ref bool windowOpen)
+    int Start(ref bool windowOpen)
     {
         // The engine boots on a worker while the window opens here: neither needs the other before the first frame.
         box = new Letterbox(settings.WindowWidth, settings.WindowHeight);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Task<(SceneAssets Assets, Task<TexturePlan?> Loading)?> booting = Task.Factory.StartNew(Boot, TaskCreationOptions.LongRunning);
+        var booting = Task.Factory.StartNew(Boot, TaskCreationOptions.LongRunning);
         _ = JitWarmup.Start();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(settings.WindowWidth, settings.WindowHeight, Title);
         bool ready = Raylib.IsWindowReady();
         windowOpen = ready;
-        (SceneAssets Assets, Task<TexturePlan?> Loading)? booted = booting.GetAwaiter().GetResult();
+        var booted = booting.GetAwaiter().GetResult();
         // From here on the engine runs its frames on this thread.
         Runtime.RunOnThisThread();
         if (booted == null)
@@ -120,7 +120,7 @@ public sealed class GameHost
             return 1;
         }
 
-        (SceneAssets assets, Task<TexturePlan?> loading) = booted.Value;
+        var (assets, loading) = booted.Value;
         if (!ready)
         {
             Console.Error.WriteLine("The window could not be opened (no OpenGL 3.3 context?).");
@@ -135,7 +135,7 @@ public sealed class GameHost
             Raylib.ToggleBorderlessWindowed();
         }
 
-        StencilMasks? stencil = StencilMasks.TryCreate();
+        var stencil = StencilMasks.TryCreate();
         renderer = new DrawListRenderer(textures!, fonts!, stencil);
         box = new Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Screen.SetSize(box.ViewportWidth, box.ViewportHeight);
@@ -168,7 +168,7 @@ public sealed class GameHost
     /// Resets and boots the engine on the first scene, starts making that scene's glyphs, sounds and atlas pictures
     /// on workers, and runs the first frame's tick; null when the scene is not there. Needs no window.
     /// </summary>
-    private (SceneAssets Assets, Task<TexturePlan?> Loading)? Boot()
+    (SceneAssets Assets, Task<TexturePlan?> Loading)? Boot()
     {
         Runtime.ResetAll(settings.Seed ?? Environment.TickCount, settings.DataFolder);
         Sprite.ArtRoot = settings.ArtRoot ?? AppContext.BaseDirectory;
@@ -192,12 +192,12 @@ public sealed class GameHost
         cache = new SpriteCache(settings.SpriteCacheFolder);
         textures = new SceneTextures(cache);
         sceneSwitches = LoadedScenes.Switches;
-        SceneAssets assets = SceneAssets.OfLoadedScenes();
+        var assets = SceneAssets.OfLoadedScenes();
         fonts.Require(JoinTexts(assets));
         fonts.Prefetch();
         backend.Preload(assets.Clips);
-        float plannedScale = RasterScale(box.Scale);
-        Task<TexturePlan?> loading = settings.Options.Fullscreen
+        var plannedScale = RasterScale(box.Scale);
+        var loading = settings.Options.Fullscreen
             ? Task.FromResult<TexturePlan?>(null)
             : Task.Run(() => textures.Plan(assets.Sprites, plannedScale) is { } plan ? plan.Load(cache) : null);
 
@@ -207,7 +207,7 @@ public sealed class GameHost
         return (assets, loading);
     }
 
-    private int Loop(bool masks)
+    int Loop(bool masks)
     {
         try
         {
@@ -219,13 +219,13 @@ public sealed class GameHost
         }
     }
 
-    private int Frames(bool masks)
+    int Frames(bool masks)
     {
         var clock = Stopwatch.StartNew();
         double previous = 0;
         double firstFrame = 0;
-        int exitCode = 0;
-        int frame = 1;
+        var exitCode = 0;
+        var frame = 1;
         for (; ; frame++)
         {
             TrackWindow(frame);
@@ -237,11 +237,11 @@ public sealed class GameHost
                 settings.BeforeTick?.Invoke(frame);
             }
 
-            double now = clock.Elapsed.TotalSeconds;
-            float delta = settings.FixedFrameTime ?? (float)Math.Clamp(now - previous, 0, MaxFrameTime);
+            var now = clock.Elapsed.TotalSeconds;
+            var delta = settings.FixedFrameTime ?? (float)Math.Clamp(now - previous, 0, MaxFrameTime);
             previous = now;
-            long frameStart = Stopwatch.GetTimestamp();
-            long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            var frameStart = Stopwatch.GetTimestamp();
+            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             if (frame > 1)
             {
                 Runtime.Tick(delta);
@@ -249,11 +249,11 @@ public sealed class GameHost
 
             cursor.Apply();
 
-            bool switched = sceneSwitches != LoadedScenes.Switches;
+            var switched = sceneSwitches != LoadedScenes.Switches;
             if (switched || (resizedAtFrame > 0 && frame - resizedAtFrame >= ResizeSettleFrames))
             {
                 resizedAtFrame = -1;
-                SceneSwitch parts = PrepareScene();
+                var parts = PrepareScene();
                 if (switched)
                 {
                     FlushSwitch();
@@ -278,7 +278,7 @@ public sealed class GameHost
             }
 
             capture.CompletePending(box);
-            bool final = settings.Options.Frames > 0 && frame >= settings.Options.Frames;
+            var final = settings.Options.Frames > 0 && frame >= settings.Options.Frames;
             if (final && settings.Options.Screenshot != null && !ScreenCapture.SavePng(settings.Options.Screenshot))
             {
                 exitCode = 1;
@@ -318,27 +318,27 @@ public sealed class GameHost
     }
 
     /// <summary>Sprites, sounds and glyphs of the scene just loaded, at the viewport's scale; returns what each part took.</summary>
-    private SceneSwitch PrepareScene()
+    SceneSwitch PrepareScene()
     {
-        long start = Stopwatch.GetTimestamp();
+        var start = Stopwatch.GetTimestamp();
         sceneSwitches = LoadedScenes.Switches;
         preparations++;
-        SceneAssets assets = SceneAssets.OfLoadedScenes();
-        long found = Stopwatch.GetTimestamp();
+        var assets = SceneAssets.OfLoadedScenes();
+        var found = Stopwatch.GetTimestamp();
         fonts!.Require(JoinTexts(assets));
-        long fontsDone = Stopwatch.GetTimestamp();
+        var fontsDone = Stopwatch.GetTimestamp();
         renderer!.ForgetScene();
-        TexturePlan? plan = textures!.Plan(assets.Sprites, RasterScale(box.Scale));
-        long planned = Stopwatch.GetTimestamp();
+        var plan = textures!.Plan(assets.Sprites, RasterScale(box.Scale));
+        var planned = Stopwatch.GetTimestamp();
         if (plan != null)
         {
             textures.Install(plan.Load(cache!, SceneTextures.ReadAhead));
         }
 
-        long uploaded = Stopwatch.GetTimestamp();
-        double waited = plan != null ? textures.LastInstall.Waited : 0;
+        var uploaded = Stopwatch.GetTimestamp();
+        var waited = plan != null ? textures.LastInstall.Waited : 0;
         backend!.Preload(assets.Clips);
-        long end = Stopwatch.GetTimestamp();
+        var end = Stopwatch.GetTimestamp();
         return new SceneSwitch
         {
             Scene = SceneManager.GetActiveScene().name,
@@ -353,18 +353,18 @@ public sealed class GameHost
     }
 
     /// <summary>Completes the record of a switch with its drawing, and of the frame after it.</summary>
-    private void NoteSwitch(int frame, long frameStart, long allocatedBefore)
+    void NoteSwitch(int frame, long frameStart, long allocatedBefore)
     {
         if (switching == null)
         {
             return;
         }
 
-        double frameMs = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
+        var frameMs = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
         if (switching.Frame == frame)
         {
-            long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-            long collect = Stopwatch.GetTimestamp();
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            var collect = Stopwatch.GetTimestamp();
             CollectOldScene();
             switching = switching with
             {
@@ -386,13 +386,13 @@ public sealed class GameHost
     /// few milliseconds and gives back the memory the managed heap grew by, which it would otherwise keep for good;
     /// the C heaps then give back what the switch's pictures and sounds freed.
     /// </summary>
-    private static void CollectOldScene()
+    static void CollectOldScene()
     {
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         MallocTuning.Trim();
     }
 
-    private void FlushSwitch()
+    void FlushSwitch()
     {
         if (switching != null)
         {
@@ -406,7 +406,7 @@ public sealed class GameHost
     internal static List<string> SceneNames()
     {
         var names = new List<string>();
-        for (int i = 0; i < SceneCatalog.Count; i++)
+        for (var i = 0; i < SceneCatalog.Count; i++)
         {
             if (SceneCatalog.Get(i) is { } scene)
             {
@@ -415,7 +415,7 @@ public sealed class GameHost
         }
 
         var others = new List<string>();
-        foreach (string name in SceneCatalog.Names)
+        foreach (var name in SceneCatalog.Names)
         {
             if (!names.Contains(name))
             {
@@ -428,10 +428,10 @@ public sealed class GameHost
         return names;
     }
 
-    private static string JoinTexts(SceneAssets assets)
+    static string JoinTexts(SceneAssets assets)
     {
         var texts = new StringBuilder();
-        foreach (string t in assets.Texts)
+        foreach (var t in assets.Texts)
         {
             texts.Append(t);
         }
@@ -439,7 +439,7 @@ public sealed class GameHost
         return texts.ToString();
     }
 
-    private void TrackWindow(int frame)
+    void TrackWindow(int frame)
     {
         // A game script may ask for another frame rate; benchmarks run unlimited.
         if (settings.TargetFps > 0 && Application.targetFrameRate != frameRate)
@@ -449,12 +449,12 @@ public sealed class GameHost
         }
 
         // Banner strips that show take room above and below the game's view.
-        AdsClient ads = AdsClient.Current;
+        var ads = AdsClient.Current;
         var now = new Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), ads.ReservedTop, ads.ReservedBottom);
         // A minimized window keeps the size it had, so nothing is rasterized for a window of no size.
         if (!Raylib.IsWindowMinimized() && !now.SameLayout(box))
         {
-            bool rescale = now.ViewportHeight != box.ViewportHeight;
+            var rescale = now.ViewportHeight != box.ViewportHeight;
             box = now;
             Screen.SetSize(box.ViewportWidth, box.ViewportHeight);
             if (rescale && MathF.Abs(RasterScale(box.Scale) - textures!.Scale) > 1e-4f)
@@ -473,7 +473,7 @@ public sealed class GameHost
         focused = isFocused;
     }
 
-    private static void WaitQuietly(Task task)
+    static void WaitQuietly(Task task)
     {
         try
         {
@@ -484,5 +484,5 @@ public sealed class GameHost
         }
     }
 
-    private static void WriteLine(LogLine line) => Console.Error.WriteLine(line.ToString());
+    static void WriteLine(LogLine line) => Console.Error.WriteLine(line.ToString());
 }

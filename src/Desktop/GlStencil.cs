@@ -18,19 +18,19 @@ public sealed unsafe class GlStencil
     public const int Replace = 0x1E01;
     public const int StencilBufferBit = 0x00000400;
 
-    private const int Framebuffer = 0x8D40;
-    private const int StencilAttachment = 0x1802;
-    private const int StencilSize = 0x8217;
+    const int Framebuffer = 0x8D40;
+    const int StencilAttachment = 0x1802;
+    const int StencilSize = 0x8217;
 
-    private readonly delegate* unmanaged<int, void> enable;
-    private readonly delegate* unmanaged<int, void> disable;
-    private readonly delegate* unmanaged<int, int, uint, void> stencilFunc;
-    private readonly delegate* unmanaged<int, int, int, void> stencilOp;
-    private readonly delegate* unmanaged<uint, void> stencilMask;
-    private readonly delegate* unmanaged<int, void> clearStencil;
-    private readonly delegate* unmanaged<uint, void> clear;
+    readonly delegate* unmanaged<int, void> enable;
+    readonly delegate* unmanaged<int, void> disable;
+    readonly delegate* unmanaged<int, int, uint, void> stencilFunc;
+    readonly delegate* unmanaged<int, int, int, void> stencilOp;
+    readonly delegate* unmanaged<uint, void> stencilMask;
+    readonly delegate* unmanaged<int, void> clearStencil;
+    readonly delegate* unmanaged<uint, void> clear;
 
-    private GlStencil(IntPtr[] f)
+    GlStencil(IntPtr[] f)
     {
         enable = (delegate* unmanaged<int, void>)f[0];
         disable = (delegate* unmanaged<int, void>)f[1];
@@ -65,9 +65,9 @@ public sealed unsafe class GlStencil
             "glad_glClearStencil", "glad_glClear", "glad_glGetFramebufferAttachmentParameteriv", "glad_glGetError",
         ];
         var pointers = new IntPtr[names.Length];
-        for (int i = 0; i < names.Length; i++)
+        for (var i = 0; i < names.Length; i++)
         {
-            if (!NativeLibrary.TryGetExport(library, names[i], out IntPtr slot) || (pointers[i] = *(IntPtr*)slot) == IntPtr.Zero)
+            if (!NativeLibrary.TryGetExport(library, names[i], out var slot) || (pointers[i] = *(IntPtr*)slot) == IntPtr.Zero)
             {
                 problem = $"raylib's library has no usable {names[i]}.";
                 return null;
@@ -79,7 +79,7 @@ public sealed unsafe class GlStencil
         {
         }
 
-        int bits = 0;
+        var bits = 0;
         ((delegate* unmanaged<int, int, int, int*, void>)pointers[7])(Framebuffer, StencilAttachment, StencilSize, &bits);
         if (getError() != 0 || bits <= 0)
         {

@@ -15,13 +15,13 @@ namespace KitchenPlay.Desktop;
 public sealed class ImageEffectPainter : IDisposable
 {
     /// <summary>Cells of the jelly's grid along each side.</summary>
-    private const int Grid = 8;
+    const int Grid = 8;
 
-    private readonly QuadPainter painter;
-    private readonly ImageEffectShader? shader;
-    private readonly ScratchTextures covers = new();
-    private readonly PolyVertex[] grid = new PolyVertex[(Grid + 1) * (Grid + 1)];
-    private readonly PolyVertex[] cell = new PolyVertex[4];
+    readonly QuadPainter painter;
+    readonly ImageEffectShader? shader;
+    readonly ScratchTextures covers = new();
+    readonly PolyVertex[] grid = new PolyVertex[(Grid + 1) * (Grid + 1)];
+    readonly PolyVertex[] cell = new PolyVertex[4];
 
     public ImageEffectPainter(QuadPainter painter)
     {
@@ -34,8 +34,8 @@ public sealed class ImageEffectPainter : IDisposable
     /// <summary>A picture's quad from <paramref name="source"/> of the texture (pixels, rows from the top), with its effects.</summary>
     public void DrawQuad(in DrawCommand c, Texture2D texture, Rectangle source, in Letterbox box)
     {
-        bool shaded = Begin(c, texture, source);
-        Color tint = DrawListRenderer.ToRaylib(c.Color);
+        var shaded = Begin(c, texture, source);
+        var tint = DrawListRenderer.ToRaylib(c.Color);
         if (c.Effects.Jelly)
         {
             DrawWarped(c, texture, source, tint, box);
@@ -57,7 +57,7 @@ public sealed class ImageEffectPainter : IDisposable
     /// <summary>Starts the shader for the command's light, ripple and cover; false when it has none of them (or no shader).</summary>
     public bool Begin(in DrawCommand c, Texture2D texture, Rectangle source)
     {
-        ref readonly DrawEffects fx = ref c.Effects;
+        ref readonly var fx = ref c.Effects;
         if (shader == null || !(fx.Shine || fx.Liquid || fx.Scratch != null))
         {
             return false;
@@ -78,32 +78,32 @@ public sealed class ImageEffectPainter : IDisposable
         shader?.Dispose();
     }
 
-    private void DrawWarped(in DrawCommand c, Texture2D texture, Rectangle source, Color tint, in Letterbox box)
+    void DrawWarped(in DrawCommand c, Texture2D texture, Rectangle source, Color tint, in Letterbox box)
     {
         float tw = texture.Width, th = texture.Height;
-        EngineVector2 origin = c.BottomLeft;
-        EngineVector2 across = c.BottomRight - c.BottomLeft;
-        EngineVector2 up = c.TopLeft - c.BottomLeft;
-        for (int j = 0; j <= Grid; j++)
+        var origin = c.BottomLeft;
+        var across = c.BottomRight - c.BottomLeft;
+        var up = c.TopLeft - c.BottomLeft;
+        for (var j = 0; j <= Grid; j++)
         {
-            for (int i = 0; i <= Grid; i++)
+            for (var i = 0; i <= Grid; i++)
             {
                 float u = i / (float)Grid, v = j / (float)Grid;
-                EngineVector2 w = c.Effects.Warp(u, v);
-                EngineVector2 at = origin + across * w.x + up * w.y;
+                var w = c.Effects.Warp(u, v);
+                var at = origin + across * w.x + up * w.y;
                 // Texture rows run from the top; the flips mirror the picture inside its quad.
-                float tu = c.FlipX ? 1f - u : u;
-                float tv = c.FlipY ? v : 1f - v;
+                var tu = c.FlipX ? 1f - u : u;
+                var tv = c.FlipY ? v : 1f - v;
                 grid[j * (Grid + 1) + i] = new PolyVertex(box.EngineToWindow(at.x, at.y),
                     new Vector2((source.X + tu * source.Width) / tw, (source.Y + tv * source.Height) / th));
             }
         }
 
-        for (int j = 0; j < Grid; j++)
+        for (var j = 0; j < Grid; j++)
         {
-            for (int i = 0; i < Grid; i++)
+            for (var i = 0; i < Grid; i++)
             {
-                int k = j * (Grid + 1) + i;
+                var k = j * (Grid + 1) + i;
                 cell[0] = grid[k];
                 cell[1] = grid[k + Grid + 1];
                 cell[2] = grid[k + Grid + 2];

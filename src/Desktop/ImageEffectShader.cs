@@ -13,7 +13,7 @@ namespace KitchenPlay.Desktop;
 /// </summary>
 public sealed class ImageEffectShader : IDisposable
 {
-    private const string Code = """
+    const string Code = """
         #version 330
         in vec2 fragTexCoord;
         in vec4 fragColor;
@@ -52,15 +52,15 @@ public sealed class ImageEffectShader : IDisposable
         }
         """;
 
-    private readonly Shader shader;
-    private readonly int regionLocation;
-    private readonly int insetLocation;
-    private readonly int shineLocation;
-    private readonly int liquidLocation;
-    private readonly int coveredLocation;
-    private readonly int coverLocation;
+    readonly Shader shader;
+    readonly int regionLocation;
+    readonly int insetLocation;
+    readonly int shineLocation;
+    readonly int liquidLocation;
+    readonly int coveredLocation;
+    readonly int coverLocation;
 
-    private ImageEffectShader(Shader shader)
+    ImageEffectShader(Shader shader)
     {
         this.shader = shader;
         regionLocation = Raylib.GetShaderLocation(shader, "region");
@@ -95,11 +95,11 @@ public sealed class ImageEffectShader : IDisposable
         var region = new Vector4(source.X / tw, source.Y / th, source.Width / tw, source.Height / th);
         Raylib.SetShaderValue(shader, regionLocation, region, ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(shader, insetLocation, new Vector2(0.5f / tw, 0.5f / th), ShaderUniformDataType.Vec2);
-        Vector4 shine = effects.Shine && effects.ShineHalfWidth > 0
+        var shine = effects.Shine && effects.ShineHalfWidth > 0
             ? new Vector4(effects.ShineCentre, effects.ShineHalfWidth, effects.ShineSlope, effects.ShineBrightness)
             : Vector4.Zero;
         Raylib.SetShaderValue(shader, shineLocation, shine, ShaderUniformDataType.Vec4);
-        Vector4 liquid = effects.Liquid
+        var liquid = effects.Liquid
             ? new Vector4(effects.LiquidPhase, effects.LiquidAmplitude, effects.LiquidWaves, DrawEffects.LiquidGloss)
             : Vector4.Zero;
         Raylib.SetShaderValue(shader, liquidLocation, liquid, ShaderUniformDataType.Vec4);

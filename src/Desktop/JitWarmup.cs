@@ -12,7 +12,7 @@ namespace KitchenPlay.Desktop;
 /// </summary>
 public static class JitWarmup
 {
-    private static readonly Type[] FirstFrame =
+    static readonly Type[] FirstFrame =
     [
         typeof(DrawList), typeof(DrawListRenderer), typeof(QuadPainter), typeof(TextDrawer),
         typeof(StencilMasks), typeof(SceneTextures), typeof(TextureAtlas), typeof(TexturePlan), typeof(PaddedPicture),
@@ -21,9 +21,9 @@ public static class JitWarmup
 
     public static Task Start() => Task.Run(static () =>
     {
-        foreach (Type type in FirstFrame)
+        foreach (var type in FirstFrame)
         {
-            foreach (MethodInfo method in type.GetMethods(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly))
+            foreach (var method in type.GetMethods(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly))
             {
                 if (method.IsAbstract || method.ContainsGenericParameters)
                 {

@@ -19,13 +19,13 @@ public readonly struct Letterbox
     {
         WindowWidth = Math.Max(1, windowWidth);
         WindowHeight = Math.Max(1, windowHeight);
-        float top = Math.Max(0f, reservedTop);
-        float bottom = Math.Max(0f, reservedBottom);
-        float fit = Math.Min(WindowWidth / ReferenceWidth, WindowHeight / (ReferenceHeight + top + bottom));
-        int width = Math.Clamp((int)MathF.Round(ReferenceWidth * fit), 1, WindowWidth);
-        int height = Math.Clamp((int)MathF.Round(ReferenceHeight * fit), 1, WindowHeight);
-        int topStrip = (int)MathF.Round(top * fit);
-        int bottomStrip = (int)MathF.Round(bottom * fit);
+        var top = Math.Max(0f, reservedTop);
+        var bottom = Math.Max(0f, reservedBottom);
+        var fit = Math.Min(WindowWidth / ReferenceWidth, WindowHeight / (ReferenceHeight + top + bottom));
+        var width = Math.Clamp((int)MathF.Round(ReferenceWidth * fit), 1, WindowWidth);
+        var height = Math.Clamp((int)MathF.Round(ReferenceHeight * fit), 1, WindowHeight);
+        var topStrip = (int)MathF.Round(top * fit);
+        var bottomStrip = (int)MathF.Round(bottom * fit);
         ViewportX = (WindowWidth - width) / 2;
         ViewportY = Math.Max(0, (WindowHeight - height - topStrip - bottomStrip) / 2) + topStrip;
         ViewportWidth = width;

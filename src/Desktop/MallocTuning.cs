@@ -17,10 +17,10 @@ public static partial class MallocTuning
     /// <summary>Heaps the threads share.</summary>
     public const int Arenas = 2;
 
-    private const int MmapThresholdParameter = -3;
-    private const int ArenaMaxParameter = -8;
+    const int MmapThresholdParameter = -3;
+    const int ArenaMaxParameter = -8;
 
-    private static bool applied;
+    static bool applied;
 
     /// <summary>True when glibc took the settings (false elsewhere).</summary>
     public static bool Applied => applied;
@@ -35,8 +35,8 @@ public static partial class MallocTuning
 
         try
         {
-            bool threshold = MallOpt(MmapThresholdParameter, MmapThreshold) == 1;
-            bool arenas = MallOpt(ArenaMaxParameter, Arenas) == 1;
+            var threshold = MallOpt(MmapThresholdParameter, MmapThreshold) == 1;
+            var arenas = MallOpt(ArenaMaxParameter, Arenas) == 1;
             applied = threshold && arenas;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)

@@ -24,7 +24,7 @@ public sealed class Options
     public static Options Parse(string[] args)
     {
         var options = new Options();
-        for (int i = 0; i < args.Length; i++)
+        for (var i = 0; i < args.Length; i++)
         {
             switch (args[i])
             {
@@ -32,8 +32,8 @@ public sealed class Options
                     options.Scene = Value(args, ref i);
                     break;
                 case "--frames":
-                    string text = Value(args, ref i);
-                    if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) || frames < 1)
+                    var text = Value(args, ref i);
+                    if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames < 1)
                     {
                         throw new ArgumentException($"--frames needs a positive whole number, not '{text}'.");
                     }
@@ -63,7 +63,7 @@ public sealed class Options
         return options;
     }
 
-    private static string Value(string[] args, ref int i)
+    static string Value(string[] args, ref int i)
     {
         if (i + 1 >= args.Length || args[i + 1].StartsWith("--", StringComparison.Ordinal))
         {

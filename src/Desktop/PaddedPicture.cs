@@ -11,11 +11,11 @@ namespace KitchenPlay.Desktop;
 /// </summary>
 public sealed unsafe class PaddedPicture
 {
-    private const int Pad = TextureAtlas.Padding;
+    const int Pad = TextureAtlas.Padding;
 
-    private byte* pixels;
+    byte* pixels;
 
-    private PaddedPicture(int width, int height)
+    PaddedPicture(int width, int height)
     {
         if (width <= 0 || height <= 0)
         {
@@ -58,9 +58,9 @@ public sealed unsafe class PaddedPicture
     public static PaddedPicture Of(RgbaImage image)
     {
         var picture = new PaddedPicture(image.Width, image.Height);
-        Span<byte> inner = picture.Inner;
-        int row = image.Width * 4;
-        for (int y = 0; y < image.Height; y++)
+        var inner = picture.Inner;
+        var row = image.Width * 4;
+        for (var y = 0; y < image.Height; y++)
         {
             image.Pixels.AsSpan(y * row, row).CopyTo(inner.Slice(y * picture.Stride, row));
         }
@@ -72,19 +72,19 @@ public sealed unsafe class PaddedPicture
     /// <summary>Repeats the picture's edge pixels into the padding (call once its pixels are written).</summary>
     public void Extrude()
     {
-        Span<byte> all = Rows;
-        int row = Width * 4;
-        for (int y = Pad; y < Pad + Height; y++)
+        var all = Rows;
+        var row = Width * 4;
+        for (var y = Pad; y < Pad + Height; y++)
         {
-            Span<byte> line = all.Slice(y * Stride, Stride);
-            for (int x = 0; x < Pad; x++)
+            var line = all.Slice(y * Stride, Stride);
+            for (var x = 0; x < Pad; x++)
             {
                 line.Slice(Pad * 4, 4).CopyTo(line.Slice(x * 4, 4));
                 line.Slice(Pad * 4 + row - 4, 4).CopyTo(line.Slice((Pad + Width + x) * 4, 4));
             }
         }
 
-        for (int y = 0; y < Pad; y++)
+        for (var y = 0; y < Pad; y++)
         {
             all.Slice(Pad * Stride, Stride).CopyTo(all.Slice(y * Stride, Stride));
             all.Slice((Pad + Height - 1) * Stride, Stride).CopyTo(all.Slice((Pad + Height + y) * Stride, Stride));
@@ -94,7 +94,7 @@ public sealed unsafe class PaddedPicture
     /// <summary>Frees the pixels; the picture cannot be used after this.</summary>
     public void Free()
     {
-        byte* p = pixels;
+        var p = pixels;
         pixels = null;
         if (p != null)
         {

@@ -13,32 +13,33 @@ public static class PolygonClipper
     public const int MaxVertices = 64;
 
     /// <summary>
-    /// Keeps the part of <paramref name="polygon"/> on the inner side of the line through <paramref name="a"/> and
-    /// <paramref name="b"/> (the side where <paramref name="inside"/> lies, or the other one when <paramref name="keepOutside"/>).
+    /// Keeps the part of <paramref name="polygon"/> on one side of the line through <paramref name="a"/> and
+    /// <paramref name="b"/>: the side where the cross product of (b - a) and (p - a) has the sign of
+    /// <paramref name="insideSign"/> (a clip polygon's winding), or the other one when <paramref name="keepOutside"/>.
     /// Returns the corner count written to <paramref name="output"/>.
     /// </summary>
     public static int ClipHalfPlane(ReadOnlySpan<PolyVertex> polygon, Vector2 a, Vector2 b, float insideSign, bool keepOutside, Span<PolyVertex> output)
     {
-        int count = 0;
-        int n = polygon.Length;
+        var count = 0;
+        var n = polygon.Length;
         if (n == 0)
         {
             return 0;
         }
 
-        float sign = keepOutside ? -insideSign : insideSign;
-        Vector2 edge = b - a;
-        ref readonly PolyVertex previous = ref polygon[n - 1];
-        float previousSide = sign * Cross(edge, previous.Position - a);
-        for (int i = 0; i < n; i++)
+        var sign = keepOutside ? -insideSign : insideSign;
+        var edge = b - a;
+        ref readonly var previous = ref polygon[n - 1];
+        var previousSide = sign * Cross(edge, previous.Position - a);
+        for (var i = 0; i < n; i++)
         {
-            ref readonly PolyVertex current = ref polygon[i];
-            float side = sign * Cross(edge, current.Position - a);
-            bool currentIn = side >= 0f;
-            bool previousIn = previousSide >= 0f;
+            ref readonly var current = ref polygon[i];
+            var side = sign * Cross(edge, current.Position - a);
+            var currentIn = side >= 0f;
+            var previousIn = previousSide >= 0f;
             if (currentIn != previousIn && count < output.Length)
             {
-                float t = previousSide / (previousSide - side);
+                var t = previousSide / (previousSide - side);
                 output[count++] = PolyVertex.Lerp(previous, current, t);
             }
 
@@ -67,11 +68,11 @@ public static class PolygonClipper
         }
 
         polygon.CopyTo(output);
-        int count = polygon.Length;
-        for (int e = 0; e < clip.Length && count > 0; e++)
+        var count = polygon.Length;
+        for (var e = 0; e < clip.Length && count > 0; e++)
         {
-            Vector2 a = clip[e];
-            Vector2 b = clip[(e + 1) % clip.Length];
+            var a = clip[e];
+            var b = clip[(e + 1) % clip.Length];
             count = ClipHalfPlane(output[..count], a, b, winding, false, scratch);
             scratch[..count].CopyTo(output);
         }
@@ -104,8 +105,8 @@ public static class PolygonClipper
             return polygon.Length;
         }
 
-        int count = ClipHalfPlane(polygon, region[edge], region[(edge + 1) % region.Length], winding, true, output);
-        for (int e = 0; e < edge && count > 0; e++)
+        var count = ClipHalfPlane(polygon, region[edge], region[(edge + 1) % region.Length], winding, true, output);
+        for (var e = 0; e < edge && count > 0; e++)
         {
             count = ClipHalfPlane(output[..count], region[e], region[(e + 1) % region.Length], winding, false, scratch);
             scratch[..count].CopyTo(output);
@@ -120,20 +121,20 @@ public static class PolygonClipper
         Span<PolyVertex> current = stackalloc PolyVertex[MaxVertices];
         Span<PolyVertex> next = stackalloc PolyVertex[MaxVertices];
         Span<PolyVertex> scratch = stackalloc PolyVertex[MaxVertices];
-        int count = 0;
-        for (int i = 0; i < 4 && i < quads.Length; i++)
+        var count = 0;
+        for (var i = 0; i < 4 && i < quads.Length; i++)
         {
             current[count++] = new PolyVertex(quads[i], Vector2.Zero);
         }
 
-        for (int q = 4; q + 4 <= quads.Length && count > 0; q += 4)
+        for (var q = 4; q + 4 <= quads.Length && count > 0; q += 4)
         {
             count = ClipInside(current[..count], quads.Slice(q, 4), next, scratch);
             next[..count].CopyTo(current);
         }
 
         count = Math.Min(count, output.Length);
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             output[i] = current[i].Position;
         }
@@ -150,12 +151,12 @@ public static class PolygonClipper
             return false;
         }
 
-        for (int e = 0; e < clip.Length; e++)
+        for (var e = 0; e < clip.Length; e++)
         {
-            Vector2 a = clip[e];
-            Vector2 edge = clip[(e + 1) % clip.Length] - a;
-            float length = edge.Length();
-            for (int i = 0; i < points.Length; i++)
+            var a = clip[e];
+            var edge = clip[(e + 1) % clip.Length] - a;
+            var length = edge.Length();
+            for (var i = 0; i < points.Length; i++)
             {
                 if (winding * Cross(edge, points[i] - a) < -0.01f * length)
                 {
@@ -170,8 +171,8 @@ public static class PolygonClipper
     /// <summary>Twice the signed area: positive when the corners turn counter-clockwise in a y-up frame.</summary>
     public static float SignedArea(ReadOnlySpan<Vector2> polygon)
     {
-        float sum = 0f;
-        for (int i = 0; i < polygon.Length; i++)
+        var sum = 0f;
+        for (var i = 0; i < polygon.Length; i++)
         {
             sum += Cross(polygon[i], polygon[(i + 1) % polygon.Length]);
         }
@@ -181,8 +182,8 @@ public static class PolygonClipper
 
     public static float SignedArea(ReadOnlySpan<PolyVertex> polygon)
     {
-        float sum = 0f;
-        for (int i = 0; i < polygon.Length; i++)
+        var sum = 0f;
+        for (var i = 0; i < polygon.Length; i++)
         {
             sum += Cross(polygon[i].Position, polygon[(i + 1) % polygon.Length].Position);
         }
@@ -190,5 +191,5 @@ public static class PolygonClipper
         return sum;
     }
 
-    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+    static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }

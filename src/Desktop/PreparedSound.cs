@@ -11,7 +11,7 @@ namespace KitchenPlay.Desktop;
 /// </summary>
 public sealed class PreparedSound
 {
-    private PreparedSound(byte[]? wav, byte[]? file, string? failure)
+    PreparedSound(byte[]? wav, byte[]? file, string? failure)
     {
         Wav = wav;
         FileBytes = file;

@@ -24,7 +24,7 @@ public static class Program
             return 0;
         }
 
-        string? displayProblem = DisplayCheck.Problem();
+        var displayProblem = DisplayCheck.Problem();
         if (displayProblem != null)
         {
             Console.Error.WriteLine(displayProblem);

@@ -16,17 +16,17 @@ namespace KitchenPlay.Desktop;
 /// </summary>
 public sealed class QuadPainter : IDisposable
 {
-    private const int MaxClips = 8;
+    const int MaxClips = 8;
 
-    private readonly Vector2[] clipQuads = new Vector2[MaxClips * 4];
-    private readonly Vector2[] region = new Vector2[PolygonClipper.MaxVertices];
-    private readonly PolyVertex[] polygon = new PolyVertex[PolygonClipper.MaxVertices];
-    private readonly PolyVertex[] clipped = new PolyVertex[PolygonClipper.MaxVertices];
-    private readonly PolyVertex[] scratch = new PolyVertex[PolygonClipper.MaxVertices];
-    private readonly SpriteBatch batch = new();
-    private int clipCount;
-    private int regionCount;
-    private bool cutOut;
+    readonly Vector2[] clipQuads = new Vector2[MaxClips * 4];
+    readonly Vector2[] region = new Vector2[PolygonClipper.MaxVertices];
+    readonly PolyVertex[] polygon = new PolyVertex[PolygonClipper.MaxVertices];
+    readonly PolyVertex[] clipped = new PolyVertex[PolygonClipper.MaxVertices];
+    readonly PolyVertex[] scratch = new PolyVertex[PolygonClipper.MaxVertices];
+    readonly SpriteBatch batch = new();
+    int clipCount;
+    int regionCount;
+    bool cutOut;
 
     /// <summary>Quads drawn through the vertex batch or the native fast path, and polygons through the general one (for the benchmark).</summary>
     public int FastQuads { get; private set; }
@@ -53,9 +53,9 @@ public sealed class QuadPainter : IDisposable
         }
 
         count = Math.Min(Math.Min(count, MaxClips), clips.Length - first);
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            ref readonly DrawClip c = ref clips[first + i];
+            ref readonly var c = ref clips[first + i];
             clipQuads[i * 4] = box.EngineToWindow(c.BottomLeft.x, c.BottomLeft.y);
             clipQuads[i * 4 + 1] = box.EngineToWindow(c.TopLeft.x, c.TopLeft.y);
             clipQuads[i * 4 + 2] = box.EngineToWindow(c.TopRight.x, c.TopRight.y);
@@ -93,9 +93,9 @@ public sealed class QuadPainter : IDisposable
             }
         }
 
-        TextureCorners(texture, source, flipX, flipY, out float u0, out float v0, out float u1, out float v1);
+        TextureCorners(texture, source, flipX, flipY, out var u0, out var v0, out var u1, out var v1);
 
-        Span<PolyVertex> quad = polygon.AsSpan(0, 4);
+        var quad = polygon.AsSpan(0, 4);
         quad[0] = new PolyVertex(topLeft, new Vector2(u0, v0));
         quad[1] = new PolyVertex(bottomLeft, new Vector2(u0, v1));
         quad[2] = new PolyVertex(bottomRight, new Vector2(u1, v1));
@@ -116,14 +116,14 @@ public sealed class QuadPainter : IDisposable
             return;
         }
 
-        TextureCorners(texture, source, flipX, flipY, out float u0, out float v0, out float u1, out float v1);
+        TextureCorners(texture, source, flipX, flipY, out var u0, out var v0, out var u1, out var v1);
 
         batch.Add(texture.Id, topLeft, bottomLeft, bottomRight, topRight, u0, v0, u1, v1, color);
         FastQuads++;
     }
 
     /// <summary>The texture coordinates at the quad's top-left (u0, v0) and bottom-right (u1, v1), flips applied.</summary>
-    private static void TextureCorners(Texture2D texture, Rectangle source, bool flipX, bool flipY, out float u0, out float v0, out float u1, out float v1)
+    static void TextureCorners(Texture2D texture, Rectangle source, bool flipX, bool flipY, out float u0, out float v0, out float u1, out float v1)
     {
         float tw = texture.Width;
         float th = texture.Height;
@@ -165,8 +165,8 @@ public sealed class QuadPainter : IDisposable
         if (!cutOut)
         {
             corners.CopyTo(clipped);
-            int count = corners.Length;
-            for (int c = 0; c < clipCount && count > 0; c++)
+            var count = corners.Length;
+            for (var c = 0; c < clipCount && count > 0; c++)
             {
                 count = PolygonClipper.ClipInside(clipped.AsSpan(0, count), clipQuads.AsSpan(c * 4, 4), polygon, scratch);
                 polygon.AsSpan(0, count).CopyTo(clipped);
@@ -178,25 +178,25 @@ public sealed class QuadPainter : IDisposable
 
         ReadOnlySpan<Vector2> overlap = region.AsSpan(0, regionCount);
         // Copied first: the source may be the polygon buffer the pieces are cut into.
-        PolyVertex[] source = clipped;
+        var source = clipped;
         corners.CopyTo(source);
         ReadOnlySpan<PolyVertex> whole = source.AsSpan(0, corners.Length);
-        int edges = regionCount >= 3 ? regionCount : 1;
-        for (int e = 0; e < edges; e++)
+        var edges = regionCount >= 3 ? regionCount : 1;
+        for (var e = 0; e < edges; e++)
         {
-            int count = PolygonClipper.ClipOutsidePiece(whole, overlap, e, polygon, scratch);
+            var count = PolygonClipper.ClipOutsidePiece(whole, overlap, e, polygon, scratch);
             Emit(texture, polygon.AsSpan(0, count), color);
         }
     }
 
-    private bool InsideClips(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    bool InsideClips(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
     {
         Span<Vector2> corners = stackalloc Vector2[4];
         corners[0] = a;
         corners[1] = b;
         corners[2] = c;
         corners[3] = d;
-        for (int i = 0; i < clipCount; i++)
+        for (var i = 0; i < clipCount; i++)
         {
             if (!PolygonClipper.ContainsAll(clipQuads.AsSpan(i * 4, 4), corners))
             {
@@ -207,19 +207,19 @@ public sealed class QuadPainter : IDisposable
         return true;
     }
 
-    private bool TryFast(Texture2D texture, Rectangle source, Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft, Color color, bool flipX, bool flipY,
+    bool TryFast(Texture2D texture, Rectangle source, Vector2 topLeft, Vector2 topRight, Vector2 bottomLeft, Color color, bool flipX, bool flipY,
         float degrees)
     {
-        Vector2 across = topRight - topLeft;
-        Vector2 down = bottomLeft - topLeft;
-        float w = across.Length();
-        float h = down.Length();
+        var across = topRight - topLeft;
+        var down = bottomLeft - topLeft;
+        var w = across.Length();
+        var h = down.Length();
         if (w <= 0f || h <= 0f || MathF.Abs(Vector2.Dot(across, down)) > 1e-3f * w * h)
         {
             return false;
         }
 
-        Vector2 origin = topLeft;
+        var origin = topLeft;
         if (across.X * down.Y - across.Y * down.X < 0f)
         {
             // Mirrored: start from the other top corner and mirror the texture instead.
@@ -241,7 +241,7 @@ public sealed class QuadPainter : IDisposable
     }
 
     /// <summary>Fan triangles (0, i, i+1) sent as quads (0, i, i+1, i+2); an odd one out repeats its last corner.</summary>
-    private void Emit(Texture2D texture, ReadOnlySpan<PolyVertex> fan, Color color)
+    void Emit(Texture2D texture, ReadOnlySpan<PolyVertex> fan, Color color)
     {
         if (fan.Length < 3)
         {
@@ -252,7 +252,7 @@ public sealed class QuadPainter : IDisposable
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        for (int i = 1; i + 1 < fan.Length; i += 2)
+        for (var i = 1; i + 1 < fan.Length; i += 2)
         {
             Vertex(fan[0]);
             Vertex(fan[i]);
@@ -264,7 +264,7 @@ public sealed class QuadPainter : IDisposable
         Rlgl.SetTexture(0);
     }
 
-    private static void Vertex(in PolyVertex v)
+    static void Vertex(in PolyVertex v)
     {
         Rlgl.TexCoord2f(v.Uv.X, v.Uv.Y);
         Rlgl.Vertex2f(v.Position.X, v.Position.Y);

@@ -18,16 +18,16 @@ public sealed class RaylibAudioBackend : IAudioBackend
 {
     public const long DefaultSampleBudget = 32L << 20;
 
-    private readonly AudioOut output;
-    private readonly long sampleBudget;
-    private readonly Dictionary<AudioClip, AudioSample?> samples = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<AudioClip, Task<PreparedSound>> preparing = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<int, Playing> voices = new();
-    private readonly List<int> finished = new();
-    private readonly List<AudioClip> ready = new();
-    private readonly HashSet<AudioClip> wanted = new(ReferenceEqualityComparer.Instance);
-    private bool listenerPaused;
-    private long wants;
+    readonly AudioOut output;
+    readonly long sampleBudget;
+    readonly Dictionary<AudioClip, AudioSample?> samples = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<AudioClip, Task<PreparedSound>> preparing = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<int, Playing> voices = new();
+    readonly List<int> finished = new();
+    readonly List<AudioClip> ready = new();
+    readonly HashSet<AudioClip> wanted = new(ReferenceEqualityComparer.Instance);
+    bool listenerPaused;
+    long wants;
 
     public RaylibAudioBackend(AudioOut output, long sampleBudget = DefaultSampleBudget)
     {
@@ -51,10 +51,10 @@ public sealed class RaylibAudioBackend : IAudioBackend
     {
         wants++;
         wanted.Clear();
-        foreach (AudioClip clip in clips)
+        foreach (var clip in clips)
         {
             wanted.Add(clip);
-            if (samples.TryGetValue(clip, out AudioSample? sample))
+            if (samples.TryGetValue(clip, out var sample))
             {
                 if (sample != null)
                 {
@@ -78,7 +78,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
 
     public void Stop(int voice)
     {
-        if (voices.Remove(voice, out Playing? p))
+        if (voices.Remove(voice, out var p))
         {
             p.Voice?.Stop();
         }
@@ -86,7 +86,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
 
     public void Pause(int voice)
     {
-        if (voices.TryGetValue(voice, out Playing? p))
+        if (voices.TryGetValue(voice, out var p))
         {
             p.Paused = true;
             p.Voice?.Pause();
@@ -95,7 +95,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
 
     public void Resume(int voice)
     {
-        if (voices.TryGetValue(voice, out Playing? p))
+        if (voices.TryGetValue(voice, out var p))
         {
             p.Paused = false;
             if (!listenerPaused)
@@ -107,7 +107,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
 
     public void SetVolume(int voice, float volume)
     {
-        if (voices.TryGetValue(voice, out Playing? p))
+        if (voices.TryGetValue(voice, out var p))
         {
             p.Volume = Math.Clamp(volume, 0f, 1f);
             Apply(p);
@@ -116,7 +116,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
 
     public void SetPitch(int voice, float pitch)
     {
-        if (voices.TryGetValue(voice, out Playing? p))
+        if (voices.TryGetValue(voice, out var p))
         {
             p.Pitch = SafePitch(pitch);
             if (p.Voice != null)
@@ -128,7 +128,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
 
     public void SetMute(int voice, bool mute)
     {
-        if (voices.TryGetValue(voice, out Playing? p))
+        if (voices.TryGetValue(voice, out var p))
         {
             p.Mute = mute;
             Apply(p);
@@ -137,7 +137,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
 
     public void SetLoop(int voice, bool loop)
     {
-        if (voices.TryGetValue(voice, out Playing? p))
+        if (voices.TryGetValue(voice, out var p))
         {
             p.Loop = loop;
             if (p.Voice != null)
@@ -152,7 +152,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
     public void SetListenerPause(bool paused)
     {
         listenerPaused = paused;
-        foreach (Playing p in voices.Values)
+        foreach (var p in voices.Values)
         {
             if (paused)
             {
@@ -167,7 +167,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
 
     public void StopAll()
     {
-        foreach (Playing p in voices.Values)
+        foreach (var p in voices.Values)
         {
             p.Voice?.Stop();
         }
@@ -177,11 +177,11 @@ public sealed class RaylibAudioBackend : IAudioBackend
     }
 
     /// <summary>True while the engine's voice is sounding, paused, or waiting for its sample here.</summary>
-    public bool IsVoiceActive(int voice) => voices.TryGetValue(voice, out Playing? p) && (p.Waiting != null || p.Voice is { IsOver: false });
+    public bool IsVoiceActive(int voice) => voices.TryGetValue(voice, out var p) && (p.Waiting != null || p.Voice is { IsOver: false });
 
     /// <summary>The voice's current settings, for tests: volume as sent to raylib, pitch, loop, paused.</summary>
     public (float Volume, float Pitch, bool Loop, bool Paused)? Inspect(int voice) =>
-        voices.TryGetValue(voice, out Playing? p) && p.Voice != null
+        voices.TryGetValue(voice, out var p) && p.Voice != null
             ? (p.Voice.Volume, p.Voice.Pitch, p.Voice.Loop, p.Voice.IsPaused)
             : null;
 
@@ -195,9 +195,9 @@ public sealed class RaylibAudioBackend : IAudioBackend
 
         output.Update();
         finished.Clear();
-        foreach (KeyValuePair<int, Playing> pair in voices)
+        foreach (var pair in voices)
         {
-            Playing p = pair.Value;
+            var p = pair.Value;
             if (p.Waiting != null)
             {
                 if (!preparing.ContainsKey(p.Waiting))
@@ -214,13 +214,13 @@ public sealed class RaylibAudioBackend : IAudioBackend
             }
         }
 
-        for (int i = 0; i < finished.Count; i++)
+        for (var i = 0; i < finished.Count; i++)
         {
             voices.Remove(finished[i]);
         }
     }
 
-    private void Start(int voice, AudioClip clip, float volume, float pitch, bool loop, bool mute, float startTime)
+    void Start(int voice, AudioClip clip, float volume, float pitch, bool loop, bool mute, float startTime)
     {
         Stop(voice);
         var p = new Playing
@@ -232,7 +232,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
             Offset = float.IsFinite(startTime) ? Math.Max(0f, startTime) : 0f,
         };
         voices[voice] = p;
-        if (preparing.TryGetValue(clip, out Task<PreparedSound>? task) && !task.IsCompleted)
+        if (preparing.TryGetValue(clip, out var task) && !task.IsCompleted)
         {
             p.Waiting = clip;
             return;
@@ -241,7 +241,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
         Begin(p, SampleOf(clip));
     }
 
-    private void Begin(Playing p, AudioSample? sample)
+    void Begin(Playing p, AudioSample? sample)
     {
         p.Waiting = null;
         if (sample == null || sample.Seconds <= 0)
@@ -258,15 +258,15 @@ public sealed class RaylibAudioBackend : IAudioBackend
     }
 
     /// <summary>The clip's sample, made now unless a worker made it already.</summary>
-    private AudioSample? SampleOf(AudioClip clip)
+    AudioSample? SampleOf(AudioClip clip)
     {
-        if (samples.TryGetValue(clip, out AudioSample? sample))
+        if (samples.TryGetValue(clip, out var sample))
         {
             return sample;
         }
 
         PreparedSound prepared;
-        if (preparing.Remove(clip, out Task<PreparedSound>? task))
+        if (preparing.Remove(clip, out var task))
         {
             prepared = task.IsCompletedSuccessfully ? task.Result : PreparedSound.Failed(task.Exception?.InnerException?.Message ?? "cancelled");
         }
@@ -286,7 +286,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
         return sample;
     }
 
-    private AudioSample? Load(AudioClip clip, PreparedSound prepared)
+    AudioSample? Load(AudioClip clip, PreparedSound prepared)
     {
         try
         {
@@ -309,10 +309,10 @@ public sealed class RaylibAudioBackend : IAudioBackend
         }
     }
 
-    private void TakeReady()
+    void TakeReady()
     {
         ready.Clear();
-        foreach (KeyValuePair<AudioClip, Task<PreparedSound>> pair in preparing)
+        foreach (var pair in preparing)
         {
             if (pair.Value.IsCompleted)
             {
@@ -320,7 +320,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
             }
         }
 
-        for (int i = 0; i < ready.Count; i++)
+        for (var i = 0; i < ready.Count; i++)
         {
             _ = SampleOf(ready[i]);
         }
@@ -332,10 +332,10 @@ public sealed class RaylibAudioBackend : IAudioBackend
     }
 
     // Samples of clips the scene does not use, that no voice plays, go oldest first until the rest fit the budget.
-    private void FreeUnwanted()
+    void FreeUnwanted()
     {
         long total = 0;
-        foreach (AudioSample? sample in samples.Values)
+        foreach (var sample in samples.Values)
         {
             total += sample?.Bytes ?? 0;
         }
@@ -343,8 +343,8 @@ public sealed class RaylibAudioBackend : IAudioBackend
         while (total > sampleBudget)
         {
             AudioClip? oldest = null;
-            long oldestWant = long.MaxValue;
-            foreach (KeyValuePair<AudioClip, AudioSample?> pair in samples)
+            var oldestWant = long.MaxValue;
+            foreach (var pair in samples)
             {
                 if (pair.Value is { } s && s.LastWanted < oldestWant && !wanted.Contains(pair.Key) && !IsSounding(s))
                 {
@@ -358,16 +358,16 @@ public sealed class RaylibAudioBackend : IAudioBackend
                 return;
             }
 
-            AudioSample freed = samples[oldest]!;
+            var freed = samples[oldest]!;
             samples.Remove(oldest);
             total -= freed.Bytes;
             output.Unload(freed);
         }
     }
 
-    private bool IsSounding(AudioSample sample)
+    bool IsSounding(AudioSample sample)
     {
-        foreach (Playing p in voices.Values)
+        foreach (var p in voices.Values)
         {
             if (p.Voice is { IsOver: false } v && ReferenceEquals(v.Sample, sample))
             {
@@ -378,7 +378,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
         return false;
     }
 
-    private static void Apply(Playing p)
+    static void Apply(Playing p)
     {
         if (p.Voice != null)
         {
@@ -386,9 +386,9 @@ public sealed class RaylibAudioBackend : IAudioBackend
         }
     }
 
-    private static float SafePitch(float pitch) => float.IsFinite(pitch) ? Math.Clamp(MathF.Abs(pitch), 0.05f, 8f) : 1f;
+    static float SafePitch(float pitch) => float.IsFinite(pitch) ? Math.Clamp(MathF.Abs(pitch), 0.05f, 8f) : 1f;
 
-    private sealed class Playing
+    sealed class Playing
     {
         public AudioVoice? Voice;
         public AudioClip? Waiting;

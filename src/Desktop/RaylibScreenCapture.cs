@@ -12,7 +12,7 @@ namespace KitchenPlay.Desktop;
 /// </summary>
 public sealed unsafe class RaylibScreenCapture : IScreenCapture
 {
-    private readonly Queue<ScreenCaptureRequest> pending = new();
+    readonly Queue<ScreenCaptureRequest> pending = new();
 
     public int Pending => pending.Count;
 
@@ -51,11 +51,11 @@ public sealed unsafe class RaylibScreenCapture : IScreenCapture
         }
     }
 
-    private static RgbaImage? Read(in Letterbox box)
+    static RgbaImage? Read(in Letterbox box)
     {
         // raylib batches draws until EndDrawing; flush them so the read sees this frame.
         Rlgl.DrawRenderBatchActive();
-        Image screen = Raylib.LoadImageFromScreen();
+        var screen = Raylib.LoadImageFromScreen();
         try
         {
             if (screen.Data == null || screen.Format != PixelFormat.UncompressedR8G8B8A8)
@@ -64,15 +64,15 @@ public sealed unsafe class RaylibScreenCapture : IScreenCapture
             }
 
             // The screen image may be larger than the window on a scaled display; map the viewport onto it.
-            float sx = screen.Width / (float)box.WindowWidth;
-            float sy = screen.Height / (float)box.WindowHeight;
-            int x0 = Math.Clamp((int)MathF.Round(box.ViewportX * sx), 0, screen.Width - 1);
-            int y0 = Math.Clamp((int)MathF.Round(box.ViewportY * sy), 0, screen.Height - 1);
-            int w = Math.Clamp((int)MathF.Round(box.ViewportWidth * sx), 1, screen.Width - x0);
-            int h = Math.Clamp((int)MathF.Round(box.ViewportHeight * sy), 1, screen.Height - y0);
+            var sx = screen.Width / (float)box.WindowWidth;
+            var sy = screen.Height / (float)box.WindowHeight;
+            var x0 = Math.Clamp((int)MathF.Round(box.ViewportX * sx), 0, screen.Width - 1);
+            var y0 = Math.Clamp((int)MathF.Round(box.ViewportY * sy), 0, screen.Height - 1);
+            var w = Math.Clamp((int)MathF.Round(box.ViewportWidth * sx), 1, screen.Width - x0);
+            var h = Math.Clamp((int)MathF.Round(box.ViewportHeight * sy), 1, screen.Height - y0);
             var picture = new RgbaImage(w, h);
             var source = new ReadOnlySpan<byte>(screen.Data, screen.Width * screen.Height * 4);
-            for (int y = 0; y < h; y++)
+            for (var y = 0; y < h; y++)
             {
                 source.Slice(((y0 + y) * screen.Width + x0) * 4, w * 4).CopyTo(picture.Pixels.AsSpan(y * w * 4, w * 4));
             }

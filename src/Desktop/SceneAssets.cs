@@ -14,17 +14,17 @@ namespace KitchenPlay.Desktop;
 /// </summary>
 public sealed class SceneAssets
 {
-    private const int MaxDepth = 16;
-    private const int MaxVisits = 500_000;
+    const int MaxDepth = 16;
+    const int MaxVisits = 500_000;
 
-    private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = new();
+    static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = new();
 
-    private readonly HashSet<object> visited = new(ReferenceEqualityComparer.Instance);
-    private readonly HashSet<Sprite> sprites = new(ReferenceEqualityComparer.Instance);
-    private readonly HashSet<AudioClip> clips = new(ReferenceEqualityComparer.Instance);
-    private readonly List<string> texts = new();
+    readonly HashSet<object> visited = new(ReferenceEqualityComparer.Instance);
+    readonly HashSet<Sprite> sprites = new(ReferenceEqualityComparer.Instance);
+    readonly HashSet<AudioClip> clips = new(ReferenceEqualityComparer.Instance);
+    readonly List<string> texts = new();
 
-    private SceneAssets()
+    SceneAssets()
     {
     }
 
@@ -47,7 +47,7 @@ public sealed class SceneAssets
     public static SceneAssets Of(IEnumerable<GameObject> roots)
     {
         var assets = new SceneAssets();
-        foreach (GameObject go in roots)
+        foreach (var go in roots)
         {
             assets.Walk(go, 0);
         }
@@ -55,15 +55,15 @@ public sealed class SceneAssets
         return assets;
     }
 
-    private void WalkRoots(IReadOnlyList<Transform> roots)
+    void WalkRoots(IReadOnlyList<Transform> roots)
     {
-        for (int i = 0; i < roots.Count; i++)
+        for (var i = 0; i < roots.Count; i++)
         {
             Walk(roots[i].gameObject, 0);
         }
     }
 
-    private void Walk(object? value, int depth)
+    void Walk(object? value, int depth)
     {
         if (value == null || depth > MaxDepth || visited.Count >= MaxVisits)
         {
@@ -95,7 +95,7 @@ public sealed class SceneAssets
             case Array array:
                 if (!array.GetType().GetElementType()!.IsValueType)
                 {
-                    foreach (object? item in array)
+                    foreach (var item in array)
                     {
                         Walk(item, depth + 1);
                     }
@@ -103,7 +103,7 @@ public sealed class SceneAssets
 
                 return;
             case IList list when IsOwnCollection(list.GetType()):
-                for (int i = 0; i < list.Count; i++)
+                for (var i = 0; i < list.Count; i++)
                 {
                     Walk(list[i], depth + 1);
                 }
@@ -126,41 +126,41 @@ public sealed class SceneAssets
             return;
         }
 
-        foreach (FieldInfo field in FieldsOf(value.GetType()))
+        foreach (var field in FieldsOf(value.GetType()))
         {
             Walk(field.GetValue(value), depth + 1);
         }
     }
 
-    private void WalkObject(GameObject go, int depth)
+    void WalkObject(GameObject go, int depth)
     {
         if (go == null)
         {
             return;
         }
 
-        IReadOnlyList<Component> components = LoadedScenes.ComponentsOf(go);
-        for (int i = 0; i < components.Count; i++)
+        var components = LoadedScenes.ComponentsOf(go);
+        for (var i = 0; i < components.Count; i++)
         {
             Walk(components[i], depth + 1);
         }
 
-        IReadOnlyList<Transform> children = LoadedScenes.ChildrenOf(go.transform);
-        for (int i = 0; i < children.Count; i++)
+        var children = LoadedScenes.ChildrenOf(go.transform);
+        for (var i = 0; i < children.Count; i++)
         {
             // Children are a level of the hierarchy, not of the field graph: deep trees are walked whole.
             Walk(children[i].gameObject, depth);
         }
     }
 
-    private static FieldInfo[] FieldsOf(Type type) => FieldsByType.GetOrAdd(type, static t =>
+    static FieldInfo[] FieldsOf(Type type) => FieldsByType.GetOrAdd(type, static t =>
     {
         var fields = new List<FieldInfo>();
-        for (Type? current = t; current != null && current != typeof(object); current = current.BaseType)
+        for (var current = t; current != null && current != typeof(object); current = current.BaseType)
         {
-            foreach (FieldInfo field in current.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            foreach (var field in current.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
-                Type ft = field.FieldType;
+                var ft = field.FieldType;
                 if (ft.IsValueType || ft == typeof(string) || typeof(Delegate).IsAssignableFrom(ft) || IsHierarchyLink(field))
                 {
                     continue;
@@ -174,21 +174,21 @@ public sealed class SceneAssets
     });
 
     // A component's own object and its transform's parent lead back up the tree, which is walked from the roots.
-    private static bool IsHierarchyLink(FieldInfo field) =>
+    static bool IsHierarchyLink(FieldInfo field) =>
         field.DeclaringType == typeof(Component) || (field.DeclaringType == typeof(Transform) && field.FieldType == typeof(Transform));
 
-    private static bool IsOwnType(Type type) =>
+    static bool IsOwnType(Type type) =>
         type.Namespace != null && type.Namespace.StartsWith("KitchenPlay", StringComparison.Ordinal)
         || type.Assembly == typeof(GameObject).Assembly;
 
-    private static bool IsOwnCollection(Type type)
+    static bool IsOwnCollection(Type type)
     {
         if (!type.IsGenericType)
         {
             return IsOwnType(type);
         }
 
-        Type[] arguments = type.GetGenericArguments();
+        var arguments = type.GetGenericArguments();
         return arguments.Length == 1 && !arguments[0].IsValueType;
     }
 }

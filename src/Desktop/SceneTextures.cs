@@ -20,12 +20,12 @@ public sealed class SceneTextures : IDisposable
     /// <summary>Bytes of pictures read ahead of the upload during a scene switch.</summary>
     public const long ReadAhead = 8L << 20;
 
-    private readonly SpriteCache cache;
-    private readonly Dictionary<Sprite, AtlasRegion> regions = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<Sprite, (int Width, int Height)> atlasSizes = new(ReferenceEqualityComparer.Instance);
-    private readonly HashSet<Sprite> broken = new(ReferenceEqualityComparer.Instance);
-    private readonly TextureAtlas atlas = new();
-    private bool installed;
+    readonly SpriteCache cache;
+    readonly Dictionary<Sprite, AtlasRegion> regions = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<Sprite, (int Width, int Height)> atlasSizes = new(ReferenceEqualityComparer.Instance);
+    readonly HashSet<Sprite> broken = new(ReferenceEqualityComparer.Instance);
+    readonly TextureAtlas atlas = new();
+    bool installed;
 
     public SceneTextures(SpriteCache cache)
     {
@@ -61,7 +61,7 @@ public sealed class SceneTextures : IDisposable
     /// <summary>Rasterizes what is missing and builds the scene's atlas (see <see cref="Plan"/>). Needs an open window.</summary>
     public void Prepare(IReadOnlyCollection<Sprite> sprites, float scale)
     {
-        TexturePlan? plan = Plan(sprites, scale);
+        var plan = Plan(sprites, scale);
         if (plan != null)
         {
             Install(plan.Load(cache, ReadAhead));
@@ -76,22 +76,22 @@ public sealed class SceneTextures : IDisposable
     {
         var wanted = new List<(Sprite Sprite, string Path, int Width, int Height)>();
         var missing = new List<Sprite>();
-        bool covered = installed && MathF.Abs(scale - Scale) < 1e-4f;
-        foreach (Sprite sprite in sprites)
+        var covered = installed && MathF.Abs(scale - Scale) < 1e-4f;
+        foreach (var sprite in sprites)
         {
             if (sprite.ArtPath == null)
             {
                 continue;
             }
 
-            string? file = sprite.ResolveFile();
+            var file = sprite.ResolveFile();
             if (file == null)
             {
                 missing.Add(sprite);
                 continue;
             }
 
-            (int w, int h) = PixelSize(sprite, scale);
+            var (w, h) = PixelSize(sprite, scale);
             wanted.Add((sprite, file, w, h));
             if (covered && (!atlasSizes.TryGetValue(sprite, out var size) || size != (w, h)))
             {
@@ -104,7 +104,7 @@ public sealed class SceneTextures : IDisposable
             return new TexturePlan(scale, wanted, missing, atlas.KeptSizes);
         }
 
-        foreach (Sprite sprite in missing)
+        foreach (var sprite in missing)
         {
             MarkBroken(sprite, NoFileMessage(sprite));
         }
@@ -128,10 +128,10 @@ public sealed class SceneTextures : IDisposable
 
         var errors = new string?[plan.PictureCount];
         long waited = 0, uploaded = 0;
-        long mark = Stopwatch.GetTimestamp();
-        foreach (TexturePlan.Finished done in plan.TakeFinished())
+        var mark = Stopwatch.GetTimestamp();
+        foreach (var done in plan.TakeFinished())
         {
-            long got = Stopwatch.GetTimestamp();
+            var got = Stopwatch.GetTimestamp();
             waited += got - mark;
             if (done.Picture == null)
             {
@@ -139,7 +139,7 @@ public sealed class SceneTextures : IDisposable
             }
             else
             {
-                AtlasPlacement place = plan.Layout.Placements[done.Index];
+                var place = plan.Layout.Placements[done.Index];
                 atlas.Put(plan.KeyOf(done.Index), place.Page, place.X, place.Y, done.Picture);
                 done.Picture.Free();
             }
@@ -151,15 +151,15 @@ public sealed class SceneTextures : IDisposable
         LastInstall = (Stopwatch.GetElapsedTime(0, waited).TotalMilliseconds, Stopwatch.GetElapsedTime(0, uploaded).TotalMilliseconds);
         installed = true;
         Scale = plan.Scale;
-        AtlasRegion white = atlas[TexturePlan.WhiteKey];
-        int inset = BuiltinImages.WhiteSize / 4;
+        var white = atlas[TexturePlan.WhiteKey];
+        var inset = BuiltinImages.WhiteSize / 4;
         White = white with
         {
             Source = new Rectangle(white.Source.X + inset, white.Source.Y + inset, white.Source.Width - 2 * inset, white.Source.Height - 2 * inset),
         };
         Dot = atlas[TexturePlan.DotKey];
         Placeholder = atlas[TexturePlan.PlaceholderKey];
-        foreach ((Sprite sprite, int picture) in plan.Sprites)
+        foreach (var (sprite, picture) in plan.Sprites)
         {
             if (errors[picture] is { } error)
             {
@@ -171,7 +171,7 @@ public sealed class SceneTextures : IDisposable
             atlasSizes[sprite] = plan.SizeOf(picture);
         }
 
-        foreach (Sprite sprite in plan.Missing)
+        foreach (var sprite in plan.Missing)
         {
             MarkBroken(sprite, NoFileMessage(sprite));
         }
@@ -180,7 +180,7 @@ public sealed class SceneTextures : IDisposable
     /// <summary>Where to draw the sprite from: the atlas, a texture of its own (loaded now), or the placeholder.</summary>
     public AtlasRegion Get(Sprite sprite)
     {
-        if (regions.TryGetValue(sprite, out AtlasRegion region))
+        if (regions.TryGetValue(sprite, out var region))
         {
             return region;
         }
@@ -203,25 +203,25 @@ public sealed class SceneTextures : IDisposable
     /// <summary>The whole-pixel size a sprite is rasterized at for a scale.</summary>
     public static (int Width, int Height) PixelSize(Sprite sprite, float scale)
     {
-        float w = MathF.Max(1f, sprite.width * scale);
-        float h = MathF.Max(1f, sprite.height * scale);
-        float shrink = MathF.Min(1f, MaxSide / MathF.Max(w, h));
+        var w = MathF.Max(1f, sprite.width * scale);
+        var h = MathF.Max(1f, sprite.height * scale);
+        var shrink = MathF.Min(1f, MaxSide / MathF.Max(w, h));
         return (Math.Max(1, (int)MathF.Round(w * shrink)), Math.Max(1, (int)MathF.Round(h * shrink)));
     }
 
-    private AtlasRegion LoadLate(Sprite sprite)
+    AtlasRegion LoadLate(Sprite sprite)
     {
-        string? file = sprite.ArtPath != null ? sprite.ResolveFile() : null;
+        var file = sprite.ArtPath != null ? sprite.ResolveFile() : null;
         if (file == null)
         {
             MarkBroken(sprite, NoFileMessage(sprite));
             return Placeholder;
         }
 
-        (int w, int h) = PixelSize(sprite, Scale);
+        var (w, h) = PixelSize(sprite, Scale);
         try
         {
-            Texture2D texture = cache.GetTexture(file, w, h);
+            var texture = cache.GetTexture(file, w, h);
             var region = new AtlasRegion(texture, new Rectangle(0, 0, texture.Width, texture.Height));
             regions[sprite] = region;
             LateSpriteCount++;
@@ -234,10 +234,10 @@ public sealed class SceneTextures : IDisposable
         }
     }
 
-    private static string NoFileMessage(Sprite sprite) =>
+    static string NoFileMessage(Sprite sprite) =>
         $"Sprite '{sprite.ArtPath}' has no SVG or PNG file; drawing a placeholder";
 
-    private void MarkBroken(Sprite sprite, string message)
+    void MarkBroken(Sprite sprite, string message)
     {
         if (broken.Add(sprite))
         {
@@ -245,7 +245,7 @@ public sealed class SceneTextures : IDisposable
         }
     }
 
-    private void ReleaseTextures()
+    void ReleaseTextures()
     {
         cache.UnloadTextures();
         regions.Clear();

@@ -11,8 +11,8 @@ namespace KitchenPlay.Desktop;
 /// </summary>
 public sealed class ScratchTextures : IDisposable
 {
-    private readonly Dictionary<ScratchMask, Entry> entries = new(ReferenceEqualityComparer.Instance);
-    private byte[] staging = Array.Empty<byte>();
+    readonly Dictionary<ScratchMask, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    byte[] staging = Array.Empty<byte>();
 
     /// <summary>Cells sent to the GPU since the textures were made (for the benchmark and the tests).</summary>
     public long CellsUploaded { get; private set; }
@@ -20,7 +20,7 @@ public sealed class ScratchTextures : IDisposable
     /// <summary>The cover's texture, brought up to date.</summary>
     public Texture2D Get(ScratchMask mask)
     {
-        if (!entries.TryGetValue(mask, out Entry? entry) || entry.Generation != mask.Generation)
+        if (!entries.TryGetValue(mask, out var entry) || entry.Generation != mask.Generation)
         {
             if (entry != null)
             {
@@ -36,7 +36,7 @@ public sealed class ScratchTextures : IDisposable
         if (entry.Version != mask.Version)
         {
             entry.Version = mask.Version;
-            if (mask.TakeDirty(out int x, out int y, out int w, out int h))
+            if (mask.TakeDirty(out var x, out var y, out var w, out var h))
             {
                 Upload(entry.Texture, mask, x, y, w, h);
             }
@@ -48,7 +48,7 @@ public sealed class ScratchTextures : IDisposable
     /// <summary>Lets every texture go (the scene changed).</summary>
     public void Clear()
     {
-        foreach (Entry entry in entries.Values)
+        foreach (var entry in entries.Values)
         {
             Raylib.UnloadTexture(entry.Texture);
         }
@@ -58,9 +58,9 @@ public sealed class ScratchTextures : IDisposable
 
     public void Dispose() => Clear();
 
-    private unsafe Texture2D Create(ScratchMask mask)
+    unsafe Texture2D Create(ScratchMask mask)
     {
-        ReadOnlySpan<byte> cells = mask.Cells;
+        var cells = mask.Cells;
         Texture2D texture;
         fixed (byte* p = cells)
         {
@@ -74,7 +74,7 @@ public sealed class ScratchTextures : IDisposable
         return texture;
     }
 
-    private void Upload(Texture2D texture, ScratchMask mask, int x, int y, int w, int h)
+    void Upload(Texture2D texture, ScratchMask mask, int x, int y, int w, int h)
     {
         if (staging.Length < w * h)
         {
@@ -82,8 +82,8 @@ public sealed class ScratchTextures : IDisposable
         }
 
         // Cell rows go up from the bottom, like the texture's rows in memory.
-        ReadOnlySpan<byte> cells = mask.Cells;
-        for (int row = 0; row < h; row++)
+        var cells = mask.Cells;
+        for (var row = 0; row < h; row++)
         {
             cells.Slice((y + row) * mask.Width + x, w).CopyTo(staging.AsSpan(row * w, w));
         }
@@ -92,7 +92,7 @@ public sealed class ScratchTextures : IDisposable
         CellsUploaded += w * h;
     }
 
-    private sealed class Entry
+    sealed class Entry
     {
         public Entry(Texture2D texture, int generation, int version)
         {

@@ -16,8 +16,8 @@ public static class ScreenCapture
             return false;
         }
 
-        string full = Path.GetFullPath(path);
-        string? folder = Path.GetDirectoryName(full);
+        var full = Path.GetFullPath(path);
+        var folder = Path.GetDirectoryName(full);
         if (!string.IsNullOrEmpty(folder))
         {
             Directory.CreateDirectory(folder);
@@ -25,7 +25,7 @@ public static class ScreenCapture
 
         // raylib batches draws until EndDrawing; flush them so the read sees this frame.
         Rlgl.DrawRenderBatchActive();
-        Image image = Raylib.LoadImageFromScreen();
+        var image = Raylib.LoadImageFromScreen();
         try
         {
             if (!Raylib.ExportImage(image, full))

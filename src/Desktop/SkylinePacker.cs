@@ -13,8 +13,8 @@ namespace KitchenPlay.Desktop;
 /// </summary>
 public sealed class SkylinePacker
 {
-    private readonly List<Segment> skyline = new();
-    private int limitWidth, limitHeight;
+    readonly List<Segment> skyline = new();
+    int limitWidth, limitHeight;
 
     public SkylinePacker(int pageSize = 4096, int padding = 2)
     {
@@ -44,7 +44,7 @@ public sealed class SkylinePacker
         var placements = new AtlasPlacement[sizes.Count];
         var pages = new List<(int Width, int Height)>();
         var order = new int[sizes.Count];
-        for (int i = 0; i < order.Length; i++)
+        for (var i = 0; i < order.Length; i++)
         {
             if (sizes[i].Width <= 0 || sizes[i].Height <= 0)
             {
@@ -59,10 +59,10 @@ public sealed class SkylinePacker
             : sizes[a].Width != sizes[b].Width ? sizes[b].Width.CompareTo(sizes[a].Width) : a.CompareTo(b));
 
         int page = -1, usedWidth = 0, usedHeight = 0;
-        foreach (int i in order)
+        foreach (var i in order)
         {
-            int w = sizes[i].Width + 2 * Padding;
-            int h = sizes[i].Height + 2 * Padding;
+            var w = sizes[i].Width + 2 * Padding;
+            var h = sizes[i].Height + 2 * Padding;
 
             // Too large for a shared page: it gets a page of its own size.
             if (w > PageSize || h > PageSize)
@@ -78,7 +78,7 @@ public sealed class SkylinePacker
                 continue;
             }
 
-            (int x, int y) = page >= 0 ? Find(w, h) : (-1, -1);
+            var (x, y) = page >= 0 ? Find(w, h) : (-1, -1);
             while (x < 0)
             {
                 if (page >= 0)
@@ -111,19 +111,19 @@ public sealed class SkylinePacker
     }
 
     /// <summary>The left end of a skyline segment where a w × h rectangle's top ends lowest, or (-1, -1) when none fits.</summary>
-    private (int X, int Y) Find(int w, int h)
+    (int X, int Y) Find(int w, int h)
     {
         int bestX = -1, bestY = -1, bestTop = int.MaxValue;
-        for (int s = 0; s < skyline.Count; s++)
+        for (var s = 0; s < skyline.Count; s++)
         {
-            int x = skyline[s].X;
+            var x = skyline[s].X;
             if (x + w > limitWidth)
             {
                 break;
             }
 
-            int y = 0;
-            for (int t = s; t < skyline.Count && skyline[t].X < x + w; t++)
+            var y = 0;
+            for (var t = s; t < skyline.Count && skyline[t].X < x + w; t++)
             {
                 y = Math.Max(y, skyline[t].Y);
             }
@@ -138,24 +138,24 @@ public sealed class SkylinePacker
     }
 
     /// <summary>Lifts the skyline over [x, x + w) to height top.</summary>
-    private void Raise(int x, int top, int w)
+    void Raise(int x, int top, int w)
     {
-        int end = x + w;
-        int s = 0;
+        var end = x + w;
+        var s = 0;
         while (skyline[s].X + skyline[s].Width <= x)
         {
             s++;
         }
 
         // s is the segment holding x (a placement always starts at a segment's left end).
-        int removeFrom = s;
+        var removeFrom = s;
         while (s < skyline.Count && skyline[s].X < end)
         {
             s++;
         }
 
-        Segment last = skyline[s - 1];
-        int lastEnd = last.X + last.Width;
+        var last = skyline[s - 1];
+        var lastEnd = last.X + last.Width;
         skyline.RemoveRange(removeFrom, s - removeFrom);
         skyline.Insert(removeFrom, new Segment(x, top, w));
         if (lastEnd > end)
@@ -166,7 +166,7 @@ public sealed class SkylinePacker
         Merge(removeFrom);
     }
 
-    private void Merge(int at)
+    void Merge(int at)
     {
         if (at + 1 < skyline.Count && skyline[at + 1].Y == skyline[at].Y)
         {
@@ -181,5 +181,5 @@ public sealed class SkylinePacker
         }
     }
 
-    private readonly record struct Segment(int X, int Y, int Width);
+    readonly record struct Segment(int X, int Y, int Width);
 }

@@ -18,21 +18,21 @@ public sealed unsafe class SpriteBatch : IDisposable
 {
     public const int MaxQuads = 8192;
 
-    private const int GlUnsignedByte = 0x1401;
-    private const int GlFloat = 0x1406;
+    const int GlUnsignedByte = 0x1401;
+    const int GlFloat = 0x1406;
 
     // x, y, u, v as floats, then the colour as four bytes.
-    private const int Stride = 20;
+    const int Stride = 20;
 
-    private readonly uint[] runTextures = new uint[64];
-    private readonly int[] runStarts = new int[64];
-    private byte* vertices;
-    private uint vao;
-    private uint vbo;
-    private uint ebo;
-    private int quads;
-    private int runs;
-    private bool tried;
+    readonly uint[] runTextures = new uint[64];
+    readonly int[] runStarts = new int[64];
+    byte* vertices;
+    uint vao;
+    uint vbo;
+    uint ebo;
+    int quads;
+    int runs;
+    bool tried;
 
     /// <summary>Quads sent so far (for the benchmark).</summary>
     public long Sent { get; private set; }
@@ -71,8 +71,8 @@ public sealed unsafe class SpriteBatch : IDisposable
             runs++;
         }
 
-        uint rgba = color.R | ((uint)color.G << 8) | ((uint)color.B << 16) | ((uint)color.A << 24);
-        float* v = (float*)(vertices + (quads * 4 * Stride));
+        var rgba = color.R | ((uint)color.G << 8) | ((uint)color.B << 16) | ((uint)color.A << 24);
+        var v = (float*)(vertices + (quads * 4 * Stride));
         Vertex(v, topLeft, u0, v0, rgba);
         Vertex(v + 5, bottomLeft, u0, v1, rgba);
         Vertex(v + 10, bottomRight, u1, v1, rgba);
@@ -89,19 +89,19 @@ public sealed unsafe class SpriteBatch : IDisposable
         }
 
         Rlgl.DrawRenderBatchActive();
-        int* locs = Rlgl.GetShaderLocsDefault();
+        var locs = Rlgl.GetShaderLocsDefault();
         Rlgl.EnableShader(Rlgl.GetShaderIdDefault());
         Rlgl.SetUniformMatrix(locs[(int)ShaderLocationIndex.MatrixMvp], Matrix4x4.Multiply(Rlgl.GetMatrixProjection(), Rlgl.GetMatrixModelview()));
-        Vector4 white = Vector4.One;
+        var white = Vector4.One;
         Rlgl.SetUniform(locs[(int)ShaderLocationIndex.ColorDiffuse], &white, (int)ShaderUniformDataType.Vec4, 1);
-        int unit = 0;
+        var unit = 0;
         Rlgl.SetUniform(locs[(int)ShaderLocationIndex.MapAlbedo], &unit, (int)ShaderUniformDataType.Int, 1);
         Rlgl.EnableVertexArray(vao);
         Rlgl.UpdateVertexBuffer(vbo, vertices, quads * 4 * Stride, 0);
         Rlgl.ActiveTextureSlot(0);
-        for (int r = 0; r < runs; r++)
+        for (var r = 0; r < runs; r++)
         {
-            int end = r + 1 < runs ? runStarts[r + 1] : quads;
+            var end = r + 1 < runs ? runStarts[r + 1] : quads;
             Rlgl.EnableTexture(runTextures[r]);
             Rlgl.DrawVertexArrayElements(runStarts[r] * 6, (end - runStarts[r]) * 6, null);
         }
@@ -131,7 +131,7 @@ public sealed unsafe class SpriteBatch : IDisposable
         }
     }
 
-    private static void Vertex(float* v, Vector2 at, float u, float t, uint rgba)
+    static void Vertex(float* v, Vector2 at, float u, float t, uint rgba)
     {
         v[0] = at.X;
         v[1] = at.Y;
@@ -140,23 +140,23 @@ public sealed unsafe class SpriteBatch : IDisposable
         *(uint*)(v + 4) = rgba;
     }
 
-    private void Create()
+    void Create()
     {
-        uint array = Rlgl.LoadVertexArray();
+        var array = Rlgl.LoadVertexArray();
         if (array == 0)
         {
             return;
         }
 
         vertices = (byte*)NativeMemory.AllocZeroed((nuint)(MaxQuads * 4 * Stride));
-        ushort* indices = (ushort*)NativeMemory.Alloc((nuint)(MaxQuads * 6 * sizeof(ushort)));
+        var indices = (ushort*)NativeMemory.Alloc((nuint)(MaxQuads * 6 * sizeof(ushort)));
         try
         {
             // Two triangles a quad: top-left, bottom-left, bottom-right and top-left, bottom-right, top-right.
-            for (int q = 0; q < MaxQuads; q++)
+            for (var q = 0; q < MaxQuads; q++)
             {
-                ushort first = (ushort)(q * 4);
-                ushort* i = indices + (q * 6);
+                var first = (ushort)(q * 4);
+                var i = indices + (q * 6);
                 i[0] = first;
                 i[1] = (ushort)(first + 1);
                 i[2] = (ushort)(first + 2);
@@ -165,7 +165,7 @@ public sealed unsafe class SpriteBatch : IDisposable
                 i[5] = (ushort)(first + 3);
             }
 
-            int* locs = Rlgl.GetShaderLocsDefault();
+            var locs = Rlgl.GetShaderLocsDefault();
             Rlgl.EnableVertexArray(array);
             vbo = Rlgl.LoadVertexBuffer(vertices, MaxQuads * 4 * Stride, true);
             Attribute((uint)locs[(int)ShaderLocationIndex.VertexPosition], 2, GlFloat, false, 0);
@@ -181,7 +181,7 @@ public sealed unsafe class SpriteBatch : IDisposable
         }
     }
 
-    private static void Attribute(uint index, int size, int type, bool normalized, int offset)
+    static void Attribute(uint index, int size, int type, bool normalized, int offset)
     {
         Rlgl.SetVertexAttribute(index, size, type, normalized, Stride, offset);
         Rlgl.EnableVertexAttribute(index);

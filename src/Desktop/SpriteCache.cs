@@ -17,13 +17,13 @@ namespace KitchenPlay.Desktop;
 /// </summary>
 public sealed class SpriteCache : IDisposable
 {
-    private const int FormatVersion = 1;
-    private static readonly byte[] Magic = "KPSPRITE"u8.ToArray();
+    const int FormatVersion = 1;
+    static readonly byte[] Magic = "KPSPRITE"u8.ToArray();
 
-    private readonly Dictionary<(string Path, int Width, int Height), Texture2D> textures = new();
-    private readonly object logLock = new();
-    private bool writeFailureLogged;
-    private int rasterized;
+    readonly Dictionary<(string Path, int Width, int Height), Texture2D> textures = new();
+    readonly object logLock = new();
+    bool writeFailureLogged;
+    int rasterized;
 
     public SpriteCache(string? directory = null)
     {
@@ -37,8 +37,8 @@ public sealed class SpriteCache : IDisposable
 
     public static string DefaultDirectory()
     {
-        string? xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
-        string root = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)
+        var xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        var root = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)
             ? xdg
             : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
         return Path.Combine(root, "kitchen-play", "sprites");
@@ -47,7 +47,7 @@ public sealed class SpriteCache : IDisposable
     /// <summary>The sprite at its own size times <paramref name="scale"/>.</summary>
     public RgbaImage LoadImage(string path, float scale = 1f)
     {
-        (int width, int height) = SvgRasterizer.PixelSize(path, scale);
+        var (width, height) = SvgRasterizer.PixelSize(path, scale);
         return LoadImage(path, width, height);
     }
 
@@ -66,8 +66,8 @@ public sealed class SpriteCache : IDisposable
     /// </summary>
     public bool LoadInto(string path, int width, int height, Span<byte> pixels, int stride)
     {
-        string source = SvgRasterizer.ResolveSource(path);
-        string entry = EntryPath(source, width, height);
+        var source = SvgRasterizer.ResolveSource(path);
+        var entry = EntryPath(source, width, height);
         if (TryRead(entry, width, height, pixels, stride))
         {
             return false;
@@ -83,7 +83,7 @@ public sealed class SpriteCache : IDisposable
     public Texture2D GetTexture(string path, int width, int height)
     {
         var key = (Path.GetFullPath(path), width, height);
-        if (textures.TryGetValue(key, out Texture2D texture))
+        if (textures.TryGetValue(key, out var texture))
         {
             return texture;
         }
@@ -106,7 +106,7 @@ public sealed class SpriteCache : IDisposable
                 Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
-            Texture2D texture = Raylib.LoadTextureFromImage(raw);
+            var texture = Raylib.LoadTextureFromImage(raw);
             Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             return texture;
@@ -115,7 +115,7 @@ public sealed class SpriteCache : IDisposable
 
     public void UnloadTextures()
     {
-        foreach (Texture2D texture in textures.Values)
+        foreach (var texture in textures.Values)
         {
             Raylib.UnloadTexture(texture);
         }
@@ -125,15 +125,15 @@ public sealed class SpriteCache : IDisposable
 
     public void Dispose() => UnloadTextures();
 
-    private string EntryPath(string source, int width, int height)
+    string EntryPath(string source, int width, int height)
     {
         var file = new FileInfo(source);
-        string key = string.Join('|', FormatVersion, file.FullName, file.LastWriteTimeUtc.Ticks, file.Length, width, height);
-        byte[] hash = XxHash128.Hash(Encoding.UTF8.GetBytes(key));
+        var key = string.Join('|', FormatVersion, file.FullName, file.LastWriteTimeUtc.Ticks, file.Length, width, height);
+        var hash = XxHash128.Hash(Encoding.UTF8.GetBytes(key));
         return Path.Combine(Directory, Convert.ToHexStringLower(hash) + ".sprite");
     }
 
-    private static bool TryRead(string entry, int width, int height, Span<byte> pixels, int stride)
+    static bool TryRead(string entry, int width, int height, Span<byte> pixels, int stride)
     {
         try
         {
@@ -148,7 +148,7 @@ public sealed class SpriteCache : IDisposable
             }
 
             using var inflate = new DeflateStream(stream, CompressionMode.Decompress);
-            for (int y = 0; y < height; y++)
+            for (var y = 0; y < height; y++)
             {
                 inflate.ReadExactly(pixels.Slice(y * stride, width * 4));
             }
@@ -170,9 +170,9 @@ public sealed class SpriteCache : IDisposable
     }
 
     // Written to a temp file and moved into place, so a crash never leaves a half entry.
-    private void TryWrite(string entry, int width, int height, ReadOnlySpan<byte> pixels, int stride)
+    void TryWrite(string entry, int width, int height, ReadOnlySpan<byte> pixels, int stride)
     {
-        string temp = $"{entry}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp";
+        var temp = $"{entry}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp";
         try
         {
             System.IO.Directory.CreateDirectory(Directory);
@@ -184,7 +184,7 @@ public sealed class SpriteCache : IDisposable
                 BitConverter.TryWriteBytes(size[4..], height);
                 stream.Write(size);
                 using var deflate = new DeflateStream(stream, CompressionLevel.Fastest);
-                for (int y = 0; y < height; y++)
+                for (var y = 0; y < height; y++)
                 {
                     deflate.Write(pixels.Slice(y * stride, width * 4));
                 }

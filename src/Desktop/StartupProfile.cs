@@ -13,16 +13,16 @@ namespace KitchenPlay.Desktop;
 /// </summary>
 public static class StartupProfile
 {
-    private static bool started;
-    private static bool recording;
-    private static string? folder;
-    private static string? file;
+    static bool started;
+    static bool recording;
+    static string? folder;
+    static string? file;
 
     /// <summary>The profile's file name for a start in this scene (letters, digits, '-' and '_' of its name only).</summary>
     public static string FileFor(string? scene)
     {
         var name = new StringBuilder("startup-");
-        foreach (char c in scene ?? "index0")
+        foreach (var c in scene ?? "index0")
         {
             if (char.IsAsciiLetterOrDigit(c) || c is '-' or '_')
             {

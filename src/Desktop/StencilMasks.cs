@@ -18,13 +18,13 @@ public sealed unsafe class StencilMasks : IDisposable
     /// <summary>UI masks of one command the stencil can hold at once; deeper ones are left out.</summary>
     public const int MaxUiMasks = 7;
 
-    private const uint SpriteBit = 0x01;
-    private const uint UiBits = 0xFE;
+    const uint SpriteBit = 0x01;
+    const uint UiBits = 0xFE;
 
     /// <summary>A UI mask's shape: the pixels its picture draws (almost any alpha).</summary>
-    private const float UiCutoff = 0.01f;
+    const float UiCutoff = 0.01f;
 
-    private const string CutoffShader = """
+    const string CutoffShader = """
         #version 330
         in vec2 fragTexCoord;
         in vec4 fragColor;
@@ -40,22 +40,22 @@ public sealed unsafe class StencilMasks : IDisposable
         }
         """;
 
-    private readonly GlStencil gl;
-    private readonly Shader shader;
-    private readonly int cutoffLocation;
-    private State current;
-    private bool spriteMasksWritten;
-    private int uiFirst = -1;
-    private int uiCount;
+    readonly GlStencil gl;
+    readonly Shader shader;
+    readonly int cutoffLocation;
+    State current;
+    bool spriteMasksWritten;
+    int uiFirst = -1;
+    int uiCount;
 
-    private enum Mode
+    enum Mode
     {
         None,
         Sprite,
         Ui,
     }
 
-    private StencilMasks(GlStencil gl, Shader shader)
+    StencilMasks(GlStencil gl, Shader shader)
     {
         this.gl = gl;
         this.shader = shader;
@@ -65,7 +65,7 @@ public sealed unsafe class StencilMasks : IDisposable
     /// <summary>The stencil masks, or null (logged once) when the window has no stencil: masks then fall back.</summary>
     public static StencilMasks? TryCreate()
     {
-        GlStencil? gl = GlStencil.TryLoad(out string? problem);
+        var gl = GlStencil.TryLoad(out var problem);
         if (gl == null)
         {
             Log.Warning($"Shaped masks are off: {problem}");
@@ -112,11 +112,11 @@ public sealed unsafe class StencilMasks : IDisposable
         if (!spriteMasksWritten)
         {
             BeginWrite(SpriteBit);
-            for (int i = 0; i < masks.Length; i++)
+            for (var i = 0; i < masks.Length; i++)
             {
-                ref readonly DrawMaskShape m = ref masks[i];
-                Sprite? sprite = m.Sprite;
-                bool plain = sprite == null || sprite.ArtPath == null;
+                ref readonly var m = ref masks[i];
+                var sprite = m.Sprite;
+                var plain = sprite == null || sprite.ArtPath == null;
                 WriteShape(plain ? textures.White : textures.Get(sprite!), plain ? -1f : m.AlphaCutoff,
                     m.TopLeft, m.TopRight, m.BottomRight, m.BottomLeft, painter, box);
             }
@@ -144,7 +144,7 @@ public sealed unsafe class StencilMasks : IDisposable
         Rlgl.DrawRenderBatchActive();
         current = next;
         uint bits = 0;
-        for (int k = 0; k < count; k++)
+        for (var k = 0; k < count; k++)
         {
             bits |= 2u << k;
         }
@@ -152,13 +152,13 @@ public sealed unsafe class StencilMasks : IDisposable
         if (first != uiFirst || count != uiCount)
         {
             BeginWrite(UiBits);
-            for (int k = 0; k < count; k++)
+            for (var k = 0; k < count; k++)
             {
-                ref readonly DrawClip clip = ref clips[first + k];
+                ref readonly var clip = ref clips[first + k];
                 gl.WriteMask(2u << k);
                 gl.Func(GlStencil.Always, (int)(2u << k), 0xFF);
-                Sprite? sprite = shapes.ShapeOf(clip.Source);
-                AtlasRegion region = sprite != null ? textures.Get(sprite) : textures.White;
+                var sprite = shapes.ShapeOf(clip.Source);
+                var region = sprite != null ? textures.Get(sprite) : textures.White;
                 WriteShape(region, sprite != null ? UiCutoff : -1f, clip.TopLeft, clip.TopRight, clip.BottomRight, clip.BottomLeft, painter, box);
             }
 
@@ -192,7 +192,7 @@ public sealed unsafe class StencilMasks : IDisposable
 
     public void Dispose() => Raylib.UnloadShader(shader);
 
-    private void Test(int function, uint bits)
+    void Test(int function, uint bits)
     {
         gl.Enable();
         gl.WriteMask(0x00);
@@ -201,7 +201,7 @@ public sealed unsafe class StencilMasks : IDisposable
     }
 
     /// <summary>Clears the bits and gets ready to write shapes into them, colour writes off.</summary>
-    private void BeginWrite(uint bits)
+    void BeginWrite(uint bits)
     {
         gl.WriteMask(bits);
         gl.ClearMasked();
@@ -212,14 +212,14 @@ public sealed unsafe class StencilMasks : IDisposable
         Raylib.BeginShaderMode(shader);
     }
 
-    private void EndWrite()
+    void EndWrite()
     {
         Raylib.EndShaderMode();
         Rlgl.ColorMask(true, true, true, true);
         gl.WriteMask(0x00);
     }
 
-    private void WriteShape(AtlasRegion region, float cutoff, KitchenPlay.Engine.Vector2 topLeft, KitchenPlay.Engine.Vector2 topRight,
+    void WriteShape(AtlasRegion region, float cutoff, KitchenPlay.Engine.Vector2 topLeft, KitchenPlay.Engine.Vector2 topRight,
         KitchenPlay.Engine.Vector2 bottomRight, KitchenPlay.Engine.Vector2 bottomLeft, QuadPainter painter, in Letterbox box)
     {
         Raylib.SetShaderValue(shader, cutoffLocation, cutoff, ShaderUniformDataType.Float);
@@ -232,5 +232,5 @@ public sealed unsafe class StencilMasks : IDisposable
         Rlgl.DrawRenderBatchActive();
     }
 
-    private readonly record struct State(Mode Mode, bool Outside, int First, int Count);
+    readonly record struct State(Mode Mode, bool Outside, int First, int Count);
 }

@@ -14,13 +14,13 @@ public static class SvgRasterizer
     /// <summary>The file that will actually be read for a sprite path (with or without extension).</summary>
     public static string ResolveSource(string path)
     {
-        string png = Path.ChangeExtension(path, ".png");
+        var png = Path.ChangeExtension(path, ".png");
         if (File.Exists(png))
         {
             return png;
         }
 
-        string svg = Path.ChangeExtension(path, ".svg");
+        var svg = Path.ChangeExtension(path, ".svg");
         if (File.Exists(svg))
         {
             return svg;
@@ -35,21 +35,21 @@ public static class SvgRasterizer
     /// </summary>
     public static (float Width, float Height) ReadSize(string path)
     {
-        string svg = Path.ChangeExtension(path, ".svg");
+        var svg = Path.ChangeExtension(path, ".svg");
         return File.Exists(svg) ? ReadSvgSize(svg) : ReadPngSize(ResolveSource(path));
     }
 
     /// <summary>Rasterizes at the sprite's size (see <see cref="ReadSize"/>) times <paramref name="scale"/>.</summary>
     public static RgbaImage Rasterize(string path, float scale = 1f)
     {
-        (int width, int height) = PixelSize(path, scale);
+        var (width, height) = PixelSize(path, scale);
         return Rasterize(path, width, height);
     }
 
     /// <summary>The whole-pixel size that <see cref="Rasterize(string, float)"/> produces.</summary>
     public static (int Width, int Height) PixelSize(string path, float scale)
     {
-        (float w, float h) = ReadSize(path);
+        var (w, h) = ReadSize(path);
         return (Math.Max(1, (int)MathF.Round(w * scale)), Math.Max(1, (int)MathF.Round(h * scale)));
     }
 
@@ -85,7 +85,7 @@ public static class SvgRasterizer
             {
                 using var surface = SKSurface.Create(info, (IntPtr)p, stride)
                     ?? throw new InvalidOperationException($"Cannot create a {width}x{height} drawing surface.");
-                SKCanvas canvas = surface.Canvas;
+                var canvas = surface.Canvas;
                 canvas.Clear(SKColors.Transparent);
                 if (IsPng(source))
                 {
@@ -113,7 +113,7 @@ public static class SvgRasterizer
             XmlResolver = null,
             IgnoreComments = true,
         };
-        using XmlReader reader = XmlReader.Create(svgPath, settings);
+        using var reader = XmlReader.Create(svgPath, settings);
         while (reader.Read())
         {
             if (reader.NodeType != XmlNodeType.Element)
@@ -121,9 +121,9 @@ public static class SvgRasterizer
                 continue;
             }
 
-            float? width = ParseLength(reader.GetAttribute("width"));
-            float? height = ParseLength(reader.GetAttribute("height"));
-            float[]? viewBox = ParseViewBox(reader.GetAttribute("viewBox"));
+            var width = ParseLength(reader.GetAttribute("width"));
+            var height = ParseLength(reader.GetAttribute("height"));
+            var viewBox = ParseViewBox(reader.GetAttribute("viewBox"));
             if (width == null && height == null && viewBox != null)
             {
                 return (viewBox[2], viewBox[3]);
@@ -152,22 +152,22 @@ public static class SvgRasterizer
     public static (float Width, float Height) ReadPngSize(string pngPath)
     {
         Span<byte> header = stackalloc byte[24];
-        using (FileStream stream = File.OpenRead(pngPath))
+        using (var stream = File.OpenRead(pngPath))
         {
             stream.ReadExactly(header);
         }
 
-        int width = (header[16] << 24) | (header[17] << 16) | (header[18] << 8) | header[19];
-        int height = (header[20] << 24) | (header[21] << 16) | (header[22] << 8) | header[23];
+        var width = (header[16] << 24) | (header[17] << 16) | (header[18] << 8) | header[19];
+        var height = (header[20] << 24) | (header[21] << 16) | (header[22] << 8) | header[23];
         return (width, height);
     }
 
-    private static void DrawSvg(SKCanvas canvas, string source, int width, int height)
+    static void DrawSvg(SKCanvas canvas, string source, int width, int height)
     {
         using var svg = new SKSvg();
-        SKPicture picture = svg.Load(source)
+        var picture = svg.Load(source)
             ?? throw new InvalidDataException($"{source} is not a readable SVG document.");
-        SKRect bounds = picture.CullRect;
+        var bounds = picture.CullRect;
         if (bounds.Width <= 0 || bounds.Height <= 0)
         {
             return;
@@ -178,9 +178,9 @@ public static class SvgRasterizer
         canvas.DrawPicture(picture);
     }
 
-    private static void DrawPng(SKCanvas canvas, string source, int width, int height)
+    static void DrawPng(SKCanvas canvas, string source, int width, int height)
     {
-        using SKImage image = SKImage.FromEncodedData(source)
+        using var image = SKImage.FromEncodedData(source)
             ?? throw new InvalidDataException($"{source} is not a readable PNG file.");
         using var paint = new SKPaint { IsAntialias = true };
         var sampling = new SKSamplingOptions(SKCubicResampler.Mitchell);
@@ -188,12 +188,12 @@ public static class SvgRasterizer
     }
 
     // Skia draws with colours multiplied by alpha; the atlas holds them straight.
-    private static void Unpremultiply(Span<byte> pixels, int width, int height, int stride)
+    static void Unpremultiply(Span<byte> pixels, int width, int height, int stride)
     {
-        for (int y = 0; y < height; y++)
+        for (var y = 0; y < height; y++)
         {
-            Span<byte> row = pixels.Slice(y * stride, width * 4);
-            for (int i = 0; i < row.Length; i += 4)
+            var row = pixels.Slice(y * stride, width * 4);
+            for (var i = 0; i < row.Length; i += 4)
             {
                 int a = row[i + 3];
                 if (a == 0 || a == 255)
@@ -201,7 +201,7 @@ public static class SvgRasterizer
                     continue;
                 }
 
-                for (int c = 0; c < 3; c++)
+                for (var c = 0; c < 3; c++)
                 {
                     row[i + c] = (byte)Math.Min(255, (row[i + c] * 255 + a / 2) / a);
                 }
@@ -211,24 +211,24 @@ public static class SvgRasterizer
 
     // Transparent pixels take the colour of an opaque neighbour, so bilinear filtering does not pull dark fringes
     // into the edges of a sprite. Done in place: only transparent pixels change, and only opaque ones are read.
-    private static void BleedEdges(Span<byte> pixels, int width, int height, int stride)
+    static void BleedEdges(Span<byte> pixels, int width, int height, int stride)
     {
-        for (int y = 0; y < height; y++)
+        for (var y = 0; y < height; y++)
         {
-            for (int x = 0; x < width; x++)
+            for (var x = 0; x < width; x++)
             {
-                int i = y * stride + x * 4;
+                var i = y * stride + x * 4;
                 if (pixels[i + 3] != 0)
                 {
                     continue;
                 }
 
                 int r = 0, g = 0, b = 0, n = 0;
-                for (int ny = Math.Max(0, y - 1); ny <= Math.Min(height - 1, y + 1); ny++)
+                for (var ny = Math.Max(0, y - 1); ny <= Math.Min(height - 1, y + 1); ny++)
                 {
-                    for (int nx = Math.Max(0, x - 1); nx <= Math.Min(width - 1, x + 1); nx++)
+                    for (var nx = Math.Max(0, x - 1); nx <= Math.Min(width - 1, x + 1); nx++)
                     {
-                        int j = ny * stride + nx * 4;
+                        var j = ny * stride + nx * 4;
                         if (pixels[j + 3] != 0)
                         {
                             r += pixels[j];
@@ -249,26 +249,26 @@ public static class SvgRasterizer
         }
     }
 
-    private static bool IsPng(string path) =>
+    static bool IsPng(string path) =>
         string.Equals(Path.GetExtension(path), ".png", StringComparison.OrdinalIgnoreCase);
 
-    private static float? ParseLength(string? text)
+    static float? ParseLength(string? text)
     {
         if (string.IsNullOrWhiteSpace(text))
         {
             return null;
         }
 
-        string t = text.Trim();
+        var t = text.Trim();
         if (t.EndsWith('%'))
         {
             return null;
         }
 
-        float factor = 1f;
+        var factor = 1f;
         string[] units = ["px", "pt", "pc", "mm", "cm", "in"];
         float[] factors = [1f, 96f / 72f, 16f, 96f / 25.4f, 96f / 2.54f, 96f];
-        for (int u = 0; u < units.Length; u++)
+        for (var u = 0; u < units.Length; u++)
         {
             if (t.EndsWith(units[u], StringComparison.OrdinalIgnoreCase))
             {
@@ -278,26 +278,26 @@ public static class SvgRasterizer
             }
         }
 
-        return float.TryParse(t, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && value > 0
+        return float.TryParse(t, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value > 0
             ? value * factor
             : null;
     }
 
-    private static float[]? ParseViewBox(string? text)
+    static float[]? ParseViewBox(string? text)
     {
         if (string.IsNullOrWhiteSpace(text))
         {
             return null;
         }
 
-        string[] parts = text.Split([' ', ',', '\t', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
+        var parts = text.Split([' ', ',', '\t', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
         if (parts.Length != 4)
         {
             return null;
         }
 
         var values = new float[4];
-        for (int i = 0; i < 4; i++)
+        for (var i = 0; i < 4; i++)
         {
             if (!float.TryParse(parts[i], NumberStyles.Float, CultureInfo.InvariantCulture, out values[i]))
             {

@@ -15,11 +15,11 @@ namespace KitchenPlay.Desktop;
 /// </summary>
 public sealed unsafe class TextDrawer
 {
-    private readonly FontLoader fonts;
-    private readonly QuadPainter painter;
-    private int[] lineStart = new int[16];
-    private int[] lineEnd = new int[16];
-    private float[] lineWidth = new float[16];
+    readonly FontLoader fonts;
+    readonly QuadPainter painter;
+    int[] lineStart = new int[16];
+    int[] lineEnd = new int[16];
+    float[] lineWidth = new float[16];
 
     public TextDrawer(FontLoader fonts, QuadPainter painter)
     {
@@ -30,17 +30,17 @@ public sealed unsafe class TextDrawer
     /// <summary>Draws a text command; corners and size are in the engine's screen pixels.</summary>
     public void Draw(in DrawCommand cmd, in Letterbox box, Color color, Color outline)
     {
-        string? text = cmd.Text;
+        var text = cmd.Text;
         if (string.IsNullOrEmpty(text) || !(cmd.FontSize > 0.5f))
         {
             return;
         }
 
-        Vector2 topLeft = box.EngineToWindow(cmd.TopLeft.x, cmd.TopLeft.y);
-        Vector2 across = box.EngineToWindow(cmd.TopRight.x, cmd.TopRight.y) - topLeft;
-        Vector2 down = box.EngineToWindow(cmd.BottomLeft.x, cmd.BottomLeft.y) - topLeft;
-        float width = across.Length();
-        float height = down.Length();
+        var topLeft = box.EngineToWindow(cmd.TopLeft.x, cmd.TopLeft.y);
+        var across = box.EngineToWindow(cmd.TopRight.x, cmd.TopRight.y) - topLeft;
+        var down = box.EngineToWindow(cmd.BottomLeft.x, cmd.BottomLeft.y) - topLeft;
+        var width = across.Length();
+        var height = down.Length();
         Vector2 ex;
         if (width > 1e-3f)
         {
@@ -48,21 +48,21 @@ public sealed unsafe class TextDrawer
         }
         else
         {
-            float radians = -cmd.Rotation * (MathF.PI / 180f);
+            var radians = -cmd.Rotation * (MathF.PI / 180f);
             ex = new Vector2(MathF.Cos(radians), MathF.Sin(radians));
         }
 
-        Vector2 ey = height > 1e-3f ? down / height : new Vector2(-ex.Y, ex.X);
+        var ey = height > 1e-3f ? down / height : new Vector2(-ex.Y, ex.X);
 
-        Font font = fonts.Font;
-        float size = cmd.FontSize * fonts.SizePerEm;
-        float scale = size / font.BaseSize;
-        float spacing = fonts.SpacingFor(size);
-        int lines = Layout(text, font, scale, spacing, width >= size * 0.5f ? width : float.PositiveInfinity);
+        var font = fonts.Font;
+        var size = cmd.FontSize * fonts.SizePerEm;
+        var scale = size / font.BaseSize;
+        var spacing = fonts.SpacingFor(size);
+        var lines = Layout(text, font, scale, spacing, width >= size * 0.5f ? width : float.PositiveInfinity);
 
-        float blockHeight = lines * size;
-        int anchor = (int)cmd.Alignment;
-        float top = (anchor / 3) switch
+        var blockHeight = lines * size;
+        var anchor = (int)cmd.Alignment;
+        var top = (anchor / 3) switch
         {
             0 => 0f,
             1 => (height - blockHeight) / 2f,
@@ -71,11 +71,11 @@ public sealed unsafe class TextDrawer
 
         if (outline.A > 0)
         {
-            float d = MathF.Max(1f, cmd.FontSize * 0.06f);
-            for (int k = 0; k < 8; k++)
+            var d = MathF.Max(1f, cmd.FontSize * 0.06f);
+            for (var k = 0; k < 8; k++)
             {
-                float angle = k * (MathF.PI / 4f);
-                Vector2 offset = (ex * MathF.Cos(angle) + ey * MathF.Sin(angle)) * d;
+                var angle = k * (MathF.PI / 4f);
+                var offset = (ex * MathF.Cos(angle) + ey * MathF.Sin(angle)) * d;
                 DrawLines(text, lines, font, scale, spacing, size, width, top, anchor % 3, topLeft + offset, ex, ey, outline);
             }
         }
@@ -83,40 +83,40 @@ public sealed unsafe class TextDrawer
         DrawLines(text, lines, font, scale, spacing, size, width, top, anchor % 3, topLeft, ex, ey, color);
     }
 
-    private void DrawLines(string text, int lines, Font font, float scale, float spacing, float size, float width, float top,
+    void DrawLines(string text, int lines, Font font, float scale, float spacing, float size, float width, float top,
         int horizontal, Vector2 origin, Vector2 ex, Vector2 ey, Color color)
     {
         float pad = font.GlyphPadding;
-        for (int line = 0; line < lines; line++)
+        for (var line = 0; line < lines; line++)
         {
-            float x = horizontal switch
+            var x = horizontal switch
             {
                 0 => 0f,
                 1 => (width - lineWidth[line]) / 2f,
                 _ => width - lineWidth[line],
             };
-            float y = top + line * size;
-            int i = lineStart[line];
+            var y = top + line * size;
+            var i = lineStart[line];
             while (i < lineEnd[line])
             {
-                int codepoint = Next(text, ref i);
-                int g = codepoint >= ' ' ? fonts.GlyphIndex(codepoint) : -1;
+                var codepoint = Next(text, ref i);
+                var g = codepoint >= ' ' ? fonts.GlyphIndex(codepoint) : -1;
                 if (g < 0)
                 {
                     continue;
                 }
 
-                GlyphInfo glyph = font.Glyphs[g];
-                Rectangle rec = font.Recs[g];
+                var glyph = font.Glyphs[g];
+                var rec = font.Recs[g];
                 if (codepoint > ' ' && rec.Width > 0 && rec.Height > 0)
                 {
-                    float gx = x + (glyph.OffsetX - pad) * scale;
-                    float gy = y + (glyph.OffsetY - pad) * scale;
-                    float gw = (rec.Width + 2 * pad) * scale;
-                    float gh = (rec.Height + 2 * pad) * scale;
-                    Vector2 tl = origin + ex * gx + ey * gy;
-                    Vector2 tr = tl + ex * gw;
-                    Vector2 bl = tl + ey * gh;
+                    var gx = x + (glyph.OffsetX - pad) * scale;
+                    var gy = y + (glyph.OffsetY - pad) * scale;
+                    var gw = (rec.Width + 2 * pad) * scale;
+                    var gh = (rec.Height + 2 * pad) * scale;
+                    var tl = origin + ex * gx + ey * gy;
+                    var tr = tl + ex * gw;
+                    var bl = tl + ey * gh;
                     var source = new Rectangle(rec.X - pad, rec.Y - pad, rec.Width + 2 * pad, rec.Height + 2 * pad);
                     painter.Quad(font.Texture, source, tl, tr, tr + ey * gh, bl, color);
                 }
@@ -127,18 +127,18 @@ public sealed unsafe class TextDrawer
     }
 
     /// <summary>Splits the text into lines; returns how many.</summary>
-    private int Layout(string text, Font font, float scale, float spacing, float maxWidth)
+    int Layout(string text, Font font, float scale, float spacing, float maxWidth)
     {
-        int lines = 0;
-        int start = 0;
-        int i = 0;
-        float width = 0f;
-        int lastBreak = -1;
-        float widthAtBreak = 0f;
+        var lines = 0;
+        var start = 0;
+        var i = 0;
+        var width = 0f;
+        var lastBreak = -1;
+        var widthAtBreak = 0f;
         while (i < text.Length)
         {
-            int at = i;
-            int codepoint = Next(text, ref i);
+            var at = i;
+            var codepoint = Next(text, ref i);
             if (codepoint == '\n')
             {
                 AddLine(ref lines, start, at, width);
@@ -148,8 +148,8 @@ public sealed unsafe class TextDrawer
                 continue;
             }
 
-            float advance = 0f;
-            int g = codepoint >= ' ' ? fonts.GlyphIndex(codepoint) : -1;
+            var advance = 0f;
+            var g = codepoint >= ' ' ? fonts.GlyphIndex(codepoint) : -1;
             if (g >= 0)
             {
                 advance = Advance(font.Glyphs[g], font.Recs[g], scale, spacing);
@@ -166,10 +166,10 @@ public sealed unsafe class TextDrawer
                 AddLine(ref lines, start, lastBreak, widthAtBreak);
                 start = lastBreak + 1;
                 width = 0f;
-                for (int k = start; k < at;)
+                for (var k = start; k < at;)
                 {
-                    int c = Next(text, ref k);
-                    int gk = c >= ' ' ? fonts.GlyphIndex(c) : -1;
+                    var c = Next(text, ref k);
+                    var gk = c >= ' ' ? fonts.GlyphIndex(c) : -1;
                     width += gk >= 0 ? Advance(font.Glyphs[gk], font.Recs[gk], scale, spacing) : 0f;
                 }
 
@@ -183,7 +183,7 @@ public sealed unsafe class TextDrawer
         return lines;
     }
 
-    private void AddLine(ref int lines, int start, int end, float width)
+    void AddLine(ref int lines, int start, int end, float width)
     {
         if (lines == lineStart.Length)
         {
@@ -198,19 +198,19 @@ public sealed unsafe class TextDrawer
         lines++;
     }
 
-    private static float Advance(GlyphInfo glyph, Rectangle rec, float scale, float spacing) =>
+    static float Advance(GlyphInfo glyph, Rectangle rec, float scale, float spacing) =>
         (glyph.AdvanceX != 0 ? glyph.AdvanceX : rec.Width) * scale + spacing;
 
-    private static int Next(string text, ref int i)
+    static int Next(string text, ref int i)
     {
-        if (Rune.DecodeFromUtf16(text.AsSpan(i), out Rune rune, out int used) != System.Buffers.OperationStatus.Done)
+        if (Rune.DecodeFromUtf16(text.AsSpan(i), out var rune, out var used) != System.Buffers.OperationStatus.Done)
         {
             i++;
             return '?';
         }
 
         i += used;
-        int value = rune.Value;
+        var value = rune.Value;
         return value == '\t' ? ' ' : value;
     }
 }

@@ -21,9 +21,9 @@ public sealed class TextureAtlas : IDisposable
     /// <summary>Page textures are made in steps of this many pixels, so scenes of about the same size share them.</summary>
     public const int SizeStep = 128;
 
-    private readonly Dictionary<string, AtlasRegion> regions = new();
-    private readonly List<Texture2D> pages = new();
-    private int pageCount;
+    readonly Dictionary<string, AtlasRegion> regions = new();
+    readonly List<Texture2D> pages = new();
+    int pageCount;
 
     /// <summary>The pages of the current layout.</summary>
     public int PageCount => pageCount;
@@ -39,7 +39,7 @@ public sealed class TextureAtlas : IDisposable
         get
         {
             var sizes = new (int, int)[pages.Count];
-            for (int i = 0; i < sizes.Length; i++)
+            for (var i = 0; i < sizes.Length; i++)
             {
                 sizes[i] = (pages[i].Width, pages[i].Height);
             }
@@ -48,7 +48,7 @@ public sealed class TextureAtlas : IDisposable
         }
     }
 
-    public AtlasRegion this[string key] => regions.TryGetValue(key, out AtlasRegion region)
+    public AtlasRegion this[string key] => regions.TryGetValue(key, out var region)
         ? region
         : throw new KeyNotFoundException($"No sprite '{key}' in the atlas.");
 
@@ -66,8 +66,8 @@ public sealed class TextureAtlas : IDisposable
     public void Reset(IReadOnlyList<(int Width, int Height)> layout)
     {
         regions.Clear();
-        bool unloaded = false;
-        for (int i = 0; i < pages.Count && i < layout.Count; i++)
+        var unloaded = false;
+        for (var i = 0; i < pages.Count && i < layout.Count; i++)
         {
             if (!Holds(pages[i], layout[i]))
             {
@@ -82,9 +82,9 @@ public sealed class TextureAtlas : IDisposable
             ReleaseUnloaded();
         }
 
-        for (int i = 0; i < layout.Count; i++)
+        for (var i = 0; i < layout.Count; i++)
         {
-            (int w, int h) = TextureSize(layout[i].Width, layout[i].Height);
+            var (w, h) = TextureSize(layout[i].Width, layout[i].Height);
             if (i == pages.Count)
             {
                 pages.Add(MakePage(w, h));
@@ -101,7 +101,7 @@ public sealed class TextureAtlas : IDisposable
     /// <summary>Writes a padded picture into its page and names its region; needs an open window.</summary>
     public unsafe void Put(string key, int page, int x, int y, PaddedPicture picture)
     {
-        Texture2D texture = pages[page];
+        var texture = pages[page];
         Raylib.UpdateTextureRec(texture, new Rectangle(x - Padding, y - Padding, picture.PaddedWidth, picture.PaddedHeight), picture.Pixels);
 
         regions[key] = new AtlasRegion(texture, new Rectangle(x, y, picture.Width, picture.Height));
@@ -109,7 +109,7 @@ public sealed class TextureAtlas : IDisposable
 
     public void Dispose()
     {
-        foreach (Texture2D page in pages)
+        foreach (var page in pages)
         {
             Raylib.UnloadTexture(page);
         }
@@ -119,24 +119,24 @@ public sealed class TextureAtlas : IDisposable
         pageCount = 0;
     }
 
-    private static int RoundUp(int value) => (value + SizeStep - 1) / SizeStep * SizeStep;
+    static int RoundUp(int value) => (value + SizeStep - 1) / SizeStep * SizeStep;
 
-    private static bool Holds(Texture2D page, (int Width, int Height) size)
+    static bool Holds(Texture2D page, (int Width, int Height) size)
     {
-        (int w, int h) = TextureSize(size.Width, size.Height);
+        var (w, h) = TextureSize(size.Width, size.Height);
         return page.Width >= w && page.Height >= h;
     }
 
     // A software GL keeps an unloaded texture's memory while it is still the sampler's last texture; drawing one
     // invisible pixel with another texture lets it go now, before the new pages are made, so old and new never
     // take memory at once.
-    private static void ReleaseUnloaded()
+    static void ReleaseUnloaded()
     {
         Raylib.DrawPixel(0, 0, Color.Blank);
         Rlgl.DrawRenderBatchActive();
     }
 
-    private unsafe Texture2D MakePage(int width, int height)
+    unsafe Texture2D MakePage(int width, int height)
     {
         var texture = new Texture2D
         {

@@ -19,9 +19,9 @@ public sealed class TexturePlan
     internal const string DotKey = "#dot";
     internal const string PlaceholderKey = "#placeholder";
 
-    private const long YoungGarbageBytes = 4L << 20;
+    const long YoungGarbageBytes = 4L << 20;
 
-    private static readonly Lazy<(string Key, RgbaImage Image)[]> Builtins = new(static () =>
+    static readonly Lazy<(string Key, RgbaImage Image)[]> Builtins = new(static () =>
     [
         (WhiteKey, BuiltinImages.White()),
         (DotKey, BuiltinImages.SoftDot()),
@@ -30,31 +30,31 @@ public sealed class TexturePlan
 
     // Half the cores read and rasterize: enough to keep ahead of the upload, and each thread holds a picture (and,
     // rasterizing, a parsed SVG) of its own.
-    private static readonly ParallelOptions Workers = new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 8) };
+    static readonly ParallelOptions Workers = new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 8) };
 
-    private static long youngDue;
+    static long youngDue;
 
-    private readonly List<Picture> pictures = new();
-    private BlockingCollection<Finished>? finished;
-    private ByteBudget? budget;
-    private Task? loading;
+    readonly List<Picture> pictures = new();
+    BlockingCollection<Finished>? finished;
+    ByteBudget? budget;
+    Task? loading;
 
     internal TexturePlan(float scale, List<(Sprite Sprite, string Path, int Width, int Height)> wanted, List<Sprite> missing,
         IReadOnlyList<(int Width, int Height)>? keptPages = null)
     {
         Scale = scale;
         Missing = missing;
-        foreach ((string key, RgbaImage image) in Builtins.Value)
+        foreach (var (key, image) in Builtins.Value)
         {
             pictures.Add(new Picture(key, null, image, image.Width, image.Height));
         }
 
         // Sprites of the same file at the same size share one place in the atlas.
         var byKey = new Dictionary<string, int>();
-        foreach ((Sprite sprite, string path, int w, int h) in wanted)
+        foreach (var (sprite, path, w, h) in wanted)
         {
-            string key = $"{path}|{w}x{h}";
-            if (!byKey.TryGetValue(key, out int index))
+            var key = $"{path}|{w}x{h}";
+            if (!byKey.TryGetValue(key, out var index))
             {
                 index = pictures.Count;
                 byKey[key] = index;
@@ -65,7 +65,7 @@ public sealed class TexturePlan
         }
 
         var sizes = new (int Width, int Height)[pictures.Count];
-        for (int i = 0; i < sizes.Length; i++)
+        for (var i = 0; i < sizes.Length; i++)
         {
             sizes[i] = (pictures[i].Width, pictures[i].Height);
         }
@@ -127,8 +127,8 @@ public sealed class TexturePlan
     /// </summary>
     internal IEnumerable<Finished> TakeFinished()
     {
-        BlockingCollection<Finished> queue = finished ?? throw new InvalidOperationException("The texture plan has not been loaded.");
-        foreach (Finished done in queue.GetConsumingEnumerable())
+        var queue = finished ?? throw new InvalidOperationException("The texture plan has not been loaded.");
+        foreach (var done in queue.GetConsumingEnumerable())
         {
             yield return done;
             budget!.Give(BytesOf(done.Index));
@@ -148,7 +148,7 @@ public sealed class TexturePlan
 
         try
         {
-            foreach (Finished done in TakeFinished())
+            foreach (var done in TakeFinished())
             {
                 done.Picture?.Free();
             }
@@ -160,22 +160,22 @@ public sealed class TexturePlan
 
     // Rasterizing leaves much short-lived garbage (each parsed SVG); a young-generation collection every few
     // megabytes of it keeps the heap from growing to the collector's whole budget while a scene is rasterized.
-    private static void CollectYoung()
+    static void CollectYoung()
     {
-        long allocated = GC.GetTotalAllocatedBytes();
-        long due = Interlocked.Read(ref youngDue);
+        var allocated = GC.GetTotalAllocatedBytes();
+        var due = Interlocked.Read(ref youngDue);
         if (allocated >= due && Interlocked.CompareExchange(ref youngDue, allocated + YoungGarbageBytes, due) == due)
         {
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         }
     }
 
-    private long BytesOf(int index) => (pictures[index].Width + 2L * TextureAtlas.Padding) * (pictures[index].Height + 2L * TextureAtlas.Padding) * 4;
+    long BytesOf(int index) => (pictures[index].Width + 2L * TextureAtlas.Padding) * (pictures[index].Height + 2L * TextureAtlas.Padding) * 4;
 
-    private Finished Read(SpriteCache cache, int index)
+    Finished Read(SpriteCache cache, int index)
     {
         budget!.Take(BytesOf(index));
-        Picture p = pictures[index];
+        var p = pictures[index];
         if (p.Image != null)
         {
             return new Finished(index, PaddedPicture.Of(p.Image), null);
@@ -202,5 +202,5 @@ public sealed class TexturePlan
 
     internal readonly record struct Finished(int Index, PaddedPicture? Picture, string? Error);
 
-    private sealed record Picture(string Key, string? Path, RgbaImage? Image, int Width, int Height);
+    sealed record Picture(string Key, string? Path, RgbaImage? Image, int Width, int Height);
 }

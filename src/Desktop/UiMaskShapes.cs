@@ -9,27 +9,27 @@ namespace KitchenPlay.Desktop;
 /// </summary>
 public sealed class UiMaskShapes
 {
-    private readonly Dictionary<RectTransform, Image?> images = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<RectTransform, Image?> images = new(ReferenceEqualityComparer.Instance);
 
     public void Clear() => images.Clear();
 
     /// <summary>The picture whose alpha is the mask's shape; null for a plain rectangle.</summary>
     public Sprite? ShapeOf(RectTransform mask)
     {
-        if (!images.TryGetValue(mask, out Image? image))
+        if (!images.TryGetValue(mask, out var image))
         {
             image = mask.gameObject.GetComponent<Image>();
             images[mask] = image;
         }
 
-        Sprite? sprite = image != null ? image.overrideSprite : null;
+        var sprite = image != null ? image.overrideSprite : null;
         return sprite != null && sprite.ArtPath != null ? sprite : null;
     }
 
     /// <summary>True when any of the command's masks is a picture.</summary>
     public bool AnyShaped(System.ReadOnlySpan<DrawClip> clips, int first, int count)
     {
-        for (int i = 0; i < count && first + i < clips.Length; i++)
+        for (var i = 0; i < count && first + i < clips.Length; i++)
         {
             if (ShapeOf(clips[first + i].Source) != null)
             {

@@ -6,7 +6,7 @@ namespace KitchenPlay.Desktop;
 /// <summary>Shows or hides the window's cursor as the game's <see cref="Cursor.visible"/> asks, calling raylib only on a change.</summary>
 public sealed class WindowCursor
 {
-    private bool shown = true;
+    bool shown = true;
 
     public void Apply()
     {

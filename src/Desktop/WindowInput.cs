@@ -15,18 +15,18 @@ namespace KitchenPlay.Desktop;
 public sealed class WindowInput : IDisposable
 {
     /// <summary>The X server's number of the primary button and of the mouse's back button.</summary>
-    private const int PrimaryButton = 1;
-    private const int BackButton = 8;
+    const int PrimaryButton = 1;
+    const int BackButton = 8;
 
-    private readonly Queue<WindowEvent> queue = new();
-    private readonly List<(int Button, bool Pressed)> raw = new();
-    private X11Buttons? buttons;
-    private bool buttonsTried;
-    private Vector2 lastPosition = new(float.NaN, float.NaN);
-    private bool pointerDown;
-    private bool polledDown;
-    private bool rawDown;
-    private bool escapeDown;
+    readonly Queue<WindowEvent> queue = new();
+    readonly List<(int Button, bool Pressed)> raw = new();
+    X11Buttons? buttons;
+    bool buttonsTried;
+    Vector2 lastPosition = new(float.NaN, float.NaN);
+    bool pointerDown;
+    bool polledDown;
+    bool rawDown;
+    bool escapeDown;
 
     /// <summary>Whether presses come from the X server's raw events (after the first <see cref="Feed"/>).</summary>
     public bool ReadsRawButtons => buttons != null;
@@ -43,8 +43,8 @@ public sealed class WindowInput : IDisposable
             buttons = X11Buttons.TryOpen();
         }
 
-        bool touching = Raylib.GetTouchPointCount() > 0;
-        Vector2 window = touching ? Raylib.GetTouchPosition(0) : Raylib.GetMousePosition();
+        var touching = Raylib.GetTouchPointCount() > 0;
+        var window = touching ? Raylib.GetTouchPosition(0) : Raylib.GetMousePosition();
         if (buttons != null)
         {
             ReadRawButtons(window);
@@ -58,13 +58,13 @@ public sealed class WindowInput : IDisposable
         Deliver(box, window);
     }
 
-    private void ReadRawButtons(Vector2 window)
+    void ReadRawButtons(Vector2 window)
     {
         raw.Clear();
         buttons!.Drain(raw);
         // A press counts when the pointer is over the window; its release always does.
         bool over = Raylib.IsCursorOnScreen();
-        foreach ((int button, bool pressed) in raw)
+        foreach (var (button, pressed) in raw)
         {
             if (button == PrimaryButton && pressed != rawDown && (over || !pressed))
             {
@@ -78,9 +78,9 @@ public sealed class WindowInput : IDisposable
         }
     }
 
-    private void ReadPolledButtons(Vector2 window, bool touching)
+    void ReadPolledButtons(Vector2 window, bool touching)
     {
-        bool pressed = touching || Raylib.IsMouseButtonDown(MouseButton.Left);
+        var pressed = touching || Raylib.IsMouseButtonDown(MouseButton.Left);
         if (pressed != polledDown)
         {
             polledDown = pressed;
@@ -99,7 +99,7 @@ public sealed class WindowInput : IDisposable
     }
 
     // raylib queues every key press of the poll; a press already released by then gets its release at once.
-    private void ReadEscape(Vector2 window)
+    void ReadEscape(Vector2 window)
     {
         int key;
         while ((key = Raylib.GetKeyPressed()) != 0)
@@ -125,17 +125,17 @@ public sealed class WindowInput : IDisposable
         }
     }
 
-    private void Deliver(in Letterbox box, Vector2 window)
+    void Deliver(in Letterbox box, Vector2 window)
     {
         while (queue.Count > 0)
         {
-            WindowEvent e = queue.Dequeue();
-            KitchenPlay.Engine.Vector2 at = ToEngine(box, new Vector2(e.X, e.Y));
+            var e = queue.Dequeue();
+            var at = ToEngine(box, new Vector2(e.X, e.Y));
             switch (e.Kind)
             {
                 case WindowEventKind.PointerDown:
                 case WindowEventKind.PointerUp:
-                    bool down = e.Kind == WindowEventKind.PointerDown;
+                    var down = e.Kind == WindowEventKind.PointerDown;
                     if (down == pointerDown)
                     {
                         break;
@@ -155,7 +155,7 @@ public sealed class WindowInput : IDisposable
         }
 
         // After the presses and releases, the pointer moves on to where it is now.
-        Vector2 now = box.WindowToEngine(window);
+        var now = box.WindowToEngine(window);
         if (now != lastPosition)
         {
             lastPosition = now;
@@ -163,9 +163,9 @@ public sealed class WindowInput : IDisposable
         }
     }
 
-    private static KitchenPlay.Engine.Vector2 ToEngine(in Letterbox box, Vector2 window)
+    static KitchenPlay.Engine.Vector2 ToEngine(in Letterbox box, Vector2 window)
     {
-        Vector2 engine = box.WindowToEngine(window);
+        var engine = box.WindowToEngine(window);
         return new KitchenPlay.Engine.Vector2(engine.X, engine.Y);
     }
 

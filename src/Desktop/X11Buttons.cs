@@ -11,27 +11,27 @@ namespace KitchenPlay.Desktop;
 /// position and come for the whole screen: the caller takes the pointer's position and decides whether the press
 /// was meant for the window.
 /// </summary>
-internal sealed unsafe class X11Buttons : IDisposable
+sealed unsafe class X11Buttons : IDisposable
 {
-    private const string LibX11 = "libX11.so.6";
-    private const string LibXi = "libXi.so.6";
-    private const int GenericEvent = 35;
-    private const int XIAllMasterDevices = 1;
-    private const int RawButtonPress = 15;
-    private const int RawButtonRelease = 16;
-    private const int EventSize = 192;
+    const string LibX11 = "libX11.so.6";
+    const string LibXi = "libXi.so.6";
+    const int GenericEvent = 35;
+    const int XIAllMasterDevices = 1;
+    const int RawButtonPress = 15;
+    const int RawButtonRelease = 16;
+    const int EventSize = 192;
 
     // Offsets in XGenericEventCookie and XIRawEvent on 64-bit Linux.
-    private const int CookieExtension = 32;
-    private const int CookieEventType = 36;
-    private const int CookieData = 48;
-    private const int RawDetail = 56;
+    const int CookieExtension = 32;
+    const int CookieEventType = 36;
+    const int CookieData = 48;
+    const int RawDetail = 56;
 
-    private readonly IntPtr display;
-    private readonly int opcode;
-    private readonly byte[] buffer = new byte[EventSize];
+    readonly IntPtr display;
+    readonly int opcode;
+    readonly byte[] buffer = new byte[EventSize];
 
-    private X11Buttons(IntPtr display, int opcode)
+    X11Buttons(IntPtr display, int opcode)
     {
         this.display = display;
         this.opcode = opcode;
@@ -47,7 +47,7 @@ internal sealed unsafe class X11Buttons : IDisposable
 
         try
         {
-            IntPtr display = XOpenDisplay(IntPtr.Zero);
+            var display = XOpenDisplay(IntPtr.Zero);
             if (display == IntPtr.Zero)
             {
                 return null;
@@ -55,14 +55,14 @@ internal sealed unsafe class X11Buttons : IDisposable
 
             // 2.1 and later deliver raw events during grabs too, so a release after a press on our window comes.
             int major = 2, minor = 2;
-            if (!XQueryExtension(display, "XInputExtension", out int opcode, out _, out _)
+            if (!XQueryExtension(display, "XInputExtension", out var opcode, out _, out _)
                 || XIQueryVersion(display, ref major, ref minor) != 0 || major < 2 || (major == 2 && minor < 1))
             {
                 XCloseDisplay(display);
                 return null;
             }
 
-            byte* bits = stackalloc byte[4];
+            var bits = stackalloc byte[4];
             new Span<byte>(bits, 4).Clear();
             bits[RawButtonPress >> 3] |= (byte)(1 << (RawButtonPress & 7));
             bits[RawButtonRelease >> 3] |= (byte)(1 << (RawButtonRelease & 7));
@@ -95,10 +95,10 @@ internal sealed unsafe class X11Buttons : IDisposable
                     continue;
                 }
 
-                int type = *(int*)(ev + CookieEventType);
+                var type = *(int*)(ev + CookieEventType);
                 if (type is RawButtonPress or RawButtonRelease)
                 {
-                    byte* data = *(byte**)(ev + CookieData);
+                    var data = *(byte**)(ev + CookieData);
                     into.Add((*(int*)(data + RawDetail), type == RawButtonPress));
                 }
 
@@ -110,7 +110,7 @@ internal sealed unsafe class X11Buttons : IDisposable
     public void Dispose() => XCloseDisplay(display);
 
     [StructLayout(LayoutKind.Sequential)]
-    private struct XIEventMask
+    struct XIEventMask
     {
         public int DeviceId;
         public int MaskLength;
@@ -118,37 +118,37 @@ internal sealed unsafe class X11Buttons : IDisposable
     }
 
     [DllImport(LibX11)]
-    private static extern IntPtr XOpenDisplay(IntPtr name);
+    static extern IntPtr XOpenDisplay(IntPtr name);
 
     [DllImport(LibX11)]
-    private static extern int XCloseDisplay(IntPtr display);
+    static extern int XCloseDisplay(IntPtr display);
 
     [DllImport(LibX11)]
-    private static extern int XFlush(IntPtr display);
+    static extern int XFlush(IntPtr display);
 
     [DllImport(LibX11)]
-    private static extern int XPending(IntPtr display);
+    static extern int XPending(IntPtr display);
 
     [DllImport(LibX11)]
-    private static extern int XNextEvent(IntPtr display, byte* ev);
+    static extern int XNextEvent(IntPtr display, byte* ev);
 
     [DllImport(LibX11)]
     [return: MarshalAs(UnmanagedType.Bool)]
-    private static extern bool XGetEventData(IntPtr display, byte* cookie);
+    static extern bool XGetEventData(IntPtr display, byte* cookie);
 
     [DllImport(LibX11)]
-    private static extern void XFreeEventData(IntPtr display, byte* cookie);
+    static extern void XFreeEventData(IntPtr display, byte* cookie);
 
     [DllImport(LibX11)]
-    private static extern IntPtr XDefaultRootWindow(IntPtr display);
+    static extern IntPtr XDefaultRootWindow(IntPtr display);
 
     [DllImport(LibX11, CharSet = CharSet.Ansi, BestFitMapping = false)]
     [return: MarshalAs(UnmanagedType.Bool)]
-    private static extern bool XQueryExtension(IntPtr display, string name, out int opcode, out int firstEvent, out int firstError);
+    static extern bool XQueryExtension(IntPtr display, string name, out int opcode, out int firstEvent, out int firstError);
 
     [DllImport(LibXi)]
-    private static extern int XIQueryVersion(IntPtr display, ref int major, ref int minor);
+    static extern int XIQueryVersion(IntPtr display, ref int major, ref int minor);
 
     [DllImport(LibXi)]
-    private static extern int XISelectEvents(IntPtr display, IntPtr window, XIEventMask* masks, int count);
+    static extern int XISelectEvents(IntPtr display, IntPtr window, XIEventMask* masks, int count);
 }

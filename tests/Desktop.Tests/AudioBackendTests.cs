@@ -10,9 +10,9 @@ namespace KitchenPlay.Desktop.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class AudioBackendTests : IDisposable
 {
-    private readonly AudioOut output = new();
-    private readonly RaylibAudioBackend backend;
-    private readonly AudioClip shortClip = AudioClip.FromRecipe("blip", new SoundRecipe().Tone(880f, 0.05f));
+    readonly AudioOut output = new();
+    readonly RaylibAudioBackend backend;
+    readonly AudioClip shortClip = AudioClip.FromRecipe("blip", new SoundRecipe().Tone(880f, 0.05f));
 
     public AudioBackendTests()
     {
@@ -116,7 +116,7 @@ public sealed class AudioBackendTests : IDisposable
     [Fact]
     public void PitchAndAVoiceStartedPartWayIn_ChangeWhenItEnds()
     {
-        AudioClip tone = AudioClip.FromRecipe("tone", new SoundRecipe().Tone(440f, 1.6f));
+        var tone = AudioClip.FromRecipe("tone", new SoundRecipe().Tone(440f, 1.6f));
         backend.Play(1, tone, 1f, 8f, false, false, 0f);
         backend.Play(2, tone, 1f, 1f, false, false, 1.5f);
         backend.Play(3, tone, 1f, 1f, false, false, 0f);
@@ -132,11 +132,11 @@ public sealed class AudioBackendTests : IDisposable
     [Fact]
     public void SilentAndUnreadableClips_StaySilent_WithoutThrowing()
     {
-        string bad = Path.Combine(Path.GetTempPath(), $"kitchen-play-bad-{Guid.NewGuid():N}.wav");
+        var bad = Path.Combine(Path.GetTempPath(), $"kitchen-play-bad-{Guid.NewGuid():N}.wav");
         File.WriteAllText(bad, "not a sound");
         try
         {
-            AudioClip broken = AudioClip.Load(bad);
+            var broken = AudioClip.Load(bad);
             backend.Play(1, AudioClip.Create("quiet", 1f), 1f, 1f, false, false, 0f);
             backend.PlayOneShot(2, broken, 1f, 1f, false);
             backend.PlayOneShot(3, broken, 1f, 1f, false);
@@ -153,13 +153,13 @@ public sealed class AudioBackendTests : IDisposable
     [Fact]
     public void AWavFileWithTheClipsNameWinsOverItsRecipe()
     {
-        string folder = Path.Combine(Path.GetTempPath(), $"kitchen-play-sounds-{Guid.NewGuid():N}");
+        var folder = Path.Combine(Path.GetTempPath(), $"kitchen-play-sounds-{Guid.NewGuid():N}");
         Directory.CreateDirectory(folder);
         try
         {
-            short[] pcm = new short[44100 * 2];
+            var pcm = new short[44100 * 2];
             File.WriteAllBytes(Path.Combine(folder, "bell.wav"), AudioSample.EncodeWav(pcm, 44100, 1));
-            AudioClip clip = AudioClip.FromRecipe("bell", new SoundRecipe().Tone(440f, 0.05f), folder);
+            var clip = AudioClip.FromRecipe("bell", new SoundRecipe().Tone(440f, 0.05f), folder);
             backend.Preload([clip]);
             backend.Play(1, clip, 1f, 1f, false, false, 0f);
             Thread.Sleep(200);
@@ -177,7 +177,7 @@ public sealed class AudioBackendTests : IDisposable
     [Fact]
     public void AVoiceOfAClipStillBeingMade_CountsAsPlaying_AndStartsAsItWasLeft()
     {
-        AudioClip tune = AudioClip.FromRecipe("long tune", new SoundRecipe().Melody("C5 E5 G5 C6 G5 E5 C5 E5", 0.5f));
+        var tune = AudioClip.FromRecipe("long tune", new SoundRecipe().Melody("C5 E5 G5 C6 G5 E5 C5 E5", 0.5f));
         backend.Preload([tune]);
         backend.Play(1, tune, 1f, 1f, true, false, 0f);
         backend.Pause(1);
@@ -194,9 +194,9 @@ public sealed class AudioBackendTests : IDisposable
     public void OverTheBudget_SamplesNoSceneWantsAreFreed_UnlessAVoicePlaysThem()
     {
         var tight = new RaylibAudioBackend(output, sampleBudget: 1);
-        AudioClip first = AudioClip.FromRecipe("first", new SoundRecipe().Tone(440f, 0.3f));
-        AudioClip second = AudioClip.FromRecipe("second", new SoundRecipe().Tone(660f, 0.3f));
-        AudioClip third = AudioClip.FromRecipe("third", new SoundRecipe().Tone(880f, 0.3f));
+        var first = AudioClip.FromRecipe("first", new SoundRecipe().Tone(440f, 0.3f));
+        var second = AudioClip.FromRecipe("second", new SoundRecipe().Tone(660f, 0.3f));
+        var third = AudioClip.FromRecipe("third", new SoundRecipe().Tone(880f, 0.3f));
 
         tight.Preload([first]);
         Settle(tight);
@@ -212,9 +212,9 @@ public sealed class AudioBackendTests : IDisposable
         tight.StopAll();
     }
 
-    private static void Settle(RaylibAudioBackend b)
+    static void Settle(RaylibAudioBackend b)
     {
-        for (int i = 0; i < 500 && b.PreparingCount > 0; i++)
+        for (var i = 0; i < 500 && b.PreparingCount > 0; i++)
         {
             Thread.Sleep(10);
             b.Update();

@@ -11,12 +11,12 @@ namespace KitchenPlay.Desktop.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class BannerWindowTests : IDisposable
 {
-    private const int Frames = 200;
-    private const int CakeMenuFrame = 110;
+    const int Frames = 200;
+    const int CakeMenuFrame = 110;
 
-    private static readonly SKColor StripColour = new(140, 217, 242);
+    static readonly SKColor StripColour = new(140, 217, 242);
 
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "kitchen-play-banners-" + Guid.NewGuid().ToString("N"));
+    readonly string folder = Path.Combine(Path.GetTempPath(), "kitchen-play-banners-" + Guid.NewGuid().ToString("N"));
 
     public void Dispose()
     {
@@ -32,9 +32,9 @@ public sealed class BannerWindowTests : IDisposable
     [DisplayFact]
     public void BothBanners_LieInStripsOutsideTheGamesView_WhichShrinksBetweenThem()
     {
-        string png = Path.Combine(folder, "banners.png");
-        int screenHeight = 0;
-        int code = GameHost.Run(new HostSettings
+        var png = Path.Combine(folder, "banners.png");
+        var screenHeight = 0;
+        var code = GameHost.Run(new HostSettings
         {
             Options = Options.Parse(["--scene", DishScenes.Splash, "--frames", Frames.ToString(), "--screenshot", png]),
             DataFolder = Path.Combine(folder, "data"),

@@ -18,12 +18,12 @@ public sealed class CaptureProbe : Script
         StartCoroutine(Take());
     }
 
-    private IEnumerator Take()
+    IEnumerator Take()
     {
         yield return null;
         ScreenWidth = Screen.width;
         ScreenHeight = Screen.height;
-        ScreenCaptureRequest request = Gallery.RequestScreenCapture();
+        var request = Gallery.RequestScreenCapture();
         yield return request;
         Picture = request.Image;
         Answered = true;

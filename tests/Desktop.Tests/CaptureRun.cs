@@ -32,7 +32,7 @@ public sealed class CaptureRun : WindowRun
             go.AddComponent<Image>().color = Green;
             new GameObject("probe").AddComponent<CaptureProbe>();
         });
-        string png = Path.Combine(Folder, "capture.png");
+        var png = Path.Combine(Folder, "capture.png");
         ExitCode = GameHost.Run(Settings(SceneName, 5, png, seed: 3) with
         {
             ArtRoot = null,

@@ -12,7 +12,7 @@ public static class DemoArt
 
     public static void Write(string artRoot)
     {
-        string folder = Path.Combine(artRoot, "tests");
+        var folder = Path.Combine(artRoot, "tests");
         Directory.CreateDirectory(folder);
         File.WriteAllText(Path.Combine(folder, "red.svg"),
             $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"200\" height=\"200\"><rect width=\"200\" height=\"200\" fill=\"{Red}\"/></svg>");
@@ -28,11 +28,11 @@ public static class DemoArt
             $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"100\" height=\"100\"><rect width=\"100\" height=\"100\" fill=\"{Late}\"/></svg>");
     }
 
-    private static void WriteBluePng(string path)
+    static void WriteBluePng(string path)
     {
         using var bitmap = new SKBitmap(200, 200);
         bitmap.Erase(SKColor.Parse(Blue));
-        using SKData data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, data.ToArray());
     }
 }

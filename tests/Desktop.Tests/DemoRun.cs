@@ -13,7 +13,7 @@ public sealed class DemoRun : IDisposable
 {
     public const int Frames = 6;
 
-    private readonly Lazy<Result> result;
+    readonly Lazy<Result> result;
 
     public DemoRun()
     {
@@ -45,14 +45,14 @@ public sealed class DemoRun : IDisposable
         }
     }
 
-    private Result Run()
+    Result Run()
     {
-        string art = Path.Combine(Folder, "art");
+        var art = Path.Combine(Folder, "art");
         DemoArt.Write(art);
         DemoScene.Register();
-        string png = Path.Combine(Folder, "demo.png");
-        bool hidden = false;
-        bool shownAgain = false;
+        var png = Path.Combine(Folder, "demo.png");
+        var hidden = false;
+        var shownAgain = false;
         var settings = new HostSettings
         {
             Options = Options.Parse(["--scene", DemoScene.Name, "--frames", Frames.ToString(), "--screenshot", png]),
@@ -77,9 +77,9 @@ public sealed class DemoRun : IDisposable
                 }
             },
         };
-        int code = GameHost.Run(settings);
+        var code = GameHost.Run(settings);
         return new Result(new Screenshot(png), code, KitchenPlay.Engine.Log.Lines, GameHost.LastRun, hidden, shownAgain);
     }
 
-    private sealed record Result(Screenshot Shot, int ExitCode, IReadOnlyList<LogLine> Log, RunStats Stats, bool CursorHidden, bool CursorShownAgain);
+    sealed record Result(Screenshot Shot, int ExitCode, IReadOnlyList<LogLine> Log, RunStats Stats, bool CursorHidden, bool CursorShownAgain);
 }

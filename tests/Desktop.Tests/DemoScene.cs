@@ -22,14 +22,14 @@ public static class DemoScene
 
     public static void Register() => SceneCatalog.Register(Name, Build);
 
-    private static void Build()
+    static void Build()
     {
         var canvas = new GameObject("canvas", typeof(RectTransform)).AddComponent<Canvas>();
-        Transform ui = canvas.transform;
+        var ui = canvas.transform;
 
         Image("art", ui, -720, 300, 200, 200).sprite = Sprite.Load("tests/red");
 
-        Image bar = Image("bar", ui, -240, 300, 400, 80);
+        var bar = Image("bar", ui, -240, 300, 400, 80);
         bar.sprite = Sprite.Plain("bar", 400, 80, Color.white);
         bar.color = BarGreen;
         bar.type = KitchenPlay.Engine.Image.Type.Filled;
@@ -37,7 +37,7 @@ public static class DemoScene
         bar.fillOrigin = 0;
         bar.fillAmount = 0.5f;
 
-        Image radial = Image("radial", ui, 240, 300, 200, 200);
+        var radial = Image("radial", ui, 240, 300, 200, 200);
         radial.color = RadialTeal;
         radial.type = KitchenPlay.Engine.Image.Type.Filled;
         radial.fillMethod = KitchenPlay.Engine.Image.FillMethod.Radial360;
@@ -48,7 +48,7 @@ public static class DemoScene
         var sparkles = new GameObject("sparkles", typeof(RectTransform));
         sparkles.transform.SetParent(ui, false);
         ((RectTransform)sparkles.transform).anchoredPosition = new Vector2(720, 300);
-        ParticleSystem ps = sparkles.AddComponent<ParticleSystem>();
+        var ps = sparkles.AddComponent<ParticleSystem>();
         ps.startSpeed = 0f;
         ps.startSize = 120f;
         ps.startLifetime = 100f;
@@ -62,7 +62,7 @@ public static class DemoScene
         var labelRect = (RectTransform)label.transform;
         labelRect.anchoredPosition = new Vector2(-720, 0);
         labelRect.sizeDelta = new Vector2(400, 200);
-        Text text = label.AddComponent<Text>();
+        var text = label.AddComponent<Text>();
         text.text = "Hello";
         text.fontSize = 110;
         text.color = TextInk;
@@ -71,53 +71,53 @@ public static class DemoScene
         var omega = new GameObject("omega", typeof(RectTransform));
         omega.transform.SetParent(ui, false);
         ((RectTransform)omega.transform).anchoredPosition = new Vector2(-720, -120);
-        Text omegaText = omega.AddComponent<Text>();
+        var omegaText = omega.AddComponent<Text>();
         omegaText.text = "\u03a9";
         omegaText.fontSize = 60;
         omegaText.color = TextInk;
 
-        Image clip = Image("clip", ui, -240, 0, 200, 200);
+        var clip = Image("clip", ui, -240, 0, 200, 200);
         clip.gameObject.AddComponent<Mask>().showMaskGraphic = false;
         Image("clipped", clip.transform, 0, 0, 400, 100).color = ClippedOrange;
 
-        Image hole = Image("hole", ui, 240, 0, 200, 200);
+        var hole = Image("hole", ui, 240, 0, 200, 200);
         hole.gameObject.AddComponent<Mask>().showMaskGraphic = false;
-        Image cut = Image("cut", hole.transform, 0, 0, 400, 400);
+        var cut = Image("cut", hole.transform, 0, 0, 400, 400);
         cut.color = CutOutPurple;
         cut.cutOut = true;
 
-        Image turned = Image("turned", ui, 720, 0, 200, 100);
+        var turned = Image("turned", ui, 720, 0, 200, 100);
         turned.sprite = Sprite.Load("tests/halves");
         turned.rectTransform.localEulerAngles = new Vector3(0, 0, 90);
 
         Image("swap", ui, -720, -300, 200, 200).sprite = Sprite.Load("tests/swap");
         Image("missing", ui, -240, -300, 200, 200).sprite = Sprite.Load("tests/nothing-here");
 
-        Image late = Image("late", ui, -240, 300 - 120, 100, 60);
+        var late = Image("late", ui, -240, 300 - 120, 100, 60);
         late.gameObject.AddComponent<LateSprite>();
 
-        SpriteRenderer flipped = new GameObject("flipped").AddComponent<SpriteRenderer>();
+        var flipped = new GameObject("flipped").AddComponent<SpriteRenderer>();
         flipped.sprite = Sprite.Load("tests/halves");
         flipped.flipX = true;
         flipped.transform.position = new Vector3(2.4f, -3f, 0);
 
-        SpriteRenderer outside = new GameObject("outside").AddComponent<SpriteRenderer>();
+        var outside = new GameObject("outside").AddComponent<SpriteRenderer>();
         outside.sprite = Sprite.Plain("outside", 400, 240, OutsidePink);
         outside.maskInteraction = SpriteMaskInteraction.VisibleOutsideMask;
         outside.transform.position = new Vector3(7.2f, -3f, 0);
 
-        SpriteRenderer inside = new GameObject("inside").AddComponent<SpriteRenderer>();
+        var inside = new GameObject("inside").AddComponent<SpriteRenderer>();
         inside.sprite = Sprite.Plain("inside", 200, 200, InsideGreen);
         inside.maskInteraction = SpriteMaskInteraction.VisibleInsideMask;
         inside.sortingOrder = 1;
         inside.transform.position = new Vector3(7.2f, -3f, 0);
 
-        SpriteMask mask = new GameObject("round").AddComponent<SpriteMask>();
+        var mask = new GameObject("round").AddComponent<SpriteMask>();
         mask.sprite = Sprite.Load("tests/circle");
         mask.transform.position = new Vector3(7.2f, -3f, 0);
     }
 
-    private static Image Image(string name, Transform parent, float x, float y, float w, float h)
+    static Image Image(string name, Transform parent, float x, float y, float w, float h)
     {
         var go = new GameObject(name, typeof(RectTransform));
         go.transform.SetParent(parent, false);

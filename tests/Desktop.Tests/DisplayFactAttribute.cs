@@ -7,7 +7,7 @@ public sealed class DisplayFactAttribute : FactAttribute
 {
     public DisplayFactAttribute()
     {
-        string? problem = DisplayAvailability.Problem;
+        var problem = DisplayAvailability.Problem;
         if (problem != null)
         {
             Skip = "No display: " + problem;

@@ -7,7 +7,7 @@ public sealed class DisplayTheoryAttribute : TheoryAttribute
 {
     public DisplayTheoryAttribute()
     {
-        string? problem = DisplayAvailability.Problem;
+        var problem = DisplayAvailability.Problem;
         if (problem != null)
         {
             Skip = "No display: " + problem;

@@ -25,10 +25,10 @@ public sealed class DrawOrderRun : WindowRun
     {
         SceneCatalog.Register(SceneName, static () =>
         {
-            Transform ui = new GameObject("canvas", typeof(RectTransform)).AddComponent<Canvas>().transform;
+            var ui = new GameObject("canvas", typeof(RectTransform)).AddComponent<Canvas>().transform;
 
             EffectsRun.Picture(ui, "bottom", -600, 0, 300, 300, null).color = Red;
-            Image window = EffectsRun.Picture(ui, "window", -600, 0, 200, 200, null);
+            var window = EffectsRun.Picture(ui, "window", -600, 0, 200, 200, null);
             window.gameObject.AddComponent<Mask>().showMaskGraphic = false;
             EffectsRun.Picture(window.transform, "clipped", 0, 0, 400, 400, null).color = EffectsRun.Green;
             EffectsRun.Picture(ui, "top", -600, 0, 100, 100, null).color = Blue;
@@ -46,7 +46,7 @@ public sealed class DrawOrderRun : WindowRun
             WorldTextRun.Box(null, "high", 6f, 0f, 100, 100, Blue, 2);
         });
 
-        string png = Path.Combine(Folder, "order.png");
+        var png = Path.Combine(Folder, "order.png");
         ExitCode = GameHost.Run(new HostSettings
         {
             Options = Options.Parse(["--scene", SceneName, "--frames", "3", "--screenshot", png]),

@@ -7,7 +7,7 @@ namespace KitchenPlay.Desktop.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class DrawOrderWindowTests : IClassFixture<DrawOrderRun>
 {
-    private readonly DrawOrderRun run;
+    readonly DrawOrderRun run;
 
     public DrawOrderWindowTests(DrawOrderRun run)
     {
@@ -24,14 +24,14 @@ public sealed class DrawOrderWindowTests : IClassFixture<DrawOrderRun>
     public void EachPictureShowsOverTheOneBelow(float x, float y, string hex, string what)
     {
         Assert.Equal(0, run.ExitCode);
-        SKColor actual = run.Shot.AtCanvas(x, y);
+        var actual = run.Shot.AtCanvas(x, y);
         Assert.True(Screenshot.Near(actual, SKColor.Parse(hex), 14), $"{what}: expected #{hex} at ({x}, {y}), found {actual}");
     }
 
     [DisplayFact]
     public void AText_IsHiddenUnderAPlainPictureAndShowsOverOne()
     {
-        SKColor ink = SKColor.Parse("141478");
+        var ink = SKColor.Parse("141478");
         Assert.Equal(0, run.Shot.CountNear(0, 200, 190, 90, ink, 30));
         Assert.True(run.Shot.CountNear(0, -200, 190, 90, ink, 30) > 200);
     }

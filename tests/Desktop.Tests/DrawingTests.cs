@@ -11,9 +11,9 @@ namespace KitchenPlay.Desktop.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class DrawingTests
 {
-    private static readonly SKColor Background = new(140, 209, 242);
+    static readonly SKColor Background = new(140, 209, 242);
 
-    private readonly DemoRun run;
+    readonly DemoRun run;
 
     public DrawingTests(DemoRun run)
     {
@@ -60,20 +60,20 @@ public sealed class DrawingTests
     [InlineData(-240, 180, "f0a020", "a sprite first set after the scene loaded")]
     public void ColourAtThePlaceOfEachItem(float x, float y, string hex, string what)
     {
-        SKColor expected = SKColor.Parse(hex);
-        SKColor actual = run.Shot.AtCanvas(x, y);
+        var expected = SKColor.Parse(hex);
+        var actual = run.Shot.AtCanvas(x, y);
         Assert.True(Screenshot.Near(actual, expected, 14), $"{what}: expected #{hex} at ({x}, {y}), found {actual}");
     }
 
     [DisplayFact]
     public void TextIsDrawnInItsInk_CentredInItsRectangle()
     {
-        Screenshot shot = run.Shot;
-        SKColor ink = SKColor.Parse("141478");
+        var shot = run.Shot;
+        var ink = SKColor.Parse("141478");
         int sumX = 0, sumY = 0, n = 0;
-        for (int y = 0; y < shot.Height; y++)
+        for (var y = 0; y < shot.Height; y++)
         {
-            for (int x = 0; x < shot.Width / 4; x++)
+            for (var x = 0; x < shot.Width / 4; x++)
             {
                 if (y > shot.Height * 0.6 || !Screenshot.Near(shot.At(x, y), ink, 30))
                 {
@@ -95,7 +95,7 @@ public sealed class DrawingTests
     [DisplayFact]
     public void OneAtlasHoldsTheScenesSprites_AndTheFontIsLoadedOnceWithTheScenesCharacters()
     {
-        RunStats stats = run.Stats;
+        var stats = run.Stats;
         Assert.Equal(1, stats.ScenePreparations);
         Assert.Equal(1, stats.AtlasPages);
         Assert.Equal(4, stats.AtlasSprites);
@@ -114,7 +114,7 @@ public sealed class DrawingTests
     [DisplayFact]
     public void RasterizedSpritesAreKeptOnDisk_OnePerPictureAndSize()
     {
-        string[] entries = Directory.GetFiles(Path.Combine(run.Folder, "cache"), "*.sprite");
+        var entries = Directory.GetFiles(Path.Combine(run.Folder, "cache"), "*.sprite");
         Assert.Equal(5, entries.Length);
     }
 }

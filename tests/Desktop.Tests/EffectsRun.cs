@@ -23,27 +23,27 @@ public sealed class EffectsRun : WindowRun
 
     protected override Screenshot Run()
     {
-        string art = Path.Combine(Folder, "art");
+        var art = Path.Combine(Folder, "art");
         DemoArt.Write(art);
         SceneCatalog.Register(SceneName, static () =>
         {
-            Transform ui = new GameObject("canvas", typeof(RectTransform)).AddComponent<Canvas>().transform;
+            var ui = new GameObject("canvas", typeof(RectTransform)).AddComponent<Canvas>().transform;
 
-            Image round = Picture(ui, "round", -600, 200, 300, 300, "tests/circle");
+            var round = Picture(ui, "round", -600, 200, 300, 300, "tests/circle");
             round.gameObject.AddComponent<Mask>().showMaskGraphic = false;
             Picture(round.transform, "inside", 0, 0, 300, 300, null).color = Green;
 
-            Image hole = Picture(ui, "hole", -100, 200, 300, 300, "tests/circle");
+            var hole = Picture(ui, "hole", -100, 200, 300, 300, "tests/circle");
             hole.gameObject.AddComponent<Mask>().showMaskGraphic = false;
-            Image cover = Picture(hole.transform, "cover", 0, 0, 300, 300, null);
+            var cover = Picture(hole.transform, "cover", 0, 0, 300, 300, null);
             cover.color = Purple;
             cover.cutOut = true;
 
-            SpriteRenderer sheet = new GameObject("sheet").AddComponent<SpriteRenderer>();
+            var sheet = new GameObject("sheet").AddComponent<SpriteRenderer>();
             sheet.sprite = Sprite.Load("tests/halves");
             sheet.transform.position = new Vector3(4f, 2f, 0);
             sheet.transform.localScale = new Vector3(2f, 2f, 1f);
-            AnimatedTextureUVs flip = sheet.gameObject.AddComponent<AnimatedTextureUVs>();
+            var flip = sheet.gameObject.AddComponent<AnimatedTextureUVs>();
             flip._uvTieX = 2;
             flip._uvTieY = 1;
             flip._fps = 1;
@@ -54,7 +54,7 @@ public sealed class EffectsRun : WindowRun
             Label(ui, "lower-right", -150, -250, TextAnchor.LowerRight);
         });
 
-        string png = Path.Combine(Folder, "effects.png");
+        var png = Path.Combine(Folder, "effects.png");
         ExitCode = GameHost.Run(Settings(SceneName, 6, png, seed: 5) with
         {
             BeforeTick = static frame =>
@@ -65,10 +65,10 @@ public sealed class EffectsRun : WindowRun
                 }
 
                 // A square bite out of the middle of the picture, through the script's own bite.
-                TapToeat bites = EngineObject.FindObjectOfType<TapToeat>()!;
-                for (int y = 80; y < 120; y++)
+                var bites = EngineObject.FindObjectOfType<TapToeat>()!;
+                for (var y = 80; y < 120; y++)
                 {
-                    for (int x = 80; x < 120; x++)
+                    for (var x = 80; x < 120; x++)
                     {
                         bites.Bite(x, y);
                     }
@@ -85,7 +85,7 @@ public sealed class EffectsRun : WindowRun
         var rt = (RectTransform)go.transform;
         rt.sizeDelta = new Vector2(400, 200);
         rt.anchoredPosition = new Vector2(x, y);
-        Text text = go.AddComponent<Text>();
+        var text = go.AddComponent<Text>();
         text.text = "Ab";
         text.fontSize = 60;
         text.color = Ink;
@@ -99,7 +99,7 @@ public sealed class EffectsRun : WindowRun
         var rt = (RectTransform)go.transform;
         rt.sizeDelta = new Vector2(w, h);
         rt.anchoredPosition = new Vector2(x, y);
-        Image image = go.AddComponent<Image>();
+        var image = go.AddComponent<Image>();
         if (art != null)
         {
             image.sprite = Sprite.Load(art);

@@ -7,7 +7,7 @@ namespace KitchenPlay.Desktop.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class EffectsWindowTests : IClassFixture<EffectsRun>
 {
-    private readonly EffectsRun run;
+    readonly EffectsRun run;
 
     public EffectsWindowTests(EffectsRun run)
     {
@@ -26,7 +26,7 @@ public sealed class EffectsWindowTests : IClassFixture<EffectsRun>
     public void ColourAtThePlaceOfEachEffect(float x, float y, string hex, string what)
     {
         Assert.Equal(0, run.ExitCode);
-        SKColor actual = run.Shot.AtCanvas(x, y);
+        var actual = run.Shot.AtCanvas(x, y);
         Assert.True(Screenshot.Near(actual, SKColor.Parse(hex), 14), $"{what}: expected #{hex} at ({x}, {y}), found {actual}");
     }
 
@@ -36,12 +36,12 @@ public sealed class EffectsWindowTests : IClassFixture<EffectsRun>
     public void TextSitsInTheCornerOfItsRectangleThatItsAlignmentNames(float x, float y, int corner)
     {
         // Quarters of the 400 × 200 rectangle: 0 upper-left, 1 upper-right, 2 lower-left, 3 lower-right.
-        SKColor ink = SKColor.Parse("141478");
-        for (int q = 0; q < 4; q++)
+        var ink = SKColor.Parse("141478");
+        for (var q = 0; q < 4; q++)
         {
-            float qx = x + (q % 2 == 0 ? -100 : 100);
-            float qy = y + (q < 2 ? 50 : -50);
-            int n = run.Shot.CountNear(qx, qy, 100, 50, ink, 30);
+            var qx = x + (q % 2 == 0 ? -100 : 100);
+            var qy = y + (q < 2 ? 50 : -50);
+            var n = run.Shot.CountNear(qx, qy, 100, 50, ink, 30);
             if (q == corner)
             {
                 Assert.True(n > 200, $"only {n} ink pixels in quarter {q}");

@@ -4,15 +4,15 @@ using System.Runtime.InteropServices;
 namespace KitchenPlay.Desktop.Tests;
 
 /// <summary>Presses and releases as a user would, through the X server's test extension (XTest).</summary>
-internal static class FakeX11Input
+static class FakeX11Input
 {
-    private const string LibX11 = "libX11.so.6";
-    private const string LibXtst = "libXtst.so.6";
+    const string LibX11 = "libX11.so.6";
+    const string LibXtst = "libXtst.so.6";
 
     /// <summary>Moves the pointer to the screen point, then presses and releases button 1 in one go.</summary>
     public static void Tap(int screenX, int screenY)
     {
-        IntPtr display = XOpenDisplay(IntPtr.Zero);
+        var display = XOpenDisplay(IntPtr.Zero);
         if (display == IntPtr.Zero)
         {
             throw new InvalidOperationException("No X display for XTest");
@@ -32,17 +32,17 @@ internal static class FakeX11Input
     }
 
     [DllImport(LibX11)]
-    private static extern IntPtr XOpenDisplay(IntPtr name);
+    static extern IntPtr XOpenDisplay(IntPtr name);
 
     [DllImport(LibX11)]
-    private static extern int XCloseDisplay(IntPtr display);
+    static extern int XCloseDisplay(IntPtr display);
 
     [DllImport(LibX11)]
-    private static extern int XFlush(IntPtr display);
+    static extern int XFlush(IntPtr display);
 
     [DllImport(LibXtst)]
-    private static extern int XTestFakeButtonEvent(IntPtr display, uint button, int press, ulong delay);
+    static extern int XTestFakeButtonEvent(IntPtr display, uint button, int press, ulong delay);
 
     [DllImport(LibXtst)]
-    private static extern int XTestFakeMotionEvent(IntPtr display, int screen, int x, int y, ulong delay);
+    static extern int XTestFakeMotionEvent(IntPtr display, int screen, int x, int y, ulong delay);
 }

@@ -16,12 +16,12 @@ public sealed class GuiRun : WindowRun
 
     protected override Screenshot Run()
     {
-        string art = Path.Combine(Folder, "art");
+        var art = Path.Combine(Folder, "art");
         DemoArt.Write(art);
         SceneCatalog.Register(SceneName, static () =>
             new GameObject("widgets").AddComponent<GuiWidgets>().picture = Sprite.Load("tests/red"));
 
-        string png = Path.Combine(Folder, "gui.png");
+        var png = Path.Combine(Folder, "gui.png");
         ExitCode = GameHost.Run(Settings(SceneName, 6, png, seed: 3));
         return new Screenshot(png);
     }

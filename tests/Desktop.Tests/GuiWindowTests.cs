@@ -7,10 +7,10 @@ namespace KitchenPlay.Desktop.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class GuiWindowTests : IClassFixture<GuiRun>
 {
-    private static readonly SKColor Red = SKColor.Parse(DemoArt.Red);
-    private static readonly SKColor Light = new(240, 240, 240);
+    static readonly SKColor Red = SKColor.Parse(DemoArt.Red);
+    static readonly SKColor Light = new(240, 240, 240);
 
-    private readonly GuiRun run;
+    readonly GuiRun run;
 
     public GuiWindowTests(GuiRun run)
     {
@@ -24,14 +24,14 @@ public sealed class GuiWindowTests : IClassFixture<GuiRun>
     public void Textures_ShowWhereTheyAreDrawn_AndGroupsClipThem(int x, int y, bool red, string what)
     {
         Assert.Equal(0, run.ExitCode);
-        SKColor actual = run.Shot.At(x, y);
+        var actual = run.Shot.At(x, y);
         Assert.True(Screenshot.Near(actual, Red, 14) == red, $"{what}: {(red ? "expected" : "did not expect")} red at ({x}, {y}), found {actual}");
     }
 
     [DisplayFact]
     public void Button_IsAGreyBoxWithLightText()
     {
-        SKColor fill = run.Shot.At(110, 310);
+        var fill = run.Shot.At(110, 310);
         Assert.True(fill.Red < 110 && fill.Red > 50 && System.Math.Abs(fill.Red - fill.Green) < 12 && System.Math.Abs(fill.Red - fill.Blue) < 20, $"button fill {fill}");
         Assert.True(CountLight(140, 320, 300, 360) > 40, "no caption on the button");
     }
@@ -43,12 +43,12 @@ public sealed class GuiWindowTests : IClassFixture<GuiRun>
         Assert.False(Screenshot.Near(run.Shot.At(480, 500), new SKColor(84, 84, 84), 30), "a label has no box");
     }
 
-    private int CountLight(int x0, int y0, int x1, int y1)
+    int CountLight(int x0, int y0, int x1, int y1)
     {
-        int n = 0;
-        for (int y = y0; y < y1; y++)
+        var n = 0;
+        for (var y = y0; y < y1; y++)
         {
-            for (int x = x0; x < x1; x++)
+            for (var x = x0; x < x1; x++)
             {
                 if (Screenshot.Near(run.Shot.At(x, y), Light, 25))
                 {

@@ -32,14 +32,14 @@ public sealed class ImageEffectsRun : WindowRun
 
     protected override Screenshot Run()
     {
-        string art = Path.Combine(Folder, "art");
+        var art = Path.Combine(Folder, "art");
         DemoArt.Write(art);
         SceneCatalog.Register(SceneName, static () =>
         {
-            Transform ui = new GameObject("canvas", typeof(RectTransform)).AddComponent<Canvas>().transform;
+            var ui = new GameObject("canvas", typeof(RectTransform)).AddComponent<Canvas>().transform;
 
             // 0.1 s in, a 0.2 s sweep is half way: the band, 0.3 of the width, stands upright in the middle.
-            ShineEffect shine = Picture(ui, "shine", -600, 250, 400, 200, Blue).gameObject.AddComponent<ShineEffect>();
+            var shine = Picture(ui, "shine", -600, 250, 400, 200, Blue).gameObject.AddComponent<ShineEffect>();
             shine.duration = 0.2f;
             shine.loopDelay = 10f;
             shine.rotation = 0f;
@@ -47,11 +47,11 @@ public sealed class ImageEffectsRun : WindowRun
             shine.brightness = 0.6f;
 
             // 2.5 wobbles a second: a quarter of one after 0.1 s, the base at its widest.
-            JellyEffect jelly = Picture(ui, "jelly", -100, 250, 300, 200, Green).gameObject.AddComponent<JellyEffect>();
+            var jelly = Picture(ui, "jelly", -100, 250, 300, 200, Green).gameObject.AddComponent<JellyEffect>();
             jelly.frequency = 2.5f;
             jelly.amplitude = 0.2f;
 
-            LiquidEffect liquid = EffectsRun.Picture(ui, "liquid", 500, 250, 400, 200, "tests/halves").gameObject.AddComponent<LiquidEffect>();
+            var liquid = EffectsRun.Picture(ui, "liquid", 500, 250, 400, 200, "tests/halves").gameObject.AddComponent<LiquidEffect>();
             liquid.speed = 0f;
             liquid.amplitude = 0.05f;
             liquid.waves = 1f;
@@ -59,7 +59,7 @@ public sealed class ImageEffectsRun : WindowRun
             var machine = new GameObject("machine").AddComponent<SpriteRenderer>();
             machine.sprite = Sprite.Load("tests/red");
             machine.transform.position = new Vector3(5f, -2.5f, 0);
-            ShineEffect sweep = machine.gameObject.AddComponent<ShineEffect>();
+            var sweep = machine.gameObject.AddComponent<ShineEffect>();
             sweep.duration = 0.2f;
             sweep.rotation = 0f;
             sweep.width = 0.3f;
@@ -69,7 +69,7 @@ public sealed class ImageEffectsRun : WindowRun
             Picture(ui, "whole", 250, -250, 200, 250, Orange).gameObject.AddComponent<ScratchSurface>();
         });
 
-        string png = Path.Combine(Folder, "image-effects.png");
+        var png = Path.Combine(Folder, "image-effects.png");
         ExitCode = GameHost.Run(Settings(SceneName, Frames, png, seed: 11) with
         {
             FixedFrameTime = 1f / 60f,
@@ -78,12 +78,12 @@ public sealed class ImageEffectsRun : WindowRun
         return new Screenshot(png);
     }
 
-    private void Drive(int frame)
+    void Drive(int frame)
     {
         switch (frame)
         {
             case 1:
-                foreach (ScratchSurface s in EngineObject.FindObjectsOfType<ScratchSurface>())
+                foreach (var s in EngineObject.FindObjectsOfType<ScratchSurface>())
                 {
                     s.Fill();
                 }
@@ -106,15 +106,15 @@ public sealed class ImageEffectsRun : WindowRun
         }
     }
 
-    private static KitchenPlay.Engine.Vector2 ToScreen((float X, float Y) canvas)
+    static KitchenPlay.Engine.Vector2 ToScreen((float X, float Y) canvas)
     {
-        float k = Screen.height / 1080f;
+        var k = Screen.height / 1080f;
         return new KitchenPlay.Engine.Vector2(Screen.width / 2f + canvas.X * k, Screen.height / 2f + canvas.Y * k);
     }
 
-    private static Image Picture(Transform parent, string name, float x, float y, float w, float h, Color color)
+    static Image Picture(Transform parent, string name, float x, float y, float w, float h, Color color)
     {
-        Image image = EffectsRun.Picture(parent, name, x, y, w, h, null);
+        var image = EffectsRun.Picture(parent, name, x, y, w, h, null);
         image.color = color;
         return image;
     }

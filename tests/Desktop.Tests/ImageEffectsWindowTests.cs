@@ -7,7 +7,7 @@ namespace KitchenPlay.Desktop.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class ImageEffectsWindowTests : IClassFixture<ImageEffectsRun>
 {
-    private readonly ImageEffectsRun run;
+    readonly ImageEffectsRun run;
 
     public ImageEffectsWindowTests(ImageEffectsRun run)
     {
@@ -39,7 +39,7 @@ public sealed class ImageEffectsWindowTests : IClassFixture<ImageEffectsRun>
     {
         Assert.Equal(0, run.ExitCode);
         // The crest runs where 0.6 u + v = 0.25: at u 0.25, v 0.1 of the red half.
-        SKColor glint = run.Shot.AtCanvas(400, 170);
+        var glint = run.Shot.AtCanvas(400, 170);
         Assert.True(glint.Red > 245 && glint.Green > 110, $"expected a lit red at the crest, found {glint}");
     }
 
@@ -61,16 +61,16 @@ public sealed class ImageEffectsWindowTests : IClassFixture<ImageEffectsRun>
     {
         Assert.Equal(0, run.ExitCode);
         Assert.InRange(run.StrokedProgress, 0.5f, 0.9f);
-        int shown = run.Shot.CountNear(-600, -250, 195, 125, SKColor.Parse("f28c1a"), 16);
-        int band = run.Shot.CountNear(-600, -250, 140, 20, SKColor.Parse("f28c1a"), 16);
+        var shown = run.Shot.CountNear(-600, -250, 195, 125, SKColor.Parse("f28c1a"), 16);
+        var band = run.Shot.CountNear(-600, -250, 140, 20, SKColor.Parse("f28c1a"), 16);
         Assert.True(band > 0.9 * 280 * 40 * run.Shot.Scale * run.Shot.Scale, $"only {band} pixels shown along the stroke");
         Assert.True(shown < 0.5 * 390 * 250 * run.Shot.Scale * run.Shot.Scale, $"{shown} pixels shown: the cover went beyond the brush");
     }
 
-    private void AssertColour(float x, float y, string hex, string what)
+    void AssertColour(float x, float y, string hex, string what)
     {
         Assert.Equal(0, run.ExitCode);
-        SKColor actual = run.Shot.AtCanvas(x, y);
+        var actual = run.Shot.AtCanvas(x, y);
         Assert.True(Screenshot.Near(actual, SKColor.Parse(hex), 16), $"{what}: expected #{hex} at ({x}, {y}), found {actual}");
     }
 }

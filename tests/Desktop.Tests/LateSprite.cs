@@ -7,7 +7,7 @@ public sealed class LateSprite : Script
 {
     public const string ArtPath = "tests/late";
 
-    private int frames;
+    int frames;
 
     protected override void Update()
     {

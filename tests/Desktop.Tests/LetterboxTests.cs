@@ -39,8 +39,8 @@ public sealed class LetterboxTests
         Assert.True(box.TopStrip.Y >= 0);
         Assert.True(box.BottomStrip.Y + box.BottomStrip.Height <= h);
         // A click in the middle of the window still lands in the middle of the game.
-        Vector2 centre = box.ReferenceToWindow(new Vector2(960, 540));
-        Vector2 engine = box.WindowToEngine(centre);
+        var centre = box.ReferenceToWindow(new Vector2(960, 540));
+        var engine = box.WindowToEngine(centre);
         Assert.InRange(engine.X - box.ViewportWidth / 2f, -1f, 1f);
         Assert.InRange(engine.Y - box.ViewportHeight / 2f, -1f, 1f);
     }
@@ -60,7 +60,7 @@ public sealed class LetterboxTests
     public void WindowPointsMapToEngineScreenPixels_YUpFromThePicturesBottomLeft(int w, int h, float wx, float wy, float ex, float ey)
     {
         var box = new Letterbox(w, h);
-        Vector2 engine = box.WindowToEngine(new Vector2(wx, wy));
+        var engine = box.WindowToEngine(new Vector2(wx, wy));
         Assert.Equal(new Vector2(ex, ey), engine);
         Assert.Equal(new Vector2(wx, wy), box.EngineToWindow(engine.X, engine.Y));
     }

@@ -8,10 +8,10 @@ namespace KitchenPlay.Desktop.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class LetterboxWindowTests : IClassFixture<CaptureRun>
 {
-    private static readonly SKColor Background = new(140, 209, 242);
-    private static readonly Letterbox Box = new(CaptureRun.WindowWidth, CaptureRun.WindowHeight);
+    static readonly SKColor Background = new(140, 209, 242);
+    static readonly Letterbox Box = new(CaptureRun.WindowWidth, CaptureRun.WindowHeight);
 
-    private readonly CaptureRun run;
+    readonly CaptureRun run;
 
     public LetterboxWindowTests(CaptureRun run)
     {
@@ -30,13 +30,13 @@ public sealed class LetterboxWindowTests : IClassFixture<CaptureRun>
     [DisplayFact]
     public void TheWindowShowsBlackBarsAboveAndBelow_AndTheSceneBetween()
     {
-        Screenshot shot = run.Shot;
+        var shot = run.Shot;
         Assert.True(Box.ViewportY > 10);
         Assert.True(Screenshot.Near(shot.At(500, Box.ViewportY / 2), SKColors.Black, 4));
         Assert.True(Screenshot.Near(shot.At(500, Box.ViewportY + Box.ViewportHeight + Box.ViewportY / 2), SKColors.Black, 4));
         Assert.True(Screenshot.Near(shot.At(500, Box.ViewportY + Box.ViewportHeight / 2), Background));
         // The corner square: 200 units from the reference screen's top-left corner.
-        int inset = (int)(100 * Box.Scale);
+        var inset = (int)(100 * Box.Scale);
         Assert.True(Screenshot.Near(shot.At(Box.ViewportX + inset, Box.ViewportY + inset), new SKColor(26, 179, 51)));
     }
 
@@ -45,18 +45,18 @@ public sealed class LetterboxWindowTests : IClassFixture<CaptureRun>
     {
         _ = run.Shot;
         Assert.True(CaptureProbe.Answered);
-        RgbaImage picture = Assert.IsType<RgbaImage>(CaptureProbe.Picture);
+        var picture = Assert.IsType<RgbaImage>(CaptureProbe.Picture);
         Assert.Equal(Box.ViewportWidth, picture.Width);
         Assert.Equal(Box.ViewportHeight, picture.Height);
-        int inset = (int)(100 * Box.Scale);
+        var inset = (int)(100 * Box.Scale);
         Assert.True(Screenshot.Near(Colour(picture, inset, inset), new SKColor(26, 179, 51), 3));
         Assert.True(Screenshot.Near(Colour(picture, picture.Width / 2, picture.Height / 2), Background, 3));
         Assert.Equal(255u, picture.GetPixel(0, 0) & 0xFFu);
     }
 
-    private static SKColor Colour(RgbaImage picture, int x, int y)
+    static SKColor Colour(RgbaImage picture, int x, int y)
     {
-        uint p = picture.GetPixel(x, y);
+        var p = picture.GetPixel(x, y);
         return new SKColor((byte)(p >> 24), (byte)(p >> 16), (byte)(p >> 8));
     }
 }

@@ -6,7 +6,7 @@ namespace KitchenPlay.Desktop.Tests;
 
 public sealed class PolygonClipperTests
 {
-    private static PolyVertex[] Square(float x0, float y0, float x1, float y1) =>
+    static PolyVertex[] Square(float x0, float y0, float x1, float y1) =>
     [
         new(new Vector2(x0, y0), new Vector2(0, 0)),
         new(new Vector2(x0, y1), new Vector2(0, 1)),
@@ -14,20 +14,20 @@ public sealed class PolygonClipperTests
         new(new Vector2(x1, y0), new Vector2(1, 0)),
     ];
 
-    private static Vector2[] Corners(float x0, float y0, float x1, float y1) =>
+    static Vector2[] Corners(float x0, float y0, float x1, float y1) =>
         [new(x0, y0), new(x0, y1), new(x1, y1), new(x1, y0)];
 
-    private static float Area(ReadOnlySpan<PolyVertex> p) => MathF.Abs(PolygonClipper.SignedArea(p)) / 2f;
+    static float Area(ReadOnlySpan<PolyVertex> p) => MathF.Abs(PolygonClipper.SignedArea(p)) / 2f;
 
     [Fact]
     public void ClippingInside_KeepsTheOverlap_WithTextureCoordinatesFollowingThePositions()
     {
         var output = new PolyVertex[PolygonClipper.MaxVertices];
         var scratch = new PolyVertex[PolygonClipper.MaxVertices];
-        int n = PolygonClipper.ClipInside(Square(0, 0, 10, 10), Corners(5, -5, 20, 20), output, scratch);
+        var n = PolygonClipper.ClipInside(Square(0, 0, 10, 10), Corners(5, -5, 20, 20), output, scratch);
 
         Assert.Equal(50f, Area(output.AsSpan(0, n)), 3);
-        for (int i = 0; i < n; i++)
+        for (var i = 0; i < n; i++)
         {
             Assert.InRange(output[i].Position.X, 5f - 1e-4f, 10f + 1e-4f);
             Assert.Equal(output[i].Position.X / 10f, output[i].Uv.X, 4);
@@ -40,14 +40,14 @@ public sealed class PolygonClipperTests
     [InlineData(true)]
     public void TheClipsWindingDoesNotMatter(bool reversed)
     {
-        Vector2[] clip = Corners(2, 2, 8, 8);
+        var clip = Corners(2, 2, 8, 8);
         if (reversed)
         {
             Array.Reverse(clip);
         }
 
         var output = new PolyVertex[PolygonClipper.MaxVertices];
-        int n = PolygonClipper.ClipInside(Square(0, 0, 10, 10), clip, output, new PolyVertex[PolygonClipper.MaxVertices]);
+        var n = PolygonClipper.ClipInside(Square(0, 0, 10, 10), clip, output, new PolyVertex[PolygonClipper.MaxVertices]);
         Assert.Equal(36f, Area(output.AsSpan(0, n)), 3);
     }
 
@@ -57,7 +57,7 @@ public sealed class PolygonClipperTests
         // A square turned 45 degrees with its corners on the edges' midpoints of the polygon.
         Vector2[] diamond = [new(5, 0), new(10, 5), new(5, 10), new(0, 5)];
         var output = new PolyVertex[PolygonClipper.MaxVertices];
-        int n = PolygonClipper.ClipInside(Square(0, 0, 10, 10), diamond, output, new PolyVertex[PolygonClipper.MaxVertices]);
+        var n = PolygonClipper.ClipInside(Square(0, 0, 10, 10), diamond, output, new PolyVertex[PolygonClipper.MaxVertices]);
         Assert.Equal(50f, Area(output.AsSpan(0, n)), 3);
     }
 
@@ -65,7 +65,7 @@ public sealed class PolygonClipperTests
     public void DisjointShapes_LeaveNothing()
     {
         var output = new PolyVertex[PolygonClipper.MaxVertices];
-        int n = PolygonClipper.ClipInside(Square(0, 0, 10, 10), Corners(20, 20, 30, 30), output, new PolyVertex[PolygonClipper.MaxVertices]);
+        var n = PolygonClipper.ClipInside(Square(0, 0, 10, 10), Corners(20, 20, 30, 30), output, new PolyVertex[PolygonClipper.MaxVertices]);
         Assert.Equal(0, n);
     }
 
@@ -76,14 +76,14 @@ public sealed class PolygonClipperTests
     [InlineData(-5, -5, 15, 15, 0)]
     public void CutOutPieces_CoverThePolygonOutsideTheRegion_WithoutOverlapping(float x0, float y0, float x1, float y1, float expected)
     {
-        PolyVertex[] square = Square(0, 0, 10, 10);
-        Vector2[] region = Corners(x0, y0, x1, y1);
+        var square = Square(0, 0, 10, 10);
+        var region = Corners(x0, y0, x1, y1);
         var output = new PolyVertex[PolygonClipper.MaxVertices];
         var scratch = new PolyVertex[PolygonClipper.MaxVertices];
-        float total = 0f;
-        for (int e = 0; e < region.Length; e++)
+        var total = 0f;
+        for (var e = 0; e < region.Length; e++)
         {
-            int n = PolygonClipper.ClipOutsidePiece(square, region, e, output, scratch);
+            var n = PolygonClipper.ClipOutsidePiece(square, region, e, output, scratch);
             total += Area(output.AsSpan(0, n));
         }
 
@@ -95,7 +95,7 @@ public sealed class PolygonClipperTests
     {
         Vector2[] quads = [.. Corners(0, 0, 10, 10), .. Corners(5, 5, 15, 15), .. Corners(0, 7, 20, 20)];
         var output = new Vector2[PolygonClipper.MaxVertices];
-        int n = PolygonClipper.IntersectQuads(quads, output);
+        var n = PolygonClipper.IntersectQuads(quads, output);
         Assert.Equal(15f, MathF.Abs(PolygonClipper.SignedArea(output.AsSpan(0, n))) / 2f, 3);
     }
 }

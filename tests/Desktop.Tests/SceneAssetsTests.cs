@@ -9,13 +9,13 @@ namespace KitchenPlay.Desktop.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class SceneAssetsTests
 {
-    private static readonly Sprite Shown = Sprite.Plain("shown", 10, 10, Color.white);
-    private static readonly Sprite Hidden = Sprite.Plain("hidden", 10, 10, Color.white);
-    private static readonly Sprite Listed = Sprite.Plain("listed", 10, 10, Color.white);
-    private static readonly Sprite Keyed = Sprite.Plain("keyed", 10, 10, Color.white);
-    private static readonly Sprite Sparkle = Sprite.Plain("sparkle", 10, 10, Color.white);
-    private static readonly AudioClip Clip = AudioClip.Create("clip", 1f);
-    private static readonly AudioClip Effect = AudioClip.Create("effect", 1f);
+    static readonly Sprite Shown = Sprite.Plain("shown", 10, 10, Color.white);
+    static readonly Sprite Hidden = Sprite.Plain("hidden", 10, 10, Color.white);
+    static readonly Sprite Listed = Sprite.Plain("listed", 10, 10, Color.white);
+    static readonly Sprite Keyed = Sprite.Plain("keyed", 10, 10, Color.white);
+    static readonly Sprite Sparkle = Sprite.Plain("sparkle", 10, 10, Color.white);
+    static readonly AudioClip Clip = AudioClip.Create("clip", 1f);
+    static readonly AudioClip Effect = AudioClip.Create("effect", 1f);
 
     [Fact]
     public void SpritesClipsAndTexts_AreFoundInInactiveObjectsScriptFieldsAndAnimationClips()
@@ -35,7 +35,7 @@ public sealed class SceneAssetsTests
 
             var holder = new GameObject("holder");
             holder.AddComponent<SpriteRenderer>().sprite = Shown;
-            AssetHolder script = holder.AddComponent<AssetHolder>();
+            var script = holder.AddComponent<AssetHolder>();
             script.choices = [Listed, null];
             script.effects.Add(Effect);
             holder.AddComponent<AudioSource>().clip = Clip;
@@ -47,10 +47,10 @@ public sealed class SceneAssetsTests
             holder.AddComponent<Animator>().runtimeAnimatorController = controller;
         });
 
-        using GameHarness game = GameHarness.Start("assets-scene");
-        SceneAssets assets = SceneAssets.OfLoadedScenes();
+        using var game = GameHarness.Start("assets-scene");
+        var assets = SceneAssets.OfLoadedScenes();
 
-        foreach (Sprite s in new[] { Shown, Hidden, Listed, Keyed, Sparkle })
+        foreach (var s in new[] { Shown, Hidden, Listed, Keyed, Sparkle })
         {
             Assert.Contains(s, assets.Sprites);
         }

@@ -7,7 +7,7 @@ namespace KitchenPlay.Desktop.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class SceneSwitchWindowTests : IClassFixture<SwitchRun>
 {
-    private readonly SwitchRun run;
+    readonly SwitchRun run;
 
     public SceneSwitchWindowTests(SwitchRun run)
     {
@@ -21,7 +21,7 @@ public sealed class SceneSwitchWindowTests : IClassFixture<SwitchRun>
         Assert.Equal(0, run.ExitCode);
         Assert.Equal(2, run.Stats.ScenePreparations);
         Assert.Equal(1, run.Stats.AtlasPagesMade);
-        SceneSwitch s = Assert.Single(run.Stats.Switches);
+        var s = Assert.Single(run.Stats.Switches);
         Assert.Equal(SwitchRun.Second, s.Scene);
         Assert.Equal(3, s.Frame);
         Assert.True(s.TotalMs >= s.TickMs + s.UploadMs);
@@ -30,9 +30,9 @@ public sealed class SceneSwitchWindowTests : IClassFixture<SwitchRun>
     [DisplayFact]
     public void TheWindowShowsTheSecondScenesPicture_AndNothingOfTheFirst()
     {
-        SKColor centre = run.Shot.AtCanvas(0, 0);
+        var centre = run.Shot.AtCanvas(0, 0);
         Assert.True(Screenshot.Near(centre, SKColor.Parse(DemoArt.Late), 14), $"the second scene's picture: found {centre}");
-        SKColor left = run.Shot.AtCanvas(-300, 0);
+        var left = run.Shot.AtCanvas(-300, 0);
         Assert.False(Screenshot.Near(left, SKColor.Parse(DemoArt.Red), 30), $"the first scene's red picture is still there: {left}");
     }
 }

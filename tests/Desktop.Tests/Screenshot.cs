@@ -7,11 +7,11 @@ namespace KitchenPlay.Desktop.Tests;
 /// <summary>A saved frame, read back as pixels, with lookups in the demo scene's canvas units.</summary>
 public sealed class Screenshot
 {
-    private readonly SKColor[] pixels;
+    readonly SKColor[] pixels;
 
     public Screenshot(string path)
     {
-        using SKBitmap bitmap = SKBitmap.Decode(path) ?? throw new InvalidDataException($"{path} is not a readable PNG.");
+        using var bitmap = SKBitmap.Decode(path) ?? throw new InvalidDataException($"{path} is not a readable PNG.");
         Width = bitmap.Width;
         Height = bitmap.Height;
         pixels = bitmap.Pixels;
@@ -35,10 +35,10 @@ public sealed class Screenshot
     {
         int x0 = (int)(Width / 2f + (x - halfWidth) * Scale), x1 = (int)(Width / 2f + (x + halfWidth) * Scale);
         int y0 = (int)(Height / 2f - (y + halfHeight) * Scale), y1 = (int)(Height / 2f - (y - halfHeight) * Scale);
-        int n = 0;
-        for (int py = Math.Max(0, y0); py < Math.Min(Height, y1); py++)
+        var n = 0;
+        for (var py = Math.Max(0, y0); py < Math.Min(Height, y1); py++)
         {
-            for (int px = Math.Max(0, x0); px < Math.Min(Width, x1); px++)
+            for (var px = Math.Max(0, x0); px < Math.Min(Width, x1); px++)
             {
                 if (Near(At(px, py), color, tolerance))
                 {

@@ -25,15 +25,15 @@ public sealed class SkylinePackerTests
     [MemberData(nameof(Sets))]
     public void EveryImage_WithItsPadding_LiesInsideItsPage_AndOverlapsNoOther(string name, (int, int)[] sizes, (int, int)[] kept)
     {
-        AtlasLayout layout = new SkylinePacker(Page, Pad).Pack(sizes, kept);
+        var layout = new SkylinePacker(Page, Pad).Pack(sizes, kept);
 
         Assert.Equal(sizes.Length, layout.Placements.Count);
         var boxes = new List<(int Page, int X0, int Y0, int X1, int Y1)>();
-        for (int i = 0; i < sizes.Length; i++)
+        for (var i = 0; i < sizes.Length; i++)
         {
-            AtlasPlacement p = layout.Placements[i];
-            (int w, int h) = sizes[i];
-            (int pageW, int pageH) = layout.Pages[p.Page];
+            var p = layout.Placements[i];
+            var (w, h) = sizes[i];
+            var (pageW, pageH) = layout.Pages[p.Page];
             if (p.Page < kept.Length && kept[p.Page].Item2 >= new SkylinePacker(Page, Pad).FixedKeptHeight)
             {
                 Assert.True(pageW <= kept[p.Page].Item1 && pageH <= kept[p.Page].Item2, $"{name}: page {p.Page} outgrew its kept {kept[p.Page]}");
@@ -43,14 +43,14 @@ public sealed class SkylinePackerTests
             Assert.True(box.Item2 >= 0 && box.Item3 >= 0 && box.Item4 <= pageW && box.Item5 <= pageH, $"{name}: image {i} at {p} leaves its {pageW}x{pageH} page");
             foreach (var other in boxes)
             {
-                bool apart = other.Page != box.Page || other.X1 <= box.Item2 || box.Item4 <= other.X0 || other.Y1 <= box.Item3 || box.Item5 <= other.Y0;
+                var apart = other.Page != box.Page || other.X1 <= box.Item2 || box.Item4 <= other.X0 || other.Y1 <= box.Item3 || box.Item5 <= other.Y0;
                 Assert.True(apart, $"{name}: image {i} at {p} overlaps another");
             }
 
             boxes.Add(box);
         }
 
-        for (int i = kept.Length; i < layout.Pages.Count; i++)
+        for (var i = kept.Length; i < layout.Pages.Count; i++)
         {
             Assert.InRange(layout.Pages[i].Width, 1, Page);
             Assert.InRange(layout.Pages[i].Height, 1, Page);
@@ -61,7 +61,7 @@ public sealed class SkylinePackerTests
     public void ALargeKeptPage_IsFilledWithinItsSize_AndWhatDoesNotFitGoesOnTheNextPage()
     {
         // The kept page takes two 254-pixel squares (with padding) side by side and two rows; the fifth goes on.
-        AtlasLayout layout = new SkylinePacker(Page, Pad).Pack(Repeat((250, 250), 5), [(512, 512)]);
+        var layout = new SkylinePacker(Page, Pad).Pack(Repeat((250, 250), 5), [(512, 512)]);
 
         Assert.Equal(new[] { (508, 508), (254, 254) }, layout.Pages);
         Assert.Equal(4, System.Linq.Enumerable.Count(layout.Placements, p => p.Page == 0));
@@ -70,10 +70,10 @@ public sealed class SkylinePackerTests
     [Fact]
     public void ASmallKeptPage_MayGrow_ButALargeOneTooNarrowForAnything_StaysEmpty()
     {
-        AtlasLayout grown = new SkylinePacker(Page, Pad).Pack(Repeat((300, 300), 2), [(256, 128)]);
+        var grown = new SkylinePacker(Page, Pad).Pack(Repeat((300, 300), 2), [(256, 128)]);
         Assert.Equal(new[] { (608, 304) }, grown.Pages);
 
-        AtlasLayout skipped = new SkylinePacker(Page, Pad).Pack(Repeat((100, 100), 2), [(64, 512)]);
+        var skipped = new SkylinePacker(Page, Pad).Pack(Repeat((100, 100), 2), [(64, 512)]);
         Assert.Equal(new[] { (0, 0), (208, 104) }, skipped.Pages);
         Assert.All(skipped.Placements, p => Assert.Equal(1, p.Page));
     }
@@ -84,7 +84,7 @@ public sealed class SkylinePackerTests
         // Three 320-wide pictures (with their padding) leave a 64-pixel strip on a 1024 page; seven 24-tall ones stack in it.
         (int, int)[] sizes = [.. Repeat((316, 176), 3), .. Repeat((40, 20), 7)];
 
-        AtlasLayout layout = new SkylinePacker(Page, Pad).Pack(sizes);
+        var layout = new SkylinePacker(Page, Pad).Pack(sizes);
 
         Assert.Single(layout.Pages);
         Assert.Equal(180, layout.Pages[0].Height);
@@ -95,7 +95,7 @@ public sealed class SkylinePackerTests
     {
         (int, int)[] sizes = [(50, 50), (Page, 10), (60, 40)];
 
-        AtlasLayout layout = new SkylinePacker(Page, Pad).Pack(sizes);
+        var layout = new SkylinePacker(Page, Pad).Pack(sizes);
 
         Assert.Equal(2, layout.Pages.Count);
         Assert.Equal((Page + 2 * Pad, 10 + 2 * Pad), layout.Pages[layout.Placements[1].Page]);
@@ -107,7 +107,7 @@ public sealed class SkylinePackerTests
     public void APageFull_OpensTheNext_AndPagesAreTrimmedToWhatTheyUse()
     {
         // Nine 336-pixel squares (with padding) fill a 1024 page three by three; the tenth opens a page of its own size.
-        AtlasLayout layout = new SkylinePacker(Page, Pad).Pack(Repeat((332, 332), 10));
+        var layout = new SkylinePacker(Page, Pad).Pack(Repeat((332, 332), 10));
 
         Assert.Equal(new[] { (1008, 1008), (336, 336) }, layout.Pages);
     }
@@ -130,7 +130,7 @@ public sealed class SkylinePackerTests
     {
         var random = new Random(seed);
         var sizes = new (int, int)[count];
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             sizes[i] = (random.Next(1, largest), random.Next(1, largest));
         }

@@ -10,8 +10,8 @@ public sealed class SwitchRun : IDisposable
     public const string First = "desktop-switch-first";
     public const string Second = "desktop-switch-second";
 
-    private readonly Lazy<Screenshot> shot;
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "kitchen-play-switch-" + Guid.NewGuid().ToString("N"));
+    readonly Lazy<Screenshot> shot;
+    readonly string folder = Path.Combine(Path.GetTempPath(), "kitchen-play-switch-" + Guid.NewGuid().ToString("N"));
 
     public SwitchRun()
     {
@@ -35,20 +35,20 @@ public sealed class SwitchRun : IDisposable
         }
     }
 
-    private Screenshot Run()
+    Screenshot Run()
     {
-        string art = Path.Combine(folder, "art");
+        var art = Path.Combine(folder, "art");
         DemoArt.Write(art);
         SceneCatalog.Register(First, static () =>
         {
-            Canvas canvas = new GameObject("canvas", typeof(RectTransform)).AddComponent<Canvas>();
+            var canvas = new GameObject("canvas", typeof(RectTransform)).AddComponent<Canvas>();
             Picture(canvas, "tests/red", new Vector2(-300, 0));
             Picture(canvas, "tests/halves", new Vector2(300, 0));
         });
         SceneCatalog.Register(Second, static () =>
             Picture(new GameObject("canvas", typeof(RectTransform)).AddComponent<Canvas>(), "tests/late", Vector2.zero));
 
-        string png = Path.Combine(folder, "switch.png");
+        var png = Path.Combine(folder, "switch.png");
         ExitCode = GameHost.Run(new HostSettings
         {
             Options = Options.Parse(["--scene", First, "--frames", "8", "--screenshot", png]),
@@ -68,7 +68,7 @@ public sealed class SwitchRun : IDisposable
         return new Screenshot(png);
     }
 
-    private static void Picture(Canvas canvas, string art, Vector2 at)
+    static void Picture(Canvas canvas, string art, Vector2 at)
     {
         var go = new GameObject(art, typeof(RectTransform));
         go.transform.SetParent(canvas.transform, false);

@@ -11,7 +11,7 @@ namespace KitchenPlay.Desktop.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class TexturePlanTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "kitchen-play-plan-" + Guid.NewGuid().ToString("N"));
+    readonly string folder = Path.Combine(Path.GetTempPath(), "kitchen-play-plan-" + Guid.NewGuid().ToString("N"));
 
     public TexturePlanTests()
     {
@@ -23,8 +23,8 @@ public sealed class TexturePlanTests : IDisposable
     [Fact]
     public void EachFileAndSizeIsReadOnce_PaddedWithItsEdges_AndAnUnreadableOneComesWithItsReason()
     {
-        string red = Write("red.svg", $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"40\" height=\"20\"><rect width=\"40\" height=\"20\" fill=\"{DemoArt.Red}\"/></svg>");
-        string broken = Write("broken.svg", "this is not a picture");
+        var red = Write("red.svg", $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"40\" height=\"20\"><rect width=\"40\" height=\"20\" fill=\"{DemoArt.Red}\"/></svg>");
+        var broken = Write("broken.svg", "this is not a picture");
         Sprite a = Sprite.Plain("a", 40, 20, Color.white), b = Sprite.Plain("b", 40, 20, Color.white), c = Sprite.Plain("c", 10, 10, Color.white);
         var plan = new TexturePlan(1f, [(a, red, 40, 20), (b, red, 40, 20), (c, broken, 10, 10)], []);
 
@@ -34,7 +34,7 @@ public sealed class TexturePlanTests : IDisposable
 
         var got = new Dictionary<string, (bool Drawn, string? Error)>();
         plan.Load(new SpriteCache(Path.Combine(folder, "cache")), aheadBytes: 1);
-        foreach (TexturePlan.Finished done in plan.TakeFinished())
+        foreach (var done in plan.TakeFinished())
         {
             if (done.Picture is { } picture)
             {
@@ -52,7 +52,7 @@ public sealed class TexturePlanTests : IDisposable
 
         Assert.Equal(5, got.Count);
         Assert.True(got[plan.KeyOf(plan.Sprites[0].Picture)].Drawn);
-        (bool drawn, string? error) = got[plan.KeyOf(plan.Sprites[2].Picture)];
+        var (drawn, error) = got[plan.KeyOf(plan.Sprites[2].Picture)];
         Assert.False(drawn);
         Assert.False(string.IsNullOrEmpty(error));
     }
@@ -62,10 +62,10 @@ public sealed class TexturePlanTests : IDisposable
     {
         // Two by two: red, green over blue, white.
         byte[] pixels = [255, 0, 0, 255, 0, 255, 0, 255, 0, 0, 255, 255, 255, 255, 255, 255];
-        PaddedPicture padded = PaddedPicture.Of(new RgbaImage(2, 2, pixels));
+        var padded = PaddedPicture.Of(new RgbaImage(2, 2, pixels));
         try
         {
-            int pad = TextureAtlas.Padding;
+            var pad = TextureAtlas.Padding;
             Assert.Equal(2 + 2 * pad, padded.PaddedWidth);
             Assert.Equal((255, 0, 0), At(padded, 0, 0));
             Assert.Equal((0, 255, 0), At(padded, padded.PaddedWidth - 1, 0));
@@ -83,17 +83,17 @@ public sealed class TexturePlanTests : IDisposable
     [Fact]
     public void APictureReadBackFromTheCache_IntoRowsWithRoomBetween_IsTheOneRasterized_AndLeavesTheRoomAlone()
     {
-        string svg = Write("halves.svg", $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"8\" height=\"4\"><rect width=\"4\" height=\"4\" fill=\"{DemoArt.Red}\"/>" +
+        var svg = Write("halves.svg", $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"8\" height=\"4\"><rect width=\"4\" height=\"4\" fill=\"{DemoArt.Red}\"/>" +
             $"<rect x=\"4\" width=\"4\" height=\"4\" fill=\"{DemoArt.Blue}\" fill-opacity=\"0.5\"/></svg>");
         var cache = new SpriteCache(Path.Combine(folder, "cache"));
-        RgbaImage drawn = cache.LoadImage(svg, 8, 4);
+        var drawn = cache.LoadImage(svg, 8, 4);
 
         const int stride = 8 * 4 + 12;
-        byte[] rows = new byte[stride * 4];
+        var rows = new byte[stride * 4];
         Array.Fill(rows, (byte)7);
         Assert.False(cache.LoadInto(svg, 8, 4, rows, stride));
 
-        for (int y = 0; y < 4; y++)
+        for (var y = 0; y < 4; y++)
         {
             Assert.Equal(drawn.Pixels.AsSpan(y * 32, 32).ToArray(), rows.AsSpan(y * stride, 32).ToArray());
             Assert.All(rows.AsSpan(y * stride + 32, 12).ToArray(), v => Assert.Equal(7, v));
@@ -109,7 +109,7 @@ public sealed class TexturePlanTests : IDisposable
     {
         var budget = new ByteBudget(10);
         budget.Take(6);
-        Task second = Task.Run(() => budget.Take(6));
+        var second = Task.Run(() => budget.Take(6));
         await Task.Delay(100);
         Assert.False(second.IsCompleted);
 
@@ -120,27 +120,27 @@ public sealed class TexturePlanTests : IDisposable
         Assert.Equal(100, budget.Held);
     }
 
-    private static (int R, int G, int B) At(PaddedPicture p, int x, int y)
+    static (int R, int G, int B) At(PaddedPicture p, int x, int y)
     {
-        Span<byte> px = p.Rows.Slice(y * p.Stride + x * 4, 4);
+        var px = p.Rows.Slice(y * p.Stride + x * 4, 4);
         return (px[0], px[1], px[2]);
     }
 
-    private static void AssertAll(PaddedPicture p, byte r, byte g, byte b, byte a)
+    static void AssertAll(PaddedPicture p, byte r, byte g, byte b, byte a)
     {
-        for (int y = 0; y < p.PaddedHeight; y++)
+        for (var y = 0; y < p.PaddedHeight; y++)
         {
-            for (int x = 0; x < p.PaddedWidth; x++)
+            for (var x = 0; x < p.PaddedWidth; x++)
             {
-                Span<byte> px = p.Rows.Slice(y * p.Stride + x * 4, 4);
+                var px = p.Rows.Slice(y * p.Stride + x * 4, 4);
                 Assert.True(px[0] == r && px[1] == g && px[2] == b && px[3] == a, $"pixel ({x}, {y}) is {px[0]},{px[1]},{px[2]},{px[3]}");
             }
         }
     }
 
-    private string Write(string name, string text)
+    string Write(string name, string text)
     {
-        string path = Path.Combine(folder, name);
+        var path = Path.Combine(folder, name);
         File.WriteAllText(path, text);
         return path;
     }

@@ -10,11 +10,11 @@ namespace KitchenPlay.Desktop.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class WindowInputTests : IDisposable
 {
-    private const string SceneName = "desktop-input";
-    private const int Frames = 14;
-    private const int TapFrame = 5;
+    const string SceneName = "desktop-input";
+    const int Frames = 14;
+    const int TapFrame = 5;
 
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "kitchen-play-input-" + Guid.NewGuid().ToString("N"));
+    readonly string folder = Path.Combine(Path.GetTempPath(), "kitchen-play-input-" + Guid.NewGuid().ToString("N"));
 
     public void Dispose()
     {
@@ -31,8 +31,8 @@ public sealed class WindowInputTests : IDisposable
     public void APressAndReleaseQueuedWithinOneFrame_IsATap_AndSoIsAQuickBackKey()
     {
         var box = new Letterbox(1280, 720);
-        System.Numerics.Vector2 centre = box.ReferenceToWindow(new System.Numerics.Vector2(960, 540));
-        TapCounter counter = Run(onInput: (frame, input) =>
+        var centre = box.ReferenceToWindow(new System.Numerics.Vector2(960, 540));
+        var counter = Run(onInput: (frame, input) =>
         {
             if (frame != TapFrame)
             {
@@ -51,7 +51,7 @@ public sealed class WindowInputTests : IDisposable
     [DisplayFact]
     public void AClickWhosePressAndReleaseArriveTogether_FromTheXServer_IsATap()
     {
-        TapCounter counter = Run(beforeTick: frame =>
+        var counter = Run(beforeTick: frame =>
         {
             if (frame != TapFrame)
             {
@@ -59,19 +59,19 @@ public sealed class WindowInputTests : IDisposable
             }
 
             var box = new Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-            System.Numerics.Vector2 centre = box.ReferenceToWindow(new System.Numerics.Vector2(960, 540));
-            System.Numerics.Vector2 origin = Raylib.GetWindowPosition();
+            var centre = box.ReferenceToWindow(new System.Numerics.Vector2(960, 540));
+            var origin = Raylib.GetWindowPosition();
             FakeX11Input.Tap((int)(origin.X + centre.X), (int)(origin.Y + centre.Y));
         });
         Assert.Equal(1, counter.Clicks);
     }
 
-    private TapCounter Run(Action<int, WindowInput>? onInput = null, Action<int>? beforeTick = null)
+    TapCounter Run(Action<int, WindowInput>? onInput = null, Action<int>? beforeTick = null)
     {
         TapCounter? counter = null;
         SceneCatalog.Register(SceneName, () =>
         {
-            Transform ui = new GameObject("canvas", typeof(RectTransform)).AddComponent<Canvas>().transform;
+            var ui = new GameObject("canvas", typeof(RectTransform)).AddComponent<Canvas>().transform;
             var go = new GameObject("button", typeof(RectTransform));
             go.transform.SetParent(ui, false);
             ((RectTransform)go.transform).sizeDelta = new Vector2(300, 300);
@@ -79,7 +79,7 @@ public sealed class WindowInputTests : IDisposable
             go.AddComponent<Button>();
             counter = go.AddComponent<TapCounter>();
         });
-        int code = GameHost.Run(new HostSettings
+        var code = GameHost.Run(new HostSettings
         {
             Options = Options.Parse(["--scene", SceneName, "--frames", Frames.ToString()]),
             DataFolder = Path.Combine(folder, "data"),

@@ -9,7 +9,7 @@ namespace KitchenPlay.Desktop.Tests;
 /// </summary>
 public abstract class WindowRun : IDisposable
 {
-    private readonly Lazy<Screenshot> shot;
+    readonly Lazy<Screenshot> shot;
 
     protected WindowRun(string name)
     {

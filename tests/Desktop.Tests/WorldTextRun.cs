@@ -36,13 +36,13 @@ public sealed class WorldTextRun : WindowRun
             Label(null, "upright", 6.5f, -2.5f, "TURN", 0, 90f);
 
             Box(null, "outside", -4f, -2.5f, 1200, 200, Outside, 5);
-            Transform group = new GameObject("group").AddComponent<SortingGroup>().transform;
+            var group = new GameObject("group").AddComponent<SortingGroup>().transform;
             group.GetComponent<SortingGroup>()!.sortingOrder = 10;
             Box(group, "low", -6f, -2.5f, 300, 300, Low, -50);
             Box(group, "high", -4.5f, -2.5f, 300, 300, High, -40);
         });
 
-        string png = Path.Combine(Folder, "world-text.png");
+        var png = Path.Combine(Folder, "world-text.png");
         ExitCode = GameHost.Run(Settings(SceneName, 4, png, seed: 5));
         return new Screenshot(png);
     }
@@ -52,19 +52,19 @@ public sealed class WorldTextRun : WindowRun
         var go = new GameObject(name);
         go.transform.SetParent(parent, false);
         go.transform.localPosition = new Vector3(x, y, 0);
-        SpriteRenderer sr = go.AddComponent<SpriteRenderer>();
+        var sr = go.AddComponent<SpriteRenderer>();
         sr.sprite = Sprite.Plain(name, w, h, color);
         sr.sortingOrder = order;
         return sr;
     }
 
-    private static void Label(Transform? parent, string name, float x, float y, string text, int order, float turn)
+    static void Label(Transform? parent, string name, float x, float y, string text, int order, float turn)
     {
         var go = new GameObject(name);
         go.transform.SetParent(parent, false);
         go.transform.localPosition = new Vector3(x, y, 0);
         go.transform.localEulerAngles = new Vector3(0, 0, turn);
-        TextMesh label = go.AddComponent<TextMesh>();
+        var label = go.AddComponent<TextMesh>();
         label.text = text;
         label.fontSize = 150;
         label.color = Ink;

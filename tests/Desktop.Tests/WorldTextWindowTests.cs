@@ -7,9 +7,9 @@ namespace KitchenPlay.Desktop.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class WorldTextWindowTests : IClassFixture<WorldTextRun>
 {
-    private static readonly SKColor Ink = SKColor.Parse("141478");
+    static readonly SKColor Ink = SKColor.Parse("141478");
 
-    private readonly WorldTextRun run;
+    readonly WorldTextRun run;
 
     public WorldTextWindowTests(WorldTextRun run)
     {
@@ -24,7 +24,7 @@ public sealed class WorldTextWindowTests : IClassFixture<WorldTextRun>
     public void InkShowsWhereTheWorldTextIsOnTop(float x, float y, float halfWidth, float halfHeight, bool inked, string what)
     {
         Assert.Equal(0, run.ExitCode);
-        int n = run.Shot.CountNear(x, y, halfWidth, halfHeight, Ink, 40);
+        var n = run.Shot.CountNear(x, y, halfWidth, halfHeight, Ink, 40);
         if (inked)
         {
             Assert.True(n > 100, $"{what}: only {n} ink pixels");
@@ -43,7 +43,7 @@ public sealed class WorldTextWindowTests : IClassFixture<WorldTextRun>
     public void ColourAtEachPlace(float x, float y, string hex, string what)
     {
         Assert.Equal(0, run.ExitCode);
-        SKColor actual = run.Shot.AtCanvas(x, y);
+        var actual = run.Shot.AtCanvas(x, y);
         Assert.True(Screenshot.Near(actual, SKColor.Parse(hex), 14), $"{what}: expected #{hex} at ({x}, {y}), found {actual}");
     }
 }

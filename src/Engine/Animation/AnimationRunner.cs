@@ -3,7 +3,7 @@ using System;
 namespace KitchenPlay.Engine;
 
 /// <summary>Advances every running animator once a frame, after the tweens; animation events fire from here.</summary>
-internal static class AnimationRunner
+static class AnimationRunner
 {
     static readonly ActiveList<Animator> animators = new();
 

@@ -3,7 +3,7 @@ using System;
 namespace KitchenPlay.Engine;
 
 /// <summary>Resolves a track's child path ("" = the animated object) without allocating; inactive children count.</summary>
-internal static class TrackPath
+static class TrackPath
 {
     public static GameObject? Resolve(GameObject root, string path)
     {

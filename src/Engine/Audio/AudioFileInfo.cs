@@ -5,7 +5,7 @@ using System.IO;
 namespace KitchenPlay.Engine;
 
 /// <summary>Reads length, channels and rate from a WAV or Ogg (Vorbis, Opus) file's headers without decoding it.</summary>
-internal static class AudioFileInfo
+static class AudioFileInfo
 {
     public static bool TryRead(string path, out float length, out int channels, out int frequency)
     {

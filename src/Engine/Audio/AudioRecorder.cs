@@ -3,7 +3,7 @@ using System.Collections.Generic;
 namespace KitchenPlay.Engine;
 
 /// <summary>Every play, one-shot, stop and cut of the run, for tests and diagnostics. Keeps the latest lines only.</summary>
-internal static class AudioRecorder
+static class AudioRecorder
 {
     const int MaxRecords = 20000;
     static readonly List<SoundRecord> records = new();

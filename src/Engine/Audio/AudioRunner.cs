@@ -3,7 +3,7 @@ using System;
 namespace KitchenPlay.Engine;
 
 /// <summary>Moves every sounding source on by the frame's real time, after the particles.</summary>
-internal static class AudioRunner
+static class AudioRunner
 {
     static readonly ActiveList<AudioSource> sources = new();
 

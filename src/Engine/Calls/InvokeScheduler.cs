@@ -4,7 +4,7 @@ using System.Collections.Generic;
 namespace KitchenPlay.Engine;
 
 /// <summary>Calls by method name after a delay of scaled time, once or repeating.</summary>
-internal static class InvokeScheduler
+static class InvokeScheduler
 {
     sealed class Entry
     {

@@ -6,7 +6,7 @@ using System.Reflection;
 namespace KitchenPlay.Engine;
 
 /// <summary>Finds script methods by name (cached per type) and calls them.</summary>
-internal static class MethodCalls
+static class MethodCalls
 {
     const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
     static readonly ConcurrentDictionary<(Type, string), MethodInfo?> noArg = new();

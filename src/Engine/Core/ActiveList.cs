@@ -6,7 +6,7 @@ namespace KitchenPlay.Engine;
 /// The components a runner updates each frame. Removal during a pass leaves a hole that
 /// <see cref="Compact"/> closes afterwards, so handlers may add and remove freely.
 /// </summary>
-internal sealed class ActiveList<T> where T : class
+sealed class ActiveList<T> where T : class
 {
     readonly List<T?> items = new();
     int holes;

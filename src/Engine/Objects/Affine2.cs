@@ -3,7 +3,7 @@ using System;
 namespace KitchenPlay.Engine;
 
 /// <summary>A 2D affine map: (x, y) → (a·x + c·y + tx, b·x + d·y + ty).</summary>
-internal readonly struct Affine2
+readonly struct Affine2
 {
     public readonly float a, b, c, d, tx, ty;
 

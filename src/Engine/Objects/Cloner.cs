@@ -6,7 +6,7 @@ using System.Reflection;
 namespace KitchenPlay.Engine;
 
 /// <summary>Deep copies of object trees for Instantiate: components are copied field by field.</summary>
-internal static class Cloner
+static class Cloner
 {
     static readonly ConcurrentDictionary<Type, FieldInfo[]> fieldCache = new();
 

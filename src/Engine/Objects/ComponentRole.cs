@@ -4,7 +4,7 @@ namespace KitchenPlay.Engine;
 /// What a component is to the passes that run every frame (drawing, hit tests, updates, physics), found once
 /// from its type (<see cref="Component.Role"/>), so those passes test no types.
 /// </summary>
-internal enum ComponentRole : byte
+enum ComponentRole : byte
 {
     Unknown,
     Other,

@@ -1,7 +1,7 @@
 namespace KitchenPlay.Engine;
 
 /// <summary>Activation, enabling and awakening of objects and their components.</summary>
-internal static class Lifecycle
+static class Lifecycle
 {
     public static void Activate(GameObject go)
     {

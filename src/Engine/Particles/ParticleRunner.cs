@@ -3,7 +3,7 @@ using System;
 namespace KitchenPlay.Engine;
 
 /// <summary>Simulates every active particle system once a frame, after the animations.</summary>
-internal static class ParticleRunner
+static class ParticleRunner
 {
     static readonly ActiveList<ParticleSystem> systems = new();
 

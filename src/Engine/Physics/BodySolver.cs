@@ -8,7 +8,7 @@ namespace KitchenPlay.Engine;
 /// (<see cref="Slop"/>) so that a resting body keeps touching its floor and sits still; one friction for every
 /// contact (<see cref="Friction"/>) stops a body that slides along its floor, so pieces come to rest in a pan.
 /// </summary>
-internal static class BodySolver
+static class BodySolver
 {
     /// <summary>Overlap in world units that contacts may keep without being pushed apart.</summary>
     public const float Slop = 0.005f;

@@ -1,7 +1,7 @@
 namespace KitchenPlay.Engine;
 
 /// <summary>Two shapes in contact since an earlier step, with the reports handed to each side.</summary>
-internal sealed class ContactPair
+sealed class ContactPair
 {
     public long Key;
     public Collider2D A = null!;

@@ -8,7 +8,7 @@ namespace KitchenPlay.Engine;
 /// creation order of their shapes, so the calls come in a fixed order. All calls of a step are decided
 /// before the first one runs, so a script that destroys or disables things cannot upset the step.
 /// </summary>
-internal sealed class ContactTracker
+sealed class ContactTracker
 {
     enum Phase : byte { Enter, Stay, Exit }
 

@@ -7,7 +7,7 @@ namespace KitchenPlay.Engine;
 /// enabled. A script joins the list when it is enabled and leaves it when it is disabled or destroyed. Each step
 /// calls a snapshot of the list, so a script that enables, moves or destroys others cannot skip or repeat anyone.
 /// </summary>
-internal static class FixedUpdates
+static class FixedUpdates
 {
     static readonly List<Script> listed = new();
     static readonly List<Script> snapshot = new();

@@ -9,7 +9,7 @@ namespace KitchenPlay.Engine;
 /// then compares the overlapping pairs with the last step's and calls enter, stay and exit, so a pair that
 /// keeps touching gets one stay call per step. A step of zero length does nothing at all.
 /// </summary>
-internal static class PhysicsWorld
+static class PhysicsWorld
 {
     const float MaxSubstep = 1f / 60f;
     const int MaxSubsteps = 8;

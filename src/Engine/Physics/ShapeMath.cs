@@ -3,7 +3,7 @@ using System;
 namespace KitchenPlay.Engine;
 
 /// <summary>Point, overlap and ray tests between world shapes (separating axes for polygons).</summary>
-internal static class ShapeMath
+static class ShapeMath
 {
     const float PointTolerance = 1e-5f;
 

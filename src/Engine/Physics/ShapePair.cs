@@ -1,7 +1,7 @@
 namespace KitchenPlay.Engine;
 
 /// <summary>Two shapes whose boxes overlap; <see cref="A"/> is the older one.</summary>
-internal readonly struct ShapePair
+readonly struct ShapePair
 {
     public readonly Collider2D A;
     public readonly Collider2D B;

@@ -4,7 +4,7 @@ using System.Collections.Generic;
 namespace KitchenPlay.Engine;
 
 /// <summary>Broad phase: shapes sorted by their left edge; a sweep finds the pairs whose boxes overlap.</summary>
-internal sealed class SweepAndPrune
+sealed class SweepAndPrune
 {
     float[] keys = new float[64];
     int[] order = new int[64];

@@ -6,7 +6,7 @@ namespace KitchenPlay.Engine;
 /// A collider's shape placed in the world: a circle, or a convex polygon wound counter-clockwise with
 /// its outward edge normals. Degenerate shapes (zero size or scale) are empty and touch nothing.
 /// </summary>
-internal sealed class WorldShape
+sealed class WorldShape
 {
     public bool IsCircle;
     public bool IsEmpty = true;

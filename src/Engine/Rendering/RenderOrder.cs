@@ -21,7 +21,7 @@ namespace KitchenPlay.Engine;
 /// whose keys are all as they were at the last build keep the last build's order without sorting again.
 /// </para>
 /// </summary>
-internal sealed class RenderOrder
+sealed class RenderOrder
 {
     /// <summary>The order the draw list built last, which the pointer hit-tests.</summary>
     public static RenderOrder Shared { get; } = new();

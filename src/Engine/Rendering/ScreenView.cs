@@ -4,7 +4,7 @@ namespace KitchenPlay.Engine;
 /// The mapping between screen pixels (y up from the bottom-left) and the world, through the main camera
 /// (or the default view at the origin when there is none). Screen-space canvases are placed in the same world.
 /// </summary>
-internal static class ScreenView
+static class ScreenView
 {
     static Camera? cached;
     static int cachedFrame = -1;

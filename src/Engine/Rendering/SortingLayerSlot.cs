@@ -4,7 +4,7 @@ namespace KitchenPlay.Engine;
 /// A sorting layer's position kept beside the name it was looked up for: looked up again only when the name
 /// or the list of layers changes, so sorting every frame compares no strings.
 /// </summary>
-internal struct SortingLayerSlot
+struct SortingLayerSlot
 {
     string? name;
     int index;

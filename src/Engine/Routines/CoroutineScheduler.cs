@@ -5,7 +5,7 @@ using System.Collections.Generic;
 namespace KitchenPlay.Engine;
 
 /// <summary>Runs timed routines: each resumes when what it yielded is over.</summary>
-internal static class CoroutineScheduler
+static class CoroutineScheduler
 {
     static readonly List<Coroutine> routines = new();
 

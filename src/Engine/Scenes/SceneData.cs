@@ -3,7 +3,7 @@ using System.Collections.Generic;
 namespace KitchenPlay.Engine;
 
 /// <summary>A loaded scene: its name, build index and root objects in order.</summary>
-internal sealed class SceneData
+sealed class SceneData
 {
     public readonly string Name;
     public readonly int BuildIndex;

@@ -4,7 +4,7 @@ using System.Collections.Generic;
 namespace KitchenPlay.Engine;
 
 /// <summary>The loaded scenes, the objects in them, and deferred destruction.</summary>
-internal static class World
+static class World
 {
     public const string PersistentSceneName = "DontDestroyOnLoad";
 

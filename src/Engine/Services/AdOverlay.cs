@@ -8,7 +8,7 @@ namespace KitchenPlay.Engine;
 /// from engine UI objects under the ads overlay canvas. Banner strips lie outside the game's view (see
 /// <see cref="AdsClient.ReservedTop"/>), so they never cover what the child touches.
 /// </summary>
-internal sealed class AdOverlay
+sealed class AdOverlay
 {
     public const string ScreenName = "Advertisement";
     public const string CloseName = "Close";

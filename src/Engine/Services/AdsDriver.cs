@@ -4,7 +4,7 @@ namespace KitchenPlay.Engine;
 /// The ads client's presence in the world: the topmost canvas that carries its overlay and banners, kept
 /// across scene loads. Each frame it completes loads whose latency is over and runs the rewarded countdown.
 /// </summary>
-internal sealed class AdsDriver : Script
+sealed class AdsDriver : Script
 {
     public const string ObjectName = "AdsOverlay";
     public const int SortingOrder = 30000;

@@ -4,7 +4,7 @@ namespace KitchenPlay.Engine;
 /// Owns the simulated outside services of the run (ads, consent, analytics). A new run of the engine
 /// (a new world) gets fresh ones: the old ones are retired, so their late worker reports are dropped.
 /// </summary>
-internal static class OutsideServices
+static class OutsideServices
 {
     static SceneData? world;
     static AdsClient? ads;

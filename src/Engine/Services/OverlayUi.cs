@@ -3,7 +3,7 @@ using System;
 namespace KitchenPlay.Engine;
 
 /// <summary>Builds the plain UI elements of the service overlays: a topmost canvas, panels and labels.</summary>
-internal static class OverlayUi
+static class OverlayUi
 {
     /// <summary>A root canvas over the whole reference screen, drawn above the game, kept across scene loads.</summary>
     public static GameObject Root(string name, int sortingOrder)

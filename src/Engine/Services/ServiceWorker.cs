@@ -8,7 +8,7 @@ namespace KitchenPlay.Engine;
 /// The thread an outside service reports on: actions run one after another on the thread pool, never on
 /// the main thread, in the order they were posted. A retired worker drops what is still waiting.
 /// </summary>
-internal sealed class ServiceWorker
+sealed class ServiceWorker
 {
     readonly object gate = new();
     readonly string name;

@@ -89,7 +89,7 @@ public sealed partial class GameHarness : IDisposable
     {
         if (AllowExceptions || Engine.Log.Exceptions == exceptionsSeen) return;
         exceptionsSeen = Engine.Log.Exceptions;
-        string last = "";
+        var last = "";
         foreach (var l in Engine.Log.Lines) if (l.Text.StartsWith("Exception in ", StringComparison.Ordinal)) last = l.Text;
         throw new InvalidOperationException("A script threw: " + last);
     }

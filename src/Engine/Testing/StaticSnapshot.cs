@@ -20,7 +20,7 @@ namespace KitchenPlay.Engine;
 /// Anything else (a mutable object of another library, such as a System.Random) cannot be put back faithfully:
 /// the snapshot names the field, and <see cref="Restore"/> fails with that list.
 /// </summary>
-internal sealed class StaticSnapshot
+sealed class StaticSnapshot
 {
     static readonly ConcurrentDictionary<Type, bool> fixedTypes = new();
     static readonly MethodInfo itemsOf = typeof(StaticSnapshot).GetMethod(nameof(ItemsOf), BindingFlags.Static | BindingFlags.NonPublic)!;

@@ -4,7 +4,7 @@ using System.Collections.Generic;
 namespace KitchenPlay.Engine;
 
 /// <summary>What a key-value tween adds to its core tween: its arguments, the same-kind rule and its messages.</summary>
-internal sealed class KeyTweenCall
+sealed class KeyTweenCall
 {
     public GameObject Owner = null!;
     public KeyTweenKind Kind;

@@ -1,4 +1,4 @@
 namespace KitchenPlay.Engine;
 
 /// <summary>What a control call by id or target does to the tweens it finds.</summary>
-internal enum TweenControl : byte { Restart, Play, Pause }
+enum TweenControl : byte { Restart, Play, Pause }

@@ -7,7 +7,7 @@ namespace KitchenPlay.Engine;
 /// One tween, sequence or delayed call. Pooled by <see cref="TweenRunner"/>: a <see cref="Tween"/> handle keeps the
 /// version it was made for, so a handle to a finished tween never reaches the tween that reuses this object.
 /// </summary>
-internal sealed class TweenCore
+sealed class TweenCore
 {
     /// <summary>Slack for times summed from frame steps.</summary>
     public const float Eps = 1e-5f;

@@ -12,7 +12,7 @@ namespace KitchenPlay.Engine;
 /// lambda whose captured <c>this</c> (or first captured object) is one. Used when the tween's scene unloads and to
 /// name the tween in a log line; never while it steps, so the reflection here costs nothing per frame.
 /// </summary>
-internal static class TweenOwner
+static class TweenOwner
 {
     const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
     static readonly ConcurrentDictionary<Type, FieldInfo[]> closureFields = new();

@@ -1,7 +1,7 @@
 namespace KitchenPlay.Engine;
 
 /// <summary>What a tween writes each frame.</summary>
-internal enum TweenProperty : byte
+enum TweenProperty : byte
 {
     None,
     Sequence,

@@ -8,7 +8,7 @@ namespace KitchenPlay.Engine;
 /// updated in the order they started, so of two tweens on one property the later-started one writes last. A tween
 /// that throws while it steps is logged and dies; the others go on.
 /// </summary>
-internal static class TweenRunner
+static class TweenRunner
 {
     static readonly List<TweenCore> active = new();
     static readonly List<TweenCore> starting = new();

@@ -1,7 +1,7 @@
 namespace KitchenPlay.Engine;
 
 /// <summary>How a tween turns its progress into a value.</summary>
-internal enum TweenShape : byte
+enum TweenShape : byte
 {
     /// <summary>From the start value to the end value along the easing curve.</summary>
     Lerp,

@@ -1,7 +1,7 @@
 namespace KitchenPlay.Engine;
 
 /// <summary>Up to four animated channels: x, y, z of a vector, or r, g, b, a of a colour.</summary>
-internal struct TweenValue
+struct TweenValue
 {
     public float x, y, z, w;
 

@@ -7,7 +7,7 @@ namespace KitchenPlay.Engine;
 /// Sends one pointer event to the components of an object that implement its interface. Whether a component
 /// is active and enabled is checked when its turn comes, so a handler that disables another stops its call.
 /// </summary>
-internal static class EventDispatch
+static class EventDispatch
 {
     static readonly List<Component>[] buffers = { new(), new(), new(), new() };
     static int depth;

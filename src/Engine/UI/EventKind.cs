@@ -1,4 +1,4 @@
 namespace KitchenPlay.Engine;
 
 /// <summary>The pointer events the event system sends, one per handler interface.</summary>
-internal enum EventKind { PointerDown, PointerUp, PointerClick, InitializePotentialDrag, BeginDrag, Drag, EndDrag, PointerEnter, PointerExit, Drop }
+enum EventKind { PointerDown, PointerUp, PointerClick, InitializePotentialDrag, BeginDrag, Drag, EndDrag, PointerEnter, PointerExit, Drop }

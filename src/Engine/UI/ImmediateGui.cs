@@ -11,7 +11,7 @@ namespace KitchenPlay.Engine;
 /// too. The GUI is independent of the UI event system: a press on a GUI button also reaches what lies beneath.
 /// With no OnGUI script enabled the pass does nothing.
 /// </summary>
-internal static class ImmediateGui
+static class ImmediateGui
 {
     struct Group
     {

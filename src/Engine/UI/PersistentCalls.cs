@@ -8,7 +8,7 @@ namespace KitchenPlay.Engine;
 /// or an object), called in the order bound. A binding without an argument calls the no-argument method, or,
 /// when the script has none, a one-argument method that takes the event data.
 /// </summary>
-internal sealed class PersistentCalls
+sealed class PersistentCalls
 {
     readonly struct Call
     {

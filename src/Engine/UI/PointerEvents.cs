@@ -22,7 +22,7 @@ namespace KitchenPlay.Engine;
 /// The hit tests use the draw order the screen shows (<see cref="RenderOrder.Shared"/>, built by the last frame's
 /// draw list), and build it afresh only when there is none.
 /// </summary>
-internal static class PointerEvents
+static class PointerEvents
 {
     enum MouseEvent { Down, Drag, Up, UpAsButton }
 

@@ -26,7 +26,7 @@ public class AnimationTrackTests
         var custom = 0f;
 
         var clip = new AnimationClip("t", 2f);
-        GameObject target = world;
+        var target = world;
         Func<float> read;
         switch (track)
         {

@@ -20,7 +20,7 @@ public class TweenPlayStateTests
         rt.anchoredPosition = new Vector2(0.4f, 0.3f);
         s.Box.localPosition = new Vector3(0.4f, 0.3f, 0);
         var end = new Vector3(-198, 370, 0);
-        Tween t = kind switch
+        var t = kind switch
         {
             "jump" => s.Box.LocalJumpTo(end, 200, 1, 1.5f),
             "local move" => s.Box.LocalMoveTo(end, 1.5f),

@@ -10,7 +10,8 @@ namespace KitchenPlay.Game.Tests;
 /// <summary>
 /// What the code of some assemblies does with fields and string literals, read from their IL: which fields are
 /// read, which are written by scripts at run time, and which literals are passed to which calls (a tag compared,
-/// a method invoked by name). Lambdas and iterators count for the type that declares them.
+/// a method invoked by name); when asked, also every type each type names. Lambdas and iterators count for the
+/// type that declares them.
 /// </summary>
 sealed class ILScan
 {
@@ -22,12 +23,20 @@ sealed class ILScan
     readonly HashSet<(Module, int)> read = new();
     readonly HashSet<(Module, int)> writtenByScripts = new();
     readonly List<LiteralCall> literalCalls = new();
+    readonly HashSet<TypeUse>? typeUses;
 
     /// <summary>
     /// A call made with a string literal: the type whose code makes it, the method called, the literal, and the
     /// call made just before the literal was pushed (<c>go.tag == "Slice"</c> reads the tag, then compares).
     /// </summary>
     public readonly record struct LiteralCall(Type Caller, MethodBase Called, string Literal, MethodBase? Before);
+
+    /// <summary>
+    /// A type naming another: where (its base type, a field, a method's signature, locals or code) and, in code,
+    /// the member the instruction goes through (the method called, the field read). Array elements and generic
+    /// arguments count as named.
+    /// </summary>
+    public readonly record struct TypeUse(Type User, Type Used, string Where, MemberInfo? Through);
 
     static ILScan()
     {
@@ -39,17 +48,27 @@ sealed class ILScan
         }
     }
 
-    public ILScan(IEnumerable<Assembly> assemblies)
+    public ILScan(IEnumerable<Assembly> assemblies) : this(TypesOf(assemblies), withTypeUses: false) { }
+
+    /// <summary>Scans the types; with <paramref name="withTypeUses"/>, also records <see cref="TypeUses"/>.</summary>
+    public ILScan(IEnumerable<Type> types, bool withTypeUses)
+    {
+        if (withTypeUses) typeUses = new();
+        foreach (var type in types)
+        {
+            var owner = Owner(type);
+            var isScript = typeof(Script).IsAssignableFrom(owner);
+            if (typeUses != null) Declared(type, owner);
+            foreach (var method in type.GetMethods(All)) Scan(method, owner, isScript);
+            // Constructors only run the fields' initializers: not a write of the running game.
+            foreach (var ctor in type.GetConstructors(All)) Scan(ctor, owner, false);
+        }
+    }
+
+    static IEnumerable<Type> TypesOf(IEnumerable<Assembly> assemblies)
     {
         foreach (var assembly in assemblies)
-            foreach (var type in assembly.GetTypes())
-            {
-                var owner = Owner(type);
-                var isScript = typeof(Script).IsAssignableFrom(owner);
-                foreach (var method in type.GetMethods(All)) Scan(method, owner, isScript);
-                // Constructors only run the fields' initializers: not a write of the running game.
-                foreach (var ctor in type.GetConstructors(All)) Scan(ctor, owner, false);
-            }
+            foreach (var type in assembly.GetTypes()) yield return type;
     }
 
     public bool IsRead(FieldInfo f) => read.Contains((f.Module, f.MetadataToken));
@@ -58,12 +77,66 @@ sealed class ILScan
 
     public IReadOnlyList<LiteralCall> LiteralCalls => literalCalls;
 
+    public IReadOnlyCollection<TypeUse> TypeUses => typeUses ?? throw new InvalidOperationException("Scanned without type uses");
+
     /// <summary>The type a compiler-made type (a lambda's closure, an iterator) belongs to.</summary>
     static Type Owner(Type type)
     {
         var t = type;
         while (t.DeclaringType != null && t.IsDefined(typeof(CompilerGeneratedAttribute), false)) t = t.DeclaringType;
         return t;
+    }
+
+    // What a type's declaration names: its base type and interfaces, its fields and its methods' signatures.
+    void Declared(Type type, Type owner)
+    {
+        if (type.BaseType != null) Use(owner, type.BaseType, "base type", null);
+        foreach (var i in type.GetInterfaces()) Use(owner, i, "base type", null);
+        foreach (var f in type.GetFields(All)) Use(owner, f.FieldType, $"field '{f.Name}'", null);
+        foreach (var m in type.GetMethods(All))
+        {
+            Use(owner, m.ReturnType, $"signature of '{m.Name}'", null);
+            foreach (var p in m.GetParameters()) Use(owner, p.ParameterType, $"signature of '{m.Name}'", null);
+        }
+        foreach (var c in type.GetConstructors(All))
+            foreach (var p in c.GetParameters()) Use(owner, p.ParameterType, $"signature of '{c.Name}'", null);
+    }
+
+    void Use(Type user, Type used, string where, MemberInfo? through)
+    {
+        if (used.HasElementType)
+        {
+            Use(user, used.GetElementType()!, where, through);
+            return;
+        }
+        if (used.IsGenericParameter) return;
+        if (used.IsGenericType)
+        {
+            foreach (var arg in used.GetGenericArguments()) Use(user, arg, where, through);
+            used = used.GetGenericTypeDefinition();
+        }
+        typeUses!.Add(new TypeUse(user, used, where, through));
+    }
+
+    // What an instruction's operand names: a method with its type and generic arguments, a field with its type, a type.
+    void UseOperand(Type owner, MethodBase method, MemberInfo? operand)
+    {
+        var where = $"code of '{method.Name}'";
+        switch (operand)
+        {
+            case MethodBase m:
+                if (m.DeclaringType != null) Use(owner, m.DeclaringType, where, m);
+                if (m.IsGenericMethod)
+                    foreach (var arg in m.GetGenericArguments()) Use(owner, arg, where, m);
+                break;
+            case FieldInfo f:
+                if (f.DeclaringType != null) Use(owner, f.DeclaringType, where, f);
+                Use(owner, f.FieldType, where, f);
+                break;
+            case Type t:
+                Use(owner, t, where, null);
+                break;
+        }
     }
 
     void Scan(MethodBase method, Type owner, bool scriptCode)
@@ -75,6 +148,8 @@ sealed class ILScan
         var il = body?.GetILAsByteArray();
         if (il == null) return;
         var module = method.Module;
+        if (typeUses != null)
+            foreach (var local in body!.LocalVariables) Use(owner, local.LocalType, $"locals of '{method.Name}'", null);
         var typeArgs = method.DeclaringType is { IsGenericType: true } dt ? dt.GetGenericArguments() : null;
         var methodArgs = method.IsGenericMethod ? method.GetGenericArguments() : null;
         // The last string literal and how many instructions ago it was pushed (a call clears it).
@@ -91,6 +166,8 @@ sealed class ILScan
             var operandAt = i;
             i += OperandSize(op, il, i);
             since++;
+            if (typeUses != null && op.OperandType is OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineType or OperandType.InlineTok)
+                UseOperand(owner, method, Resolve(() => module.ResolveMember(Token(il, operandAt), typeArgs, methodArgs)));
             if (op == OpCodes.Ldstr)
             {
                 literal = module.ResolveString(Token(il, operandAt));

@@ -6,7 +6,7 @@ namespace KitchenPlay.Engine;
 /// The desktop's picture picker: an overlay with the album's newest pictures as buttons ("Picture 0" …) and a
 /// "Cancel" button. Choosing or cancelling closes it and answers the callback once.
 /// </summary>
-internal sealed class GalleryPicker
+sealed class GalleryPicker
 {
     public const string RootName = "GalleryPicker";
     public const string CancelName = "Cancel";

@@ -7,7 +7,7 @@ namespace KitchenPlay.Game.Kitchens.MuffinIceCreamPizza;
 /// spoonfuls into the cups and the oven (second), two muffins decorated through six grids and the way out (third).
 /// The game runs slowed and sped up at its steps; it leaves the time scale at 1 however it ends.
 /// </summary>
-public partial class CakeManager : TimeScaledManager
+public partial class CakeManager : BowlMixingManager
 {
     public const float SlideSeconds = 0.5f;
     public const string StartEvent = "Muffin_ModeStart";
@@ -20,23 +20,16 @@ public partial class CakeManager : TimeScaledManager
     public const float MixLoopSeconds = 1f;
     public const int MixLoops = 9;
 
-    public GameObject Main_Bowl;
     public GameObject sugarBottle;
     public GameObject flour_bag;
     public GameObject Oil_Bottle;
     public GameObject egg_bowl;
     public GameObject Salt_bottle;
     public GameObject milk_bottle;
-    public GameObject Grinder;
     public GameObject sugarcap;
     public GameObject milkCap;
-    public GameObject loadingback;
-    public GameObject rotateArrows;
     public GameObject table2;
     public GameObject next1;
-    public Image loadingBar;
-    public int Counter;
-    public GameObject[] Framing = Array.Empty<GameObject>();
     public GameObject fakeLoading;
     public GameObject itemHand;
     public GameObject capHand;
@@ -45,13 +38,9 @@ public partial class CakeManager : TimeScaledManager
     public GameObject starParticles;
     public ParticleSystem confetti;
 
-    SteppedFill? mixing;
-
-    /// <summary>Whether the mixing fill has been made (at the first stroke of the whisk).</summary>
-    public bool val => mixing != null && mixing.Created;
-
-    /// <summary>The mixing fill; inactive until the first stroke.</summary>
-    public Tween fill => mixing != null ? mixing.Tween : default;
+    protected override float FillStep => MixStep;
+    protected override float FillLoopSeconds => MixLoopSeconds;
+    protected override int FillLoops => MixLoops;
 
     static SoundManager Sounds => SoundManager.instance;
 
@@ -171,37 +160,16 @@ public partial class CakeManager : TimeScaledManager
     {
         Poured(9);
         Steps.Tween(() => Slide(Main_Bowl, 0f, SlideSeconds))
-            .Do(() => Grinder.SetActive(true))
-            .Tween(() => Slide(loadingback, 415f))
-            .Tween(() => Slide(Grinder, -200f, 0.2f))
-            .Do(() => { Click(); rotateArrows.SetActive(true); })
+            .Do(() => MixerIn(415f, 0.2f))
             .Run();
     }
 
-    public void beginDrag()
-    {
-        mixing ??= new SteppedFill(loadingBar, MixStep, MixLoopSeconds, MixLoops, MixedALoop, Mixed);
-        mixing.Begin();
-    }
+    protected override void Mixed() => confetti.Play();
 
-    public void EndDrag() => mixing?.End();
-
-    void MixedALoop()
+    protected override void MixerGone()
     {
-        Counter++;
-        if (Counter < Framing.Length) Framing[Counter].SetActive(true);
-        for (var i = 1; i <= 5 && i < Main_Bowl.transform.childCount; i++) Main_Bowl.transform.GetChild(i).gameObject.SetActive(false);
-    }
-
-    void Mixed()
-    {
-        confetti.Play();
-        rotateArrows.SetActive(false);
-        Grinder.GetComponent<newDrag>()!.enabled = false;
-        loadingback.SetActive(false);
-        Steps.Tween(() => Slide(Grinder, -2000f, SlideSeconds))
-            .Do(() => { Cheer(11); next1.SetActive(true); })
-            .Run();
+        Cheer(11);
+        next1.SetActive(true);
     }
 
     public void n1()

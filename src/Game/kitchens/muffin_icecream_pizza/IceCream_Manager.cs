@@ -7,7 +7,7 @@ namespace KitchenPlay.Game.Kitchens.MuffinIceCreamPizza;
 /// panel), five cups filled and frozen (second), the machines and the payment (third), and the character eating.
 /// The mixing runs slowed from the sugar cap to the ketchup; the time scale is left at 1 however the game ends.
 /// </summary>
-public partial class IceCream_Manager : TimeScaledManager
+public partial class IceCream_Manager : BowlMixingManager
 {
     public const float SlideSeconds = 0.5f;
     public const string HomeScene = "MainMenuNew";
@@ -19,28 +19,21 @@ public partial class IceCream_Manager : TimeScaledManager
 
     static readonly int[] MixedBowlChildren = { 1, 2, 3, 4, 5, 16, 17, 18, 20 };
 
-    public GameObject Main_Bowl;
     public GameObject sugarBottle;
     public GameObject flour_bag;
     public GameObject Oil_Bottle;
     public GameObject egg_bowl;
     public GameObject Salt_bottle;
     public GameObject milk_bottle;
-    public GameObject Grinder;
     public GameObject sugarcap;
     public GameObject milkCap;
     public GameObject butterCube_Bowl;
-    public GameObject loadingback;
-    public GameObject rotateArrows;
     public GameObject table1;
     public GameObject table2;
     public GameObject next1;
     public GameObject KetchupGrid;
     public GameObject next2;
     public Image blackImage;
-    public Image loadingBar;
-    public int Counter;
-    public GameObject[] Framing = Array.Empty<GameObject>();
     public Image ketcup;
     public Image ketchupLayer;
     public Image ketchupDropLayer;
@@ -56,13 +49,13 @@ public partial class IceCream_Manager : TimeScaledManager
     public GameObject starShine;
     public ParticleSystem confetti;
 
-    SteppedFill? mixing;
+    protected override float FillStep => MixStep;
+    protected override float FillLoopSeconds => MixLoopSeconds;
+    protected override int FillLoops => MixLoops;
+    protected override IReadOnlyList<int> RawChildren => MixedBowlChildren;
 
-    /// <summary>Whether the mixing fill has been made (at the mixer's first drag).</summary>
-    public bool val => mixing != null && mixing.Created;
-
-    /// <summary>The mixing fill; inactive until the first drag.</summary>
-    public Tween fill => mixing != null ? mixing.Tween : default;
+    // The mixer leaves as soon as the mix is done.
+    protected override float ToolAwayDelay => 0f;
 
     static SoundManager Sounds => SoundManager.instance;
 
@@ -222,43 +215,20 @@ public partial class IceCream_Manager : TimeScaledManager
             {
                 KetchupGrid.SetActive(false);
                 DropTarget.SetShape(Main_Bowl, true);
-                Grinder.SetActive(true);
+                MixerIn(365f, 0.5f);
             })
-            .Tween(() => Slide(loadingback, 365f))
-            .Tween(() => Slide(Grinder, -200f, 0.5f))
-            .Do(() => { Click(); rotateArrows.SetActive(true); })
             .Run();
     }
 
-    public void beginDrag()
-    {
-        mixing ??= new SteppedFill(loadingBar, MixStep, MixLoopSeconds, MixLoops, MixedALoop, Mixed);
-        mixing.Begin();
-    }
-
-    public void EndDrag() => mixing?.End();
-
-    void MixedALoop()
-    {
-        Counter++;
-        if (Counter < Framing.Length) Framing[Counter].SetActive(true);
-        foreach (var i in MixedBowlChildren)
-            if (i < Main_Bowl.transform.childCount) BowlChild(i).SetActive(false);
-    }
-
-    void Mixed()
+    protected override void Mixed()
     {
         Cheer(13);
         confetti.Play();
-        rotateArrows.SetActive(false);
         for (var i = 0; i <= 6 && i < Framing.Length; i++) Framing[i].SetActive(false);
         if (Framing.Length > 7) DropTarget.SetAnimator(Framing[7], true);
-        Grinder.GetComponent<newDrag>()!.enabled = false;
-        loadingback.SetActive(false);
-        Steps.Tween(() => Slide(Grinder, -2000f))
-            .Do(() => next2.SetActive(true))
-            .Run();
     }
+
+    protected override void MixerGone() => next2.SetActive(true);
 
     public void next2Work()
     {

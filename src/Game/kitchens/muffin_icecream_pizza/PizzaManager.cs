@@ -8,7 +8,7 @@ namespace KitchenPlay.Game.Kitchens.MuffinIceCreamPizza;
 /// the hand-over to <see cref="pizzaManager2"/>. It runs its tables slowed to 0.8; the time scale goes back to 1 when
 /// the scene ends, however the child leaves.
 /// </summary>
-public partial class PizzaManager : TimeScaledManager
+public partial class PizzaManager : BowlMixingManager
 {
     public const float SlideSeconds = 0.5f;
     public const float TimeScale = 0.8f;
@@ -19,39 +19,26 @@ public partial class PizzaManager : TimeScaledManager
     public const float MixLoopSeconds = 0.8f;
     public const int MixLoops = 8;
 
-    const int RawIngredients = 5;
-
     public GameObject star;
     public GameObject ConfettiBrust;
     public GameObject ColorFulStars;
-    public GameObject Main_Bowl;
     public GameObject flour_bag;
     public GameObject Oil_Bottle;
     public GameObject Salt_bottle;
     public GameObject water_jugs;
-    public GameObject Grinder;
-    public GameObject loadingback;
-    public GameObject rotateArrows;
     public GameObject table1;
     public GameObject table2;
     public GameObject next1;
     public Image blackImage;
-    public Image loadingBar;
     public AnimationClip bowlanim;
-    public int Counter;
-    public GameObject[] Framing = Array.Empty<GameObject>();
     public GameObject itemHand;
     public GameObject starTrail;
     public Transform[] trail = Array.Empty<Transform>();
     public Vector3[] star_of_trail = Array.Empty<Vector3>();
 
-    SteppedFill? mixing;
-
-    /// <summary>Whether the mixing fill has been made (at the mixer's first drag).</summary>
-    public bool val => mixing != null && mixing.Created;
-
-    /// <summary>The mixing fill; inactive until the first drag.</summary>
-    public Tween fill => mixing != null ? mixing.Tween : default;
+    protected override float FillStep => MixStep;
+    protected override float FillLoopSeconds => MixLoopSeconds;
+    protected override int FillLoops => MixLoops;
 
     static Tween Slide(GameObject go, float x, float delay = 0f, Ease ease = Tweens.DefaultEase) =>
         go.transform.LocalMoveXTo(x, SlideSeconds).SetEase(ease).SetDelay(delay);
@@ -112,49 +99,27 @@ public partial class PizzaManager : TimeScaledManager
             .Do(() =>
             {
                 KitchenAds.ShowInterstitial();
-                Grinder.SetActive(true);
+                MixerIn(430f, SlideSeconds);
             })
-            .Tween(() => Slide(loadingback, 430f))
-            .Tween(() => Slide(Grinder, -200f, SlideSeconds))
-            .Do(() => { Click(); rotateArrows.SetActive(true); })
             .Run();
     }
 
-    public void beginDrag()
-    {
-        mixing ??= new SteppedFill(loadingBar, MixStep, MixLoopSeconds, MixLoops, MixedALoop, Mixed);
-        mixing.Begin();
-    }
-
-    public void EndDrag() => mixing?.End();
-
-    void MixedALoop()
-    {
-        if (Counter + 1 < Framing.Length) Framing[Counter + 1].SetActive(true);
-        Counter++;
-        for (var i = 1; i <= RawIngredients && i < Main_Bowl.transform.childCount; i++)
-            Main_Bowl.transform.GetChild(i).gameObject.SetActive(false);
-    }
-
-    void Mixed()
+    protected override void Mixed()
     {
         for (var i = 0; i <= 6 && i < Framing.Length; i++) Framing[i].SetActive(false);
-        rotateArrows.SetActive(false);
-        Grinder.GetComponent<newDrag>()!.enabled = false;
-        loadingback.SetActive(false);
         Cheer(2);
-        Steps.Tween(() => Slide(Grinder, -2000f, SlideSeconds))
-            .Do(() =>
-            {
-                var animator = Main_Bowl.GetComponent<Animator>();
-                if (animator != null && bowlanim != null)
-                {
-                    animator.enabled = true;
-                    animator.Play(bowlanim.name);
-                }
-                StarTrail.Fly(starTrail, star_of_trail, () => next1.SetActive(true));
-            })
-            .Run();
+    }
+
+    /// <summary>The bowl plays its mixed animation and the star trail flies; then Next shows.</summary>
+    protected override void MixerGone()
+    {
+        var animator = Main_Bowl.GetComponent<Animator>();
+        if (animator != null && bowlanim != null)
+        {
+            animator.enabled = true;
+            animator.Play(bowlanim.name);
+        }
+        StarTrail.Fly(starTrail, star_of_trail, () => next1.SetActive(true));
     }
 
     public void n1Work()

@@ -73,7 +73,7 @@ public class GalleryTests
     {
         using var game = Start();
         var a = Gallery.SaveImageToGallery(RgbaImage.Filled(20, 20, 0xFF00FFFF), null, "a.png")!;
-        string? answer = "unset";
+        var answer = "unset";
         var answers = 0;
         Gallery.GetImageFromGallery(p => { answer = p; answers++; });
         game.Step();
@@ -93,7 +93,7 @@ public class GalleryTests
     public void AnEmptyAlbum_ShowsThePickerWithOnlyCancel()
     {
         using var game = Start();
-        string? answer = "unset";
+        var answer = "unset";
         Gallery.GetImageFromGallery(p => answer = p, album: "Nothing here");
         game.Step();
         Assert.Null(game.TryFind("Picture 0"));

@@ -10,20 +10,9 @@ public class BurgerPlaythroughTests
     [Fact]
     public void PattyBurgerIsPlayedFromTheKitchenMenuBackToIt()
     {
-        using var game = BurgerScenes.Start(BurgerScenes.BootToKitchenMenu);
+        using var game = KitchenDriver.StartWithAdsFilled(KitchenDriver.BootToKitchenMenu, frames: 1);
         var play = new BurgerPlay(game);
-        game.Run(3.2f);
-        game.SettleServices();
-        Assert.Equal(DishScenes.KitchenMenu, game.ActiveScene);
-
-        game.Tap("KitchenMenuCanvas/SavouryKitchens/Next");
-        game.Run(0.6f);
-        game.Tap("KitchenMenuCanvas/SavouryKitchens/Pages/Page1");
-        game.Step(2);
-        Assert.Equal(DishScenes.Loading, game.ActiveScene);
-        Assert.Equal(1, play.CloseInterstitial());
-        game.RunUntil(() => game.ActiveScene == BurgerMakingScene.SceneName, 5f, "the burger opened");
-        game.Step();
+        KitchenDriver.OpenFromKitchenMenu(game, "SavouryKitchens", 1, BurgerMakingScene.SceneName);
 
         play.PlayThrough("frying/next");
         Assert.Equal(1, play.CloseInterstitial());

@@ -131,9 +131,7 @@ public class BurgerShopAssemblyTests
         Assert.True(play.Find("Payment/CardCover").activeSelf);
         const string counter = "Payment/CardCover/CardPayment/BurgerCardPayment";
         var card = play.Find(counter).GetComponent<BurgerCardPayment>()!;
-        play.DragWhenReady(play.Find(counter + "/Card"), play.Find(counter + "/Reader"));
-        play.Until(() => play.Find(counter + "/paper/images").activeInHierarchy, "the shapes offered");
-        game.Run(1f);
+        play.InsertCard(counter);
         play.Tap(counter + "/paper/images/starImage");
         play.Tap(counter + "/paper/images/starImage");
         Assert.Equal(1, card.taskCount);
@@ -142,7 +140,7 @@ public class BurgerShopAssemblyTests
         Assert.Equal(3, card.taskCount);
         play.Until(() => play.Find("Payment/CardCover/CardPayment/nextBTN").transform.localScale.x > 0.99f, "the card's Next");
         game.Run(1f);
-        Assert.Equal(1, Count(game, "Mode COmpleted"));
+        Assert.Equal(1, game.LogCount("Mode COmpleted"));
     }
 
     [Fact]
@@ -169,13 +167,6 @@ public class BurgerShopAssemblyTests
         }
         Assert.Equal(3, counter.GetComponent<BurgerCashPayment>()!.taskCount);
         play.Until(() => play.Find(cash + "/nextBTN").transform.localScale.x > 0.99f, "the cash counter's Next");
-        Assert.Equal(1, Count(game, "COmpleted"));
-    }
-
-    static int Count(GameHarness game, string line)
-    {
-        var n = 0;
-        foreach (var l in game.Log) if (l.Text == line) n++;
-        return n;
+        Assert.Equal(1, game.LogCount("COmpleted"));
     }
 }

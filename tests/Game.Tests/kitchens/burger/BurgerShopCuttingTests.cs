@@ -140,13 +140,6 @@ public class BurgerShopCuttingTests
         }
         play.Until(() => play.Find("Cutting/Next").activeSelf, "the cutting panel's Next");
         Assert.False(play.Find(BurgerShopPlay.Knife).activeSelf);
-        Assert.Equal(1, Count(game, "onetime"));
-    }
-
-    static int Count(GameHarness game, string line)
-    {
-        var n = 0;
-        foreach (var l in game.Log) if (l.Text == line) n++;
-        return n;
+        Assert.Equal(1, game.LogCount("onetime"));
     }
 }

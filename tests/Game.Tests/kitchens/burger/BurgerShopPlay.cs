@@ -43,9 +43,7 @@ sealed class BurgerShopPlay : KitchenDriver
     bool Ready(GameObject go)
     {
         var d = go.GetComponent<PointerDrag>();
-        var at = Game.ScreenPositionOf(go);
-        return go.activeInHierarchy && d != null && d.enabled && !Tweens.IsTweening(go.transform)
-            && at.x > 0 && at.y > 0 && at.x < Screen.width && at.y < Screen.height;
+        return go.activeInHierarchy && d != null && d.enabled && !Tweens.IsTweening(go.transform) && OnScreen(go);
     }
 
     public void DragWhenReady(GameObject item, GameObject onto)

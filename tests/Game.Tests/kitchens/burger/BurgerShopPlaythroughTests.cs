@@ -8,16 +8,10 @@ namespace KitchenPlay.Game.Tests;
 /// <summary>The whole burger shop, played as a child would, from the dish selection to each payment's exit.</summary>
 public class BurgerShopPlaythroughTests
 {
-    static readonly string BootToSelection = Fixtures.Register("burgershop-boot", () =>
-    {
-        AdsManagerSetup.Create(AdsType.LiveAds, useAppOpenAd: false);
-        SceneKit.Node(null, "boot").AddComponent<PizzaBoot>().sceneName = "Selection";
-    });
-
     [Fact]
     public void TheShopIsPlayedFromSelection_AndTheCardLeadsBackToSelection()
     {
-        using var game = KitchenDriver.StartWithAdsFilled(BootToSelection);
+        using var game = KitchenDriver.StartWithAdsFilled(KitchenDriver.BootToSelection);
         var play = OpenFromSelection(game);
 
         var shown = play.InterstitialsShown;
@@ -48,12 +42,7 @@ public class BurgerShopPlaythroughTests
         play.Tap("Payment/card");
         game.Step(2);
         Assert.True(play.Find("Payment/card").activeInHierarchy);
-        const string counter = "Payment/CardCover/CardPayment/BurgerCardPayment";
-        play.DragWhenReady(play.Find(counter + "/Card"), play.Find(counter + "/Reader"));
-        play.Until(() => play.Find(counter + "/paper/images").activeInHierarchy, "the shapes offered");
-        game.Run(1f);
-        foreach (var shape in new[] { "starImage", "SquareImage", "CircleImage" }) play.Tap(counter + "/paper/images/" + shape);
-        play.TapWhenShown("Payment/CardCover/CardPayment/nextBTN");
+        play.PayByCard("Payment/CardCover/CardPayment/BurgerCardPayment", "Payment/CardCover/CardPayment/nextBTN");
         game.RunUntil(() => game.ActiveScene == "Loading", 5f, "at the loading scene");
         game.RunUntil(() => game.ActiveScene == "Selection", 20f, "back at the dish selection");
     }
@@ -61,7 +50,7 @@ public class BurgerShopPlaythroughTests
     [Fact]
     public void ASecondRunPaysByCash_AndEndsAtTheKitchenMenu()
     {
-        using var game = KitchenDriver.StartWithAdsFilled(BootToSelection);
+        using var game = KitchenDriver.StartWithAdsFilled(KitchenDriver.BootToSelection);
         game.Ads.Settings.Fill = AdFill.Never;
         var play = OpenFromSelection(game);
         play.PlayThrough("eat/next");
@@ -76,13 +65,7 @@ public class BurgerShopPlaythroughTests
 
     static BurgerShopPlay OpenFromSelection(GameHarness game)
     {
-        game.Run(3.2f);
-        game.SettleServices();
-        Assert.Equal("Selection", game.ActiveScene);
-        game.RunUntil(() => game.Find("SelectionCanvas/Content/burger-shop").transform.localScale.x > 0.99f, 8f, "the burger shop's tile popped in");
-        game.Tap("SelectionCanvas/Content/burger-shop");
-        game.RunUntil(() => game.ActiveScene == BurgerShopScene.SceneName, 10f, "in the burger shop");
-        game.Step(2);
+        KitchenDriver.OpenFromSelection(game, "burger-shop", BurgerShopScene.SceneName, popsInWithin: 8f);
         var play = new BurgerShopPlay(game);
         if (game.Ads.Settings.Fill == AdFill.Always) Assert.Equal(1, play.CloseInterstitial());
         return play;

@@ -10,20 +10,8 @@ public class KeemaBurgerPlaythroughTests
     [Fact]
     public void KeemaBurgerIsPlayedFromTheKitchenMenuThroughEveryStationBackToIt()
     {
-        using var game = BurgerScenes.Start(BurgerScenes.BootToKitchenMenu);
-        game.Run(3.2f);
-        game.SettleServices();
-        Assert.Equal(DishScenes.KitchenMenu, game.ActiveScene);
-        game.Tap("KitchenMenuCanvas/SavouryKitchens/Next");
-        game.Run(0.6f);
-        game.Tap("KitchenMenuCanvas/SavouryKitchens/Next");
-        game.Run(0.6f);
-        game.Tap("KitchenMenuCanvas/SavouryKitchens/Pages/Page2");
-        game.Step(2);
-        Assert.Equal(DishScenes.Loading, game.ActiveScene);
-        CloseAds(game);
-        game.RunUntil(() => game.ActiveScene == KeemaBurgerScene.SceneName, 6f, "the keema burger opened");
-        game.Step();
+        using var game = KitchenDriver.StartWithAdsFilled(KitchenDriver.BootToKitchenMenu, frames: 1);
+        KitchenDriver.OpenFromKitchenMenu(game, "SavouryKitchens", 2, KeemaBurgerScene.SceneName, opensWithin: 6f);
         game.SettleServices();
         var shownBefore = game.Ads.ShownAds.Count;
         var requestsBefore = game.Ads.Requests.Count;
@@ -31,18 +19,9 @@ public class KeemaBurgerPlaythroughTests
 
         var play = new KeemaPlay(game);
         var m = KeemaPlay.M;
-        play.Grind();
-        play.TapNext();
+        play.PlayThrough("grinder/next");
         play.Until(() => m.Fakeloading.activeSelf, "the stage overlay", 1f);
-        play.Mix();
-        play.TapNext();
-        play.Spoon();
-        play.TapNext();
-        play.Roll();
-        play.TapNext();
-        play.Fry();
-        play.TapNext();
-        play.Decorate();
+        play.PlayThrough("decor/items");
 
         play.Until(() => m.TabBurger.transform.localScale.x >= GrindingMachine.BurgerScale - 0.01f, "the burger grown");
         Assert.False(m.MainBurger.activeSelf);

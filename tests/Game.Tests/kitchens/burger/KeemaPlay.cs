@@ -4,18 +4,28 @@ using KitchenPlay.Game.Kitchens.Burger;
 
 namespace KitchenPlay.Game.Tests;
 
-/// <summary>What a child does in the keema burger, station by station, through the real pointer events.</summary>
-class KeemaPlay
+/// <summary>
+/// The keema burger's driver: its stations in turn ("grinder/…", "mix/…", "spoon/…", "roll/…", "fry/…",
+/// "decor/…"), each played as a child would; its waits allow 30 s.
+/// </summary>
+sealed class KeemaPlay : KitchenDriver
 {
-    const float Limit = 30f;
-
-    readonly GameHarness game;
-
-    public KeemaPlay(GameHarness game) => this.game = game;
+    public KeemaPlay(GameHarness game) : base(game, stepLimit: 30f)
+    {
+        Step("grinder/grind", Grind);
+        Step("grinder/next", TapNext);
+        Step("mix/bowl", Mix);
+        Step("mix/next", TapNext);
+        Step("spoon/spoonfuls", Spoon);
+        Step("spoon/next", TapNext);
+        Step("roll/kababs", Roll);
+        Step("roll/next", TapNext);
+        Step("fry/kababs", Fry);
+        Step("fry/next", TapNext);
+        Step("decor/items", Decorate);
+    }
 
     public static GrindingMachine M => GrindingMachine.Instance;
-
-    public void Until(System.Func<bool> condition, string what, float seconds = Limit) => game.RunUntil(condition, seconds, what);
 
     static bool Ready(GameObject item)
     {
@@ -25,17 +35,11 @@ class KeemaPlay
         return drag != null && drag.enabled && shape != null && shape.enabled;
     }
 
-    bool OnScreen(GameObject go)
-    {
-        var at = game.ScreenPositionOf(go);
-        return at.x > 0 && at.y > 0 && at.x < Screen.width && at.y < Screen.height;
-    }
-
     /// <summary>Waits until the item can be picked up and rests on the screen, then drags it onto the target.</summary>
     public void DragWhenReady(GameObject item, GameObject onto)
     {
         Until(() => !M.Fakeloading.activeSelf && Ready(item) && OnScreen(item) && onto.activeInHierarchy && OnScreen(onto), item.name + " ready to drag onto " + onto.name);
-        game.Drag(item, onto);
+        Game.Drag(item, onto);
     }
 
     public void TapNext()
@@ -43,7 +47,7 @@ class KeemaPlay
         var button = M.NextButton.transform.GetChild(0).gameObject;
         Until(() => M.NextButton.activeInHierarchy && button.GetComponent<Button>()!.enabled && !Tweens.IsTweening(M.NextButton.transform)
             && OnScreen(button), "the Next button");
-        game.Tap(button);
+        Game.Tap(button);
     }
 
     /// <summary>Waits out the stage overlay.</summary>
@@ -52,15 +56,15 @@ class KeemaPlay
     public void Grind()
     {
         var button = M.machineButton;
-        game.Tap(button);
+        Game.Tap(button);
         for (var i = 0; i < 5; i++)
         {
-            DragWhenReady(M.DraggingBeef[i], game.Find("Canvas/GrinderStationFrame/GrinderStation/" + BurgerSceneCollission.Grinder));
+            DragWhenReady(M.DraggingBeef[i], Game.Find("Canvas/GrinderStationFrame/GrinderStation/" + BurgerSceneCollission.Grinder));
             var n = i + 1;
             Until(() => M.BeefCounter == n, "beef " + n + " ground");
         }
         Until(() => button.GetComponent<Button>()!.enabled, "the second grinder press");
-        game.Tap(button);
+        Game.Tap(button);
     }
 
     public void Mix()
@@ -111,7 +115,7 @@ class KeemaPlay
     {
         var button = M.FryLightButton;
         Until(() => button.GetComponent<Button>()!.enabled && !Tweens.IsTweening(M.InItems[17].transform), "the stove button");
-        game.Tap(button);
+        Game.Tap(button);
     }
 
     public void Decorate()
@@ -129,13 +133,13 @@ class KeemaPlay
     {
         var burger = M.TabBurger;
         Until(() => burger.activeInHierarchy && !Tweens.IsTweening(burger.transform), "the finished burger");
-        var centre = game.ScreenPositionOf(burger);
+        var centre = Game.ScreenPositionOf(burger);
         for (var i = 0; i < bites; i++)
         {
             var at = centre + new Vector2(-60f + 20f * i, (i % 2) * 30f - 15f);
-            game.PointerDown(at);
+            Game.PointerDown(at);
             Input.SetPointerButton(at, false);
-            game.Step();
+            Game.Step();
         }
     }
 }

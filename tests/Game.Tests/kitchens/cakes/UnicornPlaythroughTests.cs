@@ -28,9 +28,7 @@ public class UnicornPlaythroughTests
                 interstitials.Add(step);
             }
         };
-        game.Run(3.2f);
-        game.SettleServices();
-        Assert.Equal(DishScenes.CakeMenu, game.ActiveScene);
+        KitchenDriver.AfterBoot(game, DishScenes.CakeMenu);
         game.RunUntil(() => game.Find("CakeMenuCanvas/PlayButton").GetComponent<RectTransform>()!.anchoredPosition.y > 150f, 6f, "the play button came in");
         game.Tap("CakeMenuCanvas/PlayButton");
         game.Step(2);

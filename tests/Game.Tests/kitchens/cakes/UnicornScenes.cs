@@ -10,36 +10,24 @@ static class UnicornScenes
     public const string Name = UnicornFairyCakeScene.SceneName;
 
     /// <summary>The run's survivors a cake expects (the ads service, the cake record, the music), then the cake menu.</summary>
-    public static readonly string BootToCakeMenu = Fixtures.Register("unicorn-boot-menu", () =>
+    public static readonly string BootToCakeMenu = KitchenDriver.BootWithAds("unicorn-boot-menu", DishScenes.CakeMenu, survivors: () =>
     {
-        AdsManagerSetup.Create(AdsType.LiveAds, useAppOpenAd: false);
-        new GameObject("GameManager").AddComponent<GameManager>();
+        CakeRecord();
         SoundSetups.CakeMusic();
-        SceneKit.Node(null, "boot").AddComponent<PizzaBoot>().sceneName = DishScenes.CakeMenu;
     });
 
     /// <summary>Registers a fixture that opens the cake <paramref name="scene"/> with the ads service and the cake record, once the interstitial has loaded.</summary>
-    public static string WithServices(string fixture, string scene) => Fixtures.Register(fixture, () =>
-    {
-        AdsManagerSetup.Create(AdsType.LiveAds, useAppOpenAd: false);
-        new GameObject("GameManager").AddComponent<GameManager>();
-        var boot = SceneKit.Node(null, "boot").AddComponent<PizzaBoot>();
-        boot.sceneName = scene;
-        boot.delay = 3.5f;
-    });
+    public static string WithServices(string fixture, string scene) => KitchenDriver.BootWithAds(fixture, scene, delay: 3.5f, survivors: CakeRecord);
+
+    static void CakeRecord() => new GameObject("GameManager").AddComponent<GameManager>();
 
     public static readonly string CakeWithServices = WithServices("unicorn-with-services", Name);
 
     /// <summary>A run with the simulated ads network filling every request at once.</summary>
     public static GameHarness Start(string scene = Name)
     {
-        var game = GameHarness.Start(scene);
-        var s = game.Ads.Settings;
-        s.Fill = AdFill.Always;
-        s.Latency = 0f;
-        s.FailToLoad = false;
-        s.FailToShow = false;
-        s.RewardSeconds = 1f;
+        var game = KitchenDriver.StartWithAdsFilled(scene);
+        game.Ads.Settings.RewardSeconds = 1f;
         return game;
     }
 
@@ -59,9 +47,7 @@ static class UnicornScenes
     public static void PlayFromMenu(GameHarness game, int levelNo, string scene)
     {
         game.Prefs.SetInt(GlobalValues.LevelNoKey, levelNo);
-        game.Run(3.2f);
-        game.SettleServices();
-        Xunit.Assert.Equal(DishScenes.CakeMenu, game.ActiveScene);
+        KitchenDriver.AfterBoot(game, DishScenes.CakeMenu);
         game.RunUntil(() => game.Find("CakeMenuCanvas/PlayButton").GetComponent<RectTransform>()!.anchoredPosition.y > 150f, 6f, "the play button came in");
         game.Tap("CakeMenuCanvas/PlayButton");
         game.Step(2);

@@ -53,12 +53,6 @@ sealed class CupcakePlay : KitchenDriver
         return d != null && d.enabled;
     }
 
-    bool OnScreen(GameObject go)
-    {
-        var at = Game.ScreenPositionOf(go);
-        return at.x > 0 && at.y > 0 && at.x < Screen.width && at.y < Screen.height;
-    }
-
     /// <summary>Waits until the item can be picked up, rests and shows, then drags it onto the target.</summary>
     public void DragWhenReady(GameObject item, GameObject onto)
     {

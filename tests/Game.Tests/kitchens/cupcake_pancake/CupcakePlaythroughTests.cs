@@ -11,7 +11,7 @@ public class CupcakePlaythroughTests
     [Fact]
     public void CupcakeIsPlayedFromSelectionBackToSelection()
     {
-        using var game = CupcakeScenes.Start(CupcakeScenes.BootToSelection);
+        using var game = CupcakeScenes.Start(KitchenDriver.BootToSelection);
         var play = OpenFromSelection(game);
 
         play.PlayThrough("batter/milk");
@@ -38,14 +38,14 @@ public class CupcakePlaythroughTests
         Assert.True(play.Find("Loading").activeSelf);
         Assert.Equal(1, play.CloseInterstitial());
         game.RunUntil(() => game.ActiveScene == "Selection", 10f, "back at the dish selection");
-        Assert.Equal(1, Count(game.AnalyticsEvents, "CupCake_ModeStart"));
-        Assert.Equal(1, Count(game.AnalyticsEvents, "CupCake_ModeComplete"));
+        Assert.Equal(1, KitchenDriver.CountEvents(game, "CupCake_ModeStart"));
+        Assert.Equal(1, KitchenDriver.CountEvents(game, "CupCake_ModeComplete"));
     }
 
     [Fact]
     public void ASecondRunPaysByCardAndEndsAtTheKitchenMenu()
     {
-        using var game = CupcakeScenes.Start(CupcakeScenes.BootToSelection);
+        using var game = CupcakeScenes.Start(KitchenDriver.BootToSelection);
         game.Ads.Settings.Fill = AdFill.Never;
         var play = OpenFromSelection(game);
         play.PlayThrough("eating/buttons");
@@ -58,35 +58,17 @@ public class CupcakePlaythroughTests
         Assert.False(play.Find("payment/paymentScene").activeSelf);
         Assert.True(play.Find("payment/" + PaymentSetup.CardPanelName).activeSelf);
 
-        const string counter = "payment/CardPayment/Card_PaymentController";
-        game.Drag(play.Find(counter + "/Card"), play.Find(counter + "/Reader"));
-        play.Until(() => play.Find(counter + "/paper/images").activeInHierarchy, "the shapes offered");
-        game.Run(1f);
-        foreach (var shape in new[] { "starImage", "SquareImage", "CircleImage" }) play.Tap(counter + "/paper/images/" + shape);
-        play.TapWhenShown("payment/CardPayment/nextBTN");
+        play.PayByCard("payment/CardPayment/Card_PaymentController", "payment/CardPayment/nextBTN");
         game.RunUntil(() => game.ActiveScene == "MainMenuNew", 15f, "at the kitchen menu");
     }
 
     static CupcakePlay OpenFromSelection(GameHarness game)
     {
-        game.Run(3.2f);
-        game.SettleServices();
-        Assert.Equal("Selection", game.ActiveScene);
-        game.RunUntil(() => game.Find("SelectionCanvas/Content/cupcake").transform.localScale.x > 0.99f, 5f, "the cupcake tile popped in");
-        game.Tap("SelectionCanvas/Content/cupcake");
-        game.RunUntil(() => game.ActiveScene == CupcakeMakingScene.SceneName, 10f, "in the cupcake scene");
-        game.Step(2);
+        KitchenDriver.OpenFromSelection(game, "cupcake", CupcakeMakingScene.SceneName);
         var play = new CupcakePlay(game);
         // The loading screen's own interstitial, when the network fills it.
         if (game.Ads.Settings.Fill == AdFill.Always) Assert.Equal(1, play.CloseInterstitial());
         Assert.Contains("CupCake_ModeStart", game.AnalyticsEvents);
         return play;
-    }
-
-    static int Count(System.Collections.Generic.IReadOnlyList<string> events, string name)
-    {
-        var n = 0;
-        foreach (var e in events) if (e == name) n++;
-        return n;
     }
 }

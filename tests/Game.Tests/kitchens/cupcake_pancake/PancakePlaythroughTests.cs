@@ -11,7 +11,7 @@ public class PancakePlaythroughTests
     [Fact]
     public void PancakeIsPlayedFromSelectionBackToSelection()
     {
-        using var game = CupcakeScenes.Start(CupcakeScenes.BootToSelection);
+        using var game = CupcakeScenes.Start(KitchenDriver.BootToSelection);
         var play = OpenFromSelection(game);
         game.Prefs.SetInt(CakeDecor_Controller.Topping3Key, 1);
 
@@ -42,14 +42,14 @@ public class PancakePlaythroughTests
         Assert.True(play.Find("Loading").activeSelf);
         Assert.Equal(1, play.CloseInterstitial());
         game.RunUntil(() => game.ActiveScene == "Selection", 10f, "back at the dish selection");
-        Assert.Equal(1, Count(game.AnalyticsEvents, "Pancake_ModeStart"));
-        Assert.Equal(1, Count(game.AnalyticsEvents, "Pancake_ModeComplete"));
+        Assert.Equal(1, KitchenDriver.CountEvents(game, "Pancake_ModeStart"));
+        Assert.Equal(1, KitchenDriver.CountEvents(game, "Pancake_ModeComplete"));
     }
 
     [Fact]
     public void Replay_StartsThePancakeAgainThroughTheLoadingScreen()
     {
-        using var game = CupcakeScenes.Start(CupcakeScenes.BootToSelection);
+        using var game = CupcakeScenes.Start(KitchenDriver.BootToSelection);
         game.Ads.Settings.Fill = AdFill.Never;
         var play = OpenFromSelection(game);
         play.StartAt("decor/syrup");
@@ -60,29 +60,16 @@ public class PancakePlaythroughTests
         game.RunUntil(() => game.ActiveScene == PencakeMakingScene.SceneName, 10f, "in the pancake scene again");
         game.Step(2);
         Assert.True(game.Find("Canvas/collectingScene").activeSelf);
-        Assert.Equal(2, Count(game.AnalyticsEvents, "Pancake_ModeStart"));
+        Assert.Equal(2, KitchenDriver.CountEvents(game, "Pancake_ModeStart"));
     }
 
     internal static PancakePlay OpenFromSelection(GameHarness game)
     {
-        game.Run(3.2f);
-        game.SettleServices();
-        Assert.Equal("Selection", game.ActiveScene);
-        game.RunUntil(() => game.Find("SelectionCanvas/Content/pancake").transform.localScale.x > 0.99f, 5f, "the pancake tile popped in");
-        game.Tap("SelectionCanvas/Content/pancake");
-        game.RunUntil(() => game.ActiveScene == PencakeMakingScene.SceneName, 10f, "in the pancake scene");
-        game.Step(2);
+        KitchenDriver.OpenFromSelection(game, "pancake", PencakeMakingScene.SceneName);
         var play = new PancakePlay(game);
         // The loading screen's own interstitial.
         if (game.Ads.Settings.Fill == AdFill.Always) Assert.Equal(1, play.CloseInterstitial());
         Assert.Contains("Pancake_ModeStart", game.AnalyticsEvents);
         return play;
-    }
-
-    static int Count(System.Collections.Generic.IReadOnlyList<string> events, string name)
-    {
-        var n = 0;
-        foreach (var e in events) if (e == name) n++;
-        return n;
     }
 }

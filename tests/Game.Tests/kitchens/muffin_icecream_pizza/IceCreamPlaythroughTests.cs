@@ -10,7 +10,7 @@ public class IceCreamPlaythroughTests
     [Fact]
     public void IceCreamIsPlayedFromTheKitchenMenuBackToIt()
     {
-        using var game = BurgerScenes.Start(BurgerScenes.BootToKitchenMenu);
+        using var game = KitchenDriver.StartWithAdsFilled(KitchenDriver.BootToKitchenMenu, frames: 1);
         var play = new IceCreamPlay(game);
         play.Poured = k =>
         {
@@ -21,18 +21,7 @@ public class IceCreamPlaythroughTests
                 Assert.Equal(1, play.CloseInterstitial());
             }
         };
-        game.Run(3.2f);
-        game.SettleServices();
-        game.Tap("KitchenMenuCanvas/SweetKitchens/Next");
-        game.Run(0.6f);
-        game.Tap("KitchenMenuCanvas/SweetKitchens/Next");
-        game.Run(0.6f);
-        game.Tap("KitchenMenuCanvas/SweetKitchens/Pages/Page2");
-        game.Step(2);
-        Assert.Equal(DishScenes.Loading, game.ActiveScene);
-        Assert.Equal(1, play.CloseInterstitial());
-        game.RunUntil(() => game.ActiveScene == IceCreamMakingScene.SceneName, 5f, "the ice cream opened");
-        game.Step();
+        KitchenDriver.OpenFromKitchenMenu(game, "SweetKitchens", 2, IceCreamMakingScene.SceneName);
         var before = game.AnalyticsEvents.Count;
 
         play.PlayThrough("mix/next2");

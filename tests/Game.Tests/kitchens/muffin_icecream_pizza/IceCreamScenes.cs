@@ -6,5 +6,5 @@ namespace KitchenPlay.Game.Tests;
 /// <summary>Runs of the ice cream: the scene alone.</summary>
 static class IceCreamScenes
 {
-    public static GameHarness Start() => BurgerScenes.Start(IceCreamMakingScene.SceneName);
+    public static GameHarness Start() => KitchenDriver.StartWithAdsFilled(IceCreamMakingScene.SceneName, frames: 1);
 }

@@ -10,23 +10,14 @@ public class MuffinPlaythroughTests
     [Fact]
     public void MuffinIsPlayedFromTheKitchenMenuToTheDishSelection()
     {
-        using var game = BurgerScenes.Start(BurgerScenes.BootToKitchenMenu);
+        using var game = KitchenDriver.StartWithAdsFilled(KitchenDriver.BootToKitchenMenu, frames: 1);
         var play = new MuffinPlay(game);
         play.Poured = k =>
         {
             // The interstitial of the egg step, once the egg bowl has left.
             if (MuffinPlay.Ingredients[k] == "egg") Assert.Equal(1, play.CloseInterstitial());
         };
-        game.Run(3.2f);
-        game.SettleServices();
-        game.Tap("KitchenMenuCanvas/SweetKitchens/Next");
-        game.Run(0.6f);
-        game.Tap("KitchenMenuCanvas/SweetKitchens/Pages/Page1");
-        game.Step(2);
-        Assert.Equal(DishScenes.Loading, game.ActiveScene);
-        Assert.Equal(1, play.CloseInterstitial());
-        game.RunUntil(() => game.ActiveScene == MuffinMakingScene.SceneName, 5f, "the muffin opened");
-        game.Step();
+        KitchenDriver.OpenFromKitchenMenu(game, "SweetKitchens", 1, MuffinMakingScene.SceneName);
         Assert.Contains(CakeManager.StartEvent, game.AnalyticsEvents);
 
         play.PlayThrough("mix/next");

@@ -1,4 +1,3 @@
-using KitchenPlay.Engine;
 using KitchenPlay.Engine.Testing;
 using KitchenPlay.Game.Kitchens.MuffinIceCreamPizza;
 
@@ -8,11 +7,7 @@ namespace KitchenPlay.Game.Tests;
 static class MuffinScenes
 {
     /// <summary>The muffin scene with a live advertisement service (so analytics events are written).</summary>
-    public static readonly string MuffinWithAds = Fixtures.Register("muffin-with-ads", () =>
-    {
-        AdsManagerSetup.Create(AdsType.LiveAds, useAppOpenAd: false);
-        SceneKit.Node(null, "boot").AddComponent<PizzaBoot>().sceneName = MuffinMakingScene.SceneName;
-    });
+    public static readonly string MuffinWithAds = KitchenDriver.BootWithAds("muffin-with-ads", MuffinMakingScene.SceneName);
 
-    public static GameHarness Start(string scene = MuffinMakingScene.SceneName) => BurgerScenes.Start(scene);
+    public static GameHarness Start(string scene = MuffinMakingScene.SceneName) => KitchenDriver.StartWithAdsFilled(scene, frames: 1);
 }

@@ -10,7 +10,7 @@ public class Pizza2PlaythroughTests
     [Fact]
     public void SecondPizzaIsPlayedFromTheKitchenMenu_ThroughAllItsTables_BackToTheKitchenMenu()
     {
-        using var game = BurgerScenes.Start(BurgerScenes.BootToKitchenMenu);
+        using var game = KitchenDriver.StartWithAdsFilled(KitchenDriver.BootToKitchenMenu, frames: 1);
         var play = new Pizza2Play(game);
         var asked = new System.Collections.Generic.List<string>();
         play.Interstitial = at =>
@@ -18,19 +18,7 @@ public class Pizza2PlaythroughTests
             asked.Add(at);
             Assert.Equal(1, play.CloseInterstitial());
         };
-        game.Run(3.2f);
-        game.SettleServices();
-        for (var i = 0; i < 3; i++)
-        {
-            game.Tap("KitchenMenuCanvas/SavouryKitchens/Next");
-            game.Run(0.6f);
-        }
-        game.Tap("KitchenMenuCanvas/SavouryKitchens/Pages/Page3");
-        game.Step(2);
-        Assert.Equal(DishScenes.Loading, game.ActiveScene);
-        Assert.Equal(1, play.CloseInterstitial());
-        game.RunUntil(() => game.ActiveScene == PizzaMaking2Scene.SceneName, 5f, "the second pizza opened");
-        game.Step();
+        KitchenDriver.OpenFromKitchenMenu(game, "SavouryKitchens", 3, PizzaMaking2Scene.SceneName);
         var before = game.AnalyticsEvents.Count;
         Assert.Equal(PizzaManager.TimeScale, Time.timeScale);
 

@@ -6,5 +6,5 @@ namespace KitchenPlay.Game.Tests;
 /// <summary>Runs of the second pizza: the scene alone.</summary>
 static class Pizza2Scenes
 {
-    public static GameHarness Start() => BurgerScenes.Start(PizzaMaking2Scene.SceneName);
+    public static GameHarness Start() => KitchenDriver.StartWithAdsFilled(PizzaMaking2Scene.SceneName, frames: 1);
 }

@@ -27,12 +27,7 @@ static class Pizza2SecondHalfScenes
     });
 
     /// <summary>The panels built, nothing handed over yet.</summary>
-    public static GameHarness Start()
-    {
-        var game = KitchenDriver.StartWithAdsFilled(Tables4And5);
-        game.Step();
-        return game;
-    }
+    public static GameHarness Start() => KitchenDriver.StartWithAdsFilled(Tables4And5, frames: 1);
 
     /// <summary>As the first half's last step leaves it: table 4 shown, the second manager switched on.</summary>
     public static GameHarness StartHandedOver()

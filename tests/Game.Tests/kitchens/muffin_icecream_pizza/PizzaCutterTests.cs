@@ -22,7 +22,7 @@ public class PizzaCutterTests
     [Fact]
     public void AStroke_RunsTheCutToItsFirstEnd_ASecondStrokeFinishesIt()
     {
-        using var game = BurgerScenes.Start(PizzaCutterTestScene.SceneName);
+        using var game = KitchenDriver.StartWithAdsFilled(PizzaCutterTestScene.SceneName, frames: 1);
         var play = new KitchenDriver(game);
         var cutter = play.Find(Cutter);
         var animator = play.Find(Pizza).GetComponent<Animator>()!;
@@ -55,7 +55,7 @@ public class PizzaCutterTests
     [Fact]
     public void AnythingNotNamedCutter_IsIgnored()
     {
-        using var game = BurgerScenes.Start(PizzaCutterTestScene.SceneName);
+        using var game = KitchenDriver.StartWithAdsFilled(PizzaCutterTestScene.SceneName, frames: 1);
         var play = new KitchenDriver(game);
         play.Until(() => play.Still(Cutter), "the cutter still");
         var cutter = play.Find(Cutter);

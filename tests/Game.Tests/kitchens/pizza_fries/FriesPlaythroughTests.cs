@@ -11,17 +11,10 @@ public class FriesPlaythroughTests
     [Fact]
     public void FriesArePlayedFromSelectionThroughTheTenPanelsBackToSelection()
     {
-        using var game = PizzaScenes.Start(PizzaScenes.BootToSelection);
+        using var game = PizzaScenes.Start(KitchenDriver.BootToSelection);
         var play = new FriesPlay(game);
-        // The manager loads its interstitial 3 s after it starts.
-        game.Run(3.2f);
-        game.SettleServices();
-        Assert.Equal("Selection", game.ActiveScene);
-
-        game.RunUntil(() => game.Find("SelectionCanvas/Content/fries").transform.localScale.x > 0.99f, 5f, "the fries tile popped in");
-        game.Tap("SelectionCanvas/Content/fries");
-        game.Step(2);
-        Assert.Equal(FriesMakingScene.SceneName, game.ActiveScene);
+        // The dish opens straight from its tile, within two frames.
+        KitchenDriver.OpenFromSelection(game, "fries", FriesMakingScene.SceneName, opensWithin: 2 * GameHarness.FrameTime);
         Assert.Equal(1, play.CloseInterstitial());
         Assert.Contains("Fries_ModeStart", game.AnalyticsEvents);
 
@@ -48,14 +41,7 @@ public class FriesPlaythroughTests
         Assert.Equal(1, play.CloseInterstitial());
         game.RunUntil(() => game.ActiveScene == "Selection", 15f, "back at the dish selection");
         Assert.Equal(shown + 1, play.InterstitialsShown);
-        Assert.Equal(1, Count(game.AnalyticsEvents, "Fries_ModeStart"));
-        Assert.Equal(1, Count(game.AnalyticsEvents, "Fries_ModeComplete"));
-    }
-
-    static int Count(System.Collections.Generic.IReadOnlyList<string> events, string name)
-    {
-        var n = 0;
-        foreach (var e in events) if (e == name) n++;
-        return n;
+        Assert.Equal(1, KitchenDriver.CountEvents(game, "Fries_ModeStart"));
+        Assert.Equal(1, KitchenDriver.CountEvents(game, "Fries_ModeComplete"));
     }
 }

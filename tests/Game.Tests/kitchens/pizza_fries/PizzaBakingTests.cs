@@ -239,8 +239,7 @@ public class PizzaBakingTests
     public void FromTheSeventhPieceOn_EachPieceAsksOnceForAnInterstitial()
     {
         using var game = PizzaScenes.Start(PizzaScenes.PizzaWithAds);
-        game.Run(3.2f);
-        game.SettleServices();
+        KitchenDriver.AfterBoot(game, PizzaMakingScene.SceneName);
         var play = ToppingBar(game, "Olive", "Mushroom");
         BakingController.Instance.taskCount = BarObjects_Controller.AdsAfter - 1;
         Place(play, "olive", "Olive");

@@ -11,17 +11,10 @@ public class PizzaPlaythroughTests
     [Fact]
     public void PizzaIsPlayedFromSelectionBackToSelection()
     {
-        using var game = PizzaScenes.Start(PizzaScenes.BootToSelection);
+        using var game = PizzaScenes.Start(KitchenDriver.BootToSelection);
         var play = new PizzaPlay(game);
-        // The manager loads its interstitial 3 s after it starts.
-        game.Run(3.2f);
-        game.SettleServices();
-        Assert.Equal("Selection", game.ActiveScene);
-
-        game.RunUntil(() => game.Find("SelectionCanvas/Content/pizza").transform.localScale.x > 0.99f, 5f, "the pizza tile popped in");
-        game.Tap("SelectionCanvas/Content/pizza");
-        game.Step(2);
-        Assert.Equal(PizzaMakingScene.SceneName, game.ActiveScene);
+        // The dish opens straight from its tile, within two frames.
+        KitchenDriver.OpenFromSelection(game, "pizza", PizzaMakingScene.SceneName, opensWithin: 2 * GameHarness.FrameTime);
         Assert.Equal(1, play.CloseInterstitial());
         Assert.Contains("Pizza_ModeStart", game.AnalyticsEvents);
 
@@ -96,14 +89,7 @@ public class PizzaPlaythroughTests
         play.PlayThrough("eating/next");
         Assert.True(play.Find("Loading").activeSelf);
         game.RunUntil(() => game.ActiveScene == "Selection", 10f, "back at the dish selection");
-        Assert.Equal(1, Count(game.AnalyticsEvents, "Pizza_ModeStart"));
-        Assert.Equal(1, Count(game.AnalyticsEvents, "Pizza_ModeComplete"));
-    }
-
-    static int Count(System.Collections.Generic.IReadOnlyList<string> events, string name)
-    {
-        var n = 0;
-        foreach (var e in events) if (e == name) n++;
-        return n;
+        Assert.Equal(1, KitchenDriver.CountEvents(game, "Pizza_ModeStart"));
+        Assert.Equal(1, KitchenDriver.CountEvents(game, "Pizza_ModeComplete"));
     }
 }

@@ -9,28 +9,11 @@ static class PizzaScenes
 {
     public static readonly string Pizza = Register();
 
-    /// <summary>Creates the advertisement service (live, so analytics events are written) and opens "Selection".</summary>
-    public static readonly string BootToSelection = Fixtures.Register("pizza-boot", () =>
-    {
-        AdsManagerSetup.Create(AdsType.LiveAds, useAppOpenAd: false);
-        SceneKit.Node(null, "boot").AddComponent<PizzaBoot>().sceneName = "Selection";
-    });
-
     /// <summary>The pizza scene opened once the live advertisement service has its interstitial loaded.</summary>
-    public static readonly string PizzaAfterAdsLoaded = Fixtures.Register("pizza-after-ads", () =>
-    {
-        AdsManagerSetup.Create(AdsType.LiveAds, useAppOpenAd: false);
-        var boot = SceneKit.Node(null, "boot").AddComponent<PizzaBoot>();
-        boot.sceneName = PizzaMakingScene.SceneName;
-        boot.delay = 3.5f;
-    });
+    public static readonly string PizzaAfterAdsLoaded = KitchenDriver.BootWithAds("pizza-after-ads", PizzaMakingScene.SceneName, delay: 3.5f);
 
     /// <summary>The pizza scene with a live advertisement service.</summary>
-    public static readonly string PizzaWithAds = Fixtures.Register("pizza-with-ads", () =>
-    {
-        AdsManagerSetup.Create(AdsType.LiveAds, useAppOpenAd: false);
-        SceneKit.Node(null, "boot").AddComponent<PizzaBoot>().sceneName = PizzaMakingScene.SceneName;
-    });
+    public static readonly string PizzaWithAds = KitchenDriver.BootWithAds("pizza-with-ads", PizzaMakingScene.SceneName);
 
     static string Register()
     {

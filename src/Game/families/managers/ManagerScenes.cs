@@ -58,7 +58,8 @@ public static class ManagerScenes
 
     /// <summary>
     /// A mixing tool the finger moves round the bowl (hidden, waiting off to the right): its drag is clamped to the
-    /// bowl, and its begin-drag and end-drag events call the manager's <c>beginDrag</c> and <c>EndDrag</c>.
+    /// bowl, and its begin-drag and end-drag events call the manager's <c>beginDrag</c> and <c>EndDrag</c>
+    /// (those of a <see cref="BowlMixingManager"/>).
     /// </summary>
     public static GameObject MixingTool(Transform frame, string art, Canvas canvas, Script manager, int layer)
     {

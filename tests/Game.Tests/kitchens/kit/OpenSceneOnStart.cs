@@ -2,8 +2,8 @@ using KitchenPlay.Engine;
 
 namespace KitchenPlay.Game.Tests;
 
-/// <summary>Loads a scene when it starts (a boot scene's only job).</summary>
-public class PizzaBoot : Script
+/// <summary>A boot scene's only script: opens the named scene when it starts, or after its delay.</summary>
+public class OpenSceneOnStart : Script
 {
     public string sceneName = "";
     public float delay;

@@ -1,8 +1,8 @@
-namespace KitchenPlay.Game.Kitchens.CupcakePancake;
+namespace KitchenPlay.Game;
 
 /// <summary>
-/// The cupcake's and the pancake's eating tables: the face shows its first picture while it eats and its second
-/// afterwards; every bite ends with the set's victory sound, the glow, the particles and Next bouncing in.
+/// The pizza set's eating tables (the cupcake's and the pancake's): the face shows its first picture while it eats
+/// and its second afterwards; every bite ends with the set's victory sound, the glow, the particles and Next bouncing in.
 /// </summary>
 public abstract class PizzaSetEatingTable : EatingTable
 {

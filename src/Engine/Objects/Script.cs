@@ -88,9 +88,11 @@ public abstract class Script : Behaviour
 
     internal override void EngineAwake() => Guard(Awake, nameof(Awake));
 
+    // Enable and disable call their methods directly: through Guard, each would make a delegate every time.
     internal override void EngineEnable()
     {
-        Guard(OnEnable, nameof(OnEnable));
+        try { OnEnable(); }
+        catch (Exception e) { Log.Exception(e, Where(nameof(OnEnable))); }
         if (HasFixedUpdate && !fixedListed && running) FixedUpdates.Add(this);
         if (HasOnGui && running) ImmediateGui.Add(this);
         if (!started && running && !startQueued)
@@ -103,7 +105,8 @@ public abstract class Script : Behaviour
     internal override void EngineDisable(bool objectDeactivated)
     {
         if (HasOnGui) ImmediateGui.Remove(this);
-        Guard(OnDisable, nameof(OnDisable));
+        try { OnDisable(); }
+        catch (Exception e) { Log.Exception(e, Where(nameof(OnDisable))); }
         if (objectDeactivated) CoroutineScheduler.StopAll(this);
     }
 

@@ -45,6 +45,7 @@ public sealed partial class GameHarness
     /// <summary>Presses the pointer at the screen point and runs a frame.</summary>
     public void PointerDown(Vector2 screen)
     {
+        Pressing?.Invoke(screen);
         Input.SetPointerButton(screen, true);
         Step();
     }
@@ -96,6 +97,7 @@ public sealed partial class GameHarness
     void Drag(GameObject target, GameObject onto, string label, string ontoLabel)
     {
         if (!onto.activeInHierarchy) throw new InvalidOperationException($"Cannot drag '{label}' onto '{ontoLabel}': '{ontoLabel}' is not active");
+        Dropping?.Invoke(target, onto);
         var from = Reachable(target, label, "drag");
         DragPath(from, ScreenPositionOf(onto));
     }

@@ -4,11 +4,13 @@ namespace KitchenPlay.Game;
 /// A touch step's chain, read top to bottom: a tween, then a wait, then an action, and so on. Each step starts
 /// when the one before it has ended: after a tween, in that tween's completion; after a wait, when the tween
 /// service's delayed call fires (real time, whatever the time scale); after an action, at once. A tween that
-/// dies unfinished (its target destroyed) ends the chain there. Start it with <see cref="Steps"/>; a chain may be run again.
+/// dies unfinished (its target destroyed) ends the chain there. Start it with <see cref="Steps"/>; a chain may be run
+/// again, and a run after the first allocates nothing of its own.
 /// </summary>
 public sealed class StepChain
 {
     readonly List<Step> steps = new();
+    readonly List<Action?> rests = new();
 
     /// <summary>Adds a tween; <paramref name="start"/> makes it when the step is reached (so it moves from where the object is then).</summary>
     public StepChain Tween(Func<Tween> start)
@@ -50,14 +52,23 @@ public sealed class StepChain
                 step.Action();
                 continue;
             }
-            var next = i + 1;
-            Action rest = () => RunFrom(next);
+            var rest = Rest(i + 1);
             if (step.Tween != null) step.Tween().OnComplete(rest);
             else if (step.Then != null) step.Then(rest);
             else Tweens.DelayedCall(step.Seconds, rest);
             return;
         }
     }
+
+    // What runs once step next - 1 has ended, made at the first run that reaches it (in its own method, as the
+    // closure over next is made on entry to the method that holds it).
+    Action Rest(int next)
+    {
+        while (rests.Count <= next) rests.Add(null);
+        return rests[next] ?? MakeRest(next);
+    }
+
+    Action MakeRest(int next) => rests[next] = () => RunFrom(next);
 
     readonly record struct Step(Func<Tween>? Tween, Action? Action, Action<Action>? Then, float Seconds);
 }

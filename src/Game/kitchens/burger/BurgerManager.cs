@@ -156,9 +156,13 @@ public class BurgerManager : Script
         loadingback.SetActive(true);
         baked_kabab_in_Pan.SetActive(true);
         var raw = kabab_pan_wala.GetComponent<Image>()!;
-        raw.ColorTo(new Color(0f, 0f, 0f, 0f), FryingSeconds).OnComplete(() => kabab_pan_wala.SetActive(false));
+        Steps.Tween(() => raw.ColorTo(new Color(0f, 0f, 0f, 0f), FryingSeconds))
+            .Do(() => kabab_pan_wala.SetActive(false))
+            .Run();
         baked_kabab_in_Pan.GetComponent<Image>()!.ColorTo(Color.white, FryingSeconds);
-        bar.GetComponent<Image>()!.FillTo(1f, FryingSeconds).SetEase(Ease.Linear).OnComplete(Fried);
+        Steps.Tween(() => bar.GetComponent<Image>()!.FillTo(1f, FryingSeconds).SetEase(Ease.Linear))
+            .Do(Fried)
+            .Run();
     }
 
     void Fried()

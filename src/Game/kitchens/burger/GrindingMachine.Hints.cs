@@ -4,14 +4,26 @@ namespace KitchenPlay.Game.Kitchens.Burger;
 public partial class GrindingMachine
 {
     static readonly Vector3 HintAside = new(50f, -15f, 0f);
+    static readonly WaitForSeconds Repeat = new(HintRepeat);
+
+    // The hands of the loops 3 to 8; one that has landed is shown again, so a loop running on makes no copies.
+    readonly List<GameObject> loopHands = new();
 
     /// <summary>A copy of <paramref name="template"/> on <paramref name="item"/>, stored as the latest hint; its flight is set to <paramref name="goal"/>.</summary>
-    GameObject MakeHint(GameObject template, GameObject item, Vector3 local, float scale, GameObject? goal)
+    GameObject MakeHint(GameObject template, GameObject item, Vector3 local, float scale, GameObject? goal) =>
+        Place(Instantiate(template, transform.position, Quaternion.identity), template, item, local, scale, goal);
+
+    /// <summary>Shows <paramref name="hand"/> on <paramref name="item"/> as a fresh copy of <paramref name="template"/> would show.</summary>
+    GameObject Place(GameObject hand, GameObject template, GameObject item, Vector3 local, float scale, GameObject? goal)
     {
-        var hand = Instantiate(template, transform.position, Quaternion.identity);
-        hand.transform.SetParent(item.transform, true);
-        hand.transform.localPosition = local;
-        hand.transform.localScale = new Vector3(scale, scale, scale);
+        var t = hand.transform;
+        t.SetPositionAndRotation(transform.position, Quaternion.identity);
+        t.SetParent(item.transform, true);
+        t.localPosition = local;
+        t.localScale = new Vector3(scale, scale, scale);
+        var image = hand.GetComponent<Image>();
+        var look = template.GetComponent<Image>();
+        if (image != null && look != null) image.color = look.color;
         if (goal != null)
         {
             var mover = hand.GetComponent<PrefabMoving>();
@@ -22,7 +34,18 @@ public partial class GrindingMachine
         return hand;
     }
 
-    GameObject Hand(GameObject item, Vector3 local, GameObject goal) => MakeHint(prefabs[5], item, local, 0.8f, goal);
+    GameObject Hand(GameObject item, Vector3 local, GameObject goal)
+    {
+        for (var i = loopHands.Count - 1; i >= 0; i--)
+        {
+            var landed = loopHands[i];
+            if (landed == null) loopHands.RemoveAt(i);
+            else if (!landed.activeSelf) return Place(landed, prefabs[5], item, local, 0.8f, goal);
+        }
+        var hand = MakeHint(prefabs[5], item, local, 0.8f, goal);
+        loopHands.Add(hand);
+        return hand;
+    }
 
     IEnumerator delaytime()
     {
@@ -92,10 +115,12 @@ public partial class GrindingMachine
 
     IEnumerator HintLoop(Loop loop)
     {
-        yield return new WaitForSeconds(HintRepeat);
-        if (!Switch(loop)) yield break;
-        LoopHint(loop);
-        StartCoroutine(HintLoop(loop));
+        while (true)
+        {
+            yield return Repeat;
+            if (!Switch(loop)) yield break;
+            LoopHint(loop);
+        }
     }
 
     void LoopHint(Loop loop)

@@ -32,7 +32,7 @@ public partial class GrindingMachine
         BurgerSoundPlay.Cheer();
         yield return new WaitForSeconds(0.5f);
         BurgerSoundPlay.Play(0);
-        Slide(Mixinghandle2, new Vector2(2090f, 1200f), 1f, Ease.Linear).OnComplete(ShowNextButton);
+        Steps.Tween(() => Slide(Mixinghandle2, new Vector2(2090f, 1200f), 1f, Ease.Linear)).Do(ShowNextButton).Run();
     }
 
     public void opacityreduce() => StartCoroutine(RollingSwap());
@@ -53,7 +53,7 @@ public partial class GrindingMachine
             SetButton(FryLightButton, false);
             FryLightIndication.SetActive(false);
             Slide(InItems[15], Vector2.zero, 0.5f, Ease.OutBack, 0.2f);
-            Slide(InItems[16], Vector2.zero, 0.5f, Ease.OutBack, 0.2f).OnComplete(FryIndicationWorking);
+            Steps.Tween(() => Slide(InItems[16], Vector2.zero, 0.5f, Ease.OutBack, 0.2f)).Do(FryIndicationWorking).Run();
             StartCoroutine(delayFryButton());
         }
         else if (fryButton == 2)
@@ -77,6 +77,13 @@ public partial class GrindingMachine
         }
     }
 
+    /// <summary>Arms the stove button and shows its hint.</summary>
+    internal void ArmStove()
+    {
+        SetButton(FryLightButton, true);
+        FryLightIndication.SetActive(true);
+    }
+
     public void OpacityRecuce()
     {
         var c = FryCounting;
@@ -84,11 +91,11 @@ public partial class GrindingMachine
         var fried = LowOpacityKaba[c].GetComponent<Image>()!;
         var raw = FryPanKabab[c].GetComponent<Image>()!;
         raw.FadeTo(0f, CrossFadeSeconds).SetEase(Ease.Linear).SetDelay(0.2f);
-        fried.FadeTo(1f, CrossFadeSeconds).SetEase(Ease.Linear).SetDelay(0.2f).OnComplete(() =>
-        {
-            BurgerSoundPlay.Play(12);
-            Slide(FrySpone, new Vector2(568f, 540f), 0.7f, Ease.Linear).OnComplete(FrySpoonHint);
-        });
+        Steps.Tween(() => fried.FadeTo(1f, CrossFadeSeconds).SetEase(Ease.Linear).SetDelay(0.2f))
+            .Do(() => BurgerSoundPlay.Play(12))
+            .Tween(() => Slide(FrySpone, new Vector2(568f, 540f), 0.7f, Ease.Linear))
+            .Do(FrySpoonHint)
+            .Run();
     }
 
     public void PliatItemsMoveBack()
@@ -99,33 +106,28 @@ public partial class GrindingMachine
             case 1:
             case 6:
             case 7:
-                ShelfOut().OnComplete(() =>
-                {
-                    BurgerDraggingItems[n].SetActive(true);
-                    ShelfIn().OnComplete(BurgerDecorIndication);
-                });
+                Steps.Tween(ShelfOut).Do(() => BurgerDraggingItems[n].SetActive(true)).Tween(ShelfIn).Do(BurgerDecorIndication).Run();
                 break;
             case 2:
-                ShelfOut().OnComplete(BurgerDecorIndication);
+                Steps.Tween(ShelfOut).Do(BurgerDecorIndication).Run();
                 break;
             case 3:
                 BurgerDraggingItems[3].SetActive(true);
-                ShelfIn().OnComplete(BurgerDecorIndication);
+                Steps.Tween(ShelfIn).Do(BurgerDecorIndication).Run();
                 break;
             case 4:
-                ShelfOut().OnComplete(() =>
-                {
-                    BurgerMoveCount = 1;
-                    ShelfIn().OnComplete(BurgerDecorIndication);
-                });
+                Steps.Tween(ShelfOut).Do(() => BurgerMoveCount = 1).Tween(ShelfIn).Do(BurgerDecorIndication).Run();
                 break;
             case 5:
-                ShelfOut().OnComplete(() =>
-                {
-                    BurgerMoveCount = 0;
-                    BurgerDraggingItems[5].SetActive(true);
-                    ShelfIn().OnComplete(BurgerDecorIndication);
-                });
+                Steps.Tween(ShelfOut)
+                    .Do(() =>
+                    {
+                        BurgerMoveCount = 0;
+                        BurgerDraggingItems[5].SetActive(true);
+                    })
+                    .Tween(ShelfIn)
+                    .Do(BurgerDecorIndication)
+                    .Run();
                 break;
             case DecorItems:
                 BurgerFinished();
@@ -153,11 +155,13 @@ public partial class GrindingMachine
         TabBurger.transform.ScaleTo(BurgerScale, 0.3f).SetEase(Ease.Linear);
         Slide(InItems[9], new Vector2(0f, 100f), 0.7f, Ease.OutBack);
         var panel = InItems[22];
-        Slide(panel, new Vector2(0f, 204f), 0.7f, Ease.OutBack).OnComplete(() =>
-        {
-            BurgerSoundPlay.Play(18);
-            var image = panel.GetComponent<Image>();
-            if (image != null) image.ColorTo(new Color(1f, 1f, 1f, 0f), 0.5f).SetEase(Ease.Linear);
-        });
+        Steps.Tween(() => Slide(panel, new Vector2(0f, 204f), 0.7f, Ease.OutBack))
+            .Do(() =>
+            {
+                BurgerSoundPlay.Play(18);
+                var image = panel.GetComponent<Image>();
+                if (image != null) image.ColorTo(new Color(1f, 1f, 1f, 0f), 0.5f).SetEase(Ease.Linear);
+            })
+            .Run();
     }
 }

@@ -125,16 +125,18 @@ public partial class GrindingMachine : Script
         var c = BeefCounter;
         Invoke("GrindingAnimation", 1f);
         var upper = alluperbeef[c].transform;
-        Rect(alluperbeef[c]).AnchorMoveTo(new Vector2(-191f, 356f), 0.6f).SetEase(Ease.InBack).SetDelay(0.2f).OnComplete(() =>
-        {
-            alluperbeef[c].SetActive(false);
-            BurgerSoundPlay.Play(2);
-        });
-        upper.ScaleTo(new Vector3(1f, 0.85f, 1f), 0.4f).SetEase(Ease.Linear).OnComplete(() =>
-        {
-            AllkeemaBeef[c].SetActive(true);
-            AllkeemaBeef[c].transform.ScaleTo(1f, 2f).SetEase(Ease.InBack).OnComplete(() => MinceGrown(c));
-        });
+        Steps.Tween(() => Slide(alluperbeef[c], new Vector2(-191f, 356f), 0.6f, Ease.InBack, 0.2f))
+            .Do(() =>
+            {
+                alluperbeef[c].SetActive(false);
+                BurgerSoundPlay.Play(2);
+            })
+            .Run();
+        Steps.Tween(() => upper.ScaleTo(new Vector3(1f, 0.85f, 1f), 0.4f).SetEase(Ease.Linear))
+            .Do(() => AllkeemaBeef[c].SetActive(true))
+            .Tween(() => AllkeemaBeef[c].transform.ScaleTo(1f, 2f).SetEase(Ease.InBack))
+            .Do(() => MinceGrown(c))
+            .Run();
     }
 
     void MinceGrown(int c)
@@ -146,25 +148,29 @@ public partial class GrindingMachine : Script
         var portion = FinalsBeef[c].transform;
         portion.LocalRotateZTo(38f, 0.5f);
         var bowlAt = BowlBeef[c].transform.localPosition;
-        portion.LocalMoveTo(new Vector3(bowlAt.x, bowlAt.y, portion.localPosition.z), 0.3f).SetEase(Ease.OutBack).OnComplete(() =>
+        Steps.Tween(() => portion.LocalMoveTo(new Vector3(bowlAt.x, bowlAt.y, portion.localPosition.z), 0.3f).SetEase(Ease.OutBack))
+            .Do(() => MinceInBowl(c))
+            .Run();
+    }
+
+    void MinceInBowl(int c)
+    {
+        Grindingparticles.Play();
+        FinalsBeef[c].SetActive(false);
+        BowlBeef[c].SetActive(true);
+        BeefCounter++;
+        if (BeefCounter > Beefs - 1)
         {
-            Grindingparticles.Play();
-            FinalsBeef[c].SetActive(false);
-            BowlBeef[c].SetActive(true);
-            BeefCounter++;
-            if (BeefCounter > Beefs - 1)
-            {
-                BurgerSoundPlay.Cheer();
-                machineButton.transform.GetChild(0).gameObject.SetActive(true);
-                var button = machineButton.GetComponent<Button>();
-                if (button != null) button.enabled = true;
-                return;
-            }
-            EnableShape<BoxCollider2D>(DraggingBeef[BeefCounter]);
-            indicatins = MakeHint(prefabs[BeefCounter], DraggingBeef[BeefCounter], Vector3.zero, 0.8f, null);
-            Stop1 = true;
-            StartCoroutine(delaytime());
-        });
+            BurgerSoundPlay.Cheer();
+            machineButton.transform.GetChild(0).gameObject.SetActive(true);
+            var button = machineButton.GetComponent<Button>();
+            if (button != null) button.enabled = true;
+            return;
+        }
+        EnableShape<BoxCollider2D>(DraggingBeef[BeefCounter]);
+        indicatins = MakeHint(prefabs[BeefCounter], DraggingBeef[BeefCounter], Vector3.zero, 0.8f, null);
+        Stop1 = true;
+        StartCoroutine(delaytime());
     }
 
     public void GrindingAnimation() => SetAnimator(grindingMachine, true);
@@ -185,7 +191,9 @@ public partial class GrindingMachine : Script
         if (NextCount == 1) saltcounts = 1;
         var seconds = NextCount == 1 ? FirstNextSlide : LaterNextSlide;
         var chain = NextCount;
-        Rect(NextButton).AnchorMoveTo(NextAway, seconds).SetEase(Ease.InBack).OnComplete(() => StageChange(chain));
+        Steps.Tween(() => Slide(NextButton, NextAway, seconds, Ease.InBack))
+            .Do(() => StageChange(chain))
+            .Run();
     }
 
     /// <summary>Runs the stage change that ends station <paramref name="count"/> - 1 and brings the next one in.</summary>
@@ -199,7 +207,7 @@ public partial class GrindingMachine : Script
             case 3: ToRolling(); break;
             case 4: ToFrying(); break;
             case 5: ToDecoration(afterwards: null); break;
-            case 6: ToDecoration(afterwards: () => { delaycont = 3; StartCoroutine(DelaySoundsPlay()); }); break;
+            case 6: ToDecoration(afterwards: () => Message(3)); break;
         }
     }
 
@@ -207,12 +215,15 @@ public partial class GrindingMachine : Script
     {
         Slide(BackMoveItems[1], new Vector2(1442f, 3.261658f), 0.6f, Ease.InBack, 0.2f);
         Slide(BackMoveItems[2], new Vector2(-925f, 3.261658f), 0.6f, Ease.InBack, 0.2f);
-        Slide(BackMoveItems[0], new Vector2(-6.1f, -1277f), 0.4f, Ease.Linear, 0.5f).OnComplete(() =>
-        {
-            Slide(InItems[8], new Vector2(0f, 50f), 0.6f, Ease.OutBack, 0.3f);
-            Slide(InItems[0], Vector2.zero, 0.6f, Ease.OutBack, 0.8f);
-            Slide(InItems[saltcounts], Vector2.zero, 0.6f, Ease.OutBack, 1.2f).OnComplete(() => MixHint(InItems[0].transform));
-        });
+        Steps.Tween(() => Slide(BackMoveItems[0], new Vector2(-6.1f, -1277f), 0.4f, Ease.Linear, 0.5f))
+            .Do(() =>
+            {
+                Slide(InItems[8], new Vector2(0f, 50f), 0.6f, Ease.OutBack, 0.3f);
+                Slide(InItems[0], Vector2.zero, 0.6f, Ease.OutBack, 0.8f);
+            })
+            .Tween(() => Slide(InItems[saltcounts], Vector2.zero, 0.6f, Ease.OutBack, 1.2f))
+            .Do(() => MixHint(InItems[0].transform))
+            .Run();
     }
 
     void ToPatties()
@@ -221,15 +232,11 @@ public partial class GrindingMachine : Script
         Slide(InItems[2], new Vector2(1755f, 0f), 0.7f, Ease.InBack);
         Slide(InItems[3], new Vector2(1755f, 0f), 0.7f, Ease.InBack);
         Slide(InItems[9], new Vector2(-987f, 100f), 0.7f, Ease.InBack);
-        Slide(InItems[4], new Vector2(0f, 960f), 0.5f, Ease.InBack).OnComplete(() =>
-        {
-            Slide(InItems[5], Vector2.zero, 0.7f, Ease.OutQuad, 0.1f);
-            Slide(InItems[6], Vector2.zero, 0.7f, Ease.OutQuad, 0.5f).OnComplete(() =>
-            {
-                StartCoroutine(DelaySoundsPlay());
-                delaycont = 1;
-            });
-        });
+        Steps.Tween(() => Slide(InItems[4], new Vector2(0f, 960f), 0.5f, Ease.InBack))
+            .Do(() => Slide(InItems[5], Vector2.zero, 0.7f, Ease.OutQuad, 0.1f))
+            .Tween(() => Slide(InItems[6], Vector2.zero, 0.7f, Ease.OutQuad, 0.5f))
+            .Do(() => Message(1))
+            .Run();
     }
 
     void ToRolling()
@@ -238,12 +245,15 @@ public partial class GrindingMachine : Script
         Slide(InItems[20], new Vector2(0f, 1306f), 0.7f, Ease.InBack);
         Slide(InItems[5], new Vector2(-942f, 0f), 0.7f, Ease.OutQuad, 0.1f);
         Slide(InItems[6], new Vector2(2349f, 0f), 0.7f, Ease.OutQuad, 0.1f);
-        Slide(InItems[0], new Vector2(0f, -1353f), 0.5f, Ease.InBack).OnComplete(() =>
-        {
-            Slide(InItems[12], new Vector2(0f, 60f), 0.7f, Ease.OutQuad, 0.1f);
-            Slide(InItems[13], Vector2.zero, 0.7f, Ease.OutQuad, 0.1f);
-            Slide(InItems[14], new Vector2(40f, 0f), 0.7f, Ease.OutQuad, 0.5f).OnComplete(RollingStar);
-        });
+        Steps.Tween(() => Slide(InItems[0], new Vector2(0f, -1353f), 0.5f, Ease.InBack))
+            .Do(() =>
+            {
+                Slide(InItems[12], new Vector2(0f, 60f), 0.7f, Ease.OutQuad, 0.1f);
+                Slide(InItems[13], Vector2.zero, 0.7f, Ease.OutQuad, 0.1f);
+            })
+            .Tween(() => Slide(InItems[14], new Vector2(40f, 0f), 0.7f, Ease.OutQuad, 0.5f))
+            .Do(RollingStar)
+            .Run();
     }
 
     void ToFrying()
@@ -251,15 +261,11 @@ public partial class GrindingMachine : Script
         Slide(InItems[14], new Vector2(2349f, 0f), 0.7f, Ease.OutQuad, 0.1f);
         Slide(InItems[9], new Vector2(-987f, 100f), 0.7f, Ease.InBack);
         Slide(InItems[13], new Vector2(-1865f, 0f), 0.7f, Ease.OutQuad, 0.1f);
-        Slide(InItems[12], new Vector2(0f, -902f), 0.5f, Ease.InBack, 0.4f).OnComplete(() =>
-        {
-            Slide(InItems[18], Vector2.zero, 0.7f, Ease.OutQuad, 0.4f);
-            Slide(InItems[17], new Vector2(40f, 0f), 0.7f, Ease.OutQuad, 0.1f).OnComplete(() =>
-            {
-                delaycont = 2;
-                StartCoroutine(DelaySoundsPlay());
-            });
-        });
+        Steps.Tween(() => Slide(InItems[12], new Vector2(0f, -902f), 0.5f, Ease.InBack, 0.4f))
+            .Do(() => Slide(InItems[18], Vector2.zero, 0.7f, Ease.OutQuad, 0.4f))
+            .Tween(() => Slide(InItems[17], new Vector2(40f, 0f), 0.7f, Ease.OutQuad, 0.1f))
+            .Do(() => Message(2))
+            .Run();
     }
 
     void ToDecoration(Action? afterwards)
@@ -271,18 +277,25 @@ public partial class GrindingMachine : Script
         }
         else Slide(InItems[9], new Vector2(-987f, 100f), 0.7f, Ease.InBack);
         Slide(InItems[15], new Vector2(-959f, 0f), 0.7f, Ease.InBack, 0.1f);
-        Slide(InItems[17], new Vector2(0f, -994f), 0.5f, Ease.Linear, 0.4f).OnComplete(() =>
-        {
-            BurgerDraggingItems[BurgerCount].SetActive(true);
-            Slide(BurgerMoveItem[BurgerMoveCount], Vector2.zero, 0.7f, Ease.OutQuad, 0.1f).OnComplete(() =>
+        Steps.Tween(() => Slide(InItems[17], new Vector2(0f, -994f), 0.5f, Ease.Linear, 0.4f))
+            .Do(() => BurgerDraggingItems[BurgerCount].SetActive(true))
+            .Tween(() => Slide(BurgerMoveItem[BurgerMoveCount], Vector2.zero, 0.7f, Ease.OutQuad, 0.1f))
+            .Do(() =>
             {
                 var box = InItems[8].AddComponent<BoxCollider2D>();
                 box.isTrigger = true;
                 box.size = new Vector2(471.6531f, 345.43f);
                 BurgerDecorIndication();
-                afterwards?.Invoke();
-            });
-        });
+            })
+            .Do(afterwards)
+            .Run();
+    }
+
+    /// <summary>Brings message <paramref name="which"/> in after <see cref="MessageWait"/>.</summary>
+    void Message(int which)
+    {
+        delaycont = which;
+        StartCoroutine(DelaySoundsPlay());
     }
 
     IEnumerator DelaySoundsPlay()
@@ -292,18 +305,20 @@ public partial class GrindingMachine : Script
         switch (delaycont)
         {
             case 1:
-                Slide(InItems[20], new Vector2(0f, 180f), 0.7f, Ease.OutBack).OnComplete(() =>
-                {
-                    BurgerSoundPlay.Play(6);
-                    Slide(InItems[7], new Vector2(630f, 282f), 0.7f, Ease.OutQuad);
-                    sponeAnimations();
-                });
+                Steps.Tween(() => Slide(InItems[20], new Vector2(0f, 180f), 0.7f, Ease.OutBack))
+                    .Do(() =>
+                    {
+                        BurgerSoundPlay.Play(6);
+                        Slide(InItems[7], new Vector2(630f, 282f), 0.7f, Ease.OutQuad);
+                        sponeAnimations();
+                    })
+                    .Run();
                 break;
             case 2:
-                Slide(InItems[19], new Vector2(0f, 180f), 0.7f, Ease.OutBack).OnComplete(() => BurgerSoundPlay.Play(17));
+                Steps.Tween(() => Slide(InItems[19], new Vector2(0f, 180f), 0.7f, Ease.OutBack)).Do(() => BurgerSoundPlay.Play(17)).Run();
                 break;
             case 3:
-                Slide(InItems[21], new Vector2(0f, 204f), 0.7f, Ease.OutBack).OnComplete(() => BurgerSoundPlay.Play(7));
+                Steps.Tween(() => Slide(InItems[21], new Vector2(0f, 204f), 0.7f, Ease.OutBack)).Do(() => BurgerSoundPlay.Play(7)).Run();
                 break;
         }
     }

@@ -22,11 +22,13 @@ public class StoveController : Script
         onetime = true;
         particles[0].Play();
         particles[1].Play();
-        Spone.AnchorMoveTo(SpoonAtPan, 0.7f).SetEase(Ease.Linear).SetDelay(0.5f).OnComplete(() =>
-        {
-            SetPan(true);
-            StartCoroutine(Pass());
-        });
+        Steps.Tween(() => Spone.AnchorMoveTo(SpoonAtPan, 0.7f).SetEase(Ease.Linear).SetDelay(0.5f))
+            .Do(() =>
+            {
+                SetPan(true);
+                StartCoroutine(Pass());
+            })
+            .Run();
     }
 
     protected override void OnDisable()
@@ -41,7 +43,7 @@ public class StoveController : Script
         {
             particles[2].Play();
             yield return new WaitForSeconds(2f);
-            Salt.AnchorMoveTo(SaltAtPan, 0.6f).SetEase(Ease.Linear).SetDelay(0.3f).OnComplete(Shakes);
+            Steps.Tween(() => Salt.AnchorMoveTo(SaltAtPan, 0.6f).SetEase(Ease.Linear).SetDelay(0.3f)).Do(Shakes).Run();
             yield return new WaitForSeconds(5f);
         }
     }

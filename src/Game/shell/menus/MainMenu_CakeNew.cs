@@ -74,26 +74,22 @@ public class MainMenu_CakeNew : Script
         Show(CakeIncloud, CakesIncloud[CakeInCloudNumber]);
         ShowCharactor(charactors[charactorNumber]);
 
-        Tweens.DelayedCall(1f, () =>
-        {
-            MenuSounds.Cake(0);
-            Charactor.transform.LocalMoveXTo(65f, 0.5f).SetEase(Ease.OutBack).OnComplete(() =>
+        Steps.Then(Wait(1f))
+            .Do(() => MenuSounds.Cake(0))
+            .Tween(() => Charactor.transform.LocalMoveXTo(65f, 0.5f).SetEase(Ease.OutBack))
+            .Do(() => MenuSounds.Cake(0))
+            .Tween(() => Cloud.AnchorMoveXTo(-714f, 0.5f).SetEase(Ease.OutBack))
+            .Do(() => MenuSounds.Cake(2))
+            .Tween(() => CakeIncloud.transform.ScaleTo(0.18f, 0.5f).SetEase(Ease.OutBack))
+            .Do(() =>
             {
+                if (levelNo == 3) MenuSounds.Cake(22);
+                var sparkles = Cloud.GetChild(1).GetComponent<ParticleSystem>();
+                if (sparkles != null) sparkles.Play();
                 MenuSounds.Cake(0);
-                Cloud.AnchorMoveXTo(-714f, 0.5f).SetEase(Ease.OutBack).OnComplete(() =>
-                {
-                    MenuSounds.Cake(2);
-                    CakeIncloud.transform.ScaleTo(0.18f, 0.5f).SetEase(Ease.OutBack).OnComplete(() =>
-                    {
-                        if (levelNo == 3) MenuSounds.Cake(22);
-                        var sparkles = Cloud.GetChild(1).GetComponent<ParticleSystem>();
-                        if (sparkles != null) sparkles.Play();
-                        MenuSounds.Cake(0);
-                        playButton.AnchorMoveYTo(154f, 0.5f).SetEase(Ease.OutBack);
-                    });
-                });
-            });
-        }).SetTarget(this);
+                playButton.AnchorMoveYTo(154f, 0.5f).SetEase(Ease.OutBack);
+            })
+            .Run();
     }
 
     void Celebrate()
@@ -107,10 +103,9 @@ public class MainMenu_CakeNew : Script
 
         ShowCharactor(happyCharactors[charactorNumber]);
 
-        thankyou.transform.ScaleTo(1f, 0.5f).SetEase(Ease.OutBack)
-            .OnComplete(() => thankyou.transform.GetChild(0).gameObject.SetActive(true));
+        ThankYou(1f, starsShown: true);
         Charactor.transform.GetChild(0).gameObject.SetActive(false);
-        Charactor.transform.LocalMoveXTo(0f, 0f).SetEase(Ease.OutBack).OnComplete(CelebrationArrived);
+        Steps.Tween(() => Charactor.transform.LocalMoveXTo(0f, 0f).SetEase(Ease.OutBack)).Do(CelebrationArrived).Run();
     }
 
     void CelebrationArrived()
@@ -129,18 +124,29 @@ public class MainMenu_CakeNew : Script
         foreach (var c in confetti) c.Play();
         manager.levelcompleted = false;
 
-        Tweens.DelayedCall(4f, () =>
-        {
-            thankyou.transform.ScaleTo(0f, 0.5f).SetEase(Ease.OutBack)
-                .OnComplete(() => thankyou.transform.GetChild(0).gameObject.SetActive(false));
-            if (cake != null) cake.transform.GetChild(0).LocalMoveXTo(2000f, 1f).SetEase(Ease.InBack);
-            Charactor.transform.LocalMoveXTo(2000f, 1f).SetEase(Ease.InBack).OnComplete(() =>
+        Steps.Then(Wait(4f))
+            .Do(() =>
+            {
+                ThankYou(0f, starsShown: false);
+                if (cake != null) cake.transform.GetChild(0).LocalMoveXTo(2000f, 1f).SetEase(Ease.InBack);
+            })
+            .Tween(() => Charactor.transform.LocalMoveXTo(2000f, 1f).SetEase(Ease.InBack))
+            .Do(() =>
             {
                 SceneManager.LoadScene("MainMenu");
                 Destroy(cake);
-            });
-        }).SetTarget(this);
+            })
+            .Run();
     }
+
+    // A wait of real time that ends with the menu: its scene's reload drops it.
+    Action<Action> Wait(float seconds) => next => Tweens.DelayedCall(seconds, next).SetTarget(this);
+
+    /// <summary>The thank-you card scales to <paramref name="scale"/>, then its stars show or hide.</summary>
+    void ThankYou(float scale, bool starsShown) =>
+        Steps.Tween(() => thankyou.transform.ScaleTo(scale, 0.5f).SetEase(Ease.OutBack))
+            .Do(() => thankyou.transform.GetChild(0).gameObject.SetActive(starsShown))
+            .Run();
 
     /// <summary>The character after a finished cake: 8 of them, in turn.</summary>
     public static int NextCharactor(int current) => current > 6 ? 0 : current + 1;

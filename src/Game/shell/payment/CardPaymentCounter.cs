@@ -53,27 +53,21 @@ public abstract class CardPaymentCounter : Script
         var card = other.gameObject;
         Show(indi, false);
         DropTarget.TakeAndLock(card);
-        card.transform.LocalMoveTo(CardSlot, 0.5f).OnComplete(() =>
-            card.transform.RotateTo(CardTurn, 0.5f).OnComplete(() => CardIn(card)));
-    }
-
-    void CardIn(GameObject card)
-    {
-        card.SetActive(false);
-        Show(placedCard, true);
-        // Real time, so a paused time scale does not hold the receipt back.
-        Tweens.DelayedCall(1f, () =>
-        {
-            if (placedCard == null) return;
-            placedCard.transform.LocalMoveYTo(PlacedCardOutY, 1f).OnComplete(ReceiptUp);
-        });
-    }
-
-    void ReceiptUp()
-    {
-        Show(placedCard, false);
-        if (paper == null) return;
-        paper.transform.LocalMoveYTo(PaperUpY, 0.5f).OnComplete(ShowShapes);
+        // The wait is real time, so a paused time scale does not hold the receipt back. A missing card picture or
+        // receipt makes no tween there, which ends the chain.
+        Steps.Tween(() => card.transform.LocalMoveTo(CardSlot, 0.5f))
+            .Tween(() => card.transform.RotateTo(CardTurn, 0.5f))
+            .Do(() =>
+            {
+                card.SetActive(false);
+                Show(placedCard, true);
+            })
+            .Wait(1f)
+            .Tween(() => placedCard != null ? placedCard.transform.LocalMoveYTo(PlacedCardOutY, 1f) : default)
+            .Do(() => Show(placedCard, false))
+            .Tween(() => paper != null ? paper.transform.LocalMoveYTo(PaperUpY, 0.5f) : default)
+            .Do(ShowShapes)
+            .Run();
     }
 
     void ShowShapes()
@@ -108,11 +102,9 @@ public abstract class CardPaymentCounter : Script
     void Finish()
     {
         hasCompleted = true;
-        if (paper == null) { SlideIn(); return; }
-        paper.transform.LocalMoveYTo(PaperAwayY, 0.5f).OnComplete(SlideIn);
+        var chain = paper != null ? Steps.Tween(() => paper.transform.LocalMoveYTo(PaperAwayY, 0.5f)) : new StepChain();
+        chain.Tween(() => transform.LocalMoveXTo(CounterX, 0.5f)).Do(Celebrate).Run();
     }
-
-    void SlideIn() => transform.LocalMoveXTo(CounterX, 0.5f).OnComplete(Celebrate);
 
     void Celebrate()
     {

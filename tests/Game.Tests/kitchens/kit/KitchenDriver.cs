@@ -251,10 +251,15 @@ class KitchenDriver
     /// <summary>Plays the kitchen's steps from where the last call stopped up to and including the named step.</summary>
     public void PlayThrough(string name) => PlayTo(IndexOf(name) + 1);
 
+    KitchenChecks? checks;
+
+    /// <summary>The checks run around each step (off unless switched on, see <see cref="KitchenChecks"/>).</summary>
+    public KitchenChecks Checks => checks ??= new KitchenChecks(game, GetType().Name);
+
     void PlayTo(int end)
     {
         if (end < next) throw new System.InvalidOperationException($"Step '{steps[end].name}' was played already");
-        for (; next < end; next++) steps[next].play();
+        for (; next < end; next++) Checks.Play(steps[next].name, steps[next].play);
     }
 
     int IndexOf(string name)

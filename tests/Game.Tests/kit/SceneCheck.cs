@@ -8,7 +8,8 @@ namespace KitchenPlay.Game.Tests;
 /// Looks through a loaded scene for the mistakes that would only show when a child reaches them: a reference
 /// field that a script reads and the scene left unset (unless it is <see cref="OptionalAttribute"/>), an
 /// animation event, Invoke, SendMessage or button binding that names no method, and a tag or sorting layer that
-/// is used but not declared. Each problem names the scene, the object and the field or name.
+/// is used but not declared; and in a kitchen's scene, a picture from another kitchen's art. Each problem names the
+/// scene, the object and the field or name.
 /// </summary>
 static class SceneCheck
 {
@@ -29,7 +30,10 @@ static class SceneCheck
             }
         var il = ScanOf(assemblies);
         foreach (var go in objects) CheckObject(scene, go, il, problems);
-        foreach (var type in scriptTypes) CheckLiterals(scene, type, objects, scriptTypes, il, problems);
+        var kitchen = SceneCatalog.Get(scene) as KitchenSceneBuilder;
+        foreach (var type in scriptTypes) CheckLiterals(scene, type, objects, scriptTypes, il, kitchen, problems);
+        if (kitchen != null)
+            foreach (var go in objects) CheckArt(scene, go, kitchen.ArtFolder, problems);
         // A script that compares a tag in two places is reported once.
         var unique = new List<string>();
         foreach (var p in problems)
@@ -110,7 +114,8 @@ static class SceneCheck
 
     static bool Unset(object? value) => value == null || (value is EngineObject o && o == null);
 
-    static void CheckLiterals(string scene, System.Type script, List<GameObject> objects, List<System.Type> scriptTypes, ILScan il, List<string> problems)
+    static void CheckLiterals(string scene, System.Type script, List<GameObject> objects, List<System.Type> scriptTypes, ILScan il,
+        KitchenSceneBuilder? kitchen, List<string> problems)
     {
         var at = $"scene '{scene}', object '{FirstWith(objects, script)}'";
         foreach (var call in il.LiteralCalls)
@@ -127,7 +132,73 @@ static class SceneCheck
                 problems.Add($"{at}: {script.Name} sends '{text}', which no script of the scene has");
             else if (name == "set_sortingLayerName" && !SortingLayers.Contains(text))
                 problems.Add($"{at}: {script.Name} sets the sorting layer '{text}', which is not declared");
+            else if (kitchen != null && text.StartsWith("kitchens/", System.StringComparison.Ordinal) && !IsKitchenArt(text, kitchen.ArtFolder))
+                problems.Add($"{at}: {script.Name} loads '{text}', which is neither its kitchen's art nor shared art");
         }
+    }
+
+    /// <summary>
+    /// Where a kitchen's scene takes its pictures from: its own kitchen's art folder; the shared kitchen art
+    /// (art/kitchen/) and the shared buttons, bars and effects (art/); and the shell's art that the shell's steps and
+    /// panels bring into the kitchens (the loading background and the cooks, the payment counters, the photos).
+    /// </summary>
+    static readonly string[] SharedArtFolders = { "art/", "shell/art/", "shell/payment/art/", "shell/photos/art/" };
+
+    static bool IsKitchenArt(string art, string ownFolder)
+    {
+        if (art.StartsWith(ownFolder, System.StringComparison.Ordinal)) return true;
+        foreach (var folder in SharedArtFolders)
+            if (art.StartsWith(folder, System.StringComparison.Ordinal)) return true;
+        return false;
+    }
+
+    static void CheckArt(string scene, GameObject go, string ownFolder, List<string> problems)
+    {
+        var at = $"scene '{scene}', object '{PathOf(go)}'";
+        foreach (var c in go.GetComponents<Component>())
+        {
+            var shown = new List<Sprite?>();
+            switch (c)
+            {
+                case Image image: shown.Add(image.sprite); break;
+                case SpriteRenderer sr: shown.Add(sr.sprite); break;
+                case SpriteMask mask: shown.Add(mask.sprite); break;
+                case ParticleSystem ps: shown.Add(ps.sprite); break;
+                case Animator { runtimeAnimatorController: { } controller }:
+                    foreach (var state in controller.states) SpritesOf(state.clip, shown);
+                    break;
+                case Script script: SpritesOf(script, shown); break;
+            }
+            foreach (var sprite in shown)
+                if (sprite?.ArtPath is { } art && !IsKitchenArt(art, ownFolder))
+                    problems.Add($"{at}: {c.GetType().Name} shows '{art}', which is neither its kitchen's art nor shared art");
+        }
+    }
+
+    /// <summary>The pictures a script holds in its fields: one, an array or a list of them, or clips that swap them.</summary>
+    static void SpritesOf(Script script, List<Sprite?> into)
+    {
+        const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        for (var t = script.GetType(); t != null && t != typeof(Script); t = t.BaseType)
+            foreach (var f in t.GetFields(flags | BindingFlags.DeclaredOnly))
+                switch (f.GetValue(script))
+                {
+                    case Sprite sprite: into.Add(sprite); break;
+                    case AnimationClip clip: SpritesOf(clip, into); break;
+                    case IEnumerable<Sprite?> sprites: into.AddRange(sprites); break;
+                    case IEnumerable<AnimationClip?> clips:
+                        foreach (var clip in clips) SpritesOf(clip, into);
+                        break;
+                }
+    }
+
+    /// <summary>The pictures a clip swaps in, read at every hundredth of a second of its length.</summary>
+    static void SpritesOf(AnimationClip? clip, List<Sprite?> into)
+    {
+        if (clip == null) return;
+        foreach (var track in clip.Tracks)
+            if (track is SpriteTrack sprites)
+                for (var time = 0f; time <= clip.length + 0.005f; time += 0.01f) into.Add(sprites.Evaluate(time));
     }
 
     static bool IsTagUse(ILScan.LiteralCall call)

@@ -15,7 +15,7 @@ public class SceneCheckTests
 
     [Theory]
     [MemberData(nameof(GameScenes))]
-    public void TheScene_LeavesNoReadFieldUnset_NamesOnlyExistingMethods_AndUsesOnlyDeclaredTagsAndLayers(string scene)
+    public void TheScene_LeavesNoReadFieldUnset_NamesOnlyExistingMethods_UsesOnlyDeclaredTagsAndLayers_AndShowsOnlyItsKitchensOrSharedArt(string scene)
     {
         using var game = GameHarness.Start(scene);
         var problems = SceneCheck.Run(scene);
@@ -70,6 +70,63 @@ public class SceneCheckTests
         };
         foreach (var problem in expected) Assert.True(problems.Contains(problem), $"missing: {problem}\nfound:\n{all}");
         // The optional field, the one set at start, the one never read, the bound and invoked methods that exist: nothing more.
+        Assert.True(problems.Count == expected.Length, all);
+    }
+
+    /// <summary>A burger kitchen scene that shows one picture from another kitchen each way a scene shows them, beside the allowed ones.</summary>
+    sealed class CrossKitchenScene() : KitchenSceneBuilder("kitchens/burger/art/")
+    {
+        public const string SceneName = "scene-check-cross-kitchen";
+
+        public override string Name => SceneName;
+
+        public override void Build()
+        {
+            var root = SceneKit.RootCanvas("Canvas").transform;
+            Pic(root, "own", "basket", Vector2.zero);
+            Pic(root, "shared", KitchenArt.Plate, Vector2.zero);
+            Pic(root, "button", SharedArt.Card, Vector2.zero);
+            Pic(root, "shell", ShellArt.LoadingBackground, Vector2.zero);
+            SceneKit.Ui(root, "plain").AddComponent<Image>().sprite = KitchenPlay.Engine.Sprite.Plain("white", 10, 10, Color.white);
+
+            Pic(root, "borrowed", "kitchens/pizza_fries/art/basket-back", Vector2.zero);
+            var album = SceneKit.Ui(root, "album").AddComponent<Album>();
+            album.pages = new[] { Sprite("beef"), Sprite("kitchens/cupcake_pancake/art/banana-slices") };
+            var flip = Pic(root, "flip", "bite", Vector2.zero);
+            var clip = new AnimationClip("flip", 1f).Sprites("", (0f, Sprite("bite")), (0.5f, Sprite("kitchens/cakes/art/batter-1")));
+            flip.AddComponent<Animator>().runtimeAnimatorController = AnimatorController.Single(clip);
+        }
+    }
+
+    /// <summary>A script that keeps pictures to show later.</summary>
+    sealed class Album : Script
+    {
+        public Sprite[] pages = System.Array.Empty<Sprite>();
+    }
+
+    static readonly string CrossKitchen = RegisterCrossKitchen();
+
+    static string RegisterCrossKitchen()
+    {
+        SceneCatalog.Register(new CrossKitchenScene());
+        return CrossKitchenScene.SceneName;
+    }
+
+    [Fact]
+    public void AKitchenSceneShowingAnotherKitchensPicture_FailsOnEachSuchPicture_AndOnNothingElse()
+    {
+        using var game = GameHarness.Start(CrossKitchen);
+        var problems = SceneCheck.Run(CrossKitchen);
+        var all = string.Join("\n", problems);
+        const string at = "scene 'scene-check-cross-kitchen', object ";
+        const string outside = "which is neither its kitchen's art nor shared art";
+        string[] expected =
+        {
+            at + $"'Canvas/borrowed': Image shows 'kitchens/pizza_fries/art/basket-back', {outside}",
+            at + $"'Canvas/album': Album shows 'kitchens/cupcake_pancake/art/banana-slices', {outside}",
+            at + $"'Canvas/flip': Animator shows 'kitchens/cakes/art/batter-1', {outside}",
+        };
+        foreach (var problem in expected) Assert.True(problems.Contains(problem), $"missing: {problem}\nfound:\n{all}");
         Assert.True(problems.Count == expected.Length, all);
     }
 }

@@ -11,7 +11,7 @@ public class KeemaSteadyFrameTests
     [Fact]
     public void TheDecorationStation_WithTwoHintLoops_AllocatesNothingOnceEachLoopHasShownAHandAgain()
     {
-        using var game = BurgerScenes.Start(KeemaBurgerScene.SceneName);
+        using var game = KitchenDriver.StartWithAdsFilled(KeemaBurgerScene.SceneName, frames: 1);
         var m = KeemaPlay.M;
         m.saltcounts = 1;
         m.StageChange(5);

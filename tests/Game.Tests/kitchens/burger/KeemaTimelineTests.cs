@@ -42,7 +42,7 @@ public class KeemaTimelineTests
     [InlineData(5)]
     public void TheStation_KeepsItsTimeline(int station)
     {
-        using var game = BurgerScenes.Start(KeemaBurgerScene.SceneName);
+        using var game = KitchenDriver.StartWithAdsFilled(KeemaBurgerScene.SceneName, frames: 1);
         var play = new KeemaPlay(game);
         for (var s = 0; s < station; s++)
         {
@@ -77,7 +77,7 @@ public class KeemaTimelineTests
     [Fact]
     public void TheHintHands_KeepTheirFlights()
     {
-        using var game = BurgerScenes.Start(KeemaBurgerScene.SceneName);
+        using var game = KitchenDriver.StartWithAdsFilled(KeemaBurgerScene.SceneName, frames: 1);
         var m = KeemaPlay.M;
         // A beef hand flies itself to the grinder, a mixing hand is flown by the controller, a kabab hand flies to its goal.
         game.Tap(m.machineButton);
@@ -110,7 +110,7 @@ public class KeemaTimelineTests
     [Fact]
     public void TwoHintLoops_KeepTheirFrames()
     {
-        using var game = BurgerScenes.Start(KeemaBurgerScene.SceneName);
+        using var game = KitchenDriver.StartWithAdsFilled(KeemaBurgerScene.SceneName, frames: 1);
         var m = KeemaPlay.M;
         m.saltcounts = 1;
         m.StageChange(5);
@@ -125,7 +125,7 @@ public class KeemaTimelineTests
     [Fact]
     public void TheDecorationHints_KeepTheirFrames_ThroughAPlacedItem()
     {
-        using var game = BurgerScenes.Start(KeemaBurgerScene.SceneName);
+        using var game = KitchenDriver.StartWithAdsFilled(KeemaBurgerScene.SceneName, frames: 1);
         var play = new KeemaPlay(game);
         for (var s = 0; s < Stations.Length - 1; s++)
         {

@@ -15,21 +15,21 @@ public sealed partial class BurgerMakingScene
     };
 
     /// <summary>The burger table: patty plate, the bun on its plate, ketchup, the cheese grid, three bowls and the upper bun.</summary>
-    static void BuildBurgerTable(Transform root, vegetablesManager m)
+    void BuildBurgerTable(Transform root, vegetablesManager m)
     {
-        var panel = Panel(root, "tableBurger2", Art("burger-bg"), active: false);
+        var panel = Panel(root, "tableBurger2", "burger-bg", active: false);
         var p = panel.transform;
         m.tableburger = panel;
 
         var pattyFrame = SceneKit.Frame(p, "pattyFrame", new Vector2(-420f, -260f));
-        m.plateOF_pattie = Pic(pattyFrame, "plateOF_pattie", PizzaArt + "plate-big", new Vector2(-2000f, 0f), new Vector2(380f, 166f));
+        m.plateOF_pattie = Pic(pattyFrame, "plateOF_pattie", KitchenArt.PlateBig, new Vector2(-2000f, 0f), new Vector2(380f, 166f));
         m.pattie = ManagerScenes.DragProp(m.plateOF_pattie.transform, "pattie", Art("patty-fried-0"), new Vector2(0f, 20f), canvasMode: false,
             size: new Vector2(260f, 130f), layer: 12).GetComponent<Image>()!;
         m.pattiesImages = Sprites("patty-fried-0", "patty-fried-1", "patty-fried-2");
 
         var burgerFrame = SceneKit.Frame(p, "burgerFrame", new Vector2(0f, -300f));
         // From the right: coming past the patty, the bun would take it on the way.
-        m.plate_of_burger = Pic(burgerFrame, "plate_of_burger", PizzaArt + "plate-big", new Vector2(2000f, 0f), new Vector2(460f, 200f));
+        m.plate_of_burger = Pic(burgerFrame, "plate_of_burger", KitchenArt.PlateBig, new Vector2(2000f, 0f), new Vector2(460f, 200f));
         BuildBun(m);
         m.plate_of_burger.SetActive(false);
 
@@ -43,7 +43,7 @@ public sealed partial class BurgerMakingScene
         m.tomato_bowl = BowlToCarry(bowlFrame, "tomato_bowl", "bowl-tomato");
         m.onion_bowl = BowlToCarry(bowlFrame, "onion_bowl", "bowl-onion");
         m.cucum_bowl = BowlToCarry(bowlFrame, "cucumber_bowl", "bowl-cucumber");
-        m.plate_of_upperBun = Pic(bowlFrame, "plate_of_upperBun", PizzaArt + "plate-big", new Vector2(2000f, 0f), new Vector2(380f, 166f));
+        m.plate_of_upperBun = Pic(bowlFrame, "plate_of_upperBun", KitchenArt.PlateBig, new Vector2(2000f, 0f), new Vector2(380f, 166f));
         ManagerScenes.DragProp(m.plate_of_upperBun.transform, "upperbun", Art("bun-top"), new Vector2(0f, 50f), canvasMode: false, size: new Vector2(300f, 140f), layer: 12);
         m.plate_of_upperBun.SetActive(false);
 
@@ -67,9 +67,9 @@ public sealed partial class BurgerMakingScene
     }
 
     /// <summary>The bun, child 0 of its plate: its layers wait hidden; its clips bring ketchup and each vegetable down onto it.</summary>
-    static void BuildBun(vegetablesManager m)
+    void BuildBun(vegetablesManager m)
     {
-        m.bun = Pic(m.plate_of_burger.transform, "bun", Art("bun-bottom"), new Vector2(0f, 30f), new Vector2(340f, 120f));
+        m.bun = Pic(m.plate_of_burger.transform, "bun", "bun-bottom", new Vector2(0f, 30f), new Vector2(340f, 120f));
         var bun = m.bun.transform;
         ManagerScenes.Target(m.bun, new Vector2(360f, 260f), on: true, offset: new Vector2(0f, 80f));
         foreach (var (name, art, y, size) in BunLayers) Pic(bun, name, Art(art), new Vector2(0f, y), size).SetActive(false);
@@ -83,10 +83,10 @@ public sealed partial class BurgerMakingScene
         pop.autoPlay = false;
         m.cheese_On_Bun.transform.localScale = new Vector3(0.3f, 0.3f, 1f);
 
-        var pourer = Pic(bun, "pourer", Art("ketchup-bottle"), new Vector2(150f, 260f));
+        var pourer = Pic(bun, "pourer", "ketchup-bottle", new Vector2(150f, 260f));
         pourer.transform.localEulerAngles = new Vector3(0f, 0f, 150f);
         pourer.SetActive(false);
-        var drop = Pic(bun, "drop", Art("layer-tomato"), new Vector2(0f, 400f), new Vector2(320f, 50f));
+        var drop = Pic(bun, "drop", "layer-tomato", new Vector2(0f, 400f), new Vector2(320f, 50f));
         drop.SetActive(false);
 
         var ketchup = new AnimationClip("bun-ketchup", burgeritemcol.KetchupSeconds)
@@ -113,7 +113,7 @@ public sealed partial class BurgerMakingScene
         m.clips = new[] { done };
     }
 
-    static GameObject BowlToCarry(Transform frame, string name, string art)
+    GameObject BowlToCarry(Transform frame, string name, string art)
     {
         var bowl = ManagerScenes.DragProp(frame, name, Art(art), new Vector2(2000f, 0f), canvasMode: false, shape: false, size: new Vector2(280f, 177f), layer: 12);
         return bowl;
@@ -121,7 +121,7 @@ public sealed partial class BurgerMakingScene
 
     static readonly string[] Cheeses = { "cheese-0", "cheese-1", "cheese-2" };
 
-    static void BuildCheeseGrid(Transform p, vegetablesManager m)
+    void BuildCheeseGrid(Transform p, vegetablesManager m)
     {
         var grid = Pic(p, "cheese_grid", SharedArt.GridBoard, new Vector2(0f, 300f), new Vector2(1000f, 280f));
         m.cheese_grid = grid;
@@ -135,23 +135,23 @@ public sealed partial class BurgerMakingScene
     }
 
     /// <summary>The character's room: the black-fill switch shows it; the child feeds the burger to the face.</summary>
-    static void BuildCharacter(Transform root, vegetablesManager m)
+    void BuildCharacter(Transform root, vegetablesManager m)
     {
-        var bg = Panel(root, "finalbg", PizzaArt + "dining-background", active: false);
+        var bg = Panel(root, "finalbg", KitchenArt.DiningBackground, active: false);
         m.finalbg = bg;
         ManagerScenes.HomeButton(bg.transform, m);
 
         var character = SceneKit.Ui(root, "character");
         ((RectTransform)character.transform).sizeDelta = new Vector2(SceneKit.Width, SceneKit.Height);
         var c = character.transform;
-        Pic(c, "table", PizzaArt + "dining-table", new Vector2(0f, -390f));
-        Pic(c, "body", PizzaArt + "character-body", new Vector2(0f, 0f));
-        var face = Pic(c, "face", PizzaArt + "face-rest", new Vector2(0f, 200f));
+        Pic(c, "table", KitchenArt.DiningTable, new Vector2(0f, -390f));
+        Pic(c, "body", KitchenArt.CharacterBody, new Vector2(0f, 0f));
+        var face = Pic(c, "face", KitchenArt.FaceRest, new Vector2(0f, 200f));
         ManagerScenes.Target(face, new Vector2(260f, 240f), on: true);
         m.characterFace = face.GetComponent<Image>()!;
-        m.characterface_images = new[] { SceneKit.Art(PizzaArt + "face-rest"), SceneKit.Art(PizzaArt + "face-rest"), SceneKit.Art(PizzaArt + "face-eat") };
-        var bite = Pic(face.transform, "bite", Art("burger"), new Vector2(0f, -100f), new Vector2(200f, 176f));
-        m.cheese_forface = Pic(bite.transform, "cheese", Art("cheese-0"), new Vector2(0f, -10f), new Vector2(190f, 80f)).GetComponent<Image>()!;
+        m.characterface_images = new[] { SceneKit.Art(KitchenArt.FaceRest), SceneKit.Art(KitchenArt.FaceRest), SceneKit.Art(KitchenArt.FaceEat) };
+        var bite = Pic(face.transform, "bite", "burger", new Vector2(0f, -100f), new Vector2(200f, 176f));
+        m.cheese_forface = Pic(bite.transform, "cheese", "cheese-0", new Vector2(0f, -10f), new Vector2(190f, 80f)).GetComponent<Image>()!;
         bite.SetActive(false);
         var eat = new AnimationClip("face-eating", burgeritemcol.EatingSeconds)
             .Active("bite", (0f, true), (1.8f, false))
@@ -163,12 +163,12 @@ public sealed partial class BurgerMakingScene
         coll.mainController = m;
 
         var plateFrame = SceneKit.Frame(c, "plateFrame", new Vector2(0f, -330f));
-        m.plate_for_character = Pic(plateFrame, "plate_for_character", PizzaArt + "plate-big", new Vector2(-2000f, 0f), new Vector2(440f, 190f));
+        m.plate_for_character = Pic(plateFrame, "plate_for_character", KitchenArt.PlateBig, new Vector2(-2000f, 0f), new Vector2(440f, 190f));
         var burger = SceneKit.Prop(m.plate_for_character.transform, "burger", Art("burger"), new Vector2(0f, 90f), size: new Vector2(280f, 247f), layer: 12);
         var drag = burger.AddComponent<burgerDrag>();
         drag.burger = true;
         drag.isCanvasObject = true;
-        m.cheese_for_character = Pic(burger.transform, "cheese", Art("cheese-0"), new Vector2(0f, -8f), new Vector2(270f, 110f)).GetComponent<Image>()!;
+        m.cheese_for_character = Pic(burger.transform, "cheese", "cheese-0", new Vector2(0f, -8f), new Vector2(270f, 110f)).GetComponent<Image>()!;
         m.characHand = ManagerScenes.Hand(c, "characHand", new Vector2(200f, -250f));
 
         m.final_nextbtn = ManagerScenes.Next(c, new Vector2(760f, -300f), m, "n2");

@@ -5,24 +5,24 @@ public sealed partial class BurgerMakingScene
     static readonly string[] Patties = { "beef", "chicken", "veggie" };
 
     /// <summary>The frying table: stove with its switch, pan, oil, the patty grid, the frying bar and the plate.</summary>
-    static void BuildFrying(Transform root, BurgerManager m)
+    void BuildFrying(Transform root, BurgerManager m)
     {
-        var panel = Panel(root, "tableBurger", Art("burger-bg"), active: true);
+        var panel = Panel(root, "tableBurger", "burger-bg", active: true);
         var p = panel.transform;
         m.table_burger = panel;
 
         var stoveFrame = SceneKit.Frame(p, "stoveFrame", new Vector2(0f, -250f));
-        m.stove = Pic(stoveFrame, "stove", PizzaArt + "stove", new Vector2(-2000f, 0f));
+        m.stove = Pic(stoveFrame, "stove", KitchenArt.Stove, new Vector2(-2000f, 0f));
         var s = m.stove.transform;
-        Pic(s, "burners", PizzaArt + "stove-bars-1", new Vector2(-60f, 40f));
+        Pic(s, "burners", KitchenArt.StoveBars1, new Vector2(-60f, 40f));
         // Wider than the pan, so the flames show at its sides.
-        Pic(s, "flame", Art("flame"), new Vector2(-60f, 110f), new Vector2(760f, 130f)).SetActive(false);
+        Pic(s, "flame", KitchenArt.Flame, new Vector2(-60f, 110f), new Vector2(760f, 130f)).SetActive(false);
         m.fire = SceneKit.Flames(s, new Vector2(-60f, 100f));
 
-        var knob = SceneKit.ButtonTo(s, "stoveSwitch", PizzaArt + "stove-switch-off", new Vector2(350f, -10f), m, "stove_switch_work", new Vector2(140f, 140f));
+        var knob = SceneKit.ButtonTo(s, "stoveSwitch", KitchenArt.StoveSwitchOff, new Vector2(350f, -10f), m, "stove_switch_work", new Vector2(140f, 140f));
         knob.interactable = false;
         Pic(knob.transform, "ring", SharedArt.GlowRing, Vector2.zero, new Vector2(170f, 170f)).GetComponent<Image>()!.color = new Color(1f, 1f, 1f, 0.35f);
-        Pic(knob.transform, "on", PizzaArt + "stove-switch-on", Vector2.zero, new Vector2(140f, 140f)).SetActive(false);
+        Pic(knob.transform, "on", KitchenArt.StoveSwitchOn, Vector2.zero, new Vector2(140f, 140f)).SetActive(false);
         ManagerScenes.Hand(knob.transform, "hand", new Vector2(40f, -110f));
         m.stoveSwitch = knob.gameObject;
 
@@ -30,7 +30,7 @@ public sealed partial class BurgerMakingScene
 
         var jugFrame = SceneKit.Frame(p, "jugFrame", new Vector2(-250f, -20f));
         m.oil_jug = SceneKit.Frame(jugFrame, "oil_jug", new Vector2(-2000f, 0f)).gameObject;
-        ManagerScenes.DragProp(m.oil_jug.transform, "oil_jaar_shadow", PizzaArt + "oil-1", Vector2.zero, canvasMode: true);
+        ManagerScenes.DragProp(m.oil_jug.transform, "oil_jaar_shadow", KitchenArt.Oil1, Vector2.zero, canvasMode: true);
         m.oilJug_hand = ManagerScenes.Hand(p, "oilJug_hand", new Vector2(-600f, -80f));
 
         var bar = SceneKit.FillBar(p, "loadingback", new Vector2(0f, 380f), new Vector2(700f, 80f));
@@ -41,10 +41,10 @@ public sealed partial class BurgerMakingScene
         BuildPattyGrid(p, m);
 
         var plateFrame = SceneKit.Frame(p, "plateFrame", new Vector2(-350f, -360f));
-        m.plate = Pic(plateFrame, "plate", PizzaArt + "plate-big", new Vector2(-2000f, 0f), new Vector2(420f, 184f));
+        m.plate = Pic(plateFrame, "plate", KitchenArt.PlateBig, new Vector2(-2000f, 0f), new Vector2(420f, 184f));
         ManagerScenes.Target(m.plate, new Vector2(380f, 170f), on: false);
-        Pic(m.plate.transform, "rim", PizzaArt + "plate-big", Vector2.zero, new Vector2(320f, 130f)).GetComponent<Image>()!.color = new Color(1f, 1f, 1f, 0.5f);
-        m.baked_kabab_in_plate = Pic(m.plate.transform, "pattie", Art("patty-fried-0"), new Vector2(0f, 20f), new Vector2(240f, 120f));
+        Pic(m.plate.transform, "rim", KitchenArt.PlateBig, Vector2.zero, new Vector2(320f, 130f)).GetComponent<Image>()!.color = new Color(1f, 1f, 1f, 0.5f);
+        m.baked_kabab_in_plate = Pic(m.plate.transform, "pattie", "patty-fried-0", new Vector2(0f, 20f), new Vector2(240f, 120f));
         m.baked_kabab_in_plate.SetActive(false);
         m.plate.AddComponent<burgerCollisions>().enabled = false;
         m.baked_pattie_hand = ManagerScenes.Hand(p, "baked_pattie_hand", new Vector2(150f, -140f));
@@ -57,28 +57,28 @@ public sealed partial class BurgerMakingScene
     }
 
     /// <summary>The pan: oil pours in and the patty drops in by its clips; the fried patty lies in it to drag.</summary>
-    static void BuildPan(Transform p, BurgerManager m)
+    void BuildPan(Transform p, BurgerManager m)
     {
         var panFrame = SceneKit.Frame(p, "panFrame", new Vector2(-140f, -150f));
         // The pan comes from the right: starting where the oil waits, it would take the oil at once.
-        m.pan = Pic(panFrame, "pan", PizzaArt + "pan-back", new Vector2(2000f, 0f));
+        m.pan = Pic(panFrame, "pan", KitchenArt.PanBack, new Vector2(2000f, 0f));
         var pan = m.pan.transform;
         ManagerScenes.Target(m.pan, new Vector2(420f, 180f), on: true);
-        var oilPool = SceneKit.Unfilled(Pic(pan, "oilPool", Art("oil-pool"), new Vector2(20f, 8f), new Vector2(380f, 110f)));
-        var pourer = Pic(pan, "pourer", PizzaArt + "oil-1", new Vector2(-140f, 200f));
+        var oilPool = SceneKit.Unfilled(Pic(pan, "oilPool", "oil-pool", new Vector2(20f, 8f), new Vector2(380f, 110f)));
+        var pourer = Pic(pan, "pourer", KitchenArt.Oil1, new Vector2(-140f, 200f));
         pourer.transform.localEulerAngles = new Vector3(0f, 0f, -110f);
         pourer.SetActive(false);
 
-        var raw = Pic(pan, "kabab_in_Pan", Art("patty-raw-0"), new Vector2(20f, 40f), new Vector2(240f, 120f));
+        var raw = Pic(pan, "kabab_in_Pan", "patty-raw-0", new Vector2(20f, 40f), new Vector2(240f, 120f));
         raw.SetActive(false);
         m.kabab_in_Pan = raw.GetComponent<Image>()!;
-        m.kabab_pan_wala = Pic(pan, "kabab_pan_wala", Art("patty-raw-0"), new Vector2(20f, 40f), new Vector2(240f, 120f));
+        m.kabab_pan_wala = Pic(pan, "kabab_pan_wala", "patty-raw-0", new Vector2(20f, 40f), new Vector2(240f, 120f));
         m.kabab_pan_wala.SetActive(false);
         m.baked_kabab_in_Pan = ManagerScenes.DragProp(pan, "backedkabab", Art("patty-fried-0"), new Vector2(20f, 40f), canvasMode: false, shape: false,
             size: new Vector2(240f, 120f), layer: 12);
         m.baked_kabab_in_Pan.GetComponent<Image>()!.color = new Color(1f, 1f, 1f, 0f);
         m.baked_kabab_in_Pan.SetActive(false);
-        Pic(pan, "front", PizzaArt + "pan-front", Vector2.zero);
+        Pic(pan, "front", KitchenArt.PanFront, Vector2.zero);
 
         var oil = new AnimationClip("pan-oil", burgerCollisions.OilSeconds)
             .Active("pourer", (0f, true), (2.2f, false))
@@ -103,7 +103,7 @@ public sealed partial class BurgerMakingScene
             bubbles.gameObject.SetActive(false);
             m.oilParticles[i] = bubbles.gameObject;
         }
-        m.steam = Pic(fx, "steam", Art("steam"), new Vector2(20f, 220f));
+        m.steam = Pic(fx, "steam", KitchenArt.Steam, new Vector2(20f, 220f));
         SceneKit.Breathe(m.steam, 1.15f, 1.6f);
         m.steam.SetActive(false);
         var puff = SceneKit.Sparkles(fx, "smokePuff", new Vector2(20f, 80f), playOnAwake: false, radius: 160f);
@@ -115,7 +115,7 @@ public sealed partial class BurgerMakingScene
     }
 
     /// <summary>The three patties to choose from, the chosen one to drag, and the grid's Next button.</summary>
-    static void BuildPattyGrid(Transform p, BurgerManager m)
+    void BuildPattyGrid(Transform p, BurgerManager m)
     {
         var grid = Pic(p, "grid", SharedArt.GridBoard, new Vector2(0f, 300f), new Vector2(1000f, 280f));
         m.grid = grid;
@@ -147,7 +147,7 @@ public sealed partial class BurgerMakingScene
     {
         var panel = SceneKit.FullPanel(root, "FakeLoading_Panel");
         SceneKit.Layer(panel.gameObject, 70);
-        SceneKit.Picture(panel, "background", PizzaArt + "loading-background", Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height)).raycastTarget = true;
+        SceneKit.Picture(panel, "background", KitchenArt.LoadingBackground, Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height)).raycastTarget = true;
         m.loadingBar = SceneKit.FillBar(panel, "bar", new Vector2(0f, -330f), new Vector2(1100f, 90f));
         panel.gameObject.AddComponent<fakeLoading>().manager = m;
         m.FakeLoading_Panel = panel.gameObject;

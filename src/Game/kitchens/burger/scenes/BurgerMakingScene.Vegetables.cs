@@ -15,14 +15,14 @@ public sealed partial class BurgerMakingScene
     const float BasketY = -120f;
 
     /// <summary>The vegetable table: basket, tray with the three pieces to cut, knife and three bowls.</summary>
-    static void BuildVegetables(Transform root, vegetablesManager m)
+    void BuildVegetables(Transform root, vegetablesManager m)
     {
-        var panel = Panel(root, "tableVeg", Art("burger-bg"), active: false);
+        var panel = Panel(root, "tableVeg", "burger-bg", active: false);
         var p = panel.transform;
         m.tableveg = panel;
 
         var basketFrame = SceneKit.Frame(p, "basketFrame", new Vector2(-470f, BasketY));
-        m.basket = Pic(basketFrame, "basket", Art("basket"), new Vector2(-1800f, 0f), new Vector2(420f, 225f));
+        m.basket = Pic(basketFrame, "basket", "basket", new Vector2(-1800f, 0f), new Vector2(420f, 225f));
         m.basketItems = new GameObject[Vegetables.Length];
         var itemAt = SceneKit.Row(3, 120f, new Vector2(0f, 80f));
         for (var i = 0; i < Vegetables.Length; i++)
@@ -34,7 +34,7 @@ public sealed partial class BurgerMakingScene
         }
 
         var trayFrame = SceneKit.Frame(p, "trayFrame", new Vector2(0f, -250f));
-        m.tray = Pic(trayFrame, "tray", PizzaArt + "cutting-board", new Vector2(2000f, 0f), new Vector2(640f, 285f));
+        m.tray = Pic(trayFrame, "tray", KitchenArt.CuttingBoard, new Vector2(2000f, 0f), new Vector2(640f, 285f));
         ManagerScenes.Target(m.tray, new Vector2(600f, 260f), on: true);
         var trayColl = m.tray.AddComponent<vegColl>();
         trayColl.mainController = m;
@@ -49,7 +49,7 @@ public sealed partial class BurgerMakingScene
 
         // High above the tray: the knife passes over the pieces as it comes and goes, and must not cut on the way.
         var knifeFrame = SceneKit.Frame(p, "knifeFrame", new Vector2(800f, 260f));
-        m.knife = ManagerScenes.DragProp(knifeFrame, "Knife", PizzaArt + "knife-1", new Vector2(2000f, 0f), canvasMode: true, layer: 14);
+        m.knife = ManagerScenes.DragProp(knifeFrame, "Knife", KitchenArt.Knife1, new Vector2(2000f, 0f), canvasMode: true, layer: 14);
         m.knife.transform.localEulerAngles = new Vector3(0f, 0f, 30f);
 
         m.baskethand = ManagerScenes.Hand(p, "baskethand", new Vector2(-470f, -40f));
@@ -64,7 +64,7 @@ public sealed partial class BurgerMakingScene
     }
 
     /// <summary>The vegetable on the tray (hidden) and its child, the piece the knife cuts.</summary>
-    static GameObject CuttablePiece(vegetablesManager m, Transform tray, Vegetable v)
+    GameObject CuttablePiece(vegetablesManager m, Transform tray, Vegetable v)
     {
         var holder = SceneKit.Frame(tray, v.Piece + "Holder", new Vector2(-40f, 20f)).gameObject;
         holder.name = v.Piece;
@@ -72,7 +72,7 @@ public sealed partial class BurgerMakingScene
         piece.GetComponent<Image>()!.raycastTarget = true;
         SceneKit.Layer(piece, SceneKit.PropLayer + 2);
         ManagerScenes.Target(piece, new Vector2(230f, 200f), on: true);
-        var chop = Pic(piece.transform, "chop", PizzaArt + "knife-2", new Vector2(60f, 160f));
+        var chop = Pic(piece.transform, "chop", KitchenArt.Knife2, new Vector2(60f, 160f));
         chop.SetActive(false);
 
         var clips = new AnimationClip[v.Cuts];
@@ -94,9 +94,9 @@ public sealed partial class BurgerMakingScene
     }
 
     /// <summary>A bowl that waits off to the right; its clip fills it with the cut vegetable.</summary>
-    static GameObject Bowl(vegetablesManager m, Transform frame, Vegetable v)
+    GameObject Bowl(vegetablesManager m, Transform frame, Vegetable v)
     {
-        var bowl = Pic(frame, v.Bowl, Art("bowl"), new Vector2(2000f, 0f), new Vector2(300f, 170f));
+        var bowl = Pic(frame, v.Bowl, KitchenArt.Bowl, new Vector2(2000f, 0f), new Vector2(300f, 170f));
         ManagerScenes.Target(bowl, new Vector2(300f, 200f), on: false);
         var filled = Pic(bowl.transform, "filled", Art(v.BowlArt), new Vector2(0f, 10f), new Vector2(300f, 190f));
         filled.GetComponent<Image>()!.color = new Color(1f, 1f, 1f, 0f);

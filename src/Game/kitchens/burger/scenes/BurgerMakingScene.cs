@@ -6,7 +6,7 @@ namespace KitchenPlay.Game.Kitchens.Burger;
 /// Positions are canvas units from the centre of the parent; the groups named "…Frame" are placed so that the
 /// managers' fixed local x targets land where the props belong.
 /// </summary>
-public sealed partial class BurgerMakingScene : SceneBuilder
+public sealed partial class BurgerMakingScene() : KitchenSceneBuilder("kitchens/burger/art/")
 {
     public const string SceneName = "BurgerMaking";
 

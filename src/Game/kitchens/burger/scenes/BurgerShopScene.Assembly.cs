@@ -9,9 +9,9 @@ public sealed partial class BurgerShopScene
     static readonly string[] BunArts = { "bun-top", "bun-top-golden", "bun-top-brown" };
 
     /// <summary>A bottom bun with the drops and drizzles a clip switches on: a picture with a trigger shape.</summary>
-    static GameObject Bun(Transform p, string name, Vector2 at, bool shape)
+    GameObject Bun(Transform p, string name, Vector2 at, bool shape)
     {
-        var bun = Pic(p, name, Art("bun-bottom"), at, new Vector2(420f, 148f));
+        var bun = Pic(p, name, "bun-bottom", at, new Vector2(420f, 148f));
         var box = bun.AddComponent<BoxCollider2D>();
         box.isTrigger = true;
         box.size = new Vector2(420f, 260f);
@@ -20,7 +20,7 @@ public sealed partial class BurgerShopScene
     }
 
     /// <summary>A clip that shows a child growing in (a sauce on the burger) and ends with an event.</summary>
-    static Animator SauceClip(GameObject go, string child, float seconds, string endEvent, string? soundEvent = null)
+    Animator SauceClip(GameObject go, string child, float seconds, string endEvent, string? soundEvent = null)
     {
         var clip = new AnimationClip(child + "-on", seconds)
             .Active(child, (0f, true))
@@ -39,7 +39,7 @@ public sealed partial class BurgerShopScene
         var p = panel.transform;
         var fx = SceneKit.Effects(p);
         var bun = Bun(p, "Bun", BunAt, shape: true);
-        Pic(bun.transform, "sauce", Art("sauce-drizzle"), new Vector2(0f, 50f), new Vector2(330f, 70f)).SetActive(false);
+        Pic(bun.transform, "sauce", "sauce-drizzle", new Vector2(0f, 50f), new Vector2(330f, 70f)).SetActive(false);
         var b = bun.AddComponent<BunCollisionScript>();
         b.PS = Sparkle(fx, "PS", BunAt, 260f);
         b.Next = Next(panel, cheese, new Vector2(780f, 380f)).gameObject;
@@ -47,7 +47,7 @@ public sealed partial class BurgerShopScene
 
         var frame = SceneKit.Frame(p, "bottleFrame", new Vector2(520f, 0f));
         var s = panel.AddComponent<SauceSelection>();
-        s.Bottle1 = Prop(frame, BunCollisionScript.BottleName, Art("sauce-bottle"), new Vector2(0f, 1000f), new Vector2(130f, 280f));
+        s.Bottle1 = Prop(frame, BunCollisionScript.BottleName, "sauce-bottle", new Vector2(0f, 1000f), new Vector2(130f, 280f));
     }
 
     /// <summary>The cheese panel: the cheese popup, the bun with its layers, the plates with the meat and the salad.</summary>
@@ -58,22 +58,22 @@ public sealed partial class BurgerShopScene
         // Like the sauce's bun, it starts closed: it opens with the meat.
         var bun = Bun(p, "Bun", BunAt, shape: false);
         var bt = bun.transform;
-        Pic(bt, "sauce", Art("sauce-drizzle"), new Vector2(0f, 50f), new Vector2(330f, 70f));
+        Pic(bt, "sauce", "sauce-drizzle", new Vector2(0f, 50f), new Vector2(330f, 70f));
         var m = panel.AddComponent<ItemSOnBun>();
         m.Bun = bun;
-        m.Cheese = Pic(bt, "Cheese", Art("cheese-0"), new Vector2(0f, 1000f), new Vector2(360f, 156f));
-        m.Meat2 = Pic(bt, "meat", Art("patty-fried-0"), new Vector2(0f, 70f), new Vector2(380f, 190f)).Hidden();
-        Pic(bt, "salad", Art("salad"), new Vector2(0f, 120f), new Vector2(400f, 200f)).SetActive(false);
+        m.Cheese = Pic(bt, "Cheese", "cheese-0", new Vector2(0f, 1000f), new Vector2(360f, 156f));
+        m.Meat2 = Pic(bt, "meat", "patty-fried-0", new Vector2(0f, 70f), new Vector2(380f, 190f)).Hidden();
+        Pic(bt, "salad", "salad", new Vector2(0f, 120f), new Vector2(400f, 200f)).SetActive(false);
         var b = bun.AddComponent<BunCollisionScript>();
         b.PS = Sparkle(fx, "PS", BunAt, 260f);
         b.Next = Next(panel, toppings, new Vector2(780f, 380f)).gameObject;
 
         var left = SceneKit.Frame(p, "leftFrame", new Vector2(-560f, -260f));
-        m.PlateLeft = Pic(left, "PlateLeft", PizzaArt + "plate-big", new Vector2(-1000f, 0f), new Vector2(420f, 184f));
-        m.Meat = Prop(m.PlateLeft.transform, BunCollisionScript.MeatName, Art("patty-fried-0"), new Vector2(0f, 20f), new Vector2(300f, 150f));
+        m.PlateLeft = Pic(left, "PlateLeft", KitchenArt.PlateBig, new Vector2(-1000f, 0f), new Vector2(420f, 184f));
+        m.Meat = Prop(m.PlateLeft.transform, BunCollisionScript.MeatName, "patty-fried-0", new Vector2(0f, 20f), new Vector2(300f, 150f));
         var right = SceneKit.Frame(p, "rightFrame", new Vector2(560f, -260f));
-        m.PlateRight = Pic(right, "PlateRight", PizzaArt + "plate-big", new Vector2(1000f, 0f), new Vector2(420f, 184f));
-        m.Salad = Prop(m.PlateRight.transform, BunCollisionScript.SaladName, Art("salad"), new Vector2(0f, 30f), new Vector2(300f, 150f));
+        m.PlateRight = Pic(right, "PlateRight", KitchenArt.PlateBig, new Vector2(1000f, 0f), new Vector2(420f, 184f));
+        m.Salad = Prop(m.PlateRight.transform, BunCollisionScript.SaladName, "salad", new Vector2(0f, 30f), new Vector2(300f, 150f));
         m.allPasrticles = new[] { Sparkle(fx, "cheesePS", BunAt, 240f) };
 
         var (_, popup) = Popup(p, "Popup", shown: true, CheeseArts.Length);
@@ -83,24 +83,24 @@ public sealed partial class BurgerShopScene
     }
 
     /// <summary>The burger of the later panels: bun, patty and cheese (the chosen ones are copied in when the panel starts).</summary>
-    static (GameObject burger, GameObject meat, GameObject cheese) Burger(Transform p, string name, Vector2 at)
+    (GameObject burger, GameObject meat, GameObject cheese) Burger(Transform p, string name, Vector2 at)
     {
         var burger = SceneKit.Ui(p, name);
         Rect(burger).anchoredPosition = at;
         Rect(burger).sizeDelta = new Vector2(440f, 300f);
-        Pic(burger.transform, "bun", Art("bun-bottom"), Vector2.zero, new Vector2(420f, 148f));
-        Pic(burger.transform, "sauce", Art("sauce-drizzle"), new Vector2(0f, 50f), new Vector2(330f, 70f));
-        var meat = Pic(burger.transform, "Meat", Art("patty-fried-0"), new Vector2(0f, 70f), new Vector2(380f, 190f));
-        var cheese = Pic(burger.transform, "Cheese", Art("cheese-0"), new Vector2(0f, 95f), new Vector2(360f, 156f));
-        Pic(burger.transform, "salad", Art("salad"), new Vector2(0f, 120f), new Vector2(400f, 200f));
+        Pic(burger.transform, "bun", "bun-bottom", Vector2.zero, new Vector2(420f, 148f));
+        Pic(burger.transform, "sauce", "sauce-drizzle", new Vector2(0f, 50f), new Vector2(330f, 70f));
+        var meat = Pic(burger.transform, "Meat", "patty-fried-0", new Vector2(0f, 70f), new Vector2(380f, 190f));
+        var cheese = Pic(burger.transform, "Cheese", "cheese-0", new Vector2(0f, 95f), new Vector2(360f, 156f));
+        Pic(burger.transform, "salad", "salad", new Vector2(0f, 120f), new Vector2(400f, 200f));
         return (burger, meat, cheese);
     }
 
     public static readonly (string art, Vector2 size)[] PortionArts =
     {
-        (PizzaArt + "tomato-slice", new Vector2(100f, 100f)), (PizzaArt + "tomato-slice", new Vector2(100f, 100f)),
-        (Art("onion-rings"), new Vector2(120f, 80f)), (Art("onion-rings"), new Vector2(120f, 80f)),
-        (Art("cucumber-slices"), new Vector2(120f, 80f)), (PizzaArt + "capsicum-ring", new Vector2(100f, 88f)),
+        (KitchenArt.TomatoSlice, new Vector2(100f, 100f)), (KitchenArt.TomatoSlice, new Vector2(100f, 100f)),
+        ("onion-rings", new Vector2(120f, 80f)), ("onion-rings", new Vector2(120f, 80f)),
+        ("cucumber-slices", new Vector2(120f, 80f)), (KitchenArt.CapsicumRing, new Vector2(100f, 88f)),
     };
 
     /// <summary>The toppings panel: the burger with six places, and four bowls whose portions go onto them one by one.</summary>
@@ -114,7 +114,7 @@ public sealed partial class BurgerShopScene
         var places = SceneKit.Grid(6, 3, new Vector2(130f, 80f), new Vector2(0f, 190f));
         for (var i = 0; i < places.Length; i++)
         {
-            var place = Pic(burger.transform, "place" + i, Art("place-ring"), places[i], new Vector2(120f, 74f));
+            var place = Pic(burger.transform, "place" + i, "place-ring", places[i], new Vector2(120f, 74f));
             var box = place.AddComponent<BoxCollider2D>();
             box.isTrigger = true;
             box.size = new Vector2(110f, 66f);
@@ -124,7 +124,7 @@ public sealed partial class BurgerShopScene
         }
 
         var frame = SceneKit.Frame(p, "bowlsFrame", new Vector2(300f, -330f));
-        var bowlArts = new[] { "bowl-tomato", "bowl-onion", "bowl", "bowl-cucumber" };
+        var bowlArts = new[] { "bowl-tomato", "bowl-onion", KitchenArt.Bowl, "bowl-cucumber" };
         t.AllBowls = new GameObject[4];
         for (var i = 0; i < 4; i++)
         {
@@ -160,9 +160,9 @@ public sealed partial class BurgerShopScene
         var fx = SceneKit.Effects(p);
         var (burger, meat, cheese) = Burger(p, "burger", new Vector2(-150f, -200f));
         var bt = burger.transform;
-        Pic(bt, "vegetables", Art("layer-tomato"), new Vector2(0f, 140f), new Vector2(380f, 60f));
-        Pic(bt, "onions", Art("layer-onion"), new Vector2(0f, 160f), new Vector2(380f, 60f));
-        Pic(bt, "ketchup", Art("ketchup-drizzle"), new Vector2(0f, 185f), new Vector2(340f, 70f)).SetActive(false);
+        Pic(bt, "vegetables", "layer-tomato", new Vector2(0f, 140f), new Vector2(380f, 60f));
+        Pic(bt, "onions", "layer-onion", new Vector2(0f, 160f), new Vector2(380f, 60f));
+        Pic(bt, "ketchup", "ketchup-drizzle", new Vector2(0f, 185f), new Vector2(340f, 70f)).SetActive(false);
         var shape = burger.AddComponent<BoxCollider2D>();
         shape.isTrigger = true;
         shape.size = new Vector2(440f, 360f);
@@ -173,9 +173,9 @@ public sealed partial class BurgerShopScene
 
         var t = panel.AddComponent<PuttingSauceAtTop>();
         (t.Meat, t.Cheese) = (meat, cheese);
-        t.BurgerTop = Pic(bt, "BurgerTop", Art("bun-top"), new Vector2(5f, 1000f), new Vector2(420f, 198f));
+        t.BurgerTop = Pic(bt, "BurgerTop", "bun-top", new Vector2(5f, 1000f), new Vector2(420f, 198f));
         var frame = SceneKit.Frame(p, "bottleFrame", new Vector2(520f, 0f));
-        t.Bottle = Prop(frame, BunAnimCntrol.BottleName, Art("ketchup-bottle"), new Vector2(0f, 1000f), new Vector2(130f, 297f));
+        t.Bottle = Prop(frame, BunAnimCntrol.BottleName, "ketchup-bottle", new Vector2(0f, 1000f), new Vector2(130f, 297f));
 
         var (_, popup) = Popup(p, "Popup", shown: false, BunArts.Length);
         popup.transform.localScale = Vector3.zero;

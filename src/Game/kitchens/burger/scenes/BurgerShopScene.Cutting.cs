@@ -17,28 +17,28 @@ public sealed partial class BurgerShopScene
 
     static readonly BoardVegetable[] OnBoard =
     {
-        new("tomato", Art("tomato"), "PlacedTomato", "TomatoPiece", PizzaArt + "tomato-slice", KnifeVegsCut.TomatoCutX, new Vector2(420f, 340f)),
-        new("onion", Art("onion"), "placedChilli", "OnionPiece", Art("onion-rings"), KnifeVegsCut.ChilliCutX, new Vector2(280f, 290f)),
-        new("cucumber", Art("cucumber"), "PlacedCarrot", "CucumberPiece", Art("cucumber-slices"), KnifeVegsCut.CarrotCutX, new Vector2(420f, 150f)),
-        new("capsicum", PizzaArt + "capsicum", "Tomato2", "CapsicumPiece", PizzaArt + "capsicum-ring", KnifeVegsCut.CapsicumCutX, new Vector2(320f, 270f)),
+        new("tomato", "tomato", "PlacedTomato", "TomatoPiece", KitchenArt.TomatoSlice, KnifeVegsCut.TomatoCutX, new Vector2(420f, 340f)),
+        new("onion", "onion", "placedChilli", "OnionPiece", "onion-rings", KnifeVegsCut.ChilliCutX, new Vector2(280f, 290f)),
+        new("cucumber", "cucumber", "PlacedCarrot", "CucumberPiece", "cucumber-slices", KnifeVegsCut.CarrotCutX, new Vector2(420f, 150f)),
+        new("capsicum", KitchenArt.Capsicum, "Tomato2", "CapsicumPiece", KitchenArt.CapsicumRing, KnifeVegsCut.CapsicumCutX, new Vector2(320f, 270f)),
     };
 
     /// <summary>The shop: the shelf with four vegetables and the basket with its chain of four targets.</summary>
     void BuildShop(GameObject panel, GameObject cutting)
     {
         var p = panel.transform;
-        Pic(p, "sign", Art("shop-sign"), new Vector2(-450f, 410f));
-        Pic(p, "shelf", Art("shop-shelf"), new Vector2(-450f, -112f));
+        Pic(p, "sign", "shop-sign", new Vector2(-450f, 410f));
+        Pic(p, "shelf", "shop-shelf", new Vector2(-450f, -112f));
         var shelf = SceneKit.Frame(p, "shelfFrame", new Vector2(-450f, 250f));
         var shop = panel.AddComponent<ShopScript>();
         // Each starts left of the screen at the height of its place on the shelf.
-        shop.Onion = Prop(shelf, "Onion", Art("onion"), new Vector2(-1500f, -197f), new Vector2(190f, 200f), OnionTag);
-        shop.Capsicum = Prop(shelf, "Capsicum", PizzaArt + "capsicum", new Vector2(-1500f, -197f), new Vector2(220f, 185f), CapsicumTag);
-        shop.Cucumber = Prop(shelf, "Cucumber", Art("cucumber"), new Vector2(-1500f, -550f), new Vector2(280f, 96f), CucumberTag);
-        shop.Tomato = Prop(shelf, "Tomato", Art("tomato"), new Vector2(-1500f, -550f), new Vector2(210f, 183f), TomatoTag);
+        shop.Onion = Prop(shelf, "Onion", "onion", new Vector2(-1500f, -197f), new Vector2(190f, 200f), OnionTag);
+        shop.Capsicum = Prop(shelf, "Capsicum", KitchenArt.Capsicum, new Vector2(-1500f, -197f), new Vector2(220f, 185f), CapsicumTag);
+        shop.Cucumber = Prop(shelf, "Cucumber", "cucumber", new Vector2(-1500f, -550f), new Vector2(280f, 96f), CucumberTag);
+        shop.Tomato = Prop(shelf, "Tomato", "tomato", new Vector2(-1500f, -550f), new Vector2(210f, 183f), TomatoTag);
 
         var basketAt = new Vector2(480f, -260f);
-        var basket = Pic(p, "basket", Art("basket"), basketAt);
+        var basket = Pic(p, "basket", "basket", basketAt);
         var order = new[] { shop.Capsicum, shop.Tomato, shop.Onion, shop.Cucumber };
         var slots = new[] { new Vector2(-140f, 10f), new Vector2(-45f, 25f), new Vector2(50f, 10f), new Vector2(145f, 25f) };
         var targets = new ShopCollision[4];
@@ -67,17 +67,17 @@ public sealed partial class BurgerShopScene
     void BuildCutting(GameObject panel, GameObject stove, StoveTempratureControl stoveControl)
     {
         var p = panel.transform;
-        Pic(p, "board", PizzaArt + "cutting-board", new Vector2(-300f, -190f), new Vector2(860f, 380f));
+        Pic(p, "board", KitchenArt.CuttingBoard, new Vector2(-300f, -190f), new Vector2(860f, 380f));
         var vegFrame = SceneKit.Frame(p, "vegFrame", VegFrameAt);
         var bowlFrame = SceneKit.Frame(p, "bowlFrame", BowlFrameAt);
         var knifeFrame = SceneKit.Frame(p, "knifeFrame", KnifeFrameAt);
         var c = panel.AddComponent<CuttingVegs>();
 
-        var knife = Prop(knifeFrame, "knife", PizzaArt + "knife-1", new Vector2(2000f, -500f), armed: true, layer: 14,
+        var knife = Prop(knifeFrame, "knife", KitchenArt.Knife1, new Vector2(2000f, -500f), armed: true, layer: 14,
             pivot: new Vector2(0.5f, 0f), shapeSize: new Vector2(70f, 240f), shapeOffset: new Vector2(0f, 120f));
         var k = knife.AddComponent<KnifeVegsCut>();
-        k.knife1 = Sprite(PizzaArt + "knife-1");
-        k.knife2 = Sprite(PizzaArt + "knife-2");
+        k.knife1 = Sprite(KitchenArt.Knife1);
+        k.knife2 = Sprite(KitchenArt.Knife2);
         c.knife = knife;
 
         var fx = SceneKit.Effects(p);
@@ -163,12 +163,12 @@ public sealed partial class BurgerShopScene
             var line = SceneKit.Ui(group.transform, "line" + i);
             Rect(line).sizeDelta = new Vector2(16f, height);
             Rect(line).anchoredPosition = new Vector2(v.CutX[i] + KnifeToVegetable, 0f);
-            var fill = SceneKit.Picture(line.transform, "cut", PizzaArt + "cut-line", Vector2.zero, new Vector2(12f, height));
+            var fill = SceneKit.Picture(line.transform, "cut", KitchenArt.CutLine, Vector2.zero, new Vector2(12f, height));
             fill.type = Image.Type.Filled;
             fill.fillMethod = Image.FillMethod.Vertical;
             fill.fillOrigin = 1;
             fill.fillAmount = 0f;
-            Pic(line.transform, "dots", PizzaArt + "cut-line-dotted", Vector2.zero, new Vector2(16f, height));
+            Pic(line.transform, "dots", KitchenArt.CutLineDotted, Vector2.zero, new Vector2(16f, height));
             line.SetActive(i == 0);
             lines[i] = line;
         }
@@ -205,9 +205,9 @@ public sealed partial class BurgerShopScene
     }
 
     /// <summary>A bowl, off to the right until its vegetable comes: its first four children are the pieces it shows.</summary>
-    static GameObject CutBowl(Transform frame, BoardVegetable v, bool first, ParticleSystem win)
+    GameObject CutBowl(Transform frame, BoardVegetable v, bool first, ParticleSystem win)
     {
-        var bowl = Pic(frame, v.Name + "Bowl", Art("bowl"), new Vector2(1400f, -170f), new Vector2(330f, 190f));
+        var bowl = Pic(frame, v.Name + "Bowl", KitchenArt.Bowl, new Vector2(1400f, -170f), new Vector2(330f, 190f));
         var spots = new[] { new Vector2(-70f, 40f), new Vector2(-20f, 55f), new Vector2(30f, 40f), new Vector2(75f, 55f) };
         for (var i = 0; i < 4; i++) Pic(bowl.transform, "piece" + i, v.PieceArt, spots[i], new Vector2(80f, 72f)).SetActive(false);
         var shape = bowl.AddComponent<BoxCollider2D>();

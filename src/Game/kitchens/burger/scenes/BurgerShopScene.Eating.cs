@@ -9,30 +9,30 @@ public sealed partial class BurgerShopScene
     void BuildEating(GameObject panel, GameObject payment, GameObject loading)
     {
         var p = panel.transform;
-        Pic(p, "table", CupcakeArt + "dining-table", new Vector2(0f, -400f));
-        Pic(p, "body", PizzaArt + "character-body", new Vector2(0f, 40f));
-        var face = Pic(p, "face", PizzaArt + "face-happy", MouthAt, new Vector2(300f, 300f));
+        Pic(p, "table", KitchenArt.DiningTableWood, new Vector2(0f, -400f));
+        Pic(p, "body", KitchenArt.CharacterBody, new Vector2(0f, 40f));
+        var face = Pic(p, "face", KitchenArt.FaceHappy, MouthAt, new Vector2(300f, 300f));
         var mouth = face.AddComponent<BoxCollider2D>();
         mouth.isTrigger = true;
         mouth.size = new Vector2(240f, 220f);
         var e = face.AddComponent<BurgerEating>();
         e.face = face.GetComponent<Image>()!;
-        e.faces = new[] { Sprite(PizzaArt + "face-eat"), Sprite(PizzaArt + "face-happy") };
+        e.faces = new[] { Sprite(KitchenArt.FaceEat), Sprite(KitchenArt.FaceHappy) };
         e.Loading = loading;
 
-        Pic(p, "plate", PizzaArt + "plate-big", new Vector2(480f, -380f), new Vector2(460f, 200f));
+        Pic(p, "plate", KitchenArt.PlateBig, new Vector2(480f, -380f), new Vector2(460f, 200f));
         var burger = SceneKit.Frame(p, "burger", new Vector2(480f, -330f));
-        e.Bread1 = Pic(burger, "Bread1", Art("bun-bottom"), Vector2.zero, new Vector2(340f, 120f));
-        e.Oil = Pic(burger, "Oil", Art("patty-fried-0"), new Vector2(0f, 55f), new Vector2(320f, 160f));
-        Pic(burger, "cheese", Art("cheese-0"), new Vector2(0f, 80f), new Vector2(300f, 130f));
-        Pic(burger, "salad", Art("salad"), new Vector2(0f, 100f), new Vector2(320f, 160f));
-        e.Bread2 = Pic(burger, "Bread2", Art("bun-top"), new Vector2(0f, 160f), new Vector2(340f, 160f));
+        e.Bread1 = Pic(burger, "Bread1", "bun-bottom", Vector2.zero, new Vector2(340f, 120f));
+        e.Oil = Pic(burger, "Oil", "patty-fried-0", new Vector2(0f, 55f), new Vector2(320f, 160f));
+        Pic(burger, "cheese", "cheese-0", new Vector2(0f, 80f), new Vector2(300f, 130f));
+        Pic(burger, "salad", "salad", new Vector2(0f, 100f), new Vector2(320f, 160f));
+        e.Bread2 = Pic(burger, "Bread2", "bun-top", new Vector2(0f, 160f), new Vector2(340f, 160f));
 
-        Pic(p, "slicePlate", PizzaArt + "plate-big", new Vector2(-430f, -380f), new Vector2(700f, 220f));
+        Pic(p, "slicePlate", KitchenArt.PlateBig, new Vector2(-430f, -380f), new Vector2(700f, 220f));
         var frameAt = MouthAt - new Vector2(8f, 510f);
         var slices = SceneKit.Frame(p, "slicesFrame", frameAt);
         for (var i = 0; i < SliceAt.Length; i++)
-            Prop(slices, "Slice" + (i + 1), Art("burger"), SliceAt[i] - frameAt, new Vector2(170f, 150f), "Slice", armed: true, layer: 10);
+            Prop(slices, "Slice" + (i + 1), "burger", SliceAt[i] - frameAt, new Vector2(170f, 150f), "Slice", armed: true, layer: 10);
 
         var fx = SceneKit.Effects(p);
         e.win = SceneKit.Confetti(fx, "win", new Vector2(0f, 600f));
@@ -48,8 +48,8 @@ public sealed partial class BurgerShopScene
     {
         var p = panel.transform;
         var choice = panel.AddComponent<BurgerPaymentSelect>();
-        SceneKit.ButtonTo(p, "card", CupcakeArt + "pay-card", new Vector2(-280f, 0f), choice, nameof(BurgerPaymentSelect.CardPayment));
-        SceneKit.ButtonTo(p, "cash", CupcakeArt + "pay-cash", new Vector2(280f, 0f), choice, nameof(BurgerPaymentSelect.CashPayment));
+        SceneKit.ButtonTo(p, "card", KitchenArt.PayCard, new Vector2(-280f, 0f), choice, nameof(BurgerPaymentSelect.CardPayment));
+        SceneKit.ButtonTo(p, "cash", KitchenArt.PayCash, new Vector2(280f, 0f), choice, nameof(BurgerPaymentSelect.CashPayment));
         choice.Card = Cover(p, "CardCover");
         PaymentSetup.CardCounter<BurgerCardPayment>(choice.Card.transform, nameof(BurgerCardPayment.NextBTN), SandwichItem);
         choice.Cash = Cover(p, "CashCover");
@@ -62,7 +62,7 @@ public sealed partial class BurgerShopScene
     static GameObject Cover(Transform p, string name)
     {
         var cover = SceneKit.FullPanel(p, name);
-        SceneKit.Picture(cover, "background", CupcakeArt + "payment-background", Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height)).raycastTarget = true;
+        SceneKit.Picture(cover, "background", KitchenArt.PaymentBackground, Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height)).raycastTarget = true;
         return cover.gameObject;
     }
 

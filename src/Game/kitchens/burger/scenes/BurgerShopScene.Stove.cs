@@ -13,9 +13,9 @@ public sealed partial class BurgerShopScene
     StoveTempratureControl BuildStove(GameObject panel, GameObject sauce)
     {
         var p = panel.transform;
-        Pic(p, "stove", PizzaArt + "stove", new Vector2(0f, -330f), new Vector2(1100f, 367f));
+        Pic(p, "stove", KitchenArt.Stove, new Vector2(0f, -330f), new Vector2(1100f, 367f));
         var stove = panel.AddComponent<StoveTempratureControl>();
-        var display = Pic(p, "display", Art("temp-display"), new Vector2(700f, 400f));
+        var display = Pic(p, "display", "temp-display", new Vector2(700f, 400f));
         stove.numberText = SceneKit.Label(display.transform, "numberText", "40", new Vector2(0f, -2f), new Vector2(200f, 90f), 64, Color.Hex("#E53935"));
         SceneKit.ButtonTo(p, "PlusTemp", Art("knob-plus"), new Vector2(790f, 220f), stove, nameof(StoveTempratureControl.PlusTemp));
         SceneKit.ButtonTo(p, "MinusTemp", Art("knob-minus"), new Vector2(610f, 220f), stove, nameof(StoveTempratureControl.MinusTemp));
@@ -28,7 +28,7 @@ public sealed partial class BurgerShopScene
         frying.Bubble.startColor = Color.Hex("#FFE08A");
 
         var panFrame = SceneKit.Frame(p, "panFrame", PanFrameAt);
-        var pan = Pic(panFrame, "Pan", PizzaArt + "pan-back", new Vector2(-1300f, 590f), new Vector2(560f, 220f));
+        var pan = Pic(panFrame, "Pan", KitchenArt.PanBack, new Vector2(-1300f, 590f), new Vector2(560f, 220f));
         pan.transform.localEulerAngles = new Vector3(0f, 0f, 25f);
         SceneKit.Layer(pan, SceneKit.PropLayer);
         var panShape = pan.AddComponent<BoxCollider2D>();
@@ -36,13 +36,13 @@ public sealed partial class BurgerShopScene
         panShape.size = new Vector2(480f, 220f);
         stove.Pan = pan;
         var pc = pan.AddComponent<PanCollisionScript>();
-        pc.Oilinpan = SceneKit.Unfilled(Pic(pan.transform, "Oilinpan", PizzaArt + "oil-pool-pan", new Vector2(-20f, 10f), new Vector2(360f, 110f)));
+        pc.Oilinpan = SceneKit.Unfilled(Pic(pan.transform, "Oilinpan", KitchenArt.OilPoolPan, new Vector2(-20f, 10f), new Vector2(360f, 110f)));
         var pattyFrame = SceneKit.Frame(pan.transform, "pattyFrame", PattyFrameAt);
-        var patty = Pic(pattyFrame, "Patty", Art("patty-raw-0"), new Vector2(65f, 1300f), new Vector2(260f, 130f));
+        var patty = Pic(pattyFrame, "Patty", "patty-raw-0", new Vector2(65f, 1300f), new Vector2(260f, 130f));
         patty.transform.localEulerAngles = new Vector3(0f, 0f, 30f);
         frying.Patty = patty;
         pc.patty = patty;
-        var pourer = Pic(pan.transform, "pouringJug", PizzaArt + "oil-bottle", new Vector2(-200f, 240f), new Vector2(120f, 220f));
+        var pourer = Pic(pan.transform, "pouringJug", KitchenArt.OilBottle, new Vector2(-200f, 240f), new Vector2(120f, 220f));
         pourer.transform.localEulerAngles = new Vector3(0f, 0f, -110f);
         pourer.SetActive(false);
         pc.OilJug = pourer;
@@ -56,13 +56,13 @@ public sealed partial class BurgerShopScene
         pan.GetComponent<Animator>()!.enabled = false;
 
         var jugFrame = SceneKit.Frame(p, "jugFrame", new Vector2(-600f, -60f));
-        stove.OilJug = Prop(jugFrame, PanCollisionScript.OilJugName, PizzaArt + "oil-bottle", new Vector2(-20f, -1000f), new Vector2(140f, 256f));
+        stove.OilJug = Prop(jugFrame, PanCollisionScript.OilJugName, KitchenArt.OilBottle, new Vector2(-20f, -1000f), new Vector2(140f, 256f));
 
         var plateFrame = SceneKit.Frame(p, "plateFrame", new Vector2(540f, -300f));
-        frying.Plate = Pic(plateFrame, "Plate", PizzaArt + "plate-big", new Vector2(1400f, 50f), new Vector2(420f, 184f));
+        frying.Plate = Pic(plateFrame, "Plate", KitchenArt.PlateBig, new Vector2(1400f, 50f), new Vector2(420f, 184f));
 
         var spoonFrame = SceneKit.Frame(p, "spoonFrame", new Vector2(-560f, 150f));
-        var spoon = Prop(spoonFrame, PanCollisionScript.SpoonName, Art("spatula"), new Vector2(0f, 1000f), new Vector2(110f, 293f), PanCollisionScript.SpoonName);
+        var spoon = Prop(spoonFrame, PanCollisionScript.SpoonName, "spatula", new Vector2(0f, 1000f), new Vector2(110f, 293f), PanCollisionScript.SpoonName);
         spoon.SetActive(false);
         frying.Spoon = spoon;
 

@@ -6,13 +6,11 @@ namespace KitchenPlay.Game.Kitchens.Burger;
 /// fill-bar panel. Each Next hides its panel and shows the next. Positions are canvas units from the centre of the
 /// parent; the groups named "…Frame" are placed so that the scripts' fixed targets land on the right pictures.
 /// </summary>
-public sealed partial class BurgerShopScene : SceneBuilder
+public sealed partial class BurgerShopScene() : SandwichSetSceneBuilder("kitchens/burger/art/")
 {
     public const string SceneName = "BurgerShop";
 
     public override string Name => SceneName;
-
-    Canvas canvas = null!;
 
     /// <summary>Declares the shop's tags and puts the scene in the catalog.</summary>
     public static void Register()
@@ -28,15 +26,15 @@ public sealed partial class BurgerShopScene : SceneBuilder
         var root = canvas.transform;
         SoundSetups.SandwichSet();
 
-        var shop = Panel(root, "Shopping", CupcakeArt + "kitchen-background");
-        var cutting = Panel(root, "Cutting", PizzaArt + "kitchen-plain");
-        var stove = Panel(root, "Stove", PizzaArt + "kitchen-background");
-        var sauce = Panel(root, "Sauce", Art("burger-bg"));
-        var cheese = Panel(root, "Cheese", Art("burger-bg"));
-        var toppings = Panel(root, "Toppings", Art("burger-bg"));
-        var top = Panel(root, "BunTop", Art("burger-bg"));
-        var eating = Panel(root, "Eating", CupcakeArt + "dining-background");
-        var payment = Panel(root, "Payment", CupcakeArt + "payment-background");
+        var shop = Panel(root, "Shopping", KitchenArt.KitchenBackgroundPink);
+        var cutting = Panel(root, "Cutting", KitchenArt.KitchenPlain);
+        var stove = Panel(root, "Stove", KitchenArt.KitchenBackground);
+        var sauce = Panel(root, "Sauce", "burger-bg");
+        var cheese = Panel(root, "Cheese", "burger-bg");
+        var toppings = Panel(root, "Toppings", "burger-bg");
+        var top = Panel(root, "BunTop", "burger-bg");
+        var eating = Panel(root, "Eating", KitchenArt.DiningBackgroundMint);
+        var payment = Panel(root, "Payment", KitchenArt.PaymentBackground);
 
         BuildShop(shop, cutting);
         var stoveControl = BuildStove(stove, sauce);
@@ -45,10 +43,13 @@ public sealed partial class BurgerShopScene : SceneBuilder
         BuildCheese(cheese, toppings);
         BuildToppings(toppings, top);
         BuildBunTop(top, eating);
-        var loading = SceneKit.LoadingPanel(root, "shell/art/loading-bg");
+        var loading = SceneKit.LoadingPanel(root, ShellArt.LoadingBackground);
         BuildEating(eating, payment, loading);
         BuildPayment(payment);
 
         foreach (var panel in new[] { cutting, stove, sauce, cheese, toppings, top, eating, payment }) panel.SetActive(false);
     }
+
+    static ParticleSystem Sparkle(Transform fx, string name, Vector2 at, float radius = 140f) =>
+        SceneKit.Sparkles(fx, name, at, playOnAwake: false, radius: radius);
 }

@@ -5,12 +5,12 @@ public sealed partial class KeemaBurgerScene
     // The burger from the bottom up: art, height on the tray and size; item 2 is the kabab from the fried plate, 6 the ketchup.
     static readonly (string art, float y, Vector2 size)[] Layers =
     {
-        ("bun-bottom", -70f, new(340f, 120f)), ("lettuce", -25f, new(330f, 90f)), ("kabab-fried", 5f, new(320f, 100f)),
+        ("bun-bottom", -70f, new(340f, 120f)), ("lettuce", -25f, new(330f, 90f)), (KitchenArt.KababFried, 5f, new(320f, 100f)),
         ("cheese-0", 35f, new(320f, 90f)), ("layer-tomato", 55f, new(310f, 60f)), ("layer-onion", 75f, new(300f, 55f)),
         ("ketchup-drizzle", 95f, new(290f, 60f)), ("bun-top", 145f, new(340f, 150f)),
     };
 
-    static void BuildTray(Transform root, GrindingMachine m)
+    void BuildTray(Transform root, GrindingMachine m)
     {
         var frame = SceneKit.Frame(root, "BlackTrayFrame", new Vector2(0f, -250f));
         var tray = SceneKit.Picture(frame, BurgerSceneCollission.Tray, Art("slate-tray"), new Vector2(0f, -1100f), new Vector2(760f, 420f)).gameObject;
@@ -32,14 +32,14 @@ public sealed partial class KeemaBurgerScene
         }
     }
 
-    static void BuildDecoration(Transform root, GrindingMachine m, Transform effects)
+    void BuildDecoration(Transform root, GrindingMachine m, Transform effects)
     {
         m.BurgerMoveItem = new GameObject[2];
         m.BurgerDraggingItems = new GameObject[Layers.Length];
         for (var s = 0; s < 2; s++)
         {
             var shelf = Element(root, "Shelf" + s, new Vector2(-640f, 0f), new Vector2(-974f, 0f));
-            Pic(shelf, "Board", Art("shelf"), Vector2.zero, new Vector2(380f, 900f));
+            Pic(shelf, "Board", "shelf", Vector2.zero, new Vector2(380f, 900f));
             m.BurgerMoveItem[s] = shelf.gameObject;
         }
         for (var i = 0; i < Layers.Length; i++)

@@ -2,20 +2,20 @@ namespace KitchenPlay.Game.Kitchens.Burger;
 
 public sealed partial class KeemaBurgerScene
 {
-    static void BuildGuide(Transform root, GrindingMachine m)
+    void BuildGuide(Transform root, GrindingMachine m)
     {
         var guide = Element(root, "Guide", Vector2.zero, new Vector2(-1000f, 100f));
         m.InItems[9] = guide.gameObject;
         Pic(guide, "Cook", ShellArt.HappyCook(0), new Vector2(-800f, -330f), new Vector2(260f, 396f));
 
         // Message panels, each a bubble with the next thing to do: the spoon, the pan, the burger parts, the burger.
-        m.InItems[20] = Message(root, "MessageSpoon", PizzaArt("spoon-1"), Art("patty-ball"));
-        m.InItems[19] = Message(root, "MessageFrying", PizzaArt("frying-pan"), Art("kabab-fried"));
+        m.InItems[20] = Message(root, "MessageSpoon", KitchenArt.Spoon1, Art("patty-ball"));
+        m.InItems[19] = Message(root, "MessageFrying", KitchenArt.FryingPan, KitchenArt.KababFried);
         m.InItems[21] = Message(root, "MessageBurger", Art("bun-top"), Art("lettuce"));
         m.InItems[22] = Message(root, "MessageDone", Art("burger"), SharedArt.Sparkle);
     }
 
-    static GameObject Message(Transform root, string name, string first, string second)
+    GameObject Message(Transform root, string name, string first, string second)
     {
         var frame = SceneKit.Frame(root, name + "Frame", new Vector2(0f, 150f));
         var panel = SceneKit.Picture(frame, name, SharedArt.Board, new Vector2(0f, 1306f), new Vector2(640f, 220f)).rectTransform;
@@ -24,7 +24,7 @@ public sealed partial class KeemaBurgerScene
         return panel.gameObject;
     }
 
-    static void BuildButtons(Transform root, GrindingMachine m)
+    void BuildButtons(Transform root, GrindingMachine m)
     {
         var exit = SceneKit.Node(root, "Exit").AddComponent<ExitButton>();
         exit.scene = DishScenes.KitchenMenu;
@@ -53,15 +53,15 @@ public sealed partial class KeemaBurgerScene
         eat.maskPrefab = BiteTemplate(root);
     }
 
-    static GameObject BiteTemplate(Transform root)
+    GameObject BiteTemplate(Transform root)
     {
         var holder = SceneKit.Group(root, "Templates", Vector2.zero);
-        var bite = Pic(holder, "Bite", Art("bite"), Vector2.zero, new Vector2(0.8f, 0.8f));
+        var bite = Pic(holder, "Bite", "bite", Vector2.zero, new Vector2(0.8f, 0.8f));
         holder.gameObject.SetActive(false);
         return bite;
     }
 
-    static void Hints(Transform root, GrindingMachine m)
+    void Hints(Transform root, GrindingMachine m)
     {
         var holder = SceneKit.Group(root, "HintTemplates", Vector2.zero);
         SceneKit.Layer(holder.gameObject, SceneKit.NextLayer - 1);
@@ -77,7 +77,7 @@ public sealed partial class KeemaBurgerScene
         }
     }
 
-    static void BuildOverlay(Transform root, GrindingMachine m)
+    void BuildOverlay(Transform root, GrindingMachine m)
     {
         var overlay = SceneKit.FullPanel(root, "StageOverlay", Palette.Dim);
         SceneKit.Layer(overlay.gameObject, 60);
@@ -86,14 +86,14 @@ public sealed partial class KeemaBurgerScene
         loading.Inner = SceneKit.FillBar(overlay, "Bar", new Vector2(0f, -380f), new Vector2(720f, 70f));
 
         var stove = overlay.gameObject.AddComponent<StoveController>();
-        var pan = Pic(overlay, "Pan", PizzaArt("frying-pan"), new Vector2(0f, 20f), new Vector2(620f, 260f));
+        var pan = Pic(overlay, "Pan", KitchenArt.FryingPan, new Vector2(0f, 20f), new Vector2(620f, 260f));
         Clip(pan, new AnimationClip("pan-sizzle", 0.6f) { loop = true }.Rotate("", (0f, -2f), (0.3f, 2f), (0.6f, -2f)));
-        Pic(pan.transform, "Kabab", Art("kabab-fried"), new Vector2(-60f, 15f), new Vector2(200f, 80f));
+        Pic(pan.transform, "Kabab", KitchenArt.KababFried, new Vector2(-60f, 15f), new Vector2(200f, 80f));
         stove.FryPan = pan;
-        stove.Spone = (RectTransform)Pic(overlay, "Spoon", PizzaArt("spoon-1"), new Vector2(700f, 400f), new Vector2(360f, 100f)).transform;
-        stove.Salt = (RectTransform)Pic(overlay, "Salt", PizzaArt("shaker-white"), new Vector2(-70f, 1033f), new Vector2(110f, 200f)).transform;
+        stove.Spone = (RectTransform)Pic(overlay, "Spoon", KitchenArt.Spoon1, new Vector2(700f, 400f), new Vector2(360f, 100f)).transform;
+        stove.Salt = (RectTransform)Pic(overlay, "Salt", KitchenArt.ShakerWhite, new Vector2(-70f, 1033f), new Vector2(110f, 200f)).transform;
         stove.Salt.localEulerAngles = new Vector3(0f, 0f, 150f);
-        stove.saltparticles = Pic(overlay, "SaltPuff", PizzaArt("powder-fall-white"), new Vector2(-120f, 180f), new Vector2(90f, 140f)).Hidden();
+        stove.saltparticles = Pic(overlay, "SaltPuff", KitchenArt.PowderFallWhite, new Vector2(-120f, 180f), new Vector2(90f, 140f)).Hidden();
         var fx = overlay.transform;
         stove.particles = new[] { SceneKit.Smoke(fx, new Vector2(0f, 80f)), SceneKit.Bubbles(fx, new Vector2(-60f, 30f)), SceneKit.Sparkles(fx, "Sizzle", new Vector2(0f, 60f), playOnAwake: false) };
         loading.adsOBj = overlay.gameObject;

@@ -2,7 +2,7 @@ namespace KitchenPlay.Game.Kitchens.Burger;
 
 public sealed partial class KeemaBurgerScene
 {
-    static void BuildPatties(Transform root, GrindingMachine m, Transform effects)
+    void BuildPatties(Transform root, GrindingMachine m, Transform effects)
     {
         m.SponeItems = new GameObject[8];
         m.InItems[5] = PattyPlate(root, m, "LeftPlate", new Vector2(-620f, -260f), new Vector2(-1300f, 0f), 0);
@@ -11,29 +11,29 @@ public sealed partial class KeemaBurgerScene
         m.plaittwoartciles = Sparkle(effects, "RightPlateSparkle", new Vector2(620f, -260f));
 
         var frame = SceneKit.Frame(root, "SpoonFrame", new Vector2(-134f, -326f));
-        var spoon = Item(frame, m, BurgerSceneCollission.Spoon, PizzaArt("spoon-1"), new Vector2(1500f, 700f), new Vector2(360f, 100f), Shape.Box,
+        var spoon = Item(frame, m, BurgerSceneCollission.Spoon, KitchenArt.Spoon1, new Vector2(1500f, 700f), new Vector2(360f, 100f), Shape.Box,
             home: new Vector2(630f, 282f));
         Pivot(spoon, new Vector2(0.15f, 0.5f));
         m.InItems[7] = spoon;
         var collision = spoon.GetComponent<BurgerSceneCollission>()!;
-        collision.sponessprites = new[] { SceneKit.Art(PizzaArt("spoon-1")), SceneKit.Art(PizzaArt("spoon-1")) };
+        collision.sponessprites = new[] { SceneKit.Art(KitchenArt.Spoon1), SceneKit.Art(KitchenArt.Spoon1) };
         m.chickenpatties = Hidden(spoon.transform, "Spoonful", Art("patty-ball"), Fill(8, new Vector2(-126f, 20f)), new Vector2(90f, 76f));
     }
 
-    static GameObject PattyPlate(Transform root, GrindingMachine m, string name, Vector2 frame, Vector2 start, int first)
+    GameObject PattyPlate(Transform root, GrindingMachine m, string name, Vector2 frame, Vector2 start, int first)
     {
         var plate = Element(root, name, frame, start);
-        Pic(plate, "Plate", PizzaArt("plate"), Vector2.zero, new Vector2(420f, 200f));
+        Pic(plate, "Plate", KitchenArt.Plate, Vector2.zero, new Vector2(420f, 200f));
         for (var i = 0; i < 4; i++)
         {
-            var patty = Pic(plate, "Patty" + (first + i), Art("patty-ball"), new Vector2(-120f + 80f * i, 10f + (i % 2) * 14f), new Vector2(90f, 76f));
+            var patty = Pic(plate, "Patty" + (first + i), "patty-ball", new Vector2(-120f + 80f * i, 10f + (i % 2) * 14f), new Vector2(90f, 76f));
             patty.AddComponent<Canvas>().sortingOrder = SceneKit.PropLayer;
             m.SponeItems[first + i] = patty.Hidden();
         }
         return plate.gameObject;
     }
 
-    static void Pivot(GameObject go, Vector2 pivot)
+    void Pivot(GameObject go, Vector2 pivot)
     {
         var rt = (RectTransform)go.transform;
         var size = rt.sizeDelta;
@@ -42,11 +42,11 @@ public sealed partial class KeemaBurgerScene
         if (box != null) box.offset = new Vector2((0.5f - pivot.x) * size.x, (0.5f - pivot.y) * size.y);
     }
 
-    static void BuildRolling(Transform root, GrindingMachine m, Transform effects)
+    void BuildRolling(Transform root, GrindingMachine m, Transform effects)
     {
         var station = Element(root, "RollingStation", new Vector2(0f, -240f), new Vector2(0f, -902f));
         m.InItems[12] = station.gameObject;
-        var tray = Pic(station, BurgerSceneCollission.RollingTray, PizzaArt("cutting-board"), Vector2.zero, new Vector2(640f, 320f));
+        var tray = Pic(station, BurgerSceneCollission.RollingTray, KitchenArt.CuttingBoard, Vector2.zero, new Vector2(640f, 320f));
         var zone = tray.AddComponent<BoxCollider2D>();
         zone.isTrigger = true;
         zone.size = new Vector2(600f, 280f);
@@ -61,14 +61,14 @@ public sealed partial class KeemaBurgerScene
 
         var patties = Element(root, "PattyPlate", new Vector2(-640f, -260f), new Vector2(-1300f, 0f));
         m.InItems[13] = patties.gameObject;
-        Pic(patties, "Plate", PizzaArt("plate"), Vector2.zero, new Vector2(420f, 200f));
+        Pic(patties, "Plate", KitchenArt.Plate, Vector2.zero, new Vector2(420f, 200f));
         m.RollingPlaitKeema = new GameObject[5];
         for (var i = 0; i < 5; i++)
             m.RollingPlaitKeema[i] = Item(patties, m, "Patty" + i, Art("patty-ball"), new Vector2(-130f + 65f * i, 10f + (i % 2) * 16f),
                 new Vector2(100f, 85f), Shape.Circle, tag: BurgerSceneCollission.PattyTag, shapeOn: false);
 
         var plateFrame = SceneKit.Frame(root, "EmptyPlaitFrame", new Vector2(560f, -260f));
-        var plate = SceneKit.Picture(plateFrame, BurgerSceneCollission.Plate, PizzaArt("plate"), new Vector2(1400f, 0f), new Vector2(420f, 200f)).gameObject;
+        var plate = SceneKit.Picture(plateFrame, BurgerSceneCollission.Plate, KitchenArt.Plate, new Vector2(1400f, 0f), new Vector2(420f, 200f)).gameObject;
         var drop = plate.AddComponent<BoxCollider2D>();
         drop.isTrigger = true;
         drop.size = new Vector2(400f, 190f);
@@ -84,9 +84,9 @@ public sealed partial class KeemaBurgerScene
     /// The rolling pin: its "RollerStar" tweens roll it over the patty, swap the patty for a kabab (the controller's
     /// rolling swap), stop it with a puff, and its "MoveBack" tween then offers the kabab to the plate.
     /// </summary>
-    static void Roller(Transform station, GrindingMachine m, Transform effects)
+    void Roller(Transform station, GrindingMachine m, Transform effects)
     {
-        var roller = Pic(station, "Roller", PizzaArt("rolling-pin-1"), new Vector2(0f, 130f), new Vector2(520f, 95f));
+        var roller = Pic(station, "Roller", KitchenArt.RollingPin1, new Vector2(0f, 130f), new Vector2(520f, 95f));
         SceneKit.Layer(roller, SceneKit.PropLayer + 1);
         m.Roller = roller;
         var anim = roller.AddComponent<BurgerAnimation>();

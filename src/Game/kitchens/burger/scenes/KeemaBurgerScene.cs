@@ -6,7 +6,7 @@ namespace KitchenPlay.Game.Kitchens.Burger;
 /// targets land where the props belong. The scripts load no scene: the home button and the next button after
 /// eating are bound to the shell's exit button, back to the kitchen menu.
 /// </summary>
-public sealed partial class KeemaBurgerScene : SceneBuilder
+public sealed partial class KeemaBurgerScene() : KitchenSceneBuilder("kitchens/burger/art/")
 {
     public const string SceneName = "KeemaBurger";
 
@@ -16,7 +16,7 @@ public sealed partial class KeemaBurgerScene : SceneBuilder
     {
         var canvas = SceneKit.RootCanvas("Canvas");
         var root = canvas.transform;
-        SceneKit.Picture(root, "background", PizzaArt("kitchen-background"), Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height));
+        SceneKit.Picture(root, "background", KitchenArt.KitchenBackground, Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height));
 
         var m = SceneKit.Node(root, "GrindingMachine").AddComponent<GrindingMachine>();
         m.InItems = new GameObject[Items];

@@ -10,7 +10,7 @@ public abstract partial class CakeSceneBuilder
     /// The batter panel of the doll and Christmas cakes: the bowl (child 6 the batter), flour, two eggs, sugar,
     /// the two mixers (the machine a stored unlock) and the steel bowl that takes the batter.
     /// </summary>
-    protected static void BuildBatter(GameObject panel, GameObject next, GameObject transition, GameObject loading)
+    protected void BuildBatter(GameObject panel, GameObject next, GameObject transition, GameObject loading)
     {
         var p = panel.transform;
         Background(panel, "kitchen-bg");
@@ -111,7 +111,7 @@ public abstract partial class CakeSceneBuilder
     }
 
     /// <summary>A mixer: child 0 its blades, 1 the batter splashes; off screen and hidden until chosen, then dragged over the bowl.</summary>
-    static GameObject Mixer(Transform frame, string name, string art, GameObject panel)
+    GameObject Mixer(Transform frame, string name, string art, GameObject panel)
     {
         var mixer = Pic(frame, name, art, new Vector2(1400f, 0f));
         mixer.GetComponent<Image>()!.raycastTarget = true;

@@ -18,7 +18,7 @@ public abstract partial class CakeSceneBuilder
     /// objects (the cone's too when <paramref name="eventsOnCone"/>). Returns the copies; <paramref name="conePiped"/>
     /// is the sparkle of the piping's end.
     /// </summary>
-    protected static List<TEvents> BuildLastPanel<TEvents>(GameObject panel, CakeLastPanel d, GameObject transition, GameObject kept, Canvas canvas,
+    protected List<TEvents> BuildLastPanel<TEvents>(GameObject panel, CakeLastPanel d, GameObject transition, GameObject kept, Canvas canvas,
         CakeLastPanelLook look, bool eventsOnCone, out ParticleSystem conePiped) where TEvents : CakeLastPanelEvents, new()
     {
         var p = panel.transform;
@@ -77,7 +77,7 @@ public abstract partial class CakeSceneBuilder
     }
 
     /// <summary>The wallpaper over the kitchen, shown once the oven has gone; its picture is the object or its child 0.</summary>
-    static GameObject Wallpaper(Transform p, CakeLastPanelLook look)
+    GameObject Wallpaper(Transform p, CakeLastPanelLook look)
     {
         var size = new Vector2(SceneKit.Width, SceneKit.Height);
         if (!look.WallpaperOnChild) return Pic(p, "paper", look.Wallpapers[0], Vector2.zero, size).Hidden();
@@ -87,10 +87,10 @@ public abstract partial class CakeSceneBuilder
     }
 
     /// <summary>On the plate (so they go to the menu): the spread cream, the piped cream and the toppings, over the cake.</summary>
-    static void Decorations(CakeLastPanel d, Transform plate, CakeLastPanelLook look)
+    void Decorations(CakeLastPanel d, Transform plate, CakeLastPanelLook look)
     {
         const float onPlate = 1f / 0.6f;
-        var upper = Pivoted(plate, "UpperLayer", "xmas-layer-0", new Vector2(0f, 47f), new Vector2(0.5f, 0f));
+        var upper = Pic(plate, "UpperLayer", "xmas-layer-0", new Vector2(0f, 47f), new Vector2(0.5f, 0f), null);
         upper.transform.localScale = new Vector3(0.98f * onPlate, 0.98f * onPlate, 1f);
         SceneKit.Layer(upper, SceneKit.PropLayer + 5);
         upper.AddComponent<ScratchSurface>().brushSize = 130f;
@@ -114,7 +114,7 @@ public abstract partial class CakeSceneBuilder
     }
 
     /// <summary>The cream bowl, the spoon that dips into it and then spreads (child 0 its tip, 1 its hint, 2 its trail, 3 the cream on it), and the cone.</summary>
-    static void Spreading(Transform p, CakeLastPanel d, Canvas canvas, CakeLastPanelLook look)
+    void Spreading(Transform p, CakeLastPanel d, Canvas canvas, CakeLastPanelLook look)
     {
         var bowlFrame = SceneKit.Frame(p, "creamFrame", look.PlateAt + new Vector2(138f, -140f));
         var bowl = Pic(bowlFrame, "bowlForLayer", "bowl", new Vector2(1400f, 0f)).Scaled(0.6f);
@@ -167,7 +167,7 @@ public abstract partial class CakeSceneBuilder
     }
 
     /// <summary>The three choice bars at the left: children 0, 1 and 2 drop in; the buttons (child 0 of the cone bar, 1 of the others) leave.</summary>
-    static void Bars(Transform p, CakeLastPanel d, CakeLastPanelLook look)
+    void Bars(Transform p, CakeLastPanel d, CakeLastPanelLook look)
     {
         var toppings = look.Toppings;
         d.spoonBar = Bar(p, "spoonBar", out var layers, buttonsFirst: false, d.BarDropY);

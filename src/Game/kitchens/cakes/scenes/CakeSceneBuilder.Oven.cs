@@ -6,18 +6,18 @@ public abstract partial class CakeSceneBuilder
     /// The steel bowl: child 0 the batter, 1 the layer that rises (children 0 and 1 its trims, 3 its heat), 2 the
     /// front rim, 3 its stars, 4 a shine, 5 and 6 the mitts that lift it out, 7 the hint to move the layer.
     /// </summary>
-    protected static GameObject SteelBowl(Transform frame, Script d, string bowlToOven, string bowltap, string layerTap, float bakeSeconds)
+    protected GameObject SteelBowl(Transform frame, Script d, string bowlToOven, string bowltap, string layerTap, float bakeSeconds)
     {
         var bowl = Pic(frame, "steelBowl", "steel-bowl", new Vector2(-1200f, CakeOven.BowlOutY)).Scaled(0.7f);
         SceneKit.Layer(bowl, SceneKit.PropLayer + 1);
         var b = bowl.transform;
         Pic(b, "batter", "batter-top", new Vector2(0f, 96f));
-        var layer = Pivoted(b, "bigLayer", "cake-sponge", new Vector2(0f, 90f), new Vector2(0.5f, 0f));
+        var layer = Pic(b, "bigLayer", "cake-sponge", new Vector2(0f, 90f), new Vector2(0.5f, 0f), null);
         layer.transform.localScale = new Vector3(1f, 0.05f, 1f);
         Clip(layer, new AnimationClip("rising", bakeSeconds).Scale("", (0f, new Vector3(1f, 0.05f, 1f)), (bakeSeconds, Vector3.one)));
         var l = layer.transform;
-        Pivoted(l, "trimLeft", "sponge-trim", new Vector2(-175f, -150f), new Vector2(0.5f, 0f)).Hidden();
-        var right = Pivoted(l, "trimRight", "sponge-trim", new Vector2(175f, -150f), new Vector2(0.5f, 0f)).Hidden();
+        Pic(l, "trimLeft", "sponge-trim", new Vector2(-175f, -150f), new Vector2(0.5f, 0f), null).Hidden();
+        var right = Pic(l, "trimRight", "sponge-trim", new Vector2(175f, -150f), new Vector2(0.5f, 0f), null).Hidden();
         right.transform.localScale = new Vector3(-1f, 1f, 1f);
         SceneKit.Ui(l, "crumbs");
         SceneKit.Smoke(l, new Vector2(0f, 200f));
@@ -27,7 +27,7 @@ public abstract partial class CakeSceneBuilder
         SceneKit.Ui(b, "shine");
         foreach (var side in new[] { -1f, 1f })
         {
-            var mitt = Pivoted(b, side < 0 ? "mittLeft" : "mittRight", "oven-mitt", new Vector2(300f * side, -2000f), new Vector2(0.5f, 0f));
+            var mitt = Pic(b, side < 0 ? "mittLeft" : "mittRight", "oven-mitt", new Vector2(300f * side, -2000f), new Vector2(0.5f, 0f), null);
             mitt.transform.localScale = new Vector3(-2f * side, 2f, 1f);
         }
         ItemHint(b, "ArrowIndi", new Vector2(0f, 420f));
@@ -42,10 +42,10 @@ public abstract partial class CakeSceneBuilder
     }
 
     /// <summary>The oven timer, waiting above the screen: its hand (child 0) turns once while it ticks; the end of its clip rings it.</summary>
-    protected static GameObject Timer(Transform frame, float bakeSeconds)
+    protected GameObject Timer(Transform frame, float bakeSeconds)
     {
         var watch = Pic(frame, "watch", "timer", new Vector2(0f, 1200f));
-        var hand = Pivoted(watch.transform, "hand", "timer-hand", new Vector2(0f, -10f), new Vector2(0.5f, 0.1f));
+        var hand = Pic(watch.transform, "hand", "timer-hand", new Vector2(0f, -10f), new Vector2(0.5f, 0.1f), null);
         Clip(hand, new AnimationClip("hand", bakeSeconds).Rotate("", (0f, 0f), (bakeSeconds, -360f)));
         Clip(watch, new AnimationClip("ticking", bakeSeconds)
             .Scale("", (0f, 1f), (bakeSeconds * 0.25f, 1.06f), (bakeSeconds * 0.5f, 1f), (bakeSeconds * 0.75f, 1.06f), (bakeSeconds, 1f))
@@ -57,7 +57,7 @@ public abstract partial class CakeSceneBuilder
     /// The oven, hidden until its panel shows it, with a door of two objects (closed, open) and the invisible hit
     /// area that takes the door tap (the oven's child 0). Drawn in this order: the body, the bowl that goes inside, the doors, the hit area.
     /// </summary>
-    protected static GameObject OvenWithDoors(Transform p, Vector2 at, Script d, string doorTap, out GameObject doorOpen, out GameObject doorClose)
+    protected GameObject OvenWithDoors(Transform p, Vector2 at, Script d, string doorTap, out GameObject doorOpen, out GameObject doorClose)
     {
         var oven = Pic(p, "oven", "oven", at).Scaled(0.85f);
         SceneKit.Layer(oven, SceneKit.PropLayer);

@@ -2,30 +2,18 @@ namespace KitchenPlay.Game.Kitchens.Cakes;
 
 /// <summary>What the cake scenes build alike: pictures from the cake art, taps and holds bound to a driver, clips,
 /// step cards, choice cards, the fade image, the loading panel and the kept "Plate" canvas.</summary>
-public abstract partial class CakeSceneBuilder : SceneBuilder
+public abstract partial class CakeSceneBuilder() : KitchenSceneBuilder("kitchens/cakes/art/")
 {
     public const float LoadingSpeed = 0.4f;
-    protected const string ArtFolder = "kitchens/cakes/art/";
 
     // The step hint cards sit at the bottom left, clear of the props and of the banners at the top and bottom centre.
     protected static readonly Vector2 StepCardAt = new(-790f, -300f);
 
-    protected static string Art(string name) => ArtFolder + name;
-
-    protected static Sprite Sprite(string name) => SceneKit.Art(Art(name));
-
-    protected static GameObject Pic(Transform parent, string name, string art, Vector2 at, Vector2? size = null) =>
-        SceneKit.Picture(parent, name, Art(art), at, size).gameObject;
-
-    /// <summary>A picture placed by a pivot other than its centre (things that grow or hang from one end).</summary>
-    protected static GameObject Pivoted(Transform parent, string name, string art, Vector2 at, Vector2 pivot) =>
-        SceneKit.Picture(parent, name, Art(art), at, null, pivot).gameObject;
-
-    protected static GameObject Background(GameObject panel, string art) =>
+    protected GameObject Background(GameObject panel, string art) =>
         Pic(panel.transform, "background", art, Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height));
 
     /// <summary>The item takes taps (its picture catches them) and calls the driver's method on each; off until its step arms it unless <paramref name="on"/>.</summary>
-    protected static PointerTrigger TapTo(GameObject item, Script target, string method, bool on = true)
+    protected PointerTrigger TapTo(GameObject item, Script target, string method, bool on = true)
     {
         item.GetComponent<Image>()!.raycastTarget = true;
         var trigger = item.AddComponent<PointerTrigger>();
@@ -35,7 +23,7 @@ public abstract partial class CakeSceneBuilder : SceneBuilder
     }
 
     /// <summary>A hold on the item: the finger down calls one method, its release the other.</summary>
-    protected static PointerTrigger HoldTo(GameObject item, Script target, string down, string up, bool on)
+    protected PointerTrigger HoldTo(GameObject item, Script target, string down, string up, bool on)
     {
         item.GetComponent<Image>()!.raycastTarget = true;
         var trigger = item.AddComponent<PointerTrigger>();
@@ -46,7 +34,7 @@ public abstract partial class CakeSceneBuilder : SceneBuilder
     }
 
     /// <summary>A clip on the object, waiting for a step to enable its controller.</summary>
-    protected static Animator Clip(GameObject go, AnimationClip clip)
+    protected Animator Clip(GameObject go, AnimationClip clip)
     {
         var animator = go.AddComponent<Animator>();
         animator.runtimeAnimatorController = AnimatorController.Single(clip);
@@ -55,7 +43,7 @@ public abstract partial class CakeSceneBuilder : SceneBuilder
     }
 
     /// <summary>A step hint: a card showing the item of the step, hidden until its step may begin.</summary>
-    protected static GameObject StepCard(Transform parent, string name, string art, float scale = 0.5f)
+    protected GameObject StepCard(Transform parent, string name, string art, float scale = 0.5f)
     {
         var card = SceneKit.Picture(parent, name, SharedArt.Card, StepCardAt, new Vector2(220f, 220f)).gameObject;
         SceneKit.Layer(card, SceneKit.NextLayer - 2);
@@ -66,11 +54,11 @@ public abstract partial class CakeSceneBuilder : SceneBuilder
     }
 
     /// <summary>The item's own hint hand, hidden; <paramref name="angle"/> points it.</summary>
-    protected static GameObject ItemHint(Transform parent, string name, Vector2 at, float angle = 0f) =>
+    protected GameObject ItemHint(Transform parent, string name, Vector2 at, float angle = 0f) =>
         SceneKit.Hint(parent, name, at, active: false, angle: angle);
 
     /// <summary>A choice card: its child 0 the picture, whose child 0 is the lock (hidden unless <paramref name="locked"/>).</summary>
-    protected static Button ChoiceCard(Transform parent, string name, string art, Vector2 at, Script target, string method, int? index, bool locked,
+    protected Button ChoiceCard(Transform parent, string name, string art, Vector2 at, Script target, string method, int? index, bool locked,
         float scale = 0.8f)
     {
         var button = index is { } i
@@ -84,7 +72,7 @@ public abstract partial class CakeSceneBuilder : SceneBuilder
     }
 
     /// <summary>The full-screen image the transitions fade; clear, and it takes no touches.</summary>
-    protected static GameObject TransitionImage(Transform root)
+    protected GameObject TransitionImage(Transform root)
     {
         var panel = SceneKit.FullPanel(root, "TransitionGO", new Color(1f, 1f, 1f, 0f));
         panel.GetComponent<Image>()!.raycastTarget = false;
@@ -93,7 +81,7 @@ public abstract partial class CakeSceneBuilder : SceneBuilder
     }
 
     /// <summary>The fill-bar panel between panels: no scene to load, so a full bar shows the next panel.</summary>
-    protected static GameObject LoadingPanel(Transform root, string cake, string body)
+    protected GameObject LoadingPanel(Transform root, string cake, string body)
     {
         var panel = SceneKit.LoadingPanel(root, Art("loading-bg"), LoadingSpeed);
         SceneKit.Picture(panel.transform, "cake", Art(cake), new Vector2(0f, 300f)).Scaled(0.8f);
@@ -102,7 +90,7 @@ public abstract partial class CakeSceneBuilder : SceneBuilder
     }
 
     /// <summary>The canvas that survives the load of the cake menu; the plate becomes its child 0 at the end.</summary>
-    protected static GameObject KeptCanvas()
+    protected GameObject KeptCanvas()
     {
         var canvas = SceneKit.RootCanvas("PlateCanvas", 5);
         canvas.gameObject.tag = MainMenu_CakeNew.PlateTag;
@@ -113,7 +101,7 @@ public abstract partial class CakeSceneBuilder : SceneBuilder
     /// An egg: child 0 its hint, 1 the crack, 2 the falling yolk, 3 and 4 the shell halves, 5 a drip, 6 the hand of
     /// the second tap. Its clip carries it to <paramref name="over"/> (over the bowl) and pauses there until the second tap cracks it.
     /// </summary>
-    protected static GameObject Egg(Transform p, string name, Vector2 at, Vector2 over, string pauseEvent, string endEvent)
+    protected GameObject Egg(Transform p, string name, Vector2 at, Vector2 over, string pauseEvent, string endEvent)
     {
         var egg = Pic(p, name, "egg", at);
         var t = egg.transform;
@@ -149,7 +137,7 @@ public abstract partial class CakeSceneBuilder : SceneBuilder
     }
 
     /// <summary>A picture that a clip fills from one side (0 left, 1 right), empty at first.</summary>
-    protected static GameObject Filled(Transform parent, string name, string art, Vector2 at, int origin)
+    protected GameObject Filled(Transform parent, string name, string art, Vector2 at, int origin)
     {
         var image = SceneKit.Picture(parent, name, Art(art), at);
         image.type = Image.Type.Filled;

@@ -17,7 +17,7 @@ public sealed partial class DollCakeScene
     /// The decoration panel: the wallpaper, the cake on its plate (the spread layer, three cream lines drawn by a
     /// piping cone, the sugar balls and the doll), the balls and doll buttons with their skips, and the finish.
     /// </summary>
-    static void BuildDecoration(GameObject panel, GameObject kept)
+    void BuildDecoration(GameObject panel, GameObject kept)
     {
         var p = panel.transform;
         Background(panel, "kitchen-bg");
@@ -30,8 +30,8 @@ public sealed partial class DollCakeScene
         SceneKit.Layer(plate, SceneKit.PropLayer);
         d.plate = plate;
         var pl = plate.transform;
-        Pivoted(pl, "cake", "cake-dome", new Vector2(0f, 30f), new Vector2(0.5f, 0f));
-        d.upperLayer = Pivoted(pl, "upperLayer", "layer-0", new Vector2(0f, 30f), new Vector2(0.5f, 0f));
+        Pic(pl, "cake", "cake-dome", new Vector2(0f, 30f), new Vector2(0.5f, 0f), null);
+        d.upperLayer = Pic(pl, "upperLayer", "layer-0", new Vector2(0f, 30f), new Vector2(0.5f, 0f), null);
         var dollFrame = SceneKit.Frame(pl, "dollFrame", new Vector2(0f, -60f));
         d.Doll = Pic(dollFrame, "Doll", "doll-0", new Vector2(0f, 1400f)).Hidden();
 

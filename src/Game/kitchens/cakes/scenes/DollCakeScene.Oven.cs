@@ -14,7 +14,7 @@ public sealed partial class DollCakeScene
     /// The oven panel: the oven, the steel bowl (child 1 the layer that bakes), the timer, the plate, the knife bar
     /// and knives, the colour bar, the spoon and the layer it spreads (a scratch surface whose brush is the spoon's tip).
     /// </summary>
-    static void BuildOven(GameObject panel, GameObject decoration, GameObject transition, GameObject loading, Canvas canvas)
+    void BuildOven(GameObject panel, GameObject decoration, GameObject transition, GameObject loading, Canvas canvas)
     {
         var p = panel.transform;
         Background(panel, "kitchen-bg");
@@ -65,7 +65,7 @@ public sealed partial class DollCakeScene
     }
 
     /// <summary>The wallpapers, one per play in turn, hidden until the cake is cut.</summary>
-    static List<GameObject> Wallpapers(Transform p)
+    List<GameObject> Wallpapers(Transform p)
     {
         var papers = new List<GameObject>();
         for (var i = 0; i < 3; i++)
@@ -74,7 +74,7 @@ public sealed partial class DollCakeScene
     }
 
     /// <summary>The knife bar (child 0 its card, 1 the buttons; knives 1 and 2 locked until a video) and the knives by the cake.</summary>
-    static void BuildKnives(Transform p, Scene3Manager d)
+    void BuildKnives(Transform p, Scene3Manager d)
     {
         var bar = SceneKit.Group(p, "KnifeBar", new Vector2(-620f, 0f));
         SceneKit.Picture(bar, "card", SharedArt.Card, new Vector2(0f, 1200f), new Vector2(360f, 760f));
@@ -104,10 +104,10 @@ public sealed partial class DollCakeScene
     }
 
     /// <summary>The colour bar (child 0 its card, 1 the buttons), the spoon with its trail and tip, and the layer it spreads.</summary>
-    static void BuildSpreading(Transform p, Scene3Manager d, Canvas canvas)
+    void BuildSpreading(Transform p, Scene3Manager d, Canvas canvas)
     {
         var layerFrame = SceneKit.Frame(p, "layerFrame", new Vector2(125f, -106f));
-        var upper = Pivoted(layerFrame, "UpperLayer", "layer-0", Vector2.zero, new Vector2(0.5f, 0f));
+        var upper = Pic(layerFrame, "UpperLayer", "layer-0", Vector2.zero, new Vector2(0.5f, 0f), null);
         upper.transform.localScale = new Vector3(0.7f, 0.7f, 1f);
         SceneKit.Layer(upper, SceneKit.PropLayer + 5);
         var surface = upper.AddComponent<ScratchSurface>();

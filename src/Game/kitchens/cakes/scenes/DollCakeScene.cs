@@ -31,7 +31,7 @@ public sealed partial class DollCakeScene : CakeSceneBuilder
     }
 
     /// <summary>The flour panel: the bowl pours its flour on the table, the pin rolls it into a sheet while the bar fills.</summary>
-    static void BuildFlour(GameObject panel, GameObject batter, GameObject transition)
+    void BuildFlour(GameObject panel, GameObject batter, GameObject transition)
     {
         var p = panel.transform;
         Background(panel, "kitchen-bg");

@@ -50,7 +50,7 @@ public sealed class StrawberryCakeScene : CakeSceneBuilder
         last.SetActive(false);
     }
 
-    static void BuildMilk(GameObject panel, GameObject next, GameObject transition, GameObject loading)
+    void BuildMilk(GameObject panel, GameObject next, GameObject transition, GameObject loading)
     {
         var p = panel.transform;
         Background(panel, "kitchen-bg");
@@ -87,7 +87,7 @@ public sealed class StrawberryCakeScene : CakeSceneBuilder
     }
 
     /// <summary>The knife: child 0 its hint. Each cut goes down through the strawberry, comes up and waits for the next tap.</summary>
-    static void Knife(Transform p, Scene1Strawberry d)
+    void Knife(Transform p, Scene1Strawberry d)
     {
         var frame = SceneKit.Frame(p, "knifeFrame", new Vector2(69f, -150f));
         var knife = Pic(frame, "knife", "knife-0", new Vector2(-1327f, 0f)).Scaled(0.8f);
@@ -106,7 +106,7 @@ public sealed class StrawberryCakeScene : CakeSceneBuilder
     }
 
     /// <summary>Three strawberries waiting beside the board (child 2 of each its juice), each with its cut twin on the board.</summary>
-    static void Strawberries(Transform p, Scene1Strawberry d)
+    void Strawberries(Transform p, Scene1Strawberry d)
     {
         var frame = SceneKit.Frame(p, "strawberryFrame", new Vector2(-27f, -372f));
         for (var i = 0; i < Scene1Strawberry.Cuts; i++)
@@ -123,12 +123,12 @@ public sealed class StrawberryCakeScene : CakeSceneBuilder
     }
 
     /// <summary>The jug: child 0 the lid, 1 where fallen strawberries rest, 2 and 3 the hints, 4 the milk; its clip mixes.</summary>
-    static GameObject Jug(Transform p, Scene1Strawberry d)
+    GameObject Jug(Transform p, Scene1Strawberry d)
     {
         var frame = SceneKit.Frame(p, "jugFrame", new Vector2(-80f, -200f));
         var jug = Pic(frame, "jucer", "jug", new Vector2(1400f, 0f));
         var j = jug.transform;
-        var lid = Pivoted(j, "lid", "jug-lid", new Vector2(-40f, 205f), new Vector2(0f, 0.5f));
+        var lid = Pic(j, "lid", "jug-lid", new Vector2(-40f, 205f), new Vector2(0f, 0.5f), null);
         var open = new AnimationClip("open", LidSeconds).Rotate("", (0f, 0f), (LidSeconds, 70f))
             .Event(LidSeconds, nameof(StrAnimScene1.AfterCapOpened));
         Clip(lid, open);
@@ -156,7 +156,7 @@ public sealed class StrawberryCakeScene : CakeSceneBuilder
         return jug;
     }
 
-    static void Solid(Transform parent, string name, Vector2 at, Vector2 size)
+    void Solid(Transform parent, string name, Vector2 at, Vector2 size)
     {
         var go = SceneKit.Ui(parent, name);
         ((RectTransform)go.transform).anchoredPosition = at;
@@ -164,7 +164,7 @@ public sealed class StrawberryCakeScene : CakeSceneBuilder
     }
 
     /// <summary>The hand over the jug with its strawberries, held still until each drops.</summary>
-    static GameObject Hand(Transform p, GameObject panel, Scene1Strawberry d)
+    GameObject Hand(Transform p, GameObject panel, Scene1Strawberry d)
     {
         var frame = SceneKit.Frame(p, "handFrame", new Vector2(-80f, -1452f + 260f));
         var hand = SceneKit.Picture(frame, "hand", SharedArt.HintHand, new Vector2(0f, 2902f), new Vector2(260f, 260f)).gameObject;
@@ -189,7 +189,7 @@ public sealed class StrawberryCakeScene : CakeSceneBuilder
     }
 
     /// <summary>The milk pack: child 0 its stream, child 1 its hint.</summary>
-    static GameObject MilkPack(Transform p, Scene1Strawberry d)
+    GameObject MilkPack(Transform p, Scene1Strawberry d)
     {
         var frame = SceneKit.Frame(p, "milkFrame", new Vector2(-135f, 150f));
         var pack = Pic(frame, "MilPack", "milk-bottle", new Vector2(2000f, 0f)).Scaled(0.8f);
@@ -202,7 +202,7 @@ public sealed class StrawberryCakeScene : CakeSceneBuilder
     }
 
     /// <summary>The sugar pack: child 0 its cap, child 1 its stream; it bobs until tapped.</summary>
-    static GameObject SugarPack(Transform p, Scene1Strawberry d)
+    GameObject SugarPack(Transform p, Scene1Strawberry d)
     {
         var frame = SceneKit.Frame(p, "sugarFrame", new Vector2(268f, 150f));
         var pack = Pic(frame, "sugarPack", "sugar-pack", new Vector2(-2200f, 0f)).Scaled(0.8f);

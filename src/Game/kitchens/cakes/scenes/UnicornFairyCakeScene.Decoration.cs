@@ -10,7 +10,7 @@ public sealed partial class UnicornFairyCakeScene
     static readonly Color[] Creams = { Color.Hex("#FFFFFF"), Color.Hex("#BDE7FF"), Color.Hex("#E2D1FF") };
 
     /// <summary>The decoration panel: wallpaper, the cake on its plate, the pin, the cream bar and cone, toppings, shapes and Next.</summary>
-    static void BuildDecoration(GameObject panel, GameObject kept)
+    void BuildDecoration(GameObject panel, GameObject kept)
     {
         var p = panel.transform;
         var d = panel.AddComponent<Scene6Cake3>();
@@ -33,7 +33,7 @@ public sealed partial class UnicornFairyCakeScene
         d.shapes = new List<GameObject>();
         foreach (var s in Shapes)
         {
-            var shape = Pivoted(plate, s, s, new Vector2(0f, 1000f), new Vector2(0.5f, 0.1f)).Scaled(0.8f).Hidden();
+            var shape = Pic(plate, s, s, new Vector2(0f, 1000f), new Vector2(0.5f, 0.1f), null).Scaled(0.8f).Hidden();
             d.shapes.Add(shape);
         }
 
@@ -47,7 +47,7 @@ public sealed partial class UnicornFairyCakeScene
         d.rollerIndi = ItemHint(p, "rollerIndi", new Vector2(0f, 60f));
 
         var coneFrame = SceneKit.Frame(p, "coneFrame", new Vector2(0f, -40f));
-        d.cone = Pivoted(coneFrame, "cone", "icing-cone", new Vector2(1400f, 0f), new Vector2(0.5f, 0f));
+        d.cone = Pic(coneFrame, "cone", "icing-cone", new Vector2(1400f, 0f), new Vector2(0.5f, 0f), null);
         Clip(d.cone, new AnimationClip("squeezing", ConeSeconds)
             .MoveX("", (0f, 175f), (ConeSeconds, -175f))
             .Rotate("", (0f, 0f), (ConeSeconds * 0.25f, 8f), (ConeSeconds * 0.5f, -8f), (ConeSeconds * 0.75f, 8f), (ConeSeconds, 0f))
@@ -73,7 +73,7 @@ public sealed partial class UnicornFairyCakeScene
     }
 
     /// <summary>The sprinkles: clear above the cake until their clip drops them on.</summary>
-    static GameObject Toppings(Transform plate)
+    GameObject Toppings(Transform plate)
     {
         var sprinkles = Pic(plate, "topings", "sprinkles", new Vector2(0f, 700f));
         sprinkles.GetComponent<Image>()!.color = new Color(1f, 1f, 1f, 0f);
@@ -86,7 +86,7 @@ public sealed partial class UnicornFairyCakeScene
     }
 
     /// <summary>The upper-layer bar: three creams, each tinting the cream (and the cone) before the cone comes.</summary>
-    static RectTransform CreamBar(Transform p, Scene6Cake3 d)
+    RectTransform CreamBar(Transform p, Scene6Cake3 d)
     {
         var bar = SceneKit.Group(p, "UpperLayerBar", Vector2.zero);
         var slide = SceneKit.Group(bar, "creams", new Vector2(0f, 1200f));
@@ -104,7 +104,7 @@ public sealed partial class UnicornFairyCakeScene
     }
 
     /// <summary>The toppings bar: the sprinkles (opened for good by a video), a second topping that stays locked, and the skip button.</summary>
-    static void BuildToppingsBar(Transform p, Scene6Cake3 d)
+    void BuildToppingsBar(Transform p, Scene6Cake3 d)
     {
         var bar = SceneKit.Group(p, "TopingsBar", Vector2.zero);
         d.TopingsBar = bar.gameObject;
@@ -124,7 +124,7 @@ public sealed partial class UnicornFairyCakeScene
     }
 
     /// <summary>The shape bar: its child 0 holds the shape buttons, its child 1 the hand that points at them.</summary>
-    static void BuildShapeBar(Transform p, Scene6Cake3 d)
+    void BuildShapeBar(Transform p, Scene6Cake3 d)
     {
         var bar = SceneKit.Group(p, "shapeBar", Vector2.zero);
         var buttons = SceneKit.Group(bar, "shapes", new Vector2(0f, 1200f));

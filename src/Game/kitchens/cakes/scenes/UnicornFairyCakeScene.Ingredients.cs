@@ -11,7 +11,7 @@ public sealed partial class UnicornFairyCakeScene
     };
 
     /// <summary>The ingredients panel: the bowl, the candy jar, flour, milk, two eggs and the stirring spoon.</summary>
-    static void BuildIngredients(GameObject panel, GameObject oven, GameObject transition, GameObject loading)
+    void BuildIngredients(GameObject panel, GameObject oven, GameObject transition, GameObject loading)
     {
         var p = panel.transform;
         Background(panel, "kitchen-bg");
@@ -54,7 +54,7 @@ public sealed partial class UnicornFairyCakeScene
     }
 
     /// <summary>The turning batter over the bowl's contents, off until the spoon first moves.</summary>
-    static GameObject Mixing(Transform bowl)
+    GameObject Mixing(Transform bowl)
     {
         var mixing = Pic(bowl, "Mixing", "batter-1", new Vector2(0f, 104f));
         var clip = new AnimationClip("stirring", StirSeconds);
@@ -67,7 +67,7 @@ public sealed partial class UnicornFairyCakeScene
     }
 
     /// <summary>The bowl's solid floor and sides, which catch the falling candies.</summary>
-    static void BowlShapes(Transform bowl)
+    void BowlShapes(Transform bowl)
     {
         // The floor lies just under the rim, so the candies rest where the bowl's opening shows them.
         Solid(bowl, "floor", new Vector2(0f, 45f), new Vector2(400f, 30f), 0f);
@@ -75,7 +75,7 @@ public sealed partial class UnicornFairyCakeScene
         Solid(bowl, "rightSide", new Vector2(215f, 90f), new Vector2(30f, 130f), -20f);
     }
 
-    static void Solid(Transform parent, string name, Vector2 at, Vector2 size, float angle)
+    void Solid(Transform parent, string name, Vector2 at, Vector2 size, float angle)
     {
         var go = SceneKit.Ui(parent, name);
         ((RectTransform)go.transform).anchoredPosition = at;
@@ -84,7 +84,7 @@ public sealed partial class UnicornFairyCakeScene
     }
 
     /// <summary>The candy jar: child 0 its hint, child 1 the lid, then the candies, held still until the jar tips.</summary>
-    static GameObject CandyJar(Transform p, Cake3Scene1 d, out GameObject cap)
+    GameObject CandyJar(Transform p, Cake3Scene1 d, out GameObject cap)
     {
         // Placed so that the jar's pouring place lies over the middle of the bowl.
         var frame = SceneKit.Frame(p, "jarFrame", new Vector2(-170f, 70f));
@@ -107,7 +107,7 @@ public sealed partial class UnicornFairyCakeScene
     }
 
     /// <summary>A pack or bottle: child 0 its hint, child 1 the stream that falls from its mouth.</summary>
-    static GameObject Pourer(Transform p, Cake3Scene1 d, string name, string art, Vector2 at, string method, Vector2 mouth, Color colour)
+    GameObject Pourer(Transform p, Cake3Scene1 d, string name, string art, Vector2 at, string method, Vector2 mouth, Color colour)
     {
         var item = Pic(p, name, art, at).Scaled(0.8f);
         ItemHint(item.transform, "hint", new Vector2(0f, 230f));
@@ -121,7 +121,7 @@ public sealed partial class UnicornFairyCakeScene
     }
 
     /// <summary>The eggs' taps and receivers: the first tap starts the clip, the second (armed by the pause) cracks the egg.</summary>
-    static void WireEggs(Cake3Scene1 d, GameObject egg1InBowl, GameObject egg2InBowl)
+    void WireEggs(Cake3Scene1 d, GameObject egg1InBowl, GameObject egg2InBowl)
     {
         var r1 = Receiver(d.egg1);
         (r1.egg1, r1.egg1InBowl, r1.egg1HandIndi) = (d.egg1, egg1InBowl, d.egg1.transform.GetChild(6).gameObject);
@@ -137,7 +137,7 @@ public sealed partial class UnicornFairyCakeScene
     }
 
     /// <summary>The stirring spoon, waiting off screen; it moves over the bowl inside its bounds while dragged.</summary>
-    static GameObject Spoon(Transform p, GameObject panel, Cake3Scene1 d)
+    GameObject Spoon(Transform p, GameObject panel, Cake3Scene1 d)
     {
         var frame = SceneKit.Frame(p, "spoonFrame", new Vector2(380f, -40f));
         var spoon = Pic(frame, "spoonForMixing", "spoon", new Vector2(-1700f, 0f));

@@ -7,7 +7,7 @@ public sealed partial class UnicornFairyCakeScene
     public const float WindSeconds = 2.5f;
 
     /// <summary>The mixing machine panel: the bar of two machines (machine 1 locked), the machine with its start button, and its bowl.</summary>
-    static void BuildMachine(GameObject panel, GameObject rolling, GameObject transition)
+    void BuildMachine(GameObject panel, GameObject rolling, GameObject transition)
     {
         var p = panel.transform;
         Background(panel, "kitchen-bg");
@@ -18,7 +18,7 @@ public sealed partial class UnicornFairyCakeScene
 
         var frame = SceneKit.Frame(p, "machineFrame", new Vector2(0f, -90f));
         var machine = Pic(frame, "Machine", "mixer-0", new Vector2(1400f, 0f));
-        var front = Pivoted(machine.transform, "MachineFront", "mixer-0-front", new Vector2(-190f, 60f), new Vector2(0.5f, 1f));
+        var front = Pic(machine.transform, "MachineFront", "mixer-0-front", new Vector2(-190f, 60f), new Vector2(0.5f, 1f), null);
         SceneKit.Layer(front, SceneKit.PropLayer + 2);
         var start = SceneKit.ButtonTo(machine.transform, "startButton", Art("start-button"), new Vector2(160f, -250f), d, nameof(Scene4Cake3.buttonClicked));
         start.enabled = false;
@@ -51,7 +51,7 @@ public sealed partial class UnicornFairyCakeScene
     }
 
     /// <summary>A quick shake about z for <paramref name="seconds"/>, ending level.</summary>
-    static (float, float)[] Shake(float seconds, float degrees)
+    (float, float)[] Shake(float seconds, float degrees)
     {
         var keys = new List<(float, float)>();
         var i = 0;
@@ -61,7 +61,7 @@ public sealed partial class UnicornFairyCakeScene
     }
 
     /// <summary>The whisk turning: its picture flips from side to side, three times a second.</summary>
-    static (float, Vector3)[] Whisk(float seconds)
+    (float, Vector3)[] Whisk(float seconds)
     {
         var keys = new List<(float, Vector3)>();
         var i = 0;
@@ -71,7 +71,7 @@ public sealed partial class UnicornFairyCakeScene
     }
 
     /// <summary>The rolling panel: the bowl pours the icing onto the table; the pin rolls it into a sheet and winds it up.</summary>
-    static void BuildRolling(GameObject panel, GameObject decoration, GameObject transition, GameObject loading)
+    void BuildRolling(GameObject panel, GameObject decoration, GameObject transition, GameObject loading)
     {
         var p = panel.transform;
         Background(panel, "kitchen-bg");

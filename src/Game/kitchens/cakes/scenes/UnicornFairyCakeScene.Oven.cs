@@ -5,7 +5,7 @@ public sealed partial class UnicornFairyCakeScene
     public const float BakeSeconds = 4f;
 
     /// <summary>The oven panel: the oven with its doors, the steel bowl with the batter, the timer and the rising sponge.</summary>
-    static void BuildOven(GameObject panel, GameObject sugar, GameObject transition)
+    void BuildOven(GameObject panel, GameObject sugar, GameObject transition)
     {
         var p = panel.transform;
         Background(panel, "kitchen-bg");
@@ -35,7 +35,7 @@ public sealed partial class UnicornFairyCakeScene
     /// The steel bowl: child 0 the batter, 1 its bubbling, 2 the front rim, 3 its stars, 4 the sponge that rises,
     /// 5 and 6 the oven mitts that lift it out. Its clip carries it into the oven; both its taps sit on it.
     /// </summary>
-    static GameObject SteelBowl(Transform frame, Scene2ManagerCake3 d, out GameObject bigLayer)
+    GameObject SteelBowl(Transform frame, Scene2ManagerCake3 d, out GameObject bigLayer)
     {
         var start = new Vector2(-1200f, CakeOven.BowlOutY);
         var bowl = Pic(frame, "steelBowl", "steel-bowl", start).Scaled(0.7f);
@@ -47,12 +47,12 @@ public sealed partial class UnicornFairyCakeScene
             new AnimationClip("bubbling", 1f) { loop = true }.Scale("", (0f, 0.9f), (0.5f, 1.1f), (1f, 0.9f)));
         Pic(b, "front", "steel-bowl-front", new Vector2(0f, -30f)).GetComponent<Image>()!.raycastTarget = true;
         SceneKit.Sparkles(b, "stars", new Vector2(0f, 60f), playOnAwake: false, radius: 300f);
-        bigLayer = Pivoted(b, "bigLayer", "cake-sponge", new Vector2(0f, 90f), new Vector2(0.5f, 0f));
+        bigLayer = Pic(b, "bigLayer", "cake-sponge", new Vector2(0f, 90f), new Vector2(0.5f, 0f), null);
         bigLayer.transform.localScale = new Vector3(1f, 0.05f, 1f);
         Clip(bigLayer, new AnimationClip("rising", BakeSeconds).Scale("", (0f, new Vector3(1f, 0.05f, 1f)), (BakeSeconds, Vector3.one)));
         foreach (var side in new[] { -1f, 1f })
         {
-            var mitt = Pivoted(b, side < 0 ? "mittLeft" : "mittRight", "oven-mitt", new Vector2(300f * side, -2000f), new Vector2(0.5f, 0f));
+            var mitt = Pic(b, side < 0 ? "mittLeft" : "mittRight", "oven-mitt", new Vector2(300f * side, -2000f), new Vector2(0.5f, 0f), null);
             mitt.transform.localScale = new Vector3(-2f * side, 2f, 1f);
         }
 
@@ -67,10 +67,10 @@ public sealed partial class UnicornFairyCakeScene
     }
 
     /// <summary>The oven timer: its hand (child 0) turns once while it ticks; the end of its clip rings it.</summary>
-    static GameObject Timer(Transform frame)
+    GameObject Timer(Transform frame)
     {
         var watch = Pic(frame, "watch", "timer", new Vector2(0f, 1200f));
-        var hand = Pivoted(watch.transform, "hand", "timer-hand", new Vector2(0f, -10f), new Vector2(0.5f, 0.1f));
+        var hand = Pic(watch.transform, "hand", "timer-hand", new Vector2(0f, -10f), new Vector2(0.5f, 0.1f), null);
         Clip(hand, new AnimationClip("hand", BakeSeconds).Rotate("", (0f, 0f), (BakeSeconds, -360f)));
         Clip(watch, new AnimationClip("ticking", BakeSeconds)
             .Scale("", (0f, 1f), (BakeSeconds * 0.25f, 1.06f), (BakeSeconds * 0.5f, 1f), (BakeSeconds * 0.75f, 1.06f), (BakeSeconds, 1f))
@@ -79,7 +79,7 @@ public sealed partial class UnicornFairyCakeScene
     }
 
     /// <summary>The sugar panel: a bowl of butter cream and the sugar pack (child 0 its cap, 1 the falling sugar, 2 its hint).</summary>
-    static void BuildSugar(GameObject panel, GameObject machine, GameObject transition, GameObject loading)
+    void BuildSugar(GameObject panel, GameObject machine, GameObject transition, GameObject loading)
     {
         var p = panel.transform;
         Background(panel, "kitchen-bg");

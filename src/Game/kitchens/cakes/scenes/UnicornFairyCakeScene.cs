@@ -33,4 +33,6 @@ public sealed partial class UnicornFairyCakeScene : CakeSceneBuilder
 
         for (var i = 1; i < panels.Length; i++) panels[i].SetActive(false);
     }
+
+    static AnimationControllerCake3 Receiver(GameObject go) => go.AddComponent<AnimationControllerCake3>();
 }

@@ -10,7 +10,7 @@ public sealed partial class CupcakeMakingScene
     /// <summary>The batter panel: the flour pack and its spoon, the bowl and every ingredient it takes in turn, the beater.</summary>
     Cupcake_Collecting BuildCollecting(Transform root)
     {
-        var panel = Panel(root, "collecting", "kitchen-background");
+        var panel = Panel(root, "collecting", KitchenArt.KitchenBackgroundPink);
         var p = panel.transform;
         var roundPS = SceneKit.RoundEffect(p, new Vector2(0f, -300f));
 

@@ -88,10 +88,10 @@ public sealed partial class CupcakeMakingScene
         return d;
     }
 
-    static string ToppingArt(int index) => "topping-" + CupcakeDecor_Controller.ToppingNames[index].ToLowerInvariant();
+    string ToppingArt(int index) => "topping-" + CupcakeDecor_Controller.ToppingNames[index].ToLowerInvariant();
 
     /// <summary>A cream layer that the player can drag into the dustbin: a filled picture, empty until it is piped.</summary>
-    static GameObject Layer(Canvas on, Transform frame, string name, Sprite first, DustbinManager.Row row)
+    GameObject Layer(Canvas on, Transform frame, string name, Sprite first, DustbinManager.Row row)
     {
         var go = Prop(on, frame, name, "cream1-pink", new Vector2(row.Reset.x, row.Reset.y), drag: true, layer: row.Sorting);
         go.transform.localScale = new Vector3(0.8f, 0.8f, 1f);
@@ -106,14 +106,14 @@ public sealed partial class CupcakeMakingScene
         return go;
     }
 
-    static GameObject Point(Transform parent, string name, Vector2 at)
+    GameObject Point(Transform parent, string name, Vector2 at)
     {
         var go = SceneKit.Ui(parent, name);
         Rect(go).anchoredPosition = at;
         return go;
     }
 
-    static GameObject Tick(Transform p, string name, Script target, string method, int page)
+    GameObject Tick(Transform p, string name, Script target, string method, int page)
     {
         var tick = SceneKit.ButtonTo(p, name, Art("tick"), new Vector2(330f, -200f), target, method, page);
         SceneKit.Layer(tick.gameObject, SceneKit.NextLayer);
@@ -121,7 +121,7 @@ public sealed partial class CupcakeMakingScene
     }
 
     /// <summary>The item strip: a scroll view over the top of the panel whose content is one of its three pages.</summary>
-    static void BuildStrip(Transform p, CupcakeDecor_Controller d)
+    void BuildStrip(Transform p, CupcakeDecor_Controller d)
     {
         var strip = SceneKit.Picture(p, "scrollView", Art("item-strip"), new Vector2(0f, 300f), new Vector2(StripWidth, 330f));
         strip.raycastTarget = true;
@@ -158,10 +158,10 @@ public sealed partial class CupcakeMakingScene
         }
     }
 
-    static Vector2 ItemAt(int index, int count) => new((index - (count - 1) / 2f) * ItemSpacing, 0f);
+    Vector2 ItemAt(int index, int count) => new((index - (count - 1) / 2f) * ItemSpacing, 0f);
 
     /// <summary>A page as wide as its items need to each be scrolled over the cupcake; it starts shifted by half a place.</summary>
-    static RectTransform Page(Transform strip, string name, int items, float y)
+    RectTransform Page(Transform strip, string name, int items, float y)
     {
         var width = StripWidth + (items - 1) * ItemSpacing;
         var page = SceneKit.Group(strip, name, new Vector2(ItemSpacing / 2f, y), new Vector2(width, 330f));
@@ -172,7 +172,7 @@ public sealed partial class CupcakeMakingScene
         return page;
     }
 
-    static void Shape(GameObject go, Vector2 size)
+    void Shape(GameObject go, Vector2 size)
     {
         var box = go.AddComponent<BoxCollider2D>();
         box.isTrigger = true;
@@ -180,7 +180,7 @@ public sealed partial class CupcakeMakingScene
     }
 
     /// <summary>A cream machine: the piping bag, its handle button (child 0) and its stream (child 1). Returns the machine.</summary>
-    static GameObject Machine(RectTransform page, int index, string colour, Script target, string method)
+    GameObject Machine(RectTransform page, int index, string colour, Script target, string method)
     {
         var bag = SceneKit.Picture(page, "machine" + index, Art("piping-bag"), ItemAt(index, 4), new Vector2(130f, 195f), Color.Hex(colour));
         var machine = bag.gameObject;
@@ -199,7 +199,7 @@ public sealed partial class CupcakeMakingScene
         return machine;
     }
 
-    static GameObject BuildDustbin(Transform p)
+    GameObject BuildDustbin(Transform p)
     {
         var bin = Pic(p, "dustbin", "dustbin", new Vector2(-720f, -300f));
         Shape(bin, new Vector2(220f, 260f));

@@ -8,10 +8,10 @@ public sealed partial class CupcakeMakingScene
     /// <summary>The eating panel: the rebuilt cupcake on a plate, its slices, the character's face, Next and the till.</summary>
     EatingManager_Cupcake BuildEating(Transform root, out GameObject eatingScene)
     {
-        var panel = Panel(root, "eatingScene", "dining-background");
+        var panel = Panel(root, "eatingScene", KitchenArt.DiningBackgroundMint);
         eatingScene = panel;
         var p = panel.transform;
-        Pic(p, "table", "dining-table", new Vector2(0f, -400f));
+        Pic(p, "table", KitchenArt.DiningTableWood, new Vector2(0f, -400f));
         Pic(p, "body", "body", new Vector2(0f, 40f));
         var roundPS = SceneKit.RoundEffect(p, MouthAt);
         var face = Pic(p, "face", "face-happy", MouthAt, new Vector2(300f, 300f));
@@ -56,11 +56,9 @@ public sealed partial class CupcakeMakingScene
         buttons.localScale = Vector3.zero;
         SceneKit.ButtonTo(buttons, "Next", SharedArt.Next, new Vector2(100f, 0f), e, nameof(EatingManager_Cupcake.NextButton), new Vector2(190f, 190f));
         e.nextButton = buttons.gameObject;
-        e.Loading = SceneKit.LoadingPanel(root, ShellLoadingBackground);
+        e.Loading = SceneKit.LoadingPanel(root, ShellArt.LoadingBackground);
         return e;
     }
-
-    const string ShellLoadingBackground = "shell/art/loading-bg";
 
     /// <summary>A cream layer of the eaten cupcake: no picture, switched off, until the decoration's picture is copied in.</summary>
     static GameObject LayerPicture(Transform parent, string name, Vector2 at)
@@ -80,12 +78,12 @@ public sealed partial class CupcakeMakingScene
     void BuildPayment(Transform root, EatingManager_Cupcake eating)
     {
         var payment = SceneKit.FullPanel(root, "payment");
-        SceneKit.Picture(payment, "background", Art("payment-background"), Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height)).raycastTarget = true;
+        SceneKit.Picture(payment, "background", KitchenArt.PaymentBackground, Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height)).raycastTarget = true;
 
         var choice = SceneKit.FullPanel(payment, "paymentScene");
         var pay = choice.gameObject.AddComponent<Payment_Cupcake>();
-        SceneKit.ButtonTo(choice, "card", Art("pay-card"), new Vector2(-280f, 0f), pay, nameof(Payment_Cupcake.CardPayment));
-        SceneKit.ButtonTo(choice, "cash", Art("pay-cash"), new Vector2(280f, 0f), pay, nameof(Payment_Cupcake.CashPayment));
+        SceneKit.ButtonTo(choice, "card", KitchenArt.PayCard, new Vector2(-280f, 0f), pay, nameof(Payment_Cupcake.CardPayment));
+        SceneKit.ButtonTo(choice, "cash", KitchenArt.PayCash, new Vector2(280f, 0f), pay, nameof(Payment_Cupcake.CashPayment));
         pay.selectionScene = choice.gameObject;
         pay.paymentCard = PaymentSetup.CardCounter(payment, canvas).transform.parent!.gameObject.Hidden();
         pay.paymentCash = PaymentSetup.CashCounter(payment, canvas).transform.parent!.gameObject.Hidden();

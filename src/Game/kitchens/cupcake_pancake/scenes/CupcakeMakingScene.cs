@@ -6,13 +6,11 @@ namespace KitchenPlay.Game.Kitchens.CupcakePancake;
 /// Positions are canvas units from the centre of the parent; the groups named "…Frame" are placed so that the
 /// scripts' fixed local targets land on the right pictures.
 /// </summary>
-public sealed partial class CupcakeMakingScene : SceneBuilder
+public sealed partial class CupcakeMakingScene() : PizzaSetSceneBuilder("kitchens/cupcake_pancake/art/")
 {
     public const string SceneName = "3_CupcakeMaking";
 
     public override string Name => SceneName;
-
-    Canvas canvas = null!;
 
     public override void Build()
     {
@@ -37,4 +35,15 @@ public sealed partial class CupcakeMakingScene : SceneBuilder
         eatingScene.SetActive(false);
         decor.decorCanvas.SetActive(false);
     }
+
+    /// <summary>A picture in a canvas group (it fades in and out as one).</summary>
+    GameObject Faded(Transform parent, string name, string art, Vector2 at, float alpha)
+    {
+        var go = Pic(parent, name, art, at);
+        go.AddComponent<CanvasGroup>().alpha = alpha;
+        return go;
+    }
+
+    /// <summary>A dashed outline that shows where the next item goes.</summary>
+    GameObject Outline(Transform parent, string name, string art, Vector2 at) => Pic(parent, name, art, at).Hidden();
 }

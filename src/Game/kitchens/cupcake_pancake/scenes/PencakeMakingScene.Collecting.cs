@@ -7,7 +7,7 @@ public sealed partial class PencakeMakingScene
     /// <summary>The collecting panel: the bowl, the seven ingredients that come in one by one, the mixer and its bar.</summary>
     Collecting_Pencake BuildCollecting(Transform root)
     {
-        var panel = SceneKit.BackgroundPanel(root, "collectingScene", Art("kitchen-background"));
+        var panel = Panel(root, "collectingScene", KitchenArt.KitchenBackgroundPink);
         var p = panel.transform;
         var roundPS = SceneKit.RoundEffect(p, new Vector2(0f, 40f));
 
@@ -68,19 +68,19 @@ public sealed partial class PencakeMakingScene
     {
         // The items' fixed spots (sugar at (285, 134), salt at (347, -150), ...) are measured from this frame.
         var f = SceneKit.Frame(p, "itemsFrame", new Vector2(-150f, 290f));
-        c.sugar = Drag(f, "Sugar", "sugar-jar", new Vector2(1500f, 60f), drag: true, idle: false);
-        c.milk = Drag(f, "Milk", "milk-bottle", new Vector2(1500f, 61f), drag: false, idle: false);
-        c.salt = Drag(f, "Salt Bottle", "salt-bottle", new Vector2(-1500f, -150f), drag: false, idle: false);
+        c.sugar = Prop(f, "Sugar", "sugar-jar", new Vector2(1500f, 60f), drag: true, idle: false);
+        c.milk = Prop(f, "Milk", "milk-bottle", new Vector2(1500f, 61f), drag: false, idle: false);
+        c.salt = Prop(f, "Salt Bottle", "salt-bottle", new Vector2(-1500f, -150f), drag: false, idle: false);
         Pic(c.salt.transform, "saltFall", "salt-fall", new Vector2(0f, 200f)).SetActive(false);
-        c.oil = Drag(f, "Oil", PizzaArt + "oil-1", new Vector2(1500f, 61f), drag: false, idle: false);
-        c.oil1 = Sprite(PizzaArt + "oil-1");
-        c.oil2 = Sprite(PizzaArt + "oil-2");
-        c.flour = Drag(f, "Flour", "flour-pack", new Vector2(-1500f, 60f), drag: false, idle: false, size: new Vector2(240f, 320f));
+        c.oil = Prop(f, "Oil", KitchenArt.Oil1, new Vector2(1500f, 61f), drag: false, idle: false);
+        c.oil1 = Sprite(KitchenArt.Oil1);
+        c.oil2 = Sprite(KitchenArt.Oil2);
+        c.flour = Prop(f, "Flour", "flour-pack", new Vector2(-1500f, 60f), drag: false, idle: false, size: new Vector2(240f, 320f));
         Pic(c.flour.transform, "flourInBag", "flour-in-pack", new Vector2(0f, 100f), new Vector2(176f, 72f));
 
         // The egg bowl holds both eggs; their knocks and drop are measured from it, at a smaller scale.
         var eggsFrame = SceneKit.Frame(p, "eggsFrame", new Vector2(150f, 320f));
-        var eggsBowl = Pic(eggsFrame, "eggsBowl", MuffinArt + "egg-bowl", new Vector2(-1500f, 0f));
+        var eggsBowl = Pic(eggsFrame, "eggsBowl", KitchenArt.EggBowl, new Vector2(-1500f, 0f));
         eggsBowl.transform.localScale = new Vector3(0.65f, 0.65f, 1f);
         c.eggsBowl = eggsBowl;
         c.egg1 = Egg(eggsBowl.transform, "Egg 1", new Vector2(16f, 17.5f));
@@ -91,7 +91,7 @@ public sealed partial class PencakeMakingScene
 
     GameObject Egg(Transform bowl, string name, Vector2 at)
     {
-        var egg = Drag(bowl, name, "egg", at, drag: false, idle: false, size: new Vector2(110f, 138f));
+        var egg = Prop(bowl, name, "egg", at, drag: false, idle: false, size: new Vector2(110f, 138f));
         egg.AddComponent<CanvasGroup>();
         var yolk = SceneKit.Picture(egg.transform, "yolk", Art("yolk-pour"), new Vector2(0f, -150f));
         yolk.type = Image.Type.Filled;
@@ -105,23 +105,23 @@ public sealed partial class PencakeMakingScene
     void BuildMixer(Transform p, Collecting_Pencake c, Transform bowlItems)
     {
         var f = SceneKit.Frame(p, "mixerFrame", new Vector2(150f, 220f));
-        var mixer = Drag(f, Collecting_Pencake.Mixer, PizzaArt + "mixer", new Vector2(1500f, 0f), drag: false, idle: false,
+        var mixer = Prop(f, Collecting_Pencake.Mixer, KitchenArt.Mixer, new Vector2(1500f, 0f), drag: false, idle: false,
             shapeSize: new Vector2(200f, 300f));
         mixer.transform.localEulerAngles = new Vector3(0f, 0f, -20f);
         var m = mixer.transform;
-        var blade = Pic(m, "blade", PizzaArt + "mixer-blade-1", new Vector2(0f, -118f));
+        var blade = Pic(m, "blade", KitchenArt.MixerBlade1, new Vector2(0f, -118f));
         var spin = new AnimationClip("pancake-blade", 0.16f) { loop = true }
-            .Sprites("", (0f, Sprite(PizzaArt + "mixer-blade-1")), (0.08f, Sprite(PizzaArt + "mixer-blade-2")));
+            .Sprites("", (0f, Sprite(KitchenArt.MixerBlade1)), (0.08f, Sprite(KitchenArt.MixerBlade2)));
         var bladeAnimator = blade.AddComponent<Animator>();
         bladeAnimator.runtimeAnimatorController = AnimatorController.Single(spin);
         bladeAnimator.enabled = false;
-        Pic(m, "whirr", PizzaArt + "mixer-whirr", new Vector2(0f, -110f)).SetActive(false);
+        Pic(m, "whirr", KitchenArt.MixerWhirr, new Vector2(0f, -110f)).SetActive(false);
         var motor = mixer.AddComponent<AudioSource>();
         motor.clip = SceneKit.Clip("mixer-motor", SoundKit.HumLoop(150f));
         motor.loop = true;
         motor.playOnAwake = false;
         c.beater = mixer;
-        c.beaterBlade = Sprite(PizzaArt + "mixer-blade-still");
+        c.beaterBlade = Sprite(KitchenArt.MixerBladeStill);
 
         var handle = mixer.AddComponent<ClampHandler>();
         handle.canvas = canvas;

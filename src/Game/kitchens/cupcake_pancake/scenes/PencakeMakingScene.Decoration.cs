@@ -23,7 +23,7 @@ public sealed partial class PencakeMakingScene
     /// <summary>The decoration panel: the stack and its six layers, the category buttons and bars, the ticks, the bin and the finish.</summary>
     CakeDecor_Controller BuildDecoration(Transform root, GameObject eatingScene, GameObject character)
     {
-        var panel = SceneKit.BackgroundPanel(root, "decorationScene", Art("decor-background"));
+        var panel = Panel(root, "decorationScene", "decor-background");
         var p = panel.transform;
         var roundPS = SceneKit.RoundEffect(p, new Vector2(0f, 260f));
         var d = panel.AddComponent<CakeDecor_Controller>();
@@ -60,7 +60,7 @@ public sealed partial class PencakeMakingScene
         var row = DustbinManager.Find(name)!.Value;
         var reset = new Vector2(row.Reset.x, row.Reset.y);
         var frame = SceneKit.Frame(cake, name + "Frame", onCake - reset);
-        return Drag(frame, name, art, reset, drag: true, layer: row.Sorting, size: size);
+        return Prop(frame, name, art, reset, drag: true, layer: row.Sorting, size: size);
     }
 
     void BuildLayers(Transform cake, CakeDecor_Controller d)
@@ -140,16 +140,16 @@ public sealed partial class PencakeMakingScene
         }
     }
 
-    static GameObject Half(Transform pair, string name, string art, Vector2 at)
+    GameObject Half(Transform pair, string name, string art, Vector2 at)
     {
         var half = SceneKit.Picture(pair, name, Art(art), at);
         half.raycastTarget = true;
         return half.gameObject.Hidden();
     }
 
-    static Color SyrupColour(int i) => Color.Hex(i switch { 0 => "#7B3F1E", 1 => "#F4B23E", _ => "#E63946" });
+    Color SyrupColour(int i) => Color.Hex(i switch { 0 => "#7B3F1E", 1 => "#F4B23E", _ => "#E63946" });
 
-    static Sprite[] Many(string prefix, string[] names)
+    Sprite[] Many(string prefix, string[] names)
     {
         var sprites = new Sprite[names.Length];
         for (var i = 0; i < names.Length; i++) sprites[i] = Sprite(prefix + names[i]);
@@ -157,7 +157,7 @@ public sealed partial class PencakeMakingScene
     }
 
     /// <summary>The category buttons along the top, their ticks, one bar of item buttons per category and the done button.</summary>
-    static GameObject BuildBars(Transform p, CakeDecor_Controller d)
+    GameObject BuildBars(Transform p, CakeDecor_Controller d)
     {
         var group = SceneKit.FullPanel(p, "decorCanvas");
         SceneKit.Layer(group.gameObject, SceneKit.NextLayer - 2);
@@ -186,7 +186,7 @@ public sealed partial class PencakeMakingScene
         return group.gameObject;
     }
 
-    static string[] Prefixed(string prefix, string[] names)
+    string[] Prefixed(string prefix, string[] names)
     {
         var all = new string[names.Length];
         for (var i = 0; i < names.Length; i++) all[i] = prefix + names[i];
@@ -195,7 +195,7 @@ public sealed partial class PencakeMakingScene
 
     static readonly Vector2 BarAt = new(0f, -420f);
 
-    static GameObject ItemBar(Transform g, string name, Script target, string method, string[] art)
+    GameObject ItemBar(Transform g, string name, Script target, string method, string[] art)
     {
         var bar = Pic(g, name, "item-strip", BarAt, new Vector2(1000f, 200f));
         var at = SceneKit.Row(art.Length, 220f, Vector2.zero);
@@ -205,7 +205,7 @@ public sealed partial class PencakeMakingScene
         return bar.Hidden();
     }
 
-    static GameObject ToppingsBar(Transform g, CakeDecor_Controller d)
+    GameObject ToppingsBar(Transform g, CakeDecor_Controller d)
     {
         var bar = Pic(g, "toppingsBar", "item-strip", BarAt, new Vector2(1000f, 200f));
         var at = SceneKit.Row(Doubles.Length + Singles.Length, 220f, Vector2.zero);
@@ -222,7 +222,7 @@ public sealed partial class PencakeMakingScene
         return bar.Hidden();
     }
 
-    static GameObject BuildBin(Transform p)
+    GameObject BuildBin(Transform p)
     {
         var bin = Pic(p, "dustbin", "dustbin", new Vector2(-700f, -120f));
         var shape = bin.AddComponent<BoxCollider2D>();

@@ -11,10 +11,10 @@ public sealed partial class PencakeMakingScene
     /// </summary>
     Eating__ BuildEating(Transform root, out GameObject eatingScene, out GameObject character)
     {
-        var panel = SceneKit.BackgroundPanel(root, "eatingScene", Art("dining-background"));
+        var panel = Panel(root, "eatingScene", KitchenArt.DiningBackgroundMint);
         eatingScene = panel;
         var p = panel.transform;
-        Pic(p, "table", "dining-table", new Vector2(0f, -400f));
+        Pic(p, "table", KitchenArt.DiningTableWood, new Vector2(0f, -400f));
         Pic(p, "plate", "plate", new Vector2(420f, -370f));
         Pic(p, "slicePlate", "plate", new Vector2(-400f, -370f));
 
@@ -48,7 +48,7 @@ public sealed partial class PencakeMakingScene
         var frameAt = FaceAt - new Vector2(-15f, 374f);
         var slices = SceneKit.Frame(p, "slicesFrame", frameAt);
         for (var i = 0; i < SliceAt.Length; i++)
-            Drag(slices, "slice" + (i + 1), "pancake-slice", SliceAt[i] - frameAt, drag: true, layer: 10, tag: "Slice");
+            Prop(slices, "slice" + (i + 1), "pancake-slice", SliceAt[i] - frameAt, drag: true, layer: 10, tag: "Slice");
 
         var fx = SceneKit.Effects(who);
         var (star, confetti1, confetti2, vfx) = SceneKit.Celebration(fx, FaceAt);
@@ -60,7 +60,7 @@ public sealed partial class PencakeMakingScene
         buttons.localScale = Vector3.zero;
         SceneKit.ButtonTo(buttons, "Next", SharedArt.Next, new Vector2(100f, 0f), e, nameof(Eating__.NextButton), new Vector2(190f, 190f));
         e.nextButton = buttons.gameObject;
-        e.Loading = SceneKit.LoadingPanel(root, "shell/art/loading-bg");
+        e.Loading = SceneKit.LoadingPanel(root, ShellArt.LoadingBackground);
         return e;
     }
 
@@ -81,13 +81,13 @@ public sealed partial class PencakeMakingScene
     void BuildPayment(Transform root, Eating__ eating, GameObject eatingScene, GameObject character)
     {
         var payment = SceneKit.FullPanel(root, "payment");
-        SceneKit.Picture(payment, "background", Art("payment-background"), Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height)).raycastTarget = true;
+        SceneKit.Picture(payment, "background", KitchenArt.PaymentBackground, Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height)).raycastTarget = true;
         // Over the eating panel's buttons, which have a canvas of their own.
         SceneKit.Layer(payment.gameObject, SceneKit.NextLayer + 5);
         var choice = SceneKit.FullPanel(payment, "paymentScene");
         var pay = choice.gameObject.AddComponent<PaymentScene>();
-        SceneKit.ButtonTo(choice, "card", Art("pay-card"), new Vector2(-280f, 0f), pay, nameof(PaymentScene.CardPayment));
-        SceneKit.ButtonTo(choice, "cash", Art("pay-cash"), new Vector2(280f, 0f), pay, nameof(PaymentScene.CashPayment));
+        SceneKit.ButtonTo(choice, "card", KitchenArt.PayCard, new Vector2(-280f, 0f), pay, nameof(PaymentScene.CardPayment));
+        SceneKit.ButtonTo(choice, "cash", KitchenArt.PayCash, new Vector2(280f, 0f), pay, nameof(PaymentScene.CashPayment));
         pay.selectionScene = pay.paymentScene = choice.gameObject;
         pay.eatingScene = eatingScene;
         pay.character = character;

@@ -10,11 +10,11 @@ public sealed partial class PencakeMakingScene
     /// </summary>
     Frying_Controller BuildFrying(Transform root)
     {
-        var panel = SceneKit.BackgroundPanel(root, "fryingScene", Art("pan-stove-background"));
+        var panel = Panel(root, "fryingScene", "pan-stove-background");
         var p = panel.transform;
         var roundPS = SceneKit.RoundEffect(p, new Vector2(120f, 200f));
 
-        var stove = Pic(p, "stove", PizzaArt + "stove", new Vector2(0f, -370f));
+        var stove = Pic(p, "stove", KitchenArt.Stove, new Vector2(0f, -370f));
         var stoveSound = stove.AddComponent<AudioSource>();
         stoveSound.clip = SceneKit.Clip("stove-flame", SoundKit.HumLoop(70f));
         stoveSound.loop = true;
@@ -30,7 +30,7 @@ public sealed partial class PencakeMakingScene
         fc.roundPS = roundPS;
 
         var panFrame = SceneKit.Frame(p, "panFrame", PanAt - new Vector2(0f, 170f));
-        var pan = Pic(panFrame, "fryingPan", PizzaArt + "frying-pan", new Vector2(0f, 1400f));
+        var pan = Pic(panFrame, "fryingPan", KitchenArt.FryingPan, new Vector2(0f, 1400f));
         var sizzle = pan.AddComponent<AudioSource>();
         sizzle.clip = SceneKit.Clip("pan-sizzle", SoundKit.HumLoop(55f));
         sizzle.loop = true;
@@ -62,7 +62,7 @@ public sealed partial class PencakeMakingScene
         return fc;
     }
 
-    static void BuildStoveKnob(Transform p, Frying_Controller fc)
+    void BuildStoveKnob(Transform p, Frying_Controller fc)
     {
         var knob = SceneKit.ButtonTo(p, "stoveButton", Art("stove-knob"), new Vector2(330f, -400f), fc,
             nameof(Frying_Controller.Stovebutton), new Vector2(120f, 120f));
@@ -81,7 +81,7 @@ public sealed partial class PencakeMakingScene
     {
         var f = SceneKit.Frame(p, "butterFrame", new Vector2(300f, 0f));
         var plate = Pic(f, "butterPlate", "butter-plate", new Vector2(2000f, 0f));
-        var butter = Drag(plate.transform, "Butter", "butter", new Vector2(31f, 300f), drag: true, idle: false);
+        var butter = Prop(plate.transform, "Butter", "butter", new Vector2(31f, 300f), drag: true, idle: false);
         butter.AddComponent<CanvasGroup>();
         fc.butterPlate = plate;
     }
@@ -93,7 +93,7 @@ public sealed partial class PencakeMakingScene
         var bowl = SceneKit.Prop(f, "FlourBowl", Art("batter-bowl"), new Vector2(-2000f, 120f), size: new Vector2(300f, 200f));
         Pic(bowl.transform, "batter", "batter-surface", new Vector2(0f, 60f), new Vector2(250f, 56f));
         fc.flourBowl = bowl;
-        var spoon = Drag(f, "spoon", "ladle", new Vector2(1500f, 60f), drag: true, idle: false, shape: false,
+        var spoon = Prop(f, "spoon", "ladle", new Vector2(1500f, 60f), drag: true, idle: false, shape: false,
             shapeSize: new Vector2(130f, 100f), pivot: new Vector2(0.2f, 0.5f));
         Pic(spoon.transform, "batter", "spoon-full", new Vector2(-88f, 4f), new Vector2(100f, 48f)).SetActive(false);
         var s = spoon.AddComponent<Spoon_Controller>();
@@ -112,7 +112,7 @@ public sealed partial class PencakeMakingScene
     void BuildSpatula(Transform p, Frying_Controller fc)
     {
         var frame = SceneKit.Group(p, "spatulaFrame", PanAt + new Vector2(-215f, 0f), new Vector2(0f, 1400f));
-        var spatula = Drag(frame, "Spoon 2", "spatula", Vector2.zero, drag: true, idle: false, shapeSize: new Vector2(200f, 110f),
+        var spatula = Prop(frame, "Spoon 2", "spatula", Vector2.zero, drag: true, idle: false, shapeSize: new Vector2(200f, 110f),
             pivot: new Vector2(0.25f, 0.5f));
         spatula.GetComponent<Image>()!.Anchored(SceneKit.BottomCentre, new Vector2(760f, 2600f));
         Pic(spatula.transform, "pancake", "pancake", new Vector2(-40f, 30f), new Vector2(200f, 50f)).SetActive(false);

@@ -10,9 +10,9 @@ public sealed partial class IceCreamMakingScene
     static readonly Color Unfrozen = Color.Hex("#9AD1F5");
 
     /// <summary>The cups table: the cup grid, the tray and its five cups, the bowl of mixture and spoon, the freezer and the frozen cups.</summary>
-    static void BuildCups(Transform root, IceCream_Manager m)
+    void BuildCups(Transform root, IceCream_Manager m)
     {
-        var panel = Panel(root, "table2", active: false);
+        var panel = Panel(root, "table2", Background, false);
         var p = panel.transform;
         m.table2 = panel;
 
@@ -33,12 +33,12 @@ public sealed partial class IceCreamMakingScene
         m.cup_cakeGrid.SetActive(false);
 
         var bowlFrame = SceneKit.Frame(p, "bowlFrame", new Vector2(-565f, -250f));
-        m.AtaBowl = Pic(bowlFrame, "AtaBowl", Art("mix-bowl"), new Vector2(-2000f, 0f));
+        m.AtaBowl = Pic(bowlFrame, "AtaBowl", "mix-bowl", new Vector2(-2000f, 0f));
         var bowl = m.AtaBowl.transform;
         SceneKit.Frame(bowl, "mark", new Vector2(0f, 40f));
-        Pic(bowl, "mixture", Art("mix-top"), new Vector2(0f, 90f));
+        Pic(bowl, "mixture", "mix-top", new Vector2(0f, 90f));
         m.spoon = ManagerScenes.DragProp(bowl, "spoon", Art("spoon"), new Vector2(120f, 170f), canvasMode: true, layer: ItemLayer);
-        Pic(bowl, "mixtureTop", Art("mix-top"), new Vector2(0f, 96f), new Vector2(260f, 40f));
+        Pic(bowl, "mixtureTop", "mix-top", new Vector2(0f, 96f), new Vector2(260f, 40f));
         m.AtaBowl.SetActive(false);
         m.ataBowl_Hand = ManagerScenes.Hand(p, "ataBowl_Hand", new Vector2(-300f, -100f));
 
@@ -50,9 +50,9 @@ public sealed partial class IceCreamMakingScene
         ManagerScenes.HomeButton(p, m, "home");
     }
 
-    static void BuildTray(Transform items, IceCream_Manager m)
+    void BuildTray(Transform items, IceCream_Manager m)
     {
-        m.mainTray = Pic(items, IceCreamCollisions.TrayName, PizzaArt + "tray", new Vector2(-2000f, 0f), new Vector2(760f, 300f));
+        m.mainTray = Pic(items, IceCreamCollisions.TrayName, KitchenArt.Tray, new Vector2(-2000f, 0f), new Vector2(760f, 300f));
         ManagerScenes.Target(m.mainTray, new Vector2(700f, 260f), on: true);
         var tray = m.mainTray.transform;
         m.cupcakesIntray = new GameObject[Cups];
@@ -62,12 +62,12 @@ public sealed partial class IceCreamMakingScene
         {
             if (child == 2)
             {
-                Pic(tray, "pourer", Art("spoon"), new Vector2(0f, 160f)).SetActive(false);
+                Pic(tray, "pourer", "spoon", new Vector2(0f, 160f)).SetActive(false);
                 continue;
             }
             var i = child < 2 ? child : child - 1;
             var cup = Pic(tray, "cup" + i, Art("ice-cup-" + i), spots[i], new Vector2(120f, 112f));
-            var filling = Pic(cup.transform, "filling", Art("mix-top"), new Vector2(0f, 50f), new Vector2(110f, 36f));
+            var filling = Pic(cup.transform, "filling", "mix-top", new Vector2(0f, 50f), new Vector2(110f, 36f));
             filling.transform.localScale = Vector3.zero;
             cup.SetActive(false);
             m.cupcakesIntray[i] = cup;
@@ -85,7 +85,7 @@ public sealed partial class IceCreamMakingScene
         Dispatcher(m.mainTray, m, clips);
         m.mainTray.SetActive(false);
 
-        m.tray_For_Freezer = ManagerScenes.DragProp(items, "tray_for_freezer", PizzaArt + "tray", Vector2.zero, canvasMode: true,
+        m.tray_For_Freezer = ManagerScenes.DragProp(items, "tray_for_freezer", KitchenArt.Tray, Vector2.zero, canvasMode: true,
             size: new Vector2(760f, 300f), layer: ItemLayer);
         m.bakedCakes = new GameObject[Cups];
         for (var i = 0; i < Cups; i++)
@@ -97,9 +97,9 @@ public sealed partial class IceCreamMakingScene
         m.tray_For_Freezer.SetActive(false);
     }
 
-    static void BuildFrozenCups(Transform p, Transform items, IceCream_Manager m)
+    void BuildFrozenCups(Transform p, Transform items, IceCream_Manager m)
     {
-        m.finalTray = Pic(items, "finalTray", PizzaArt + "tray", Vector2.zero, new Vector2(760f, 300f));
+        m.finalTray = Pic(items, "finalTray", KitchenArt.Tray, Vector2.zero, new Vector2(760f, 300f));
         var spots = SceneKit.Row(Cups, 140f, new Vector2(0f, 20f));
         m.last_cup_Cakes = new GameObject[Cups];
         for (var i = 0; i < Cups; i++)
@@ -114,24 +114,24 @@ public sealed partial class IceCreamMakingScene
         var slots = SceneKit.Frame(p, "emptySpaces", new Vector2(0f, 60f));
         var at = SceneKit.Row(Cups, 300f, Vector2.zero);
         m.emptySpaces = new GameObject[Cups];
-        for (var i = 0; i < Cups; i++) m.emptySpaces[i] = Pic(slots, "space" + i, Art("slot"), at[i]);
+        for (var i = 0; i < Cups; i++) m.emptySpaces[i] = Pic(slots, "space" + i, "slot", at[i]);
     }
 
     static readonly string[] CupTints = { "#FF8FA3", "#8ECAE6", "#B5E48C", "#FFD36B", "#C77DFF" };
 
-    static void BuildFreezer(Transform p, IceCream_Manager m)
+    void BuildFreezer(Transform p, IceCream_Manager m)
     {
         var frame = SceneKit.Frame(p, "freezerFrame", new Vector2(-450f, -290f));
-        m.Freezer = Pic(frame, "freezer", Art("freezer"), new Vector2(-2000f, 0f), new Vector2(364f, 490f));
+        m.Freezer = Pic(frame, "freezer", "freezer", new Vector2(-2000f, 0f), new Vector2(364f, 490f));
         var f = m.Freezer.transform;
         ManagerScenes.Target(m.Freezer, new Vector2(300f, 300f), on: true, offset: new Vector2(0f, 50f));
         Dispatcher(m.Freezer, m);
-        Pic(f, "inside", Art("slot"), new Vector2(0f, 20f), new Vector2(200f, 60f));
+        Pic(f, "inside", "slot", new Vector2(0f, 20f), new Vector2(200f, 60f));
         var door = SceneKit.ButtonTo(f, "door", Art("freezer-door"), new Vector2(0f, 60f), m, "Freezer_OpenDoorWork", new Vector2(300f, 310f));
         door.interactable = false;
         SceneKit.Layer(door.gameObject, DoorLayer);
         ManagerScenes.Hand(door.transform, "doorHand", new Vector2(60f, -40f)).transform.SetSiblingIndex(0);
-        var open = Pic(f, "doorOpen", Art("freezer-door-open"), new Vector2(-185f, 60f), new Vector2(84f, 310f));
+        var open = Pic(f, "doorOpen", "freezer-door-open", new Vector2(-185f, 60f), new Vector2(84f, 310f));
         SceneKit.Layer(open, DoorLayer);
         open.SetActive(false);
         var knob = SceneKit.ButtonTo(f, "freezerSwitch", Art("freezer-switch"), new Vector2(110f, -190f), m, "FreezerSwicthWork", new Vector2(80f, 80f));

@@ -9,9 +9,9 @@ public sealed partial class IceCreamMakingScene
     static readonly float[] MachineX = { -290f, 0f, 290f };
 
     /// <summary>The machines table: the cup (named "1"), the ice-cream, candy and toffee machines, and the cash panel.</summary>
-    static void BuildMachines(Transform root, IceCream_Manager m)
+    void BuildMachines(Transform root, IceCream_Manager m)
     {
-        var panel = Panel(root, "table3", active: false);
+        var panel = Panel(root, "table3", Background, false);
         var p = panel.transform;
         m.table3 = panel;
 
@@ -39,7 +39,7 @@ public sealed partial class IceCreamMakingScene
     }
 
     /// <summary>Three machines side by side over the cup's stops, each a button with its index and a shake of its own.</summary>
-    static GameObject MachineRow(Transform p, IceCream_Manager m, string name, string art, string method, Vector2 size)
+    GameObject MachineRow(Transform p, IceCream_Manager m, string name, string art, string method, Vector2 size)
     {
         var row = SceneKit.Frame(p, name, new Vector2(0f, 220f));
         for (var i = 0; i < Machines; i++)
@@ -53,7 +53,7 @@ public sealed partial class IceCreamMakingScene
         return row.gameObject;
     }
 
-    static void BuildCup(Transform p, IceCream_Manager m)
+    void BuildCup(Transform p, IceCream_Manager m)
     {
         var frame = SceneKit.Frame(p, "cupFrame", new Vector2(0f, -270f));
         var cup = SceneKit.Group(frame, "1", new Vector2(-2000f, 0f), new Vector2(240f, 220f));

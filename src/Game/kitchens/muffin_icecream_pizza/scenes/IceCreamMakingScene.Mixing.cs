@@ -9,25 +9,23 @@ public sealed partial class IceCreamMakingScene
     static readonly (string name, string art, int child, string pile, float seconds)[] Ingredients =
     {
         ("sugar_bottle_shadow", "sugar-jar", 1, "pile-sugar", 2.8f),
-        ("flour back", PizzaArt + "flour-bag", 2, "pile-flour", 2.8f),
-        ("oil_jaar_shadow", PizzaArt + "oil-1", 3, "pool-oil", 2.8f),
-        ("egg", "egg-bowl", 4, "egg-yolks", 3.5f),
+        ("flour back", KitchenArt.FlourBag, 2, "pile-flour", 2.8f),
+        ("oil_jaar_shadow", KitchenArt.Oil1, 3, "pool-oil", 2.8f),
+        ("egg", KitchenArt.EggBowl, 4, "egg-yolks", 3.5f),
         ("salt_shadow", "salt-shaker", 5, "pile-salt", 3.5f),
         ("Milk", "milk-bottle", 16, "pool-milk", 3.5f),
         ("butter_bowl", "butter-bowl", 17, "butter-bowl", 2.8f),
     };
 
-    static string ArtOf(string art) => art.StartsWith(PizzaArt, StringComparison.Ordinal) ? art : Art(art);
-
     /// <summary>The mixing table: the bowl (its children at the indices the manager uses), seven items, the syrup grid and the mixer.</summary>
-    static void BuildMixing(Transform root, IceCream_Manager m, Canvas canvas)
+    void BuildMixing(Transform root, IceCream_Manager m, Canvas canvas)
     {
-        var panel = Panel(root, "table1", active: true);
+        var panel = Panel(root, "table1", Background, true);
         var p = panel.transform;
         m.table1 = panel;
 
         var bowlFrame = SceneKit.Frame(p, "bowlFrame", new Vector2(0f, -230f));
-        m.Main_Bowl = Pic(bowlFrame, IceCreamCollisions.BowlName, Art("big-bowl"), new Vector2(2000f, 0f));
+        m.Main_Bowl = Pic(bowlFrame, IceCreamCollisions.BowlName, "big-bowl", new Vector2(2000f, 0f));
         ManagerScenes.Target(m.Main_Bowl, new Vector2(460f, 260f), on: true);
         BuildBowlInside(m);
         m.Main_Bowl.SetActive(false);
@@ -36,7 +34,7 @@ public sealed partial class IceCreamMakingScene
         GameObject Item(int k, bool shape, float startX = -2000f)
         {
             var (name, art, _, _, _) = Ingredients[k];
-            var go = ManagerScenes.DragProp(itemFrame, name, ArtOf(art), new Vector2(startX, 0f), canvasMode: shape, shape: shape, layer: ItemLayer);
+            var go = ManagerScenes.DragProp(itemFrame, name, Art(art), new Vector2(startX, 0f), canvasMode: shape, shape: shape, layer: ItemLayer);
             go.SetActive(false);
             return go;
         }
@@ -46,7 +44,7 @@ public sealed partial class IceCreamMakingScene
         m.flour_bag = Item(1, shape: true);
         m.Oil_Bottle = Item(2, shape: true);
         m.egg_bowl = Item(3, shape: true);
-        var yolk = Pic(m.egg_bowl.transform, "wobble", Art("egg-yolks"), new Vector2(0f, 10f), new Vector2(120f, 50f));
+        var yolk = Pic(m.egg_bowl.transform, "wobble", "egg-yolks", new Vector2(0f, 10f), new Vector2(120f, 50f));
         yolk.transform.SetSiblingIndex(0);
         Looping(yolk, new AnimationClip("egg-wobble", 1f).Rotate("", (0f, -6f), (0.5f, 6f), (1f, -6f)));
         m.Salt_bottle = Item(4, shape: true);
@@ -65,7 +63,7 @@ public sealed partial class IceCreamMakingScene
     }
 
     /// <summary>Children 0 (the syrup's pour), 1 to 5, 16 to 18 and 20 are contents; 6 to 14 the mixing frames.</summary>
-    static void BuildBowlInside(IceCream_Manager m)
+    void BuildBowlInside(IceCream_Manager m)
     {
         var bowl = m.Main_Bowl.transform;
         var pour = SceneKit.Frame(bowl, "syrupPour", new Vector2(0f, 80f));
@@ -100,15 +98,15 @@ public sealed partial class IceCreamMakingScene
             else if (i >= 6 && i <= 14)
             {
                 var f = i - 6;
-                var frame = Pic(bowl, "mix" + f, Art("mix-top"), new Vector2(0f, 70f), new Vector2(300f + 10f * f, 70f + 3f * f));
+                var frame = Pic(bowl, "mix" + f, "mix-top", new Vector2(0f, 70f), new Vector2(300f + 10f * f, 70f + 3f * f));
                 frame.GetComponent<Image>()!.color = Color.Lerp(Color.Hex("#FFE3EE"), Color.Hex("#FF8FA3"), f / 8f);
                 frame.SetActive(false);
                 m.Framing[f] = frame;
             }
             else if (i == 15)
-                Pic(bowl, "pourer", Art("sugar-jar"), new Vector2(-120f, 260f), new Vector2(150f, 240f)).SetActive(false);
+                Pic(bowl, "pourer", "sugar-jar", new Vector2(-120f, 260f), new Vector2(150f, 240f)).SetActive(false);
             else if (i == 19)
-                SceneKit.Layer(Pic(bowl, "front", Art("bowl-rim"), Vector2.zero), RimLayer);
+                SceneKit.Layer(Pic(bowl, "front", "bowl-rim", Vector2.zero), RimLayer);
             else
             {
                 m.ketcupInBowl = SceneKit.Picture(bowl, "syrupInBowl", Art("syrup-pool-0"), new Vector2(0f, 75f));
@@ -122,7 +120,7 @@ public sealed partial class IceCreamMakingScene
         {
             var (_, art, child, _, seconds) = Ingredients[k];
             clips[k] = new AnimationClip("pour-" + k, seconds)
-                .Sprites("pourer", (0f, SceneKit.Art(ArtOf(art))))
+                .Sprites("pourer", (0f, Sprite(art)))
                 .Active("pourer", (0f, true), (seconds - 0.5f, false))
                 .Rotate("pourer", (0f, 0f), (0.5f, -120f), (seconds - 0.8f, -120f), (seconds - 0.5f, -60f))
                 .Scale("in" + child, (0f, 0f), (0.6f, 0f), (seconds - 0.6f, 1f));
@@ -131,7 +129,7 @@ public sealed partial class IceCreamMakingScene
         Dispatcher(m.Main_Bowl, m, clips);
     }
 
-    static void BuildSyrupGrid(Transform p, IceCream_Manager m)
+    void BuildSyrupGrid(Transform p, IceCream_Manager m)
     {
         m.all_ketcup_Bottle_layers = Sprites("syrup-bottle-{0}", SyrupCount);
         m.all_ketcup_layers = Sprites("syrup-pool-{0}", SyrupCount);
@@ -147,11 +145,11 @@ public sealed partial class IceCreamMakingScene
         m.next1 = ManagerScenes.Next(p, new Vector2(760f, -300f), m, "next1Work", "next1");
     }
 
-    static void BuildMixer(Transform p, IceCream_Manager m, Canvas canvas)
+    void BuildMixer(Transform p, IceCream_Manager m, Canvas canvas)
     {
         var mixerFrame = SceneKit.Frame(p, "mixerFrame", new Vector2(200f, -20f));
-        m.Grinder = ManagerScenes.MixingTool(mixerFrame, PizzaArt + "mixer", canvas, m, ItemLayer + 2);
-        m.rotateArrows = Pic(p, "rotateArrows", Art("rotate-arrows"), new Vector2(0f, -150f), new Vector2(420f, 420f));
+        m.Grinder = ManagerScenes.MixingTool(mixerFrame, KitchenArt.Mixer, canvas, m, ItemLayer + 2);
+        m.rotateArrows = Pic(p, "rotateArrows", "rotate-arrows", new Vector2(0f, -150f), new Vector2(420f, 420f));
         SceneKit.Layer(m.rotateArrows, ItemLayer + 1);
         m.rotateArrows.SetActive(false);
 

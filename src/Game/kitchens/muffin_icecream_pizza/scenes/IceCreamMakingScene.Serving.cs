@@ -11,17 +11,17 @@ public sealed partial class IceCreamMakingScene
     static readonly Vector2[] Outlines = { new(560f, 300f), new(560f, 120f), new(560f, -60f) };
 
     /// <summary>The cash panel over the machines table: three notes onto their outlines, then the card into the machine.</summary>
-    static void BuildCash(Transform p, IceCream_Manager m)
+    void BuildCash(Transform p, IceCream_Manager m)
     {
         var cash = SceneKit.FullPanel(p, "CashPanel", new Color(1f, 0.93f, 0.96f, 0.92f));
         SceneKit.Layer(cash.gameObject, CashLayer);
         m.CashPanel = cash.gameObject;
         SceneKit.Frame(cash, "mark", new Vector2(560f, 120f));
-        Pic(cash, "cashBox", Art("cash-drawer"), new Vector2(560f, 120f));
+        Pic(cash, "cashBox", "cash-drawer", new Vector2(560f, 120f));
         for (var i = 0; i < Notes; i++)
         {
             // The dashed slot stays; the outline over it lights up only while a note is held.
-            Pic(cash, "slot" + i, Art("note-slot"), Outlines[i]);
+            Pic(cash, "slot" + i, "note-slot", Outlines[i]);
             var outline = SceneKit.Picture(cash, "outline" + i, Art("note-slot"), Outlines[i]);
             outline.color = new Color(0f, 0f, 0f, 0f);
             Pic(outline.transform, "placed", Art("note-" + i), Vector2.zero).SetActive(false);
@@ -32,7 +32,7 @@ public sealed partial class IceCreamMakingScene
             drag.control = m;
         }
 
-        var machine = Pic(cash, "atmfront", Art("card-machine"), new Vector2(-175f, -90f));
+        var machine = Pic(cash, "atmfront", "card-machine", new Vector2(-175f, -90f));
         ManagerScenes.Target(machine, new Vector2(300f, 200f), on: true, offset: new Vector2(0f, 130f));
         Dispatcher(machine, m);
         m.atmHand = ManagerScenes.Hand(cash, "atmHand", new Vector2(-500f, -200f));
@@ -50,19 +50,19 @@ public sealed partial class IceCreamMakingScene
     }
 
     /// <summary>The character's room: the cup arrives on the table and the child feeds it to the face.</summary>
-    static void BuildCharacter(Transform root, IceCream_Manager m)
+    void BuildCharacter(Transform root, IceCream_Manager m)
     {
-        var bg = Panel(root, "CharacterBg", active: false, background: PizzaArt + "dining-background");
+        var bg = Panel(root, "CharacterBg", KitchenArt.DiningBackground, false);
         m.CharacterBg = bg;
         var c = bg.transform;
-        Pic(c, "body", PizzaArt + "character-body", Vector2.zero);
-        var face = Pic(c, "face", PizzaArt + "face-rest", new Vector2(0f, 200f));
+        Pic(c, "body", KitchenArt.CharacterBody, Vector2.zero);
+        var face = Pic(c, "face", KitchenArt.FaceRest, new Vector2(0f, 200f));
         ManagerScenes.Target(face, new Vector2(240f, 220f), on: true);
         Dispatcher(face, m);
         m.characterFace = face.GetComponent<Image>()!;
-        var rest = SceneKit.Art(PizzaArt + "face-rest");
-        m.characterface_images = new[] { rest, SceneKit.Art(PizzaArt + "face-happy"), SceneKit.Art(PizzaArt + "face-eat") };
-        m.CharacterTable = Pic(c, "table", PizzaArt + "dining-table", new Vector2(0f, -360f));
+        var rest = Sprite(KitchenArt.FaceRest);
+        m.characterface_images = new[] { rest, Sprite(KitchenArt.FaceHappy), Sprite(KitchenArt.FaceEat) };
+        m.CharacterTable = Pic(c, "table", KitchenArt.DiningTable, new Vector2(0f, -360f));
         m.characHand = ManagerScenes.Hand(c, "characHand", new Vector2(120f, -330f));
         m.next6 = ManagerScenes.Next(c, new Vector2(760f, -300f), m, "final_btn_Home", "next6");
         ManagerScenes.HomeButton(c, m, "home");

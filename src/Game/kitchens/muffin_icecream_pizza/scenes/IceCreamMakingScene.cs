@@ -6,12 +6,11 @@ namespace KitchenPlay.Game.Kitchens.MuffinIceCreamPizza;
 /// the parent; the groups named "…Frame" are placed so that the manager's fixed local x targets land where the props
 /// belong.
 /// </summary>
-public sealed partial class IceCreamMakingScene : SceneBuilder
+public sealed partial class IceCreamMakingScene() : KitchenSceneBuilder("kitchens/muffin_icecream_pizza/art/")
 {
     public const string SceneName = "IceCreamMaking";
 
-    const string ArtFolder = "kitchens/muffin_icecream_pizza/art/";
-    const string PizzaArt = "kitchens/pizza_fries/art/";
+    const string Background = "icecream-bg";
     const int ItemLayer = 12;
 
     public override string Name => SceneName;
@@ -34,27 +33,6 @@ public sealed partial class IceCreamMakingScene : SceneBuilder
         m.confetti = SceneKit.Confetti(fx, "confetti", new Vector2(0f, 600f));
         m.blackImage = ManagerScenes.BlackFillImage(root, 80);
         m.blackImage.gameObject.SetActive(false);
-    }
-
-    static string Art(string name) => ArtFolder + name;
-
-    static Sprite Sprite(string name) => SceneKit.Art(Art(name));
-
-    static Sprite[] Sprites(string format, int count)
-    {
-        var sprites = new Sprite[count];
-        for (var i = 0; i < count; i++) sprites[i] = Sprite(string.Format(format, i));
-        return sprites;
-    }
-
-    static GameObject Pic(Transform parent, string name, string art, Vector2 at, Vector2? size = null) =>
-        SceneKit.Picture(parent, name, art, at, size).gameObject;
-
-    static GameObject Panel(Transform root, string name, bool active, string background = "icecream-bg")
-    {
-        var panel = SceneKit.BackgroundPanel(root, name, background.Contains('/') ? background : Art(background));
-        panel.SetActive(active);
-        return panel;
     }
 
     static IceCreamCollisions Dispatcher(GameObject target, IceCream_Manager m, AnimationClip[]? clips = null)

@@ -8,14 +8,14 @@ public sealed partial class MuffinMakingScene
     static readonly Vector2 GridNextAt = new(760f, 130f);
 
     /// <summary>The decoration panel: the cake plate with two muffins, the six grids and their Next buttons, the star trail.</summary>
-    static void BuildDecoration(Transform root, CakeManager m)
+    void BuildDecoration(Transform root, CakeManager m)
     {
-        var panel = Panel(root, "table3", active: false);
+        var panel = Panel(root, "table3", Background, false);
         var p = panel.transform;
         m.table3 = panel;
 
         var plateFrame = SceneKit.Frame(p, "plateFrame", new Vector2(0f, -300f));
-        m.cakePlate = Pic(plateFrame, "cake_plate", PizzaArt + "plate-big", new Vector2(2000f, 0f), new Vector2(700f, 306f));
+        m.cakePlate = Pic(plateFrame, "cake_plate", KitchenArt.PlateBig, new Vector2(2000f, 0f), new Vector2(700f, 306f));
         ManagerScenes.Target(m.cakePlate, new Vector2(600f, 260f), on: true, offset: new Vector2(0f, 80f));
         m.cakePlate.AddComponent<cakeCol>().mainController = m;
         var first = Muffin(m.cakePlate.transform, "muffin1", new Vector2(-150f, 110f), out m.cone, out m.coneLayer, out m.choco_layers_cream, out m.mainConeLayer, out m.cone1_particl);
@@ -51,7 +51,7 @@ public sealed partial class MuffinMakingScene
         m.n9 = ManagerScenes.Next(p, new Vector2(760f, -300f), m, "n9Work", "n9");
 
         var lastFrame = SceneKit.Frame(p, "lastFrame", new Vector2(-500f, -300f));
-        m.lastCakePlate = Pic(lastFrame, "lastCakePlate", PizzaArt + "plate-big", new Vector2(-2000f, 0f), new Vector2(380f, 166f));
+        m.lastCakePlate = Pic(lastFrame, "lastCakePlate", KitchenArt.PlateBig, new Vector2(-2000f, 0f), new Vector2(380f, 166f));
         SceneKit.Frame(m.lastCakePlate.transform, "mark", Vector2.zero);
         ManagerScenes.DragProp(m.lastCakePlate.transform, "cakepiece2", Art("muffin-plain"), new Vector2(0f, 100f), canvasMode: true, size: new Vector2(200f, 185f), layer: 12)
             .SetActive(false);
@@ -77,7 +77,7 @@ public sealed partial class MuffinMakingScene
     /// A muffin on the plate: its cup (child 0), the cream base (child 1) and pieces (child 2) that a cream choice pops
     /// in, the finished cream (child 3, hidden) and the cup's particles.
     /// </summary>
-    static GameObject Muffin(Transform plate, string name, Vector2 at, out Image cup, out Image layer, out Image[] pieces, out Image finished, out ParticleSystem particles)
+    GameObject Muffin(Transform plate, string name, Vector2 at, out Image cup, out Image layer, out Image[] pieces, out Image finished, out ParticleSystem particles)
     {
         var muffin = SceneKit.Frame(plate, name, at).gameObject;
         var t = muffin.transform;
@@ -103,7 +103,7 @@ public sealed partial class MuffinMakingScene
     }
 
     /// <summary>The decorations over the two muffins, hidden until their grids: dots, puffs, two candles and sprinkles.</summary>
-    static void BuildToppings(CakeManager m)
+    void BuildToppings(CakeManager m)
     {
         var t = m.cakePlate.transform;
         m.dot_gameobject = SceneKit.Frame(t, "dots", Vector2.zero).gameObject;
@@ -121,7 +121,7 @@ public sealed partial class MuffinMakingScene
         m.sprinkle.gameObject.SetActive(false);
     }
 
-    static Image[] Decorations(Transform parent, string name, string art, Vector2[] at)
+    Image[] Decorations(Transform parent, string name, string art, Vector2[] at)
     {
         var items = new Image[at.Length];
         for (var i = 0; i < at.Length; i++)

@@ -6,23 +6,21 @@ public sealed partial class MuffinMakingScene
     static readonly (string name, string art, string pile, float seconds)[] Ingredients =
     {
         ("sugar_bottle_shadow", "sugar-jar", "pile-sugar", 2.8f),
-        ("flour back", PizzaArt + "flour-bag", "pile-flour", 2.8f),
-        ("oil_jaar_shadow", PizzaArt + "oil-1", "pool-oil", 2.8f),
-        ("egg", "egg-bowl", "egg-yolks", 3.5f),
+        ("flour back", KitchenArt.FlourBag, "pile-flour", 2.8f),
+        ("oil_jaar_shadow", KitchenArt.Oil1, "pool-oil", 2.8f),
+        ("egg", KitchenArt.EggBowl, "egg-yolks", 3.5f),
         ("salt_shadow", "salt-shaker", "pile-salt", 3.5f),
         ("Milk", "milk-bottle", "pool-milk", 3.5f),
     };
 
-    static string ArtOf(string art) => art.StartsWith(PizzaArt, StringComparison.Ordinal) ? art : Art(art);
-
     /// <summary>The first panel: the main bowl, the six ingredients (two with caps), the whisk and its bar.</summary>
-    static void BuildIngredients(Transform root, CakeManager m, Canvas canvas)
+    void BuildIngredients(Transform root, CakeManager m, Canvas canvas)
     {
-        var panel = Panel(root, "table1", active: true);
+        var panel = Panel(root, "table1", Background, true);
         var p = panel.transform;
 
         var bowlFrame = SceneKit.Frame(p, "bowlFrame", new Vector2(0f, -230f));
-        m.Main_Bowl = Pic(bowlFrame, CakeItemsCol.BowlName, Art("big-bowl"), new Vector2(2000f, 0f));
+        m.Main_Bowl = Pic(bowlFrame, CakeItemsCol.BowlName, "big-bowl", new Vector2(2000f, 0f));
         var bowl = m.Main_Bowl.transform;
         ManagerScenes.Target(m.Main_Bowl, new Vector2(460f, 260f), on: true);
         SceneKit.Frame(bowl, "sparkleMark", new Vector2(0f, 80f));
@@ -31,19 +29,19 @@ public sealed partial class MuffinMakingScene
         m.Framing = new GameObject[10];
         for (var f = 0; f < m.Framing.Length; f++)
         {
-            m.Framing[f] = Pic(bowl, "batter" + f, Art("batter"), new Vector2(0f, 70f), new Vector2(300f + 12f * f, 80f + 3f * f));
+            m.Framing[f] = Pic(bowl, "batter" + f, "batter", new Vector2(0f, 70f), new Vector2(300f + 12f * f, 80f + 3f * f));
             m.Framing[f].SetActive(false);
         }
-        var pourer = Pic(bowl, "pourer", Art("sugar-jar"), new Vector2(-120f, 260f), new Vector2(150f, 240f));
+        var pourer = Pic(bowl, "pourer", "sugar-jar", new Vector2(-120f, 260f), new Vector2(150f, 240f));
         pourer.SetActive(false);
-        Pic(bowl, "front", Art("bowl-rim"), Vector2.zero);
+        Pic(bowl, "front", "bowl-rim", Vector2.zero);
 
         var clips = new AnimationClip[Ingredients.Length];
         for (var k = 0; k < Ingredients.Length; k++)
         {
             var (name, art, _, seconds) = Ingredients[k];
             clips[k] = new AnimationClip("pour-" + k, seconds)
-                .Sprites("pourer", (0f, SceneKit.Art(ArtOf(art))))
+                .Sprites("pourer", (0f, Sprite(art)))
                 .Active("pourer", (0f, true), (seconds - 0.5f, false))
                 .Rotate("pourer", (0f, 0f), (0.5f, -120f), (seconds - 0.8f, -120f), (seconds - 0.5f, -60f))
                 .Scale("in" + k, (0f, 0f), (0.6f, 0f), (seconds - 0.6f, 1f));
@@ -57,7 +55,7 @@ public sealed partial class MuffinMakingScene
         GameObject Item(int k, bool shape, Vector2? size = null)
         {
             var (name, art, _, _) = Ingredients[k];
-            var go = ManagerScenes.DragProp(itemFrame, name, ArtOf(art), new Vector2(-2000f, 0f), canvasMode: k != 0 && k != 5, shape: shape, size: size, layer: 12);
+            var go = ManagerScenes.DragProp(itemFrame, name, Art(art), new Vector2(-2000f, 0f), canvasMode: k != 0 && k != 5, shape: shape, size: size, layer: 12);
             go.SetActive(false);
             return go;
         }
@@ -77,7 +75,7 @@ public sealed partial class MuffinMakingScene
 
         var whiskFrame = SceneKit.Frame(p, "whiskFrame", new Vector2(200f, -60f));
         m.Grinder = ManagerScenes.MixingTool(whiskFrame, ShellArt.Whisk, canvas, m, 14);
-        m.rotateArrows = Pic(p, "rotateArrows", Art("rotate-arrows"), new Vector2(0f, -150f), new Vector2(420f, 420f));
+        m.rotateArrows = Pic(p, "rotateArrows", "rotate-arrows", new Vector2(0f, -150f), new Vector2(420f, 420f));
         SceneKit.Layer(m.rotateArrows, 13).GetComponent<Canvas>();
         m.rotateArrows.SetActive(false);
 
@@ -93,7 +91,7 @@ public sealed partial class MuffinMakingScene
 
         var overlay = SceneKit.FullPanel(root, "fakeLoading");
         SceneKit.Layer(overlay.gameObject, 85);
-        SceneKit.Picture(overlay, "background", PizzaArt + "loading-background", Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height)).raycastTarget = true;
+        SceneKit.Picture(overlay, "background", KitchenArt.LoadingBackground, Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height)).raycastTarget = true;
         var f2 = overlay.gameObject.AddComponent<fake>();
         f2.bar = SceneKit.FillBar(overlay, "bar", new Vector2(0f, -330f), new Vector2(1100f, 90f));
         f2.manager = m;

@@ -7,16 +7,16 @@ public sealed partial class MuffinMakingScene
     public const int PlateLayer = DoorLayer - 1;
 
     /// <summary>The second panel: the batter bowl and spoon, the cup plate and the oven with its doors, switch and timer.</summary>
-    static void BuildOven(Transform root, CakeManager m)
+    void BuildOven(Transform root, CakeManager m)
     {
-        var panel = Panel(root, "table2", active: false);
+        var panel = Panel(root, "table2", Background, false);
         var p = panel.transform;
         m.table2 = panel;
 
         var bowlFrame = SceneKit.Frame(p, "bowlFrame", new Vector2(0f, -250f));
-        m.Bowl = Pic(bowlFrame, "batterBowl", Art("batter-bowl"), new Vector2(-2000f, 0f));
+        m.Bowl = Pic(bowlFrame, "batterBowl", "batter-bowl", new Vector2(-2000f, 0f));
         SceneKit.Frame(m.Bowl.transform, "mark", Vector2.zero);
-        Pic(m.Bowl.transform, "batter", Art("batter-top"), new Vector2(0f, 70f));
+        Pic(m.Bowl.transform, "batter", "batter-top", new Vector2(0f, 70f));
         m.Bowl.SetActive(false);
         m.spoon = ManagerScenes.DragProp(bowlFrame, "spoon", Art("spoon"), new Vector2(-2000f, 120f), canvasMode: true, layer: 12);
         var spoonDrag = m.spoon.GetComponent<Drag>()!;
@@ -25,15 +25,15 @@ public sealed partial class MuffinMakingScene
         m.firstHand = ManagerScenes.Hand(p, "firstHand", new Vector2(-160f, -120f));
 
         var plateFrame = SceneKit.Frame(p, "plateFrame", new Vector2(0f, -260f));
-        m.plate = Pic(plateFrame, "plate", Art("cups-empty"), new Vector2(2000f, 0f));
+        m.plate = Pic(plateFrame, "plate", "cups-empty", new Vector2(2000f, 0f));
         // Over the oven's body, under its doors.
         SceneKit.Layer(m.plate, PlateLayer);
         ManagerScenes.Target(m.plate, new Vector2(460f, 180f), on: true);
-        var raw = Pic(m.plate.transform, "raw", Art("cups-raw"), Vector2.zero);
+        var raw = Pic(m.plate.transform, "raw", "cups-raw", Vector2.zero);
         raw.GetComponent<Image>()!.color = new Color(1f, 1f, 1f, 0f);
-        var baked = Pic(m.plate.transform, "baked", Art("cups-baked"), Vector2.zero);
+        var baked = Pic(m.plate.transform, "baked", "cups-baked", Vector2.zero);
         baked.GetComponent<Image>()!.color = new Color(1f, 1f, 1f, 0f);
-        var pour = Pic(m.plate.transform, "pour", Art("spoon"), new Vector2(0f, 200f));
+        var pour = Pic(m.plate.transform, "pour", "spoon", new Vector2(0f, 200f));
         pour.SetActive(false);
         var spoonfuls = new AnimationClip[3];
         for (var n = 0; n < spoonfuls.Length; n++)
@@ -51,7 +51,7 @@ public sealed partial class MuffinMakingScene
 
         BuildOvenItself(p, m);
 
-        m.timer = Pic(p, "timer", Art("timer"), new Vector2(-620f, 260f));
+        m.timer = Pic(p, "timer", "timer", new Vector2(-620f, 260f));
         var hand = SceneKit.Picture(m.timer.transform, "timebar", Art("timer-hand"), new Vector2(0f, 5f), null, new Vector2(0.5f, 0.07f));
         m.timebar = hand.gameObject;
         m.timer.SetActive(false);
@@ -60,17 +60,17 @@ public sealed partial class MuffinMakingScene
         ManagerScenes.HomeButton(p, m, "home");
     }
 
-    static void BuildOvenItself(Transform p, CakeManager m)
+    void BuildOvenItself(Transform p, CakeManager m)
     {
-        m.oven = Pic(p, "oven", PizzaArt + "oven", new Vector2(2000f, 80f), OvenSize);
+        m.oven = Pic(p, "oven", KitchenArt.Oven, new Vector2(2000f, 80f), OvenSize);
         var o = m.oven.transform;
         ManagerScenes.Target(m.oven, new Vector2(280f, 200f), on: true, offset: new Vector2(-13f, -13f));
         SceneKit.Frame(o, "inside", new Vector2(-13f, -13f));
-        var open = SceneKit.ButtonTo(o, "openDoor", PizzaArt + "oven-door-open", new Vector2(-13f, -150f), m, "oven_OpenDoor_toClose", new Vector2(250f, 92f));
+        var open = SceneKit.ButtonTo(o, "openDoor", KitchenArt.OvenDoorOpen, new Vector2(-13f, -150f), m, "oven_OpenDoor_toClose", new Vector2(250f, 92f));
         open.interactable = false;
         SceneKit.Layer(open.gameObject, DoorLayer);
         open.gameObject.SetActive(false);
-        var closed = SceneKit.ButtonTo(o, "closedDoor", PizzaArt + "oven-door-closed", new Vector2(-13f, -13f), m, "oven_CloseDoor_toOpen", new Vector2(250f, 184f));
+        var closed = SceneKit.ButtonTo(o, "closedDoor", KitchenArt.OvenDoorClosed, new Vector2(-13f, -13f), m, "oven_CloseDoor_toOpen", new Vector2(250f, 184f));
         SceneKit.Layer(closed.gameObject, DoorLayer);
         ManagerScenes.Hand(o, "closedDoorHand", new Vector2(40f, -60f));
         ManagerScenes.Hand(o, "openDoorHand", new Vector2(40f, -170f));

@@ -6,12 +6,11 @@ namespace KitchenPlay.Game.Kitchens.MuffinIceCreamPizza;
 /// Positions are canvas units from the centre of the parent; the groups named "…Frame" are placed so that the
 /// manager's fixed local x targets land where the props belong.
 /// </summary>
-public sealed partial class MuffinMakingScene : SceneBuilder
+public sealed partial class MuffinMakingScene() : KitchenSceneBuilder("kitchens/muffin_icecream_pizza/art/")
 {
     public const string SceneName = "MuffinMaking";
 
-    const string ArtFolder = "kitchens/muffin_icecream_pizza/art/";
-    const string PizzaArt = "kitchens/pizza_fries/art/";
+    const string Background = "muffin-bg";
 
     public override string Name => SceneName;
 
@@ -27,27 +26,6 @@ public sealed partial class MuffinMakingScene : SceneBuilder
         BuildDecoration(root, m);
         m.blackImage = ManagerScenes.BlackFillImage(root, 80);
         m.blackImage.gameObject.SetActive(false);
-        m.Loading = SceneKit.LoadingPanel(root, PizzaArt + "loading-background", layer: 90);
-    }
-
-    static string Art(string name) => ArtFolder + name;
-
-    static Sprite Sprite(string name) => SceneKit.Art(Art(name));
-
-    static Sprite[] Sprites(string format, int count)
-    {
-        var sprites = new Sprite[count];
-        for (var i = 0; i < count; i++) sprites[i] = Sprite(string.Format(format, i));
-        return sprites;
-    }
-
-    static GameObject Pic(Transform parent, string name, string art, Vector2 at, Vector2? size = null) =>
-        SceneKit.Picture(parent, name, art, at, size).gameObject;
-
-    static GameObject Panel(Transform root, string name, bool active)
-    {
-        var panel = SceneKit.BackgroundPanel(root, name, Art("muffin-bg"));
-        panel.SetActive(active);
-        return panel;
+        m.Loading = SceneKit.LoadingPanel(root, KitchenArt.LoadingBackground, layer: 90);
     }
 }

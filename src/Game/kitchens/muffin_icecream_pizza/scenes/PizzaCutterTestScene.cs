@@ -4,11 +4,10 @@ namespace KitchenPlay.Game.Kitchens.MuffinIceCreamPizza;
 /// "PizzaCutterTest": the two-stroke pizza cut on its own (no game hosts it): drag the cutter across the pizza twice.
 /// The cutter's frame puts its fixed local targets beside the pizza (ready) and off the screen (parked).
 /// </summary>
-public sealed class PizzaCutterTestScene : SceneBuilder
+public sealed class PizzaCutterTestScene() : KitchenSceneBuilder("kitchens/muffin_icecream_pizza/art/")
 {
     public const string SceneName = "PizzaCutterTest";
     public const float StrokeSeconds = 1f;
-    const string PizzaArt = "kitchens/pizza_fries/art/";
 
     public override string Name => SceneName;
 
@@ -17,12 +16,12 @@ public sealed class PizzaCutterTestScene : SceneBuilder
         var canvas = SceneKit.RootCanvas("Canvas");
         var root = canvas.transform;
         SoundSetups.TitleSet(root);
-        SceneKit.Picture(root, "background", PizzaArt + "kitchen-background", Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height));
+        SceneKit.Picture(root, "background", KitchenArt.KitchenBackground, Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height));
 
-        var pizza = SceneKit.Picture(root, "pizza", PizzaArt + "pizza-baked-1", new Vector2(-100f, 0f), new Vector2(520f, 520f)).gameObject;
+        var pizza = SceneKit.Picture(root, "pizza", KitchenArt.PizzaBaked1, new Vector2(-100f, 0f), new Vector2(520f, 520f)).gameObject;
         ManagerScenes.Target(pizza, new Vector2(400f, 400f), on: true);
-        var line1 = SceneKit.Picture(pizza.transform, "cut1", PizzaArt + "cut-line", Vector2.zero, new Vector2(500f, 24f)).gameObject;
-        var line2 = SceneKit.Picture(pizza.transform, "cut2", PizzaArt + "cut-line", Vector2.zero, new Vector2(500f, 24f)).gameObject;
+        var line1 = SceneKit.Picture(pizza.transform, "cut1", KitchenArt.CutLine, Vector2.zero, new Vector2(500f, 24f)).gameObject;
+        var line2 = SceneKit.Picture(pizza.transform, "cut2", KitchenArt.CutLine, Vector2.zero, new Vector2(500f, 24f)).gameObject;
         line2.transform.localEulerAngles = new Vector3(0f, 0f, 90f);
         line1.transform.localScale = Vector3.zero;
         line2.transform.localScale = Vector3.zero;
@@ -36,7 +35,7 @@ public sealed class PizzaCutterTestScene : SceneBuilder
         animator.enabled = false;
 
         var cutterFrame = SceneKit.Frame(root, "cutterFrame", new Vector2(-400f, -100f));
-        var cutter = ManagerScenes.DragProp(cutterFrame, CutterCollisionWithyPizza.CutterName, PizzaArt + "pizza-cutter", new Vector2(700f, 100f),
+        var cutter = ManagerScenes.DragProp(cutterFrame, CutterCollisionWithyPizza.CutterName, KitchenArt.PizzaCutter, new Vector2(700f, 100f),
             canvasMode: true, size: new Vector2(160f, 240f));
 
         var fx = SceneKit.Effects(root);

@@ -2,7 +2,7 @@ namespace KitchenPlay.Game.Kitchens.MuffinIceCreamPizza;
 
 public sealed partial class PizzaMaking2Scene
 {
-    public static partial class SecondHalf
+    public sealed partial class SecondHalf
     {
         public const int Slices = 4;
         const int SliceLayer = ItemLayer + 2;
@@ -10,18 +10,18 @@ public sealed partial class PizzaMaking2Scene
         static readonly Vector2[] SliceSpots = { new(-195f, 20f), new(-65f, 30f), new(65f, 30f), new(195f, 20f) };
 
         /// <summary>Table 5: the character at the table, the plate of four slices that slides in, and the last button.</summary>
-        static void BuildEating(Transform p, pizzaManager2 m)
+        void BuildEating(Transform p, pizzaManager2 m)
         {
-            Pic(p, "background", FirstPizzaArt + "dining-background", Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height))
+            scene.Pic(p, "background", KitchenArt.DiningBackground, Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height))
                 .transform.SetAsFirstSibling();
             m.character = SceneKit.Frame(p, "character", new Vector2(0f, 60f)).gameObject;
             var c = m.character.transform;
-            Pic(c, "body", FirstPizzaArt + "character-body", new Vector2(0f, -80f));
-            var face = Pic(c, OvenCOLIDE.FaceName, FirstPizzaArt + "face-rest", new Vector2(0f, 150f));
+            scene.Pic(c, "body", KitchenArt.CharacterBody, new Vector2(0f, -80f));
+            var face = scene.Pic(c, OvenCOLIDE.FaceName, KitchenArt.FaceRest, new Vector2(0f, 150f));
             m.characterFace = face.GetComponent<Image>()!;
             m.characterface_images = new[]
             {
-                SceneKit.Art(FirstPizzaArt + "face-rest"), SceneKit.Art(FirstPizzaArt + "face-happy"), SceneKit.Art(FirstPizzaArt + "face-eat"),
+                scene.Sprite(KitchenArt.FaceRest), scene.Sprite(KitchenArt.FaceHappy), scene.Sprite(KitchenArt.FaceEat),
             };
             // Clip 0 is the last slice's longer munch; 1 to 3 the others.
             var munches = new AnimationClip[Slices];
@@ -34,9 +34,9 @@ public sealed partial class PizzaMaking2Scene
             Dispatcher<OvenCOLIDE>(face, m, new Vector2(260f, 240f), on: true, munches);
             m.character.SetActive(false);
 
-            Pic(p, "table", FirstPizzaArt + "dining-table", new Vector2(0f, -380f));
+            scene.Pic(p, "table", KitchenArt.DiningTable, new Vector2(0f, -380f));
             var plateFrame = SceneKit.Frame(p, "plateFrame", new Vector2(0f, -330f));
-            m.plate_for_character = Pic(plateFrame, "plate_for_character", FirstPizzaArt + "plate-big", new Vector2(2000f, 0f), new Vector2(640f, 280f));
+            m.plate_for_character = scene.Pic(plateFrame, "plate_for_character", KitchenArt.PlateBig, new Vector2(2000f, 0f), new Vector2(640f, 280f));
             for (var i = 0; i < Slices; i++)
             {
                 var slice = ManagerScenes.DragProp(m.plate_for_character.transform, (i + 1).ToString(), Art("pizza-wedge"), SliceSpots[i],

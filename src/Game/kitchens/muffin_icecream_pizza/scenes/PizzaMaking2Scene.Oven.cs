@@ -2,7 +2,7 @@ namespace KitchenPlay.Game.Kitchens.MuffinIceCreamPizza;
 
 public sealed partial class PizzaMaking2Scene
 {
-    public static partial class SecondHalf
+    public sealed partial class SecondHalf
     {
         static readonly Vector2 OvenPizzaSize = new(300f, 300f);
         // The oven picture's window, in its own units.
@@ -13,19 +13,19 @@ public sealed partial class PizzaMaking2Scene
         const int OvenFrontLayer = OvenLayer + 3;
 
         /// <summary>Table 4's last part: the topped pizza, the oven with its doors and knob, the baked pizza and the cutter.</summary>
-        static void BuildOven(Transform p, pizzaManager2 m)
+        void BuildOven(Transform p, pizzaManager2 m)
         {
             var pizzaFrame = SceneKit.Frame(p, "ovenPizzaFrame", new Vector2(-300f, -160f));
             m.ovenPizza = ManagerScenes.DragProp(pizzaFrame, "PizzaForOven", Art("pizza-pan"), new Vector2(-2000f, 0f), canvasMode: true,
                 size: OvenPizzaSize, layer: OvenLayer + 1);
             m.ovenPizza.AddComponent<CanvasGroup>();
             var raw = m.ovenPizza.transform;
-            Pic(raw, "base", Art("dough-sheet"), Vector2.zero, new Vector2(268f, 268f));
-            Pic(raw, "sauce", FirstPizzaArt + "sauce-spread", Vector2.zero, new Vector2(222f, 222f));
-            Pic(raw, "cheese", FirstPizzaArt + "cheese-layer-3", Vector2.zero, new Vector2(228f, 228f));
-            foreach (var (_, _, pieces, _) in ToppingBowls) Pic(raw, pieces, Art(pieces), Vector2.zero, new Vector2(260f, 260f));
-            Pic(raw, "capsicum", FirstPizzaArt + "capsicum-ring", new Vector2(-50f, 40f), new Vector2(42f, 36f));
-            Pic(raw, "tomato", FirstPizzaArt + "tomato-slice", new Vector2(45f, -35f), new Vector2(46f, 46f));
+            scene.Pic(raw, "base", Art("dough-sheet"), Vector2.zero, new Vector2(268f, 268f));
+            scene.Pic(raw, "sauce", KitchenArt.SauceSpread, Vector2.zero, new Vector2(222f, 222f));
+            scene.Pic(raw, "cheese", KitchenArt.CheeseLayer3, Vector2.zero, new Vector2(228f, 228f));
+            foreach (var (_, _, pieces, _) in ToppingBowls) scene.Pic(raw, pieces, Art(pieces), Vector2.zero, new Vector2(260f, 260f));
+            scene.Pic(raw, "capsicum", KitchenArt.CapsicumRing, new Vector2(-50f, 40f), new Vector2(42f, 36f));
+            scene.Pic(raw, "tomato", KitchenArt.TomatoSlice, new Vector2(45f, -35f), new Vector2(46f, 46f));
             m.ovenPizza.SetActive(false);
 
             var ovenFrame = SceneKit.Frame(p, "ovenFrame", new Vector2(0f, -220f));
@@ -33,7 +33,7 @@ public sealed partial class PizzaMaking2Scene
             m.OvenHand = ManagerScenes.Hand(p, "OvenHand", new Vector2(-200f, -260f));
 
             m.items = SceneKit.Frame(p, "items", new Vector2(-120f, -40f)).gameObject;
-            m.pizza_cutter = ManagerScenes.DragProp(m.items.transform, OvenCOLIDE.CutterName, FirstPizzaArt + "pizza-cutter", new Vector2(-2000f, 0f),
+            m.pizza_cutter = ManagerScenes.DragProp(m.items.transform, OvenCOLIDE.CutterName, KitchenArt.PizzaCutter, new Vector2(-2000f, 0f),
                 canvasMode: true, layer: OvenLayer + 4);
             m.pizza_cutter.SetActive(false);
             m.Pizza_cutterHand = ManagerScenes.Hand(p, "Pizza_cutterHand", new Vector2(-470f, -120f));
@@ -53,31 +53,31 @@ public sealed partial class PizzaMaking2Scene
         /// closed door, 5 its window's shine, 6 the heat marks, 7 the lamp when on, 8 the knob, 9 the baked pizza waiting
         /// unseen inside, 10 the door's hint.
         /// </summary>
-        static void BuildOvenItself(Transform frame, pizzaManager2 m)
+        void BuildOvenItself(Transform frame, pizzaManager2 m)
         {
-            m.Oven = Pic(frame, OvenCOLIDE.OvenName, FirstPizzaArt + "oven", new Vector2(2000f, 0f), new Vector2(560f, 525f));
+            m.Oven = scene.Pic(frame, OvenCOLIDE.OvenName, KitchenArt.Oven, new Vector2(2000f, 0f), new Vector2(560f, 525f));
             SceneKit.Layer(m.Oven, OvenLayer);
             var o = m.Oven.transform;
             SceneKit.Frame(o, "inside", Window);
-            Pic(o, "lampOff", FirstPizzaArt + "oven-lamp-off", new Vector2(170f, 200f), new Vector2(50f, 50f));
-            var open = SceneKit.ButtonTo(o, "openDoor", FirstPizzaArt + "oven-door-open", new Vector2(-18f, -190f), m, "ovenOpenDoorWork", new Vector2(340f, 126f));
+            scene.Pic(o, "lampOff", KitchenArt.OvenLampOff, new Vector2(170f, 200f), new Vector2(50f, 50f));
+            var open = SceneKit.ButtonTo(o, "openDoor", KitchenArt.OvenDoorOpen, new Vector2(-18f, -190f), m, "ovenOpenDoorWork", new Vector2(340f, 126f));
             open.interactable = false;
             SceneKit.Layer(open.gameObject, OvenFrontLayer);
             var glow = SceneKit.Plain(o, "glow", Window, WindowSize, new Color(1f, 0.55f, 0.1f, 0.3f));
             SceneKit.Layer(glow.gameObject, OvenFrontLayer + 1);
             glow.gameObject.SetActive(false);
-            var closed = Pic(o, "closedDoor", FirstPizzaArt + "oven-door-closed", Window, new Vector2(350f, 250f));
+            var closed = scene.Pic(o, "closedDoor", KitchenArt.OvenDoorClosed, Window, new Vector2(350f, 250f));
             SceneKit.Layer(closed, OvenFrontLayer);
             closed.GetComponent<Image>()!.color = new Color(1f, 1f, 1f, 0.65f);
             closed.SetActive(false);
             SceneKit.Frame(o, "shine", Window);
             var heat = SceneKit.Frame(o, "heat", new Vector2(-18f, 100f));
             SceneKit.Layer(heat.gameObject, OvenFrontLayer);
-            var lamp = Pic(o, "lampOn", FirstPizzaArt + "oven-lamp-on", new Vector2(170f, 200f), new Vector2(50f, 50f));
+            var lamp = scene.Pic(o, "lampOn", KitchenArt.OvenLampOn, new Vector2(170f, 200f), new Vector2(50f, 50f));
             SceneKit.Layer(lamp, OvenFrontLayer);
             lamp.SetActive(false);
 
-            var knob = SceneKit.ButtonTo(o, "ovenSwitch", FirstPizzaArt + "oven-knob", new Vector2(210f, 30f), m, "ovenSwitchWOrk", new Vector2(90f, 90f));
+            var knob = SceneKit.ButtonTo(o, "ovenSwitch", KitchenArt.OvenKnob, new Vector2(210f, 30f), m, "ovenSwitchWOrk", new Vector2(90f, 90f));
             knob.interactable = false;
             SceneKit.Layer(knob.gameObject, OvenFrontLayer);
             m.ovenSwitch = knob.gameObject;
@@ -91,9 +91,9 @@ public sealed partial class PizzaMaking2Scene
         }
 
         /// <summary>The baked pizza, unseen in the oven until it fades in; its two clips draw the two strokes of the cutter.</summary>
-        static void BuildBakedPizza(Transform oven, pizzaManager2 m)
+        void BuildBakedPizza(Transform oven, pizzaManager2 m)
         {
-            var baked = Pic(oven, OvenCOLIDE.BakedPizzaName, FirstPizzaArt + "pizza-baked-1", new Vector2(-40f, -40f), OvenPizzaSize);
+            var baked = scene.Pic(oven, OvenCOLIDE.BakedPizzaName, KitchenArt.PizzaBaked1, new Vector2(-40f, -40f), OvenPizzaSize);
             SceneKit.Layer(baked, OvenLayer + 1);
             baked.transform.localScale = new Vector3(0.5f, 0.5f, 1f);
             baked.AddComponent<CanvasGroup>().alpha = 0f;
@@ -102,11 +102,11 @@ public sealed partial class PizzaMaking2Scene
             var browned = new Color(0.92f, 0.8f, 0.7f, 1f);
             foreach (var (_, _, pieces, _) in ToppingBowls)
                 SceneKit.Picture(b, pieces, Art(pieces), Vector2.zero, new Vector2(250f, 250f), browned);
-            SceneKit.Picture(b, "capsicum", FirstPizzaArt + "capsicum-ring", new Vector2(-60f, 50f), new Vector2(40f, 34f), browned);
-            SceneKit.Picture(b, "tomato", FirstPizzaArt + "tomato-slice", new Vector2(55f, -45f), new Vector2(44f, 44f), browned);
+            SceneKit.Picture(b, "capsicum", KitchenArt.CapsicumRing, new Vector2(-60f, 50f), new Vector2(40f, 34f), browned);
+            SceneKit.Picture(b, "tomato", KitchenArt.TomatoSlice, new Vector2(55f, -45f), new Vector2(44f, 44f), browned);
             for (var i = 0; i < pizzaManager2.Strokes; i++)
             {
-                var cut = Pic(b, "cut" + i, FirstPizzaArt + "cut-line", Vector2.zero, new Vector2(10f, 290f));
+                var cut = scene.Pic(b, "cut" + i, KitchenArt.CutLine, Vector2.zero, new Vector2(10f, 290f));
                 cut.transform.localRotation = Quaternion.Euler(0f, 0f, 90f * i);
                 cut.transform.localScale = new Vector3(1f, 0f, 1f);
             }

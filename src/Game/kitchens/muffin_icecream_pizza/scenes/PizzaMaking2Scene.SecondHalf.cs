@@ -14,17 +14,15 @@ public sealed partial class PizzaMaking2Scene
     /// is the canvas's "blackImage".
     /// </summary>
     public static void BuildSecondHalf(GameObject camera, GameObject table4, GameObject table5, Transform canvas) =>
-        SecondHalf.Build(camera, table4, table5, canvas);
+        new SecondHalf(new PizzaMaking2Scene()).Build(camera, table4, table5, canvas);
 
     /// <summary>The builders of tables 4 and 5, apart from those of the first three tables.</summary>
-    public static partial class SecondHalf
+    public sealed partial class SecondHalf(PizzaMaking2Scene scene)
     {
-        const string ArtFolder = "kitchens/muffin_icecream_pizza/art/pizza2_oven/";
-        const string FirstPizzaArt = "kitchens/pizza_fries/art/";
         const int ItemLayer = 12;
         const int ToolLayer = ItemLayer + 4;
 
-        public static void Build(GameObject camera, GameObject table4, GameObject table5, Transform canvas)
+        public void Build(GameObject camera, GameObject table4, GameObject table5, Transform canvas)
         {
             var m = camera.GetComponent<pizzaManager2>() ?? camera.AddComponent<pizzaManager2>();
             m.enabled = false;
@@ -33,9 +31,9 @@ public sealed partial class PizzaMaking2Scene
             m.blackImage = canvas.Find("blackImage")!.GetComponent<Image>()!;
             var rootCanvas = canvas.GetComponent<Canvas>()!;
 
-            Pic(table4.transform, "background", FirstPizzaArt + "kitchen-plain", Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height))
+            scene.Pic(table4.transform, "background", KitchenArt.KitchenPlain, Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height))
                 .transform.SetAsFirstSibling();
-            Pic(table4.transform, "board", FirstPizzaArt + "pizza-board", new Vector2(0f, -170f), new Vector2(1500f, 740f)).transform.SetSiblingIndex(1);
+            scene.Pic(table4.transform, "board", KitchenArt.PizzaBoard, new Vector2(0f, -170f), new Vector2(1500f, 740f)).transform.SetSiblingIndex(1);
             BuildDough(table4.transform, m, rootCanvas);
             BuildToppings(table4.transform, m, rootCanvas);
             BuildOven(table4.transform, m);
@@ -57,10 +55,8 @@ public sealed partial class PizzaMaking2Scene
             m.starTrail.SetActive(false);
         }
 
-        static string Art(string name) => ArtFolder + name;
-
-        static GameObject Pic(Transform parent, string name, string art, Vector2 at, Vector2? size = null) =>
-            SceneKit.Picture(parent, name, art, at, size).gameObject;
+        /// <summary>A picture of the oven table's own art.</summary>
+        string Art(string name) => scene.Art("pizza2_oven/" + name);
 
         /// <summary>A tool moved by <see cref="newDrag"/> inside its box around where it rests, whose drag's begin and end call the manager.</summary>
         static GameObject Tool(Transform parent, string name, string art, Vector2 at, Vector2? size, Canvas canvas, pizzaManager2 m,

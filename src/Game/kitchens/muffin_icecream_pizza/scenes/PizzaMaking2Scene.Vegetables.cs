@@ -8,26 +8,26 @@ public sealed partial class PizzaMaking2Scene
 
     static readonly Topping[] Toppings =
     {
-        new("b_mashroom", "Mashroom", "mashroom", OwnArt + "mushroom", new(200f, 180f), OwnArt + "mushroom-slices", 2, newPizaCol.CutSeconds, "mashroom_bowl"),
-        new("b_olive", "Olive", "olive", OwnArt + "olives", new(200f, 150f), OwnArt + "olive-rings", 3, newPizaCol.CutSeconds, "olive_bowl"),
-        new("b_kabab", "Kabab", "kabab", BurgerArt + "kabab-fried", new(240f, 100f), OwnArt + "kabab-pieces", 4, newPizaCol.KababCutSeconds, "kabab_bowl"),
+        new("b_mashroom", "Mashroom", "mashroom", "pizza2/mushroom", new(200f, 180f), "pizza2/mushroom-slices", 2, newPizaCol.CutSeconds, "mashroom_bowl"),
+        new("b_olive", "Olive", "olive", "pizza2/olives", new(200f, 150f), "pizza2/olive-rings", 3, newPizaCol.CutSeconds, "olive_bowl"),
+        new("b_kabab", "Kabab", "kabab", KitchenArt.KababFried, new(240f, 100f), "pizza2/kabab-pieces", 4, newPizaCol.KababCutSeconds, "kabab_bowl"),
     };
 
     /// <summary>The cutting table: the plate of toppings, the board, the knife and the three bowls.</summary>
-    static void BuildVegetables(Transform root, PizzaManager m)
+    void BuildVegetables(Transform root, PizzaManager m)
     {
-        var panel = Panel(root, "table3", active: false);
+        var panel = Panel(root, "table3", Background, false);
         var p = panel.transform;
         m.table3 = panel;
 
         var plateFrame = SceneKit.Frame(p, "plateFrame", new Vector2(-260f, 60f));
-        m.vegPlate = Pic(plateFrame, "vegPlate", Pizza("plate-big"), new Vector2(-2000f, 0f), new Vector2(560f, 245f));
+        m.vegPlate = Pic(plateFrame, "vegPlate", KitchenArt.PlateBig, new Vector2(-2000f, 0f), new Vector2(560f, 245f));
         m.plateItems = new GameObject[Toppings.Length];
         var spots = SceneKit.Row(Toppings.Length, 165f, new Vector2(0f, 40f));
         for (var i = 0; i < Toppings.Length; i++)
         {
             var t = Toppings[i];
-            var item = ManagerScenes.DragProp(m.vegPlate.transform, t.PlateItem, t.Whole, spots[i], canvasMode: false, shape: false,
+            var item = ManagerScenes.DragProp(m.vegPlate.transform, t.PlateItem, Art(t.Whole), spots[i], canvasMode: false, shape: false,
                 size: t.Size * 0.75f, layer: ItemLayer);
             SceneKit.Idle(item, on: false);
             m.plateItems[i] = item;
@@ -35,7 +35,7 @@ public sealed partial class PizzaMaking2Scene
         m.vegPlate.SetActive(false);
 
         var trayFrame = SceneKit.Frame(p, "trayFrame", new Vector2(0f, -250f));
-        m.tray = Pic(trayFrame, newPizaCol.TrayName, Pizza("cutting-board"), new Vector2(2000f, 0f), new Vector2(600f, 270f));
+        m.tray = Pic(trayFrame, newPizaCol.TrayName, KitchenArt.CuttingBoard, new Vector2(2000f, 0f), new Vector2(600f, 270f));
         ManagerScenes.Target(m.tray, new Vector2(560f, 240f), on: true);
         Dispatcher<newPizaCol>(m.tray, m);
         m.Mashroom = CuttingTopping(m, Toppings[0]);
@@ -50,7 +50,7 @@ public sealed partial class PizzaMaking2Scene
 
         // High above the board: the knife passes over the topping as it comes and goes, and must not cut on the way.
         var knifeFrame = SceneKit.Frame(p, "knifeFrame", new Vector2(800f, 230f));
-        m.knife = ManagerScenes.DragProp(knifeFrame, newPizaCol.KnifeName, Pizza("knife-1"), new Vector2(2000f, 0f), canvasMode: true, layer: ItemLayer + 2);
+        m.knife = ManagerScenes.DragProp(knifeFrame, newPizaCol.KnifeName, KitchenArt.Knife1, new Vector2(2000f, 0f), canvasMode: true, layer: ItemLayer + 2);
         m.knife.transform.localEulerAngles = new Vector3(0f, 0f, 30f);
 
         m.plateHand = ManagerScenes.Hand(p, "plateHand", new Vector2(-440f, -30f));
@@ -60,14 +60,14 @@ public sealed partial class PizzaMaking2Scene
     }
 
     /// <summary>The topping lying on the board (hidden) and its child 0, the target the knife cuts; its last cut shows the pieces.</summary>
-    static GameObject CuttingTopping(PizzaManager m, Topping t)
+    GameObject CuttingTopping(PizzaManager m, Topping t)
     {
         var holder = SceneKit.Frame(m.tray.transform, t.Holder, new Vector2(-40f, 20f)).gameObject;
         var target = Pic(holder.transform, t.Target, t.Whole, Vector2.zero, t.Size);
         target.GetComponent<Image>()!.raycastTarget = true;
         SceneKit.Layer(target, SceneKit.PropLayer + 2);
         ManagerScenes.Target(target, t.Size, on: true);
-        var chop = Pic(target.transform, "chop", Pizza("knife-2"), new Vector2(60f, 160f));
+        var chop = Pic(target.transform, "chop", KitchenArt.Knife2, new Vector2(60f, 160f));
         chop.SetActive(false);
 
         var clips = new AnimationClip[t.Cuts];
@@ -77,7 +77,7 @@ public sealed partial class PizzaMaking2Scene
                 .Active("chop", (0f, true), (2.2f, false))
                 .MoveY("chop", (0f, 160f), (0.5f, 20f), (0.9f, 160f), (1.4f, 20f), (1.8f, 160f))
                 .Scale("", (0f, 1f), (0.5f, 0.94f), (0.6f, 1f), (1.4f, 0.94f), (1.5f, 1f));
-            if (n == t.Cuts) clip.Sprites("", (0f, SceneKit.Art(t.Whole)), (1.5f, SceneKit.Art(t.Cut)));
+            if (n == t.Cuts) clip.Sprites("", (0f, Sprite(t.Whole)), (1.5f, Sprite(t.Cut)));
             clips[n - 1] = clip;
         }
         ManagerScenes.Clips(target, clips);
@@ -87,9 +87,9 @@ public sealed partial class PizzaMaking2Scene
     }
 
     /// <summary>A bowl that waits off to the right; its clip fills it with the cut topping.</summary>
-    static GameObject Bowl(PizzaManager m, Transform frame, Topping t)
+    GameObject Bowl(PizzaManager m, Transform frame, Topping t)
     {
-        var bowl = Pic(frame, t.Bowl, BurgerArt + "bowl", new Vector2(2000f, 0f), new Vector2(300f, 170f));
+        var bowl = Pic(frame, t.Bowl, KitchenArt.Bowl, new Vector2(2000f, 0f), new Vector2(300f, 170f));
         ManagerScenes.Target(bowl, new Vector2(300f, 200f), on: false);
         var filled = Pic(bowl.transform, "filled", t.Cut, new Vector2(0f, 40f), new Vector2(220f, 120f));
         filled.GetComponent<Image>()!.color = new Color(1f, 1f, 1f, 0f);

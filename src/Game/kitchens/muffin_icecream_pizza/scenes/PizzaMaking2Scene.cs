@@ -6,15 +6,11 @@ namespace KitchenPlay.Game.Kitchens.MuffinIceCreamPizza;
 /// last two. Positions are canvas units from the centre of the parent; the groups named "…Frame" are placed so that
 /// the managers' fixed local x targets land where the props belong.
 /// </summary>
-public sealed partial class PizzaMaking2Scene : SceneBuilder
+public sealed partial class PizzaMaking2Scene() : KitchenSceneBuilder("kitchens/muffin_icecream_pizza/art/")
 {
     public const string SceneName = "PizzaMaking2";
 
-    const string ArtFolder = "kitchens/muffin_icecream_pizza/art/";
-    const string OwnArt = ArtFolder + "pizza2/";
-    const string PizzaArt = "kitchens/pizza_fries/art/";
-    const string BurgerArt = "kitchens/burger/art/";
-    const string Background = PizzaArt + "kitchen-background";
+    const string Background = KitchenArt.KitchenBackground;
     const int ItemLayer = 12;
     const int BlackLayer = 80;
 
@@ -50,7 +46,7 @@ public sealed partial class PizzaMaking2Scene : SceneBuilder
 
         m.blackImage = ManagerScenes.BlackFillImage(root, BlackLayer);
         m.blackImage.gameObject.SetActive(false);
-        BuildSecondHalf(camera, table4, table5, root);
+        new SecondHalf(this).Build(camera, table4, table5, root);
 
         // The last two tables keep the way home: the first manager's home works while it is switched off.
         ManagerScenes.HomeButton(table4.transform, m, "home");
@@ -70,25 +66,14 @@ public sealed partial class PizzaMaking2Scene : SceneBuilder
         return points;
     }
 
-    static string Own(string name) => OwnArt + name;
-
-    static string Pizza(string name) => PizzaArt + name;
-
-    static GameObject Pic(Transform parent, string name, string art, Vector2 at, Vector2? size = null) =>
-        SceneKit.Picture(parent, name, art, at, size).gameObject;
-
-    static GameObject Panel(Transform root, string name, bool active)
-    {
-        var panel = SceneKit.BackgroundPanel(root, name, Background);
-        panel.SetActive(active);
-        return panel;
-    }
+    /// <summary>A picture of the second pizza's own art.</summary>
+    string Own(string name) => Art("pizza2/" + name);
 
     /// <summary>A holder that waits off to the left with the item the child drags out of it.</summary>
-    static GameObject Holder(Transform frame, string holderName, string item, string art, Vector2? size = null)
+    GameObject Holder(Transform frame, string holderName, string item, string art, Vector2? size = null)
     {
         var holder = SceneKit.Frame(frame, holderName, new Vector2(-2000f, 0f)).gameObject;
-        ManagerScenes.DragProp(holder.transform, item, art, Vector2.zero, canvasMode: true, size: size, layer: ItemLayer);
+        ManagerScenes.DragProp(holder.transform, item, Art(art), Vector2.zero, canvasMode: true, size: size, layer: ItemLayer);
         holder.SetActive(false);
         return holder;
     }

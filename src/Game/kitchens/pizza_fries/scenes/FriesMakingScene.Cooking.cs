@@ -5,10 +5,10 @@ public sealed partial class FriesMakingScene
     /// <summary>The frying pan with its basket, the oil bottle, the plate of raw fries and the cooking marker.</summary>
     Frying_Fries BuildFrying(Transform root)
     {
-        var panel = Panel(root, "frying", "kitchen-plain");
+        var panel = Panel(root, "frying", KitchenArt.KitchenPlain);
         var p = panel.transform;
-        Pic(p, "stove", "stove-top", new Vector2(0f, -330f));
-        Pic(p, "panBack", "frying-pan", new Vector2(0f, -170f));
+        Pic(p, "stove", KitchenArt.StoveTop, new Vector2(0f, -330f));
+        Pic(p, "panBack", KitchenArt.FryingPan, new Vector2(0f, -170f));
         var placedOil = Pic(p, "placedOil", "oil-pan", new Vector2(0f, -150f));
         placedOil.transform.localScale = Vector3.zero;
         var bubbles = Pic(placedOil.transform, "oilBubbles", "oil-bubbles-1", Vector2.zero);
@@ -38,9 +38,9 @@ public sealed partial class FriesMakingScene
         f.arrow = Pic(arrowFrame, "arrow", "heat-arrow", Vector2.zero);
         f.arrow.transform.localScale = new Vector3(0.02f, 1f, 1f);
 
-        f.oilBottle = Prop(p, "OilBottle", "oil-bottle", new Vector2(1300f, 250f), drag: true, pivot: new Vector2(0.5f, 0.05f),
+        f.oilBottle = Prop(p, "OilBottle", KitchenArt.OilBottle, new Vector2(1300f, 250f), drag: true, idle: false, pivot: new Vector2(0.5f, 0.05f),
             shapeSize: new Vector2(120f, 200f));
-        f.friesPlate = Prop(p, "Plate", "plate", new Vector2(-1300f, 250f), drag: true, shapeSize: new Vector2(300f, 140f));
+        f.friesPlate = Prop(p, "Plate", KitchenArt.Plate, new Vector2(-1300f, 250f), drag: true, idle: false, shapeSize: new Vector2(300f, 140f));
         Faded(Pic(f.friesPlate.transform, "rawFries", "fries-heap-raw", new Vector2(0f, 40f)), 1f);
 
         var fx = SceneKit.Effects(p);
@@ -54,26 +54,26 @@ public sealed partial class FriesMakingScene
     /// <summary>The sprinkling panel: the strainer of golden fries, the plate and the pepper bottle.</summary>
     Sprinkle_Fries BuildSprinkling(Transform root)
     {
-        var panel = Panel(root, "sprinkling", "dining-background");
+        var panel = Panel(root, "sprinkling", KitchenArt.DiningBackground);
         var p = panel.transform;
-        Pic(p, "table", "dining-table", new Vector2(0f, -390f));
+        Pic(p, "table", KitchenArt.DiningTable, new Vector2(0f, -390f));
         // The plate drops to local (0, -580) of its frame once the fries are on it.
         var plateFrame = SceneKit.Frame(p, "plateFrame", new Vector2(0f, 420f));
-        var plate = Pic(plateFrame, "plate", "plate-big", new Vector2(0f, -500f));
+        var plate = Pic(plateFrame, "plate", KitchenArt.PlateBig, new Vector2(0f, -500f));
         var zone = plate.AddComponent<BoxCollider2D>();
         zone.isTrigger = true;
         zone.size = new Vector2(420f, 200f);
         var s = plate.AddComponent<Sprinkle_Fries>();
         s.sprinkling = panel;
         s.placedFries = Faded(Pic(plate.transform, "placedFries", "fries-heap-golden", new Vector2(0f, 40f)), 0f);
-        s.placedPepper = Faded(Pic(plate.transform, "placedPepper", "pepper-dots", new Vector2(0f, 60f)), 0f);
+        s.placedPepper = Faded(Pic(plate.transform, "placedPepper", KitchenArt.PepperDots, new Vector2(0f, 60f)), 0f);
         s.tray = plate;
 
         var strainerFrame = SceneKit.Frame(p, "strainerFrame", new Vector2(-150f, -100f));
         var strainer = Prop(strainerFrame, "Stainer", "strainer", new Vector2(-500f, 200f), drag: true, idle: true);
         Faded(Pic(strainer.transform, "fries", "fries-heap-golden", new Vector2(0f, 20f)), 1f);
 
-        s.pepperBottle = Prop(p, "PepperBottle", "pepper", new Vector2(1300f, 150f), drag: true);
+        s.pepperBottle = Prop(p, "PepperBottle", "pepper", new Vector2(1300f, 150f), drag: true, idle: false);
         Pic(s.pepperBottle.transform, "pepperFall", "pepper-fall", new Vector2(0f, 170f)).SetActive(false);
 
         ParticleSystem[] all;
@@ -88,11 +88,11 @@ public sealed partial class FriesMakingScene
     /// <summary>The sauce panel: the fries on their tray and four sauce bottles to choose from.</summary>
     Sauce_Juice_Fries BuildSauce(Transform root)
     {
-        var panel = Panel(root, "sauceSelection", "dining-background");
+        var panel = Panel(root, "sauceSelection", KitchenArt.DiningBackground);
         var p = panel.transform;
-        Pic(p, "table", "dining-table", new Vector2(0f, -390f));
-        var tray = Pic(p, "tray", "tray", new Vector2(-380f, -180f));
-        Pic(tray.transform, "plate", "plate-big", new Vector2(0f, 10f));
+        Pic(p, "table", KitchenArt.DiningTable, new Vector2(0f, -390f));
+        var tray = Pic(p, "tray", KitchenArt.Tray, new Vector2(-380f, -180f));
+        Pic(tray.transform, "plate", KitchenArt.PlateBig, new Vector2(0f, 10f));
         Pic(tray.transform, "fries", "fries-heap-golden", new Vector2(-40f, 50f));
         var placed = Pic(tray.transform, "placedSauce", "sauce-blob-ketchup", new Vector2(110f, 20f));
         placed.SetActive(false);

@@ -7,16 +7,16 @@ public sealed partial class FriesMakingScene
     /// <summary>The last panel: the character at the table with the fries and the glass of juice, the camera and the way out.</summary>
     EatingScene BuildEating(Transform root)
     {
-        var panel = Panel(root, "FinalBg", "dining-background");
+        var panel = Panel(root, "FinalBg", KitchenArt.DiningBackground);
         var p = panel.transform;
-        Pic(p, "body", "character-body", FaceAt + new Vector2(0f, -180f));
+        Pic(p, "body", KitchenArt.CharacterBody, FaceAt + new Vector2(0f, -180f));
         var hand = Pic(p, "characHand", "hand-wave", FaceAt + new Vector2(-230f, -200f));
         var hand2 = Pic(p, "characHand2", "hand-thumb", FaceAt + new Vector2(230f, -200f));
         hand2.SetActive(false);
-        Pic(p, "table", "dining-table", new Vector2(0f, -390f));
+        Pic(p, "table", KitchenArt.DiningTable, new Vector2(0f, -390f));
         var jug = Pic(p, "jugJuice", "juice-jug", new Vector2(600f, -200f));
 
-        var face = Pic(p, "face", "face-rest", FaceAt);
+        var face = Pic(p, "face", KitchenArt.FaceRest, FaceAt);
         var mouth = face.AddComponent<BoxCollider2D>();
         mouth.isTrigger = true;
         mouth.size = new Vector2(260f, 240f);
@@ -35,12 +35,12 @@ public sealed partial class FriesMakingScene
         e.characHand = hand;
         e.characHand2 = hand2;
         e.characterFace = face.GetComponent<Image>()!;
-        e.characterface_images = Sprites("face-rest", "face-happy", "face-eat");
+        e.characterface_images = Sprites(KitchenArt.FaceRest, KitchenArt.FaceHappy, KitchenArt.FaceEat);
         fc.mainController = e;
 
-        Pic(p, "plate", "plate-big", new Vector2(-300f, -330f));
-        Prop(p, "Fries", "fries-box", new Vector2(-300f, -260f), drag: true, layer: 10);
-        e.juice = Prop(p, "Glass", "glass-back", new Vector2(300f, -280f), drag: false, shape: false, layer: 10);
+        Pic(p, "plate", KitchenArt.PlateBig, new Vector2(-300f, -330f));
+        Prop(p, "Fries", "fries-box", new Vector2(-300f, -260f), drag: true, idle: false, layer: 10);
+        e.juice = Prop(p, "Glass", "glass-back", new Vector2(300f, -280f), drag: false, idle: false, shape: false, layer: 10);
         var inGlass = Pic(e.juice.transform, "juice", "glass-liquid", new Vector2(0f, -10f));
         inGlass.GetComponent<Image>()!.color = JuiceColours[0];
         Pic(e.juice.transform, "glassFront", "glass-front", Vector2.zero);
@@ -51,7 +51,7 @@ public sealed partial class FriesMakingScene
         next.SetActive(false);
         e.nextButton = next;
         PhotoSetup.AddCameraButton(p, next);
-        e.Loading = SceneKit.LoadingPanel(root, Art("loading-background"));
+        e.Loading = SceneKit.LoadingPanel(root, KitchenArt.LoadingBackground);
         return e;
     }
 }

@@ -7,10 +7,10 @@ public sealed partial class FriesMakingScene
     /// <summary>The fries cutter: its hopper, its handle, the peeled potatoes' plate and the plate the fries land on.</summary>
     Cutting_Fries BuildCutting(Transform root)
     {
-        var panel = Panel(root, "cutting", "kitchen-plain");
+        var panel = Panel(root, "cutting", KitchenArt.KitchenPlain);
         var p = panel.transform;
         // The potatoes' own targets, (97, 660) and then (-250, 600), lead from this plate up into the hopper.
-        var plate = Pic(p, "plate", "plate", new Vector2(250f, -420f));
+        var plate = Pic(p, "plate", KitchenArt.Plate, new Vector2(250f, -420f));
         var machine = Pic(p, "machine", "fries-cutter", new Vector2(60f, 150f));
         SceneKit.Layer(machine, 12);
         var hopper = SceneKit.Zone(p, "hopper", new Vector2(350f, 330f), new Vector2(200f, 140f)).gameObject;
@@ -18,18 +18,18 @@ public sealed partial class FriesMakingScene
         c.cutting = panel;
         c.machine = machine;
         c.plate = plate;
-        c.machineHandle = PivotedPic(p, "machineHandle", "cutter-handle", new Vector2(-185f, 250f), new Vector2(0.5f, 0.1f));
+        c.machineHandle = Pic(p, "machineHandle", "cutter-handle", new Vector2(-185f, 250f), new Vector2(0.5f, 0.1f), null);
         SceneKit.Layer(c.machineHandle, 13);
         DisabledButton(c.machineHandle, c, "machineButton");
 
-        c.plate2 = Pic(p, "plate2", "plate", new Vector2(-560f, -320f));
+        c.plate2 = Pic(p, "plate2", KitchenArt.Plate, new Vector2(-560f, -320f));
         c.potatoInPlate = new GameObject[3];
         for (var i = 0; i < 3; i++)
         {
             c.potatoInPlate[i] = Pic(c.plate2.transform, "fries" + (i + 1), "fries-heap-raw", new Vector2(-90f + 90f * i, 40f + (i == 1 ? 20f : 0f)));
             c.potatoInPlate[i].SetActive(false);
         }
-        c.potatoPieces = PivotedPic(p, "potatoPieces", "fries-bundle", new Vector2(-170f, -90f), new Vector2(1f, 0.5f));
+        c.potatoPieces = Pic(p, "potatoPieces", "fries-bundle", new Vector2(-170f, -90f), new Vector2(1f, 0.5f), null);
         SceneKit.Layer(c.potatoPieces, 11);
         c.potatoPieces.transform.localScale = new Vector3(0f, 1f, 1f);
 
@@ -37,7 +37,7 @@ public sealed partial class FriesMakingScene
         var onPlate = SceneKit.Row(3, 110f, new Vector2(0f, 40f));
         for (var i = 0; i < 3; i++)
         {
-            var potato = Prop(plate.transform, "Potato" + (i + 1), "potato-peeled-4", onPlate[i], drag: true);
+            var potato = Prop(plate.transform, "Potato" + (i + 1), "potato-peeled-4", onPlate[i], drag: true, idle: false);
             potato.transform.localScale = new Vector3(0.7f, 0.7f, 1f);
             c.allPotatoes[i] = potato;
         }
@@ -51,12 +51,12 @@ public sealed partial class FriesMakingScene
     /// <summary>The second wash: the green bowl of cut fries, the jug, and the strainer on its bowl.</summary>
     Washing_Fries2 BuildSecondWash(Transform root)
     {
-        var panel = Panel(root, "secondWashing", "kitchen-plain");
+        var panel = Panel(root, "secondWashing", KitchenArt.KitchenPlain);
         var p = panel.transform;
 
         // The bowl rests at local x -200 and tips from (-120, 380): the pieces then land in the strainer.
         var bowlFrame = SceneKit.Frame(p, "bowlFrame", new Vector2(0f, -120f));
-        var bowl = Prop(bowlFrame, "GreenBowl1", "green-bowl-back", new Vector2(-1300f, 0f), drag: false, layer: 6,
+        var bowl = Prop(bowlFrame, "GreenBowl1", "green-bowl-back", new Vector2(-1300f, 0f), drag: false, idle: false, layer: 6,
             shapeSize: new Vector2(300f, 160f));
         var b = bowl.transform;
         Pic(b, "friesHeap", "fries-heap-raw", new Vector2(0f, 30f));
@@ -110,9 +110,9 @@ public sealed partial class FriesMakingScene
         w.water2 = Sprite("water-dirty");
 
         var jugFrame = SceneKit.Frame(p, "jugFrame", new Vector2(0f, -60f));
-        w.jug = Prop(jugFrame, "Jug", "jug-1", new Vector2(1300f, 0f), drag: true, idle: true, pivot: new Vector2(0.5f, 0.05f),
+        w.jug = Prop(jugFrame, "Jug", KitchenArt.Jug1, new Vector2(1300f, 0f), drag: true, idle: true, pivot: new Vector2(0.5f, 0.05f),
             shapeSize: new Vector2(180f, 200f));
-        (w.jug1, w.jug2) = (Sprite("jug-1"), Sprite("jug-2"));
+        (w.jug1, w.jug2) = (Sprite(KitchenArt.Jug1), Sprite("jug-2"));
 
         // The swirl turns what is in the bowl; its end event hands over to the strainer.
         var swirl = new AnimationClip("swirl", SwirlSeconds)

@@ -14,7 +14,7 @@ public sealed partial class FriesMakingScene
     /// <summary>The juice panel: a scrolling row of juice machines over a glass; a black cover hides the switch to the end.</summary>
     JuicePouring BuildJuice(Transform root, EatingScene eating)
     {
-        var panel = Panel(root, "juiceSelection", "kitchen-plain");
+        var panel = Panel(root, "juiceSelection", KitchenArt.KitchenPlain);
         var p = panel.transform;
         Pic(p, "counter", "juice-counter", new Vector2(0f, -380f));
         var glass = Pic(p, "glass", "glass-back", new Vector2(0f, -300f));

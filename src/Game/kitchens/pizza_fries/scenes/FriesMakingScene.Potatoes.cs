@@ -8,7 +8,7 @@ public sealed partial class FriesMakingScene
     /// <summary>The sorting panel: the basket and six potatoes, four good and two sprouting.</summary>
     Sorting_Fries BuildSorting(Transform root)
     {
-        var panel = Panel(root, "sorting", "kitchen-background");
+        var panel = Panel(root, "sorting", KitchenArt.KitchenBackground);
         var p = panel.transform;
         // The basket comes down to the top of the screen, (0, 450), and drops to the middle when it is full.
         var basket = Pic(p, "basket", "basket-back", new Vector2(0f, 1400f));
@@ -26,7 +26,7 @@ public sealed partial class FriesMakingScene
         for (var i = 0; i < 6; i++)
         {
             var art = i < 4 ? "potato-muddy-" + (i % 2 + 1) : "potato-sprout";
-            all[i] = Prop(potatoes, "Potato" + (i + 1), art, new Vector2(PotatoX[i], -1300f), drag: true);
+            all[i] = Prop(potatoes, "Potato" + (i + 1), art, new Vector2(PotatoX[i], -1300f), drag: true, idle: false);
         }
         (s.potato1, s.potato2, s.potato3, s.potato4, s.potato5, s.potato6) = (all[0], all[1], all[2], all[3], all[4], all[5]);
         (s.roundPS, s.starPS, s.finalPS) = Celebration(p, Vector2.zero);
@@ -37,7 +37,7 @@ public sealed partial class FriesMakingScene
     /// <summary>The first wash: the sink and its tap, three muddy potatoes on a plate, the brush and the clean plate.</summary>
     plate2_Fries__ BuildWashing(Transform root)
     {
-        var panel = Panel(root, "washing", "kitchen-plain");
+        var panel = Panel(root, "washing", KitchenArt.KitchenPlain);
         var p = panel.transform;
         Pic(p, "sinkBack", "sink", new Vector2(0f, -120f));
         Pic(p, "spout", "tap-spout", new Vector2(-40f, 250f));
@@ -52,9 +52,9 @@ public sealed partial class FriesMakingScene
 
         // The plates slide to local x -270 and 225 in their frames.
         var plate1Frame = SceneKit.Frame(p, "plate1Frame", new Vector2(-400f, -330f));
-        w.plate1 = Pic(plate1Frame, "plate1", "plate", new Vector2(-1500f, 0f));
+        w.plate1 = Pic(plate1Frame, "plate1", KitchenArt.Plate, new Vector2(-1500f, 0f));
         var plate2Frame = SceneKit.Frame(p, "plate2Frame", new Vector2(450f, -330f));
-        w.plate2 = Pic(plate2Frame, "plate2", "plate", new Vector2(1500f, 0f));
+        w.plate2 = Pic(plate2Frame, "plate2", KitchenArt.Plate, new Vector2(1500f, 0f));
         var zone = w.plate2.AddComponent<BoxCollider2D>();
         zone.isTrigger = true;
         zone.size = new Vector2(380f, 160f);
@@ -73,7 +73,7 @@ public sealed partial class FriesMakingScene
         var onPlate = SceneKit.Row(3, 115f, new Vector2(0f, 45f));
         for (var i = 0; i < 3; i++)
         {
-            var potato = Prop(w.plate1.transform, "Potato" + (i + 1), "potato-muddy-" + (i % 2 + 1), onPlate[i], drag: false);
+            var potato = Prop(w.plate1.transform, "Potato" + (i + 1), "potato-muddy-" + (i % 2 + 1), onPlate[i], drag: false, idle: false);
             potato.transform.localScale = new Vector3(0.8f, 0.8f, 1f);
             var dirt = Faded(Pic(potato.transform, "Dirt" + (i + 1), "mud-patch", new Vector2(10f, 10f)), 1f);
             var patch = dirt.AddComponent<BoxCollider2D>();
@@ -83,7 +83,7 @@ public sealed partial class FriesMakingScene
             w.allPotato[i] = potato;
         }
 
-        w.brush = Prop(p, "brush", "brush", new Vector2(1300f, -17f), drag: true, layer: 8);
+        w.brush = Prop(p, "brush", "brush", new Vector2(1300f, -17f), drag: true, idle: false, layer: 8);
         var b = w.brush.AddComponent<BrushController_Fries>();
         var fx = SceneKit.Effects(p);
         b.bubblePS = SceneKit.Sparkles(fx, "bubblePS", new Vector2(0f, -100f), playOnAwake: false, radius: 80f);
@@ -107,10 +107,10 @@ public sealed partial class FriesMakingScene
     /// <summary>The peeling board, three washed potatoes on a plate, the peeler and the plate for peeled potatoes.</summary>
     Peeling_Fries BuildPeeling(Transform root)
     {
-        var panel = Panel(root, "peeling", "kitchen-plain");
+        var panel = Panel(root, "peeling", KitchenArt.KitchenPlain);
         var p = panel.transform;
-        var plate1 = Pic(p, "plate1", "plate", new Vector2(-640f, -300f));
-        var board = Pic(p, "board", "cutting-board", new Vector2(0f, -40f), size: new Vector2(560f, 260f));
+        var plate1 = Pic(p, "plate1", KitchenArt.Plate, new Vector2(-640f, -300f));
+        var board = Pic(p, "board", KitchenArt.CuttingBoard, new Vector2(0f, -40f), size: new Vector2(560f, 260f));
         var zone = board.AddComponent<BoxCollider2D>();
         zone.isTrigger = true;
         zone.size = new Vector2(300f, 200f);
@@ -119,7 +119,7 @@ public sealed partial class FriesMakingScene
 
         // The plate for peeled potatoes waits at local x 1500 and comes in to 150 (0 at the end when Potato3 is last).
         var plateFrame = SceneKit.Frame(p, "plate2Frame", new Vector2(500f, -300f));
-        var plate2 = Pic(plateFrame, "plate2", "plate", new Vector2(1500f, 0f));
+        var plate2 = Pic(plateFrame, "plate2", KitchenArt.Plate, new Vector2(1500f, 0f));
         foreach (var (name, at) in new[] { ("place1", new Vector2(-110f, 40f)), ("place2", new Vector2(0f, 40f)), ("place3", new Vector2(110f, 40f)) })
             ((RectTransform)SceneKit.Ui(plate2.transform, name).transform).anchoredPosition = at;
 
@@ -128,7 +128,7 @@ public sealed partial class FriesMakingScene
         var onPlate = SceneKit.Row(3, 115f, new Vector2(0f, 45f));
         for (var i = 0; i < 3; i++)
         {
-            var potato = Prop(plate1.transform, "Potato" + (i + 1), "potato-clean", onPlate[i], drag: true);
+            var potato = Prop(plate1.transform, "Potato" + (i + 1), "potato-clean", onPlate[i], drag: true, idle: false);
             potato.transform.localScale = new Vector3(0.8f, 0.8f, 1f);
             potato.transform.localEulerAngles = new Vector3(0f, 0f, i == 0 ? 0f : 20f * i);
             for (var n = 0; n < 4; n++)
@@ -144,7 +144,7 @@ public sealed partial class FriesMakingScene
 
         // The peeler's frame puts its strokes, (92..-116, -200), along the potato on the board.
         var peelerFrame = SceneKit.Frame(p, "peelerFrame", new Vector2(0f, 230f));
-        var peeler = Prop(peelerFrame, "peeler", "peeler", new Vector2(300f, -1200f), drag: true, layer: 9,
+        var peeler = Prop(peelerFrame, "peeler", "peeler", new Vector2(300f, -1200f), drag: true, idle: false, layer: 9,
             pivot: new Vector2(0.5f, 0.15f), shapeSize: new Vector2(90f, 120f));
         var c = peeler.AddComponent<Cutter_Fries>();
         peel.cutter = peeler;

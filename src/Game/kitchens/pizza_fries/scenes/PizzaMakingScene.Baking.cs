@@ -46,9 +46,9 @@ public sealed partial class PizzaMakingScene
     const float BakedScale = 156f / 190f;
 
     /// <summary>The pizza picture shows the toppings placed on the base, scaled to its size.</summary>
-    static void Mirror(GameObject picture, float scale) => Mirror(picture, Vector2.zero, new Vector2(scale, scale), -1);
+    void Mirror(GameObject picture, float scale) => Mirror(picture, Vector2.zero, new Vector2(scale, scale), -1);
 
-    static void Mirror(GameObject picture, Vector2 centre, Vector2 scale, int quarter)
+    void Mirror(GameObject picture, Vector2 centre, Vector2 scale, int quarter)
     {
         var m = picture.AddComponent<ToppingMirror>();
         (m.centre, m.scale, m.quarter) = (centre, scale, quarter);
@@ -57,10 +57,10 @@ public sealed partial class PizzaMakingScene
     /// <summary>The baking panel: dough, rolling pin, sauce, cheese crusher, topping bar, oven and pizza cutter.</summary>
     BakingController BuildBaking(Transform root)
     {
-        var panel = Panel(root, "bakingScene", "kitchen-plain");
+        var panel = Panel(root, "bakingScene", KitchenArt.KitchenPlain);
         var p = panel.transform;
-        Pic(p, "woodBoard", "pizza-board", new Vector2(0f, -60f));
-        Pic(p, "flourSpot", "flour-dust", new Vector2(0f, -330f));
+        Pic(p, "woodBoard", KitchenArt.PizzaBoard, new Vector2(0f, -60f));
+        Pic(p, "flourSpot", KitchenArt.FlourDust, new Vector2(0f, -330f));
         var roundPS = SceneKit.RoundEffect(p, new Vector2(0f, -220f));
 
         // The driver's own shape, below the middle of the board, takes the dough; the dough is then rolled above it.
@@ -74,11 +74,11 @@ public sealed partial class PizzaMakingScene
         c.bakingSene = panel;
         c.roundPS = roundPS;
 
-        var bowl = Pic(p, "doughBowl", "dough-bowl-back", new Vector2(-650f, 230f));
-        Pic(bowl.transform, "bowlFront", "dough-bowl-front", Vector2.zero);
+        var bowl = Pic(p, "doughBowl", KitchenArt.DoughBowlBack, new Vector2(-650f, 230f));
+        Pic(bowl.transform, "bowlFront", KitchenArt.DoughBowlFront, Vector2.zero);
         c.bowl = bowl;
         var doughFrame = SceneKit.Frame(p, "doughFrame", new Vector2(-55f, 450f));
-        var dough = Prop(doughFrame, "dough", "dough-ball", new Vector2(-595f, -190f), "Dough", drag: true, idle: true, layer: 6);
+        var dough = Prop(doughFrame, "dough", KitchenArt.DoughBall, new Vector2(-595f, -190f), tag: "Dough", drag: true, idle: true, layer: 6);
 
         var pizza = SceneKit.Frame(p, "pizza", new Vector2(0f, -30f));
         c.pizza = pizza.gameObject;
@@ -95,7 +95,7 @@ public sealed partial class PizzaMakingScene
         c.handIndi = SceneKit.Hint(p, "handIndi", new Vector2(330f, -90f), active: false, angle: -90f);
 
         var sauceFrame = SceneKit.Frame(p, "sauceFrame", new Vector2(445f, 0f));
-        var sauceBowl = Pic(sauceFrame, "sauceBowl", "sauce-bowl", new Vector2(-1500f, 400f));
+        var sauceBowl = Pic(sauceFrame, "sauceBowl", KitchenArt.SauceBowl, new Vector2(-1500f, 400f));
         sauceBowl.tag = "sauceBowl";
         sauceBowl.transform.localEulerAngles = new Vector3(0f, 0f, 25f);
         var sauceShape = sauceBowl.AddComponent<BoxCollider2D>();
@@ -115,13 +115,13 @@ public sealed partial class PizzaMakingScene
 
         // High enough that the raw pizza waits wholly on the screen.
         var rawFrame = SceneKit.Frame(p, "rawPizzaFrame", new Vector2(-84f, 326f));
-        c.pizza_to_Be_Baked = Prop(rawFrame, "pizza_to_Be_Baked", "raw-pizza", new Vector2(1500f, -650f), "Pizza2", drag: false, layer: 6);
+        c.pizza_to_Be_Baked = Prop(rawFrame, "pizza_to_Be_Baked", "raw-pizza", new Vector2(1500f, -650f), tag: "Pizza2", drag: false, idle: false, layer: 6);
         Mirror(c.pizza_to_Be_Baked, RawScale);
         var oven = BuildOven(p, c, out var bakedPizza);
         c.oven = oven.gameObject;
         // The cutter's second stroke crosses the baked pizza's centre, and its waiting place lies wholly on the screen.
         var cutterFrame = SceneKit.Frame(p, "cutterFrame", new Vector2(-195f, 103f));
-        var cutter = Prop(cutterFrame, "cutter", "pizza-cutter", new Vector2(1500f, 250f), "Cutter", drag: true, layer: 8,
+        var cutter = Prop(cutterFrame, "cutter", KitchenArt.PizzaCutter, new Vector2(1500f, 250f), tag: "Cutter", drag: true, idle: false, layer: 8,
             shapeSize: new Vector2(110f, 110f), pivot: new Vector2(0.2f, 0.5f));
         var cut = cutter.AddComponent<CutterController>();
         var baked = bakedPizza.transform;
@@ -146,7 +146,7 @@ public sealed partial class PizzaMakingScene
     }
 
     /// <summary>The pizza base: its layers (sauce, cheese), the two hints and the thirteen dotted topping slots.</summary>
-    static GameObject PizzaBase(Transform frame)
+    GameObject PizzaBase(Transform frame)
     {
         var pizzaBase = Pic(frame, "pizzaBoad", "pizza-base", new Vector2(0f, 1300f));
         pizzaBase.tag = "board";
@@ -157,8 +157,8 @@ public sealed partial class PizzaMakingScene
         shape.enabled = false;
         var t = pizzaBase.transform;
         var layers = SceneKit.Ui(t, "layers");
-        SceneKit.Unfilled(Pic(layers.transform, "sauce", "sauce-spread", Vector2.zero));
-        for (var i = 1; i <= 5; i++) Pic(layers.transform, "cheese" + i, "cheese-layer-" + i, Vector2.zero).SetActive(false);
+        SceneKit.Unfilled(Pic(layers.transform, "sauce", KitchenArt.SauceSpread, Vector2.zero));
+        for (var i = 1; i <= 5; i++) Pic(layers.transform, "cheese" + i, KitchenArt.CheeseLayer(i), Vector2.zero).SetActive(false);
         SceneKit.Hint(t, "spoonHint", new Vector2(0f, 60f), active: false);
         SceneKit.Hint(t, "crusherHint", new Vector2(0f, 60f), active: false);
         foreach (var slot in Slots)
@@ -175,9 +175,9 @@ public sealed partial class PizzaMakingScene
 
     RollerController BuildRoller(Transform frame, GameObject dough, GameObject pizzaBase)
     {
-        var pin = Prop(frame, "rollingPin", "rolling-pin-1", new Vector2(-1500f, -650f), "Roller", drag: true, layer: 9);
+        var pin = Prop(frame, "rollingPin", KitchenArt.RollingPin1, new Vector2(-1500f, -650f), tag: "Roller", drag: true, idle: false, layer: 9);
         var roll = new AnimationClip("rolling", 0.3f) { loop = true }
-            .Sprites("", (0f, Sprite("rolling-pin-1")), (0.15f, Sprite("rolling-pin-2")));
+            .Sprites("", (0f, Sprite(KitchenArt.RollingPin1)), (0.15f, Sprite("rolling-pin-2")));
         var animator = pin.GetComponent<Animator>()!;
         animator.runtimeAnimatorController = AnimatorController.Single(roll);
         animator.enabled = false;
@@ -195,7 +195,7 @@ public sealed partial class PizzaMakingScene
     {
         // The spoon takes by its bowl end; its place beside the base keeps that end clear of the base.
         var frame = SceneKit.Frame(p, "spoonFrame", new Vector2(340f, 310f));
-        var spoon = Prop(frame, "sauceSpoon", "sauce-spoon-1", new Vector2(1500f, 90f), "SauceSpoon", drag: true, idle: true, shape: false, layer: 10,
+        var spoon = Prop(frame, "sauceSpoon", "sauce-spoon-1", new Vector2(1500f, 90f), tag: "SauceSpoon", drag: true, idle: true, shape: false, layer: 10,
             shapeSize: new Vector2(100f, 80f), shapeOffset: new Vector2(-80f, 0f));
         Pic(spoon.transform, "sauce", "spoon-sauce", new Vector2(-82f, 4f)).SetActive(false);
         var s = spoon.AddComponent<SpoonController>();
@@ -211,16 +211,16 @@ public sealed partial class PizzaMakingScene
     CrusherController BuildCrusher(Transform p, GameObject pizzaBase)
     {
         var frame = SceneKit.Frame(p, "crusherFrame", new Vector2(70f, 120f));
-        var crusher = Prop(frame, "crusher", "cheese-grater", new Vector2(-1500f, 260f), "Crusher", drag: true, layer: 7);
+        var crusher = Prop(frame, "crusher", KitchenArt.CheeseGrater, new Vector2(-1500f, 260f), tag: "Crusher", drag: true, idle: false, layer: 7);
         crusher.transform.localEulerAngles = new Vector3(0f, 0f, 20f);
         Pic(crusher.transform, "handle", "grater-handle", new Vector2(0f, -70f), new Vector2(0.5f, 0f), null);
         var c = crusher.AddComponent<CrusherController>();
         c.board = pizzaBase;
 
-        c.plate = Pic(p, "plate", "cheese-plate", new Vector2(560f, 50f));
+        c.plate = Pic(p, "plate", KitchenArt.CheesePlate, new Vector2(560f, 50f));
         SceneKit.PopIn(c.plate);
         var cheeseFrame = SceneKit.Frame(p, "cheeseFrame", new Vector2(260f, 100f));
-        c.cheez = Prop(cheeseFrame, "cheez", "cheese-block", new Vector2(1500f, 0f), "cheeze", drag: true, layer: 8);
+        c.cheez = Prop(cheeseFrame, "cheez", KitchenArt.CheeseBlock, new Vector2(1500f, 0f), tag: "cheeze", drag: true, idle: false, layer: 8);
         c.cheez.transform.localEulerAngles = new Vector3(0f, 0f, -15f);
         c.indication = SceneKit.Hint(p, "indication", new Vector2(0f, -300f), active: false, angle: 180f);
         return c;
@@ -236,7 +236,7 @@ public sealed partial class PizzaMakingScene
         var first = new List<GameObject>();
         foreach (var piece in Pieces)
         {
-            var go = Prop(bar.transform, piece.Name, piece.Art, new Vector2(BarSpots[piece.Spot], 0f), "Topping", drag: true, layer: 20,
+            var go = Prop(bar.transform, piece.Name, piece.Art, new Vector2(BarSpots[piece.Spot], 0f), tag: "Topping", drag: true, idle: false, layer: 20,
                 shapeSize: new Vector2(70f, 70f));
             go.SetActive(piece.First);
             if (piece.First) first.Add(go);
@@ -258,7 +258,7 @@ public sealed partial class PizzaMakingScene
     OvenController BuildOven(Transform p, BakingController baking, out GameObject bakedPizza)
     {
         var frame = SceneKit.Frame(p, "ovenFrame", new Vector2(-100f, -75f));
-        var oven = Pic(frame, "oven", "oven", new Vector2(-1500f, 175f));
+        var oven = Pic(frame, "oven", KitchenArt.Oven, new Vector2(-1500f, 175f));
         var shape = oven.AddComponent<BoxCollider2D>();
         shape.isTrigger = true;
         shape.offset = new Vector2(0f, -20f);
@@ -273,10 +273,10 @@ public sealed partial class PizzaMakingScene
         Mirror(o.placedPizza, RawScale);
         bakedPizza = BakedPizza(t);
 
-        var closed = SceneKit.PlainButton(t, "closeDoor", Art("oven-door-closed"), new Vector2(0f, -20f));
+        var closed = SceneKit.PlainButton(t, "closeDoor", KitchenArt.OvenDoorClosed, new Vector2(0f, -20f));
         var closer = closed.gameObject.AddComponent<CloseDoor_Controller>();
         closed.onClick.AddPersistent(closer, "OvenDoor");
-        var open = SceneKit.PlainButton(t, "openDoor", Art("oven-door-open"), new Vector2(0f, -235f));
+        var open = SceneKit.PlainButton(t, "openDoor", KitchenArt.OvenDoorOpen, new Vector2(0f, -235f));
         var opener = open.gameObject.AddComponent<OpenDoor>();
         open.onClick.AddPersistent(opener, "ovenDoor");
         open.enabled = false;
@@ -286,14 +286,14 @@ public sealed partial class PizzaMakingScene
         (opener.opendoor, opener.closedoor) = (open.gameObject, closed.gameObject);
         (o.opendoor, o.closeDoor) = (open.gameObject, closed.gameObject);
 
-        var lamp = Pic(t, "redButton", "oven-lamp-off", new Vector2(230f, 235f));
-        var blink = new AnimationClip("lamp", 0.8f) { loop = true }.Sprites("", (0f, Sprite("oven-lamp-on")), (0.4f, Sprite("oven-lamp-off")));
+        var lamp = Pic(t, "redButton", KitchenArt.OvenLampOff, new Vector2(230f, 235f));
+        var blink = new AnimationClip("lamp", 0.8f) { loop = true }.Sprites("", (0f, Sprite(KitchenArt.OvenLampOn)), (0.4f, Sprite(KitchenArt.OvenLampOff)));
         var lampAnimator = lamp.AddComponent<Animator>();
         lampAnimator.runtimeAnimatorController = AnimatorController.Single(blink);
         lampAnimator.enabled = false;
         o.redButton = lamp;
-        (o.redImage, o.greenButton) = (Sprite("oven-lamp-on"), Sprite("oven-lamp-off"));
-        var knob = SceneKit.ButtonTo(t, "ovenButton", Art("oven-knob"), new Vector2(230f, 120f), o, "OvenButton");
+        (o.redImage, o.greenButton) = (Sprite(KitchenArt.OvenLampOn), Sprite(KitchenArt.OvenLampOff));
+        var knob = SceneKit.ButtonTo(t, "ovenButton", KitchenArt.OvenKnob, new Vector2(230f, 120f), o, "OvenButton");
         o.ovenButton = knob.gameObject;
         o.bar = SceneKit.ProgressBar(t, "ovenBar", new Vector2(0f, 345f), BakingSeconds, active: false, endEvent: "OvenAnim");
         o.closeDoorindi = SceneKit.Hint(t, "closeDoorindi", new Vector2(0f, 40f), active: false);
@@ -304,7 +304,7 @@ public sealed partial class PizzaMakingScene
     }
 
     /// <summary>The baked pizza: whole, cut once, cut twice, and the two dotted cut lines (vertical, then across).</summary>
-    static GameObject BakedPizza(Transform oven)
+    GameObject BakedPizza(Transform oven)
     {
         var baked = SceneKit.Ui(oven, "bakedPizza");
         baked.tag = "BakedPizza";
@@ -315,7 +315,7 @@ public sealed partial class PizzaMakingScene
         var shape = baked.AddComponent<BoxCollider2D>();
         shape.isTrigger = true;
         shape.size = new Vector2(400f, 400f);
-        Mirror(Pic(baked.transform, "pizza1", "pizza-baked-1", Vector2.zero), BakedScale);
+        Mirror(Pic(baked.transform, "pizza1", KitchenArt.PizzaBaked1, Vector2.zero), BakedScale);
         var cutOnce = Pic(baked.transform, "pizza2", "pizza-baked-2", Vector2.zero);
         Mirror(cutOnce, BakedScale);
         cutOnce.SetActive(false);
@@ -329,11 +329,11 @@ public sealed partial class PizzaMakingScene
     }
 
     /// <summary>A dotted line whose first child is the solid line that a stroke fills in.</summary>
-    static void CutterLine(Transform baked, string name, Vector2 at, float angle)
+    void CutterLine(Transform baked, string name, Vector2 at, float angle)
     {
-        var line = Pic(baked, name, "cut-line-dotted", at, new Vector2(16f, 440f));
+        var line = Pic(baked, name, KitchenArt.CutLineDotted, at, new Vector2(16f, 440f));
         line.transform.localEulerAngles = new Vector3(0f, 0f, angle);
-        var fill = SceneKit.Picture(line.transform, "cut", Art("cut-line"), Vector2.zero, new Vector2(12f, 440f));
+        var fill = SceneKit.Picture(line.transform, "cut", KitchenArt.CutLine, Vector2.zero, new Vector2(12f, 440f));
         fill.type = Image.Type.Filled;
         fill.fillMethod = Image.FillMethod.Vertical;
         fill.fillOrigin = 1;

@@ -14,7 +14,7 @@ public sealed partial class PizzaMakingScene
     /// <summary>The dough panel: bowl, flour, water, capped oil, pepper and the hand mixer.</summary>
     CollectingController BuildCollecting(Transform root)
     {
-        var panel = Panel(root, "collectingScene", "kitchen-background");
+        var panel = Panel(root, "collectingScene", KitchenArt.KitchenBackground);
         var p = panel.transform;
         var roundPS = SceneKit.RoundEffect(p, new Vector2(0f, -300f));
 
@@ -22,12 +22,12 @@ public sealed partial class PizzaMakingScene
         var bowlFrame = SceneKit.Frame(p, "bowlFrame", new Vector2(0f, -880f));
         var bowl = Pic(bowlFrame, "bowl", "bowl-back", new Vector2(0f, 1700f));
         var b = bowl.transform;
-        var placedWater = SceneKit.Unfilled(Pic(b, "placedWater", "water-pool", new Vector2(0f, 62f)));
+        var placedWater = SceneKit.Unfilled(Pic(b, "placedWater", KitchenArt.WaterPool, new Vector2(0f, 62f)));
         var placedOil = SceneKit.Unfilled(Pic(b, "placedOil", "oil-pool", new Vector2(20f, 74f)));
         var placedFlour = SceneKit.Unfilled(Pic(b, "placedFlour", "flour-pile", new Vector2(-30f, 86f)));
-        var placedPepper = Pic(b, "placedPepper", "pepper-dots", new Vector2(0f, 92f));
+        var placedPepper = Pic(b, "placedPepper", KitchenArt.PepperDots, new Vector2(0f, 92f));
         placedPepper.AddComponent<CanvasGroup>().alpha = 0f;
-        var mixing = Pic(b, "mixerAnimation", "mix-1", new Vector2(0f, 84f));
+        var mixing = Pic(b, "mixerAnimation", KitchenArt.Mix1, new Vector2(0f, 84f));
         mixing.GetComponent<Image>()!.color = SceneKit.Invisible;
         Pic(b, "bowlFront", "bowl-front", Vector2.zero);
 
@@ -45,20 +45,20 @@ public sealed partial class PizzaMakingScene
         // The props wait and pour a little further out than the bowl's fixed targets, so that their exits clear the screen.
         var left = SceneKit.Frame(p, "leftFrame", new Vector2(-LeftShift, 0f));
         var right = SceneKit.Frame(p, "rightFrame", new Vector2(DoughRightShift, 0f));
-        c.flour = Prop(left, "flour", "flour-bag", new Vector2(-1300f, 100f), "Flour", drag: false);
+        c.flour = Prop(left, "flour", KitchenArt.FlourBag, new Vector2(-1300f, 100f), tag: "Flour", drag: false, idle: false);
         Pic(c.flour.transform, "flourInside", "flour-top", new Vector2(0f, 104f));
-        c.flourSprite2 = Sprite("flour-bag");
-        c.flourSpriye1 = Sprite("flour-bag");
+        c.flourSprite2 = Sprite(KitchenArt.FlourBag);
+        c.flourSpriye1 = Sprite(KitchenArt.FlourBag);
 
-        c.waterJug = Prop(left, "waterJug", "jug-1", new Vector2(-1300f, 100f), "Water", drag: false);
-        (c.jugSprite1, c.jugSprite2, c.jugSprite3, c.jugSprite4) = (Sprite("jug-1"), Sprite("jug-2"), Sprite("jug-3"), Sprite("jug-4"));
+        c.waterJug = Prop(left, "waterJug", KitchenArt.Jug1, new Vector2(-1300f, 100f), tag: "Water", drag: false, idle: false);
+        (c.jugSprite1, c.jugSprite2, c.jugSprite3, c.jugSprite4) = (Sprite(KitchenArt.Jug1), Sprite("jug-2"), Sprite("jug-3"), Sprite("jug-4"));
 
-        c.oil = Prop(right, "oil", "oil-1", new Vector2(1300f, OilRestY), "Oil", drag: false, shape: false);
+        c.oil = Prop(right, "oil", KitchenArt.Oil1, new Vector2(1300f, OilRestY), tag: "Oil", drag: false, idle: false, shape: false);
         Pic(c.oil.transform, "cap", "oil-cap", new Vector2(0f, 115f));
         c.oil.AddComponent<CapRemover>();
-        (c.oilSprite1, c.oilSprite2, c.oilSprite3, c.oilSprite4) = (Sprite("oil-1"), Sprite("oil-2"), Sprite("oil-3"), Sprite("oil-4"));
+        (c.oilSprite1, c.oilSprite2, c.oilSprite3, c.oilSprite4) = (Sprite(KitchenArt.Oil1), Sprite(KitchenArt.Oil2), Sprite("oil-3"), Sprite("oil-4"));
 
-        c.BlackPepper = Prop(right, "BlackPepper", "pepper", new Vector2(1300f, 100f), "Pepper", drag: false);
+        c.BlackPepper = Prop(right, "BlackPepper", "pepper", new Vector2(1300f, 100f), tag: "Pepper", drag: false, idle: false);
         Pic(c.BlackPepper.transform, "pepperFall", "pepper-fall", new Vector2(0f, 170f)).SetActive(false);
 
         c.MixingMachine = BuildMixer(p, c, mixing, placedFlour, placedWater, placedOil, placedPepper);
@@ -71,12 +71,12 @@ public sealed partial class PizzaMakingScene
         (c.starPS, c.confetti1, c.confetti2, c.vfxPS) = SceneKit.Celebration(fx, new Vector2(0f, -300f));
 
         var anim = mixing.AddComponent<Anim__>();
-        anim.blade = Sprite("mixer-blade-still");
+        anim.blade = Sprite(KitchenArt.MixerBladeStill);
         anim.nextButton = SceneKit.NextButton(p, new Vector2(780f, -400f), c, "nextButton").gameObject;
         var clip = new AnimationClip("mixing", MixingSeconds)
             .Fade("", (0f, 0f), (0.3f, 1f))
-            .Sprites("", (0f, Sprite("mix-1")), (0.5f, Sprite("mix-2")), (1f, Sprite("mix-1")), (1.5f, Sprite("mix-2")),
-                (2f, Sprite("mix-3")), (2.5f, Sprite("dough-ball")))
+            .Sprites("", (0f, Sprite(KitchenArt.Mix1)), (0.5f, Sprite(KitchenArt.Mix2)), (1f, Sprite(KitchenArt.Mix1)), (1.5f, Sprite(KitchenArt.Mix2)),
+                (2f, Sprite(KitchenArt.Mix3)), (2.5f, Sprite(KitchenArt.DoughBall)))
             .Event(MixingSeconds, "Mixer_Back");
         var animator = mixing.AddComponent<Animator>();
         animator.runtimeAnimatorController = AnimatorController.Single(clip);
@@ -87,16 +87,16 @@ public sealed partial class PizzaMakingScene
     /// <summary>The hand mixer: dropped on the bowl it becomes a hold handle; held, its beaters spin and hum.</summary>
     GameObject BuildMixer(Transform p, CollectingController c, GameObject bowlAnim, params GameObject[] bowlItems)
     {
-        var mixer = Prop(p, "MixingMachine", "mixer", new Vector2(1300f, 150f), "Mixer", drag: true,
+        var mixer = Prop(p, "MixingMachine", KitchenArt.Mixer, new Vector2(1300f, 150f), tag: "Mixer", drag: true, idle: false,
             shapeSize: new Vector2(150f, 120f), shapeOffset: new Vector2(0f, -110f));
         var m = mixer.transform;
-        var blade = Pic(m, "blade", "mixer-blade-1", new Vector2(0f, -118f));
+        var blade = Pic(m, "blade", KitchenArt.MixerBlade1, new Vector2(0f, -118f));
         var spin = new AnimationClip("spin", 0.16f) { loop = true }
-            .Sprites("", (0f, Sprite("mixer-blade-1")), (0.08f, Sprite("mixer-blade-2")));
+            .Sprites("", (0f, Sprite(KitchenArt.MixerBlade1)), (0.08f, Sprite(KitchenArt.MixerBlade2)));
         var spinner = blade.AddComponent<Animator>();
         spinner.runtimeAnimatorController = AnimatorController.Single(spin);
         spinner.enabled = false;
-        Pic(m, "whirr", "mixer-whirr", new Vector2(0f, -110f)).SetActive(false);
+        Pic(m, "whirr", KitchenArt.MixerWhirr, new Vector2(0f, -110f)).SetActive(false);
 
         var motor = mixer.AddComponent<AudioSource>();
         motor.clip = SceneKit.Clip("mixer-motor", SoundKit.HumLoop(150f));

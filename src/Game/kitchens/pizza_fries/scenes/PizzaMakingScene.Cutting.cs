@@ -12,11 +12,11 @@ public sealed partial class PizzaMakingScene
 
     static readonly Vegetable[] Vegetables =
     {
-        new("capsicum", "capsicum", "Capsicum", "PlacedCapsicum", "CapsicumPieces", "capsicum-ring",
+        new("capsicum", KitchenArt.Capsicum, "Capsicum", "PlacedCapsicum", "CapsicumPieces", KitchenArt.CapsicumRing,
             KnifeController.CapsicumCutX, -170f, 70f, 200f, new Vector2(-820f, 320f), new Vector2(60f, -150f)),
-        new("chilli", "chilli", "Chili", "placedChilli", "ChilliPieces", "chilli-ring",
+        new("chilli", KitchenArt.Chilli, "Chili", "placedChilli", "ChilliPieces", KitchenArt.ChilliRing,
             KnifeController.ChilliCutX, -270f, 90f, 120f, new Vector2(-560f, 320f), new Vector2(60f, -270f)),
-        new("tomato", "tomato", "Tomato", "PlacedTomato", "TomatoePieces", "tomato-slice",
+        new("tomato", KitchenArt.Tomato, "Tomato", "PlacedTomato", "TomatoePieces", KitchenArt.TomatoSlice,
             KnifeController.TomatoCutX, -190f, 100f, 230f, new Vector2(-280f, 320f), new Vector2(60f, -385f)),
         new("carrot", "carrot", "carrot", "PlacedCarrot", "carrotpieces", "carrot-coin",
             KnifeController.CarrotCutX, -280f, 110f, 110f, new Vector2(-500f, 150f), new Vector2(-640f, -330f)),
@@ -29,10 +29,10 @@ public sealed partial class PizzaMakingScene
     /// <summary>The cutting panel: four vegetables, the board, the knife and four bowls.</summary>
     PlacementController BuildCutting(Transform root)
     {
-        var panel = Panel(root, "cuttingScene", "kitchen-plain");
+        var panel = Panel(root, "cuttingScene", KitchenArt.KitchenPlain);
         var p = panel.transform;
 
-        var board = Pic(p, "cuttingBoard", "cutting-board", BoardAt);
+        var board = Pic(p, "cuttingBoard", KitchenArt.CuttingBoard, BoardAt);
         var boardShape = board.AddComponent<BoxCollider2D>();
         boardShape.isTrigger = true;
         boardShape.size = new Vector2(860f, 360f);
@@ -44,11 +44,11 @@ public sealed partial class PizzaMakingScene
 
         var knifeFrame = SceneKit.Frame(p, "knifeFrame", KnifeFrameAt);
         var tableFrame = SceneKit.Frame(p, "tableFrame", TableFrameAt);
-        var knife = Prop(knifeFrame, "knife", "knife-1", new Vector2(380f, -500f), "Knife", drag: false, shape: false, layer: 12,
+        var knife = Prop(knifeFrame, "knife", KitchenArt.Knife1, new Vector2(380f, -500f), tag: "Knife", drag: false, idle: false, shape: false, layer: 12,
             shapeSize: new Vector2(70f, 240f), shapeOffset: new Vector2(0f, 120f), pivot: new Vector2(0.5f, 0f));
         var k = knife.AddComponent<KnifeController>();
-        k.knife1 = Sprite("knife-1");
-        k.knife2 = Sprite("knife-2");
+        k.knife1 = Sprite(KitchenArt.Knife1);
+        k.knife2 = Sprite(KitchenArt.Knife2);
         cutting.knife = knife;
 
         var wholes = new GameObject[4];
@@ -59,7 +59,7 @@ public sealed partial class PizzaMakingScene
         {
             var v = Vegetables[i];
             var width = v.Right - v.Left;
-            var whole = Prop(tableFrame, v.Name, v.Art, v.TableAt - TableFrameAt, v.WholeTag, drag: i == 0, idle: i == 0, layer: SceneKit.PropLayer + 1,
+            var whole = Prop(tableFrame, v.Name, v.Art, v.TableAt - TableFrameAt, tag: v.WholeTag, drag: i == 0, idle: i == 0, layer: SceneKit.PropLayer + 1,
                 size: new Vector2(width * 0.8f, v.Height * 0.8f));
             wholes[i] = whole;
             (placed[i], lines[i]) = PlacedVegetable(board.transform, v);
@@ -98,7 +98,7 @@ public sealed partial class PizzaMakingScene
     }
 
     /// <summary>A bowl with its filled look (the pieces inside, hidden until the pile lands).</summary>
-    static (GameObject bowl, GameObject filled) CutBowl(Transform p, int i)
+    (GameObject bowl, GameObject filled) CutBowl(Transform p, int i)
     {
         var v = Vegetables[i];
         var bowl = Pic(p, v.Name + "Bowl", "veg-bowl-back", BowlAt[i]);
@@ -116,7 +116,7 @@ public sealed partial class PizzaMakingScene
     /// The cuttable vegetable on the board: four parts side by side (the same picture seen through four windows, so
     /// a cut takes the rightmost part away), a box shape with its tag, and its three dotted lines.
     /// </summary>
-    static (GameObject placed, GameObject[] lines) PlacedVegetable(Transform board, Vegetable v)
+    (GameObject placed, GameObject[] lines) PlacedVegetable(Transform board, Vegetable v)
     {
         var width = v.Right - v.Left;
         var centre = (v.Left + v.Right) / 2f;
@@ -153,8 +153,8 @@ public sealed partial class PizzaMakingScene
             var line = SceneKit.Ui(linesGroup.transform, "line" + i);
             Rect(line).sizeDelta = new Vector2(16f, lineHeight);
             Rect(line).anchoredPosition = new Vector2(v.CutX[i] - centre, 0f);
-            Pic(line.transform, "dots", "cut-line-dotted", Vector2.zero, new Vector2(16f, lineHeight));
-            var fill = SceneKit.Picture(line.transform, "cut", Art("cut-line"), Vector2.zero, new Vector2(12f, lineHeight));
+            Pic(line.transform, "dots", KitchenArt.CutLineDotted, Vector2.zero, new Vector2(16f, lineHeight));
+            var fill = SceneKit.Picture(line.transform, "cut", KitchenArt.CutLine, Vector2.zero, new Vector2(12f, lineHeight));
             fill.type = Image.Type.Filled;
             fill.fillMethod = Image.FillMethod.Vertical;
             fill.fillOrigin = 1;

@@ -10,22 +10,22 @@ public sealed partial class PizzaMakingScene
     /// <summary>The eating table: four slices on a plate, the character whose face eats them, and the way out.</summary>
     EatingManager BuildEating(Transform root, out GameObject character)
     {
-        var panel = Panel(root, "eatingScene", "dining-background");
+        var panel = Panel(root, "eatingScene", KitchenArt.DiningBackground);
         var p = panel.transform;
-        Pic(p, "table", "dining-table", new Vector2(0f, -390f));
-        Pic(p, "plate", "plate-big", new Vector2(0f, -340f));
+        Pic(p, "table", KitchenArt.DiningTable, new Vector2(0f, -390f));
+        Pic(p, "plate", KitchenArt.PlateBig, new Vector2(0f, -340f));
         var roundPS = SceneKit.RoundEffect(p, new Vector2(0f, 250f));
 
         character = SceneKit.Ui(root, "character");
         Rect(character).sizeDelta = new Vector2(600f, 800f);
-        Pic(character.transform, "body", "character-body", new Vector2(0f, 150f));
-        var face = Pic(character.transform, "face", "face-rest", new Vector2(0f, 330f));
+        Pic(character.transform, "body", KitchenArt.CharacterBody, new Vector2(0f, 150f));
+        var face = Pic(character.transform, "face", KitchenArt.FaceRest, new Vector2(0f, 330f));
         var mouth = face.AddComponent<BoxCollider2D>();
         mouth.isTrigger = true;
         mouth.size = new Vector2(260f, 240f);
         var e = face.AddComponent<EatingManager>();
         e.face = face.GetComponent<Image>()!;
-        e.faces = Sprites("face-rest", "face-eat", "face-happy");
+        e.faces = Sprites(KitchenArt.FaceRest, KitchenArt.FaceEat, KitchenArt.FaceHappy);
         e.eatingScene = panel;
         e.roundPS = roundPS;
 
@@ -34,7 +34,7 @@ public sealed partial class PizzaMakingScene
         var frameAt = MouthAt - new Vector2(-20f, 650f);
         for (var i = 0; i < SliceAt.Length; i++)
         {
-            var slice = Prop(slicesFrame, "slice" + (i + 1), "pizza-slice-" + (i + 1), SliceAt[i] - frameAt, "Slice", drag: true, layer: 10);
+            var slice = Prop(slicesFrame, "slice" + (i + 1), "pizza-slice-" + (i + 1), SliceAt[i] - frameAt, tag: "Slice", drag: true, idle: false, layer: 10);
             // The slice's pointed corner is the pizza's centre; seen at a slant, the pizza is flatter in y.
             Mirror(slice, SliceCentre[i], new Vector2(186f / 190f, 106f / 190f), i);
         }
@@ -46,7 +46,7 @@ public sealed partial class PizzaMakingScene
         e.nextButton = SceneKit.NextButton(p, new Vector2(780f, -400f), e, "NextButton").gameObject;
         // The finished pizza on the table: the child can keep a picture of it.
         PhotoSetup.AddCameraButton(p, e.nextButton);
-        e.Loading = SceneKit.LoadingPanel(root, Art("loading-background"));
+        e.Loading = SceneKit.LoadingPanel(root, KitchenArt.LoadingBackground);
         return e;
     }
 }

@@ -6,13 +6,11 @@ namespace KitchenPlay.Game.Kitchens.PizzaFries;
 /// Positions are canvas units from the centre of the parent; the groups named "…Frame" are placed so that the
 /// scripts' fixed local targets land on the right pictures.
 /// </summary>
-public sealed partial class PizzaMakingScene : SceneBuilder
+public sealed partial class PizzaMakingScene() : PizzaSetSceneBuilder("kitchens/pizza_fries/art/")
 {
     public const string SceneName = "1_PizzaMaking";
 
     public override string Name => SceneName;
-
-    Canvas canvas = null!;
 
     public override void Build()
     {

@@ -2,18 +2,9 @@ namespace KitchenPlay.Game.Kitchens.Burger;
 
 public sealed partial class KeemaBurgerScene
 {
-    const string ArtFolder = "kitchens/burger/art/";
     const int Items = 23;
 
     enum Shape { Box, Circle, Polygon }
-
-    static string Art(string name) => ArtFolder + name;
-    static string PizzaArt(string name) => "kitchens/pizza_fries/art/" + name;
-
-    static Sprite Sprite(string name) => SceneKit.Art(Art(name));
-
-    static GameObject Pic(Transform parent, string name, string art, Vector2 at, Vector2? size = null) =>
-        SceneKit.Picture(parent, name, art, at, size).gameObject;
 
     /// <summary>A station element: a group at <paramref name="start"/> inside a frame at <paramref name="frame"/>.</summary>
     static RectTransform Element(Transform root, string name, Vector2 frame, Vector2 start)
@@ -80,7 +71,7 @@ public sealed partial class KeemaBurgerScene
     /// <summary>A drop target: a trigger area named as the drop handler expects.</summary>
     static GameObject Target(Transform parent, string name, Vector2 at, Vector2 size) => SceneKit.Zone(parent, name, at, size).gameObject;
 
-    static GameObject[] Hidden(Transform parent, string name, string art, Vector2[] at, Vector2 size)
+    GameObject[] Hidden(Transform parent, string name, string art, Vector2[] at, Vector2 size)
     {
         var list = new GameObject[at.Length];
         for (var i = 0; i < at.Length; i++) list[i] = Pic(parent, name + i, art, at[i], size).Hidden();

@@ -30,44 +30,7 @@ public class EatingManager_Cupcake : PizzaSetEatingTable
         // No topping chosen (or it went into the bin) shows none.
         var id = decor.ToppingId;
         if (id >= 0 && id < allToppings.Length) allToppings[id].SetActive(true);
-        DressSlices();
-    }
-
-    /// <summary>
-    /// The slices are of the cupcake as decorated: each takes the base's picture and carries the creams and the
-    /// topping shown on the table, in small, where they lie on the whole one.
-    /// </summary>
-    void DressSlices()
-    {
-        var whole = cake.transform.parent;
-        if (whole == null || cake.GetComponent<Image>() is not { sprite: { } baseSprite }) return;
-        var baseRect = (RectTransform)cake.transform;
-        var baseWidth = baseRect.sizeDelta.x * baseRect.lossyScale.x;
-        if (baseWidth <= 0f) return;
-        var centre = baseRect.position;
-        var layers = new List<Image>();
-        foreach (var image in whole.GetComponentsInChildren<Image>())
-            if (image.gameObject != cake && image.enabled && image.sprite != null) layers.Add(image);
-        foreach (var slice in GameObject.FindGameObjectsWithTag(ItemTag))
-        {
-            if (slice.GetComponent<Image>() is not { } look) continue;
-            var sliceRect = (RectTransform)slice.transform;
-            look.sprite = baseSprite;
-            var k = sliceRect.sizeDelta.x * sliceRect.lossyScale.x / baseWidth;
-            foreach (var layer in layers)
-            {
-                var rt = layer.rectTransform;
-                var copy = SceneKit.Ui(slice.transform, layer.gameObject.name);
-                var at = (RectTransform)copy.transform;
-                var offset = (rt.position - centre) * k;
-                at.anchoredPosition = new Vector2(offset.x, offset.y) / sliceRect.lossyScale.x;
-                at.sizeDelta = rt.sizeDelta * (rt.lossyScale.x * k / sliceRect.lossyScale.x);
-                var shown = copy.AddComponent<Image>();
-                shown.sprite = layer.sprite;
-                shown.color = layer.color;
-                shown.raycastTarget = false;
-            }
-        }
+        if (cake.transform.parent is { } whole) DressSlices(whole);
     }
 
     /// <summary>The layer takes the decoration's picture; a layer the scene left without one is switched on with it.</summary>

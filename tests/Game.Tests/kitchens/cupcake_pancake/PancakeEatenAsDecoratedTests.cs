@@ -66,5 +66,19 @@ public class PancakeEatenAsDecoratedTests
             Assert.True(onThePancake.Contains(eaten) == layer.activeInHierarchy, $"{eaten}: decorated {onThePancake.Contains(eaten)}, eaten {layer.activeInHierarchy}");
             if (layer.activeInHierarchy) Assert.Same(decorated.GetComponent<Image>()!.sprite, layer.GetComponent<Image>()!.sprite);
         }
+
+        // The slices the character eats are of that pancake: the stack, with every layer on it.
+        var onTheTable = new List<Sprite>();
+        foreach (var image in play.Find("eatingScene/pancake").GetComponentsInChildren<Image>())
+            if (image.gameObject.name != "stack" && image.enabled && image.sprite != null) onTheTable.Add(image.sprite);
+        for (var i = 1; i <= 3; i++)
+        {
+            var slice = play.Find("eatingScene/slicesFrame/slice" + i);
+            Assert.Same(play.Find("eatingScene/pancake/stack").GetComponent<Image>()!.sprite, slice.GetComponent<Image>()!.sprite);
+            var carried = new List<Sprite>();
+            foreach (var image in slice.GetComponentsInChildren<Image>())
+                if (image.gameObject != slice) carried.Add(image.sprite!);
+            Assert.Equal(onTheTable, carried);
+        }
     }
 }

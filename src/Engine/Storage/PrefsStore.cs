@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Diagnostics;
 using System.Globalization;
 using System.IO;
 using System.Text;
@@ -11,7 +12,8 @@ namespace KitchenPlay.Engine;
 /// The settings store on disk: one JSON file of typed values. A save writes a temp file, flushes it,
 /// keeps the previous file as a backup and moves the temp file into place, so a torn write never
 /// loses both copies. Every save writes a temp file of its own name, so two copies of the game on one
-/// data folder never write into each other's.
+/// data folder never write into each other's. Temp files left by a writer that died are removed at start
+/// and after each save; one a running writer still has is left alone.
 /// </summary>
 public sealed class PrefsStore
 {
@@ -29,6 +31,7 @@ public sealed class PrefsStore
     {
         this.folder = folder;
         Load();
+        RemoveLeftovers();
     }
 
     public string FilePath => Path.Combine(folder, FileName);
@@ -36,6 +39,9 @@ public sealed class PrefsStore
 
     // A name no other save (of this or another process) is writing at the same time.
     static string TempPathFor(string path) => $"{path}.{Environment.ProcessId}-{Guid.NewGuid():N}.tmp";
+
+    // The names of the temp files this process is writing now, so a leftover of an earlier process with the same id can be told apart.
+    static readonly HashSet<string> inFlight = new(StringComparer.Ordinal);
     public bool IsDirty => dirty;
 
     public int GetInt(string key, int defaultValue = 0) =>
@@ -79,13 +85,84 @@ public sealed class PrefsStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Once("prefs-save", LogLevel.Error, $"Settings could not be saved: {e.Message}");
+            return;
         }
+        RemoveLeftovers();
+    }
+
+    /// <summary>Deletes the temp files of saves that never finished: their writer is gone and nobody holds them.</summary>
+    void RemoveLeftovers()
+    {
+        string[] temps;
+        try
+        {
+            if (!Directory.Exists(folder)) return;
+            temps = Directory.GetFiles(folder, FileName + "*.tmp");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return; }
+        foreach (var temp in temps)
+        {
+            try
+            {
+                if (IsLeftover(temp)) File.Delete(temp);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        }
+    }
+
+    /// <summary>
+    /// A temp of the old single name is a leftover when nobody has it open. One named after its writer's process
+    /// is a leftover when that process has ended, or has the id but started after the file was written.
+    /// </summary>
+    static bool IsLeftover(string temp)
+    {
+        var name = Path.GetFileName(temp);
+        if (!name.EndsWith(".tmp", StringComparison.Ordinal)) return false;
+        var stem = name[..^".tmp".Length];
+        string? writer = null;
+        foreach (var target in new[] { FileName + ".bak", FileName })
+        {
+            if (stem == target) return !IsHeld(temp);
+            if (stem.StartsWith(target + ".", StringComparison.Ordinal)) { writer = stem[(target.Length + 1)..]; break; }
+        }
+        if (writer == null) return false;
+        var dash = writer.IndexOf('-');
+        if (dash <= 0 || !int.TryParse(writer.AsSpan(0, dash), NumberStyles.None, CultureInfo.InvariantCulture, out var pid)) return false;
+        if (pid == Environment.ProcessId)
+            lock (inFlight) return !inFlight.Contains(name);
+        return !IsRunningSince(pid, File.GetLastWriteTimeUtc(temp));
+    }
+
+    // Whether process `pid` runs and was already running when the file was written; when unsure, it is.
+    static bool IsRunningSince(int pid, DateTime writtenUtc)
+    {
+        try
+        {
+            using var process = Process.GetProcessById(pid);
+            if (process.HasExited) return false;
+            // A small margin: process start times are read coarsely on some systems.
+            return process.StartTime.ToUniversalTime() <= writtenUtc.AddSeconds(2);
+        }
+        catch (ArgumentException) { return false; }
+        catch (Exception e) when (e is InvalidOperationException or System.ComponentModel.Win32Exception or NotSupportedException) { return true; }
+    }
+
+    static bool IsHeld(string path)
+    {
+        try
+        {
+            using var fs = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+            return false;
+        }
+        catch (FileNotFoundException) { return false; }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return true; }
     }
 
     /// <summary>Writes the bytes to a temp file of its own, flushes it and moves it over the file in one step.</summary>
     static void Replace(string path, byte[] bytes)
     {
         var temp = TempPathFor(path);
+        lock (inFlight) inFlight.Add(Path.GetFileName(temp));
         try
         {
             using (var fs = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
@@ -98,6 +175,7 @@ public sealed class PrefsStore
         finally
         {
             if (File.Exists(temp)) File.Delete(temp);
+            lock (inFlight) inFlight.Remove(Path.GetFileName(temp));
         }
     }
 

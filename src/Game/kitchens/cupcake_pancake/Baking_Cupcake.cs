@@ -36,7 +36,33 @@ public class Baking_Cupcake : Script
     {
         taskCount = 0;
         fillingCount = 0;
+        TintBatter();
         ShowFor(handIndi, 2f);
+    }
+
+    /// <summary>The batter here is the one mixed in the bowl: the bowl's, the spoon's and every cover's take its colour.</summary>
+    void TintBatter()
+    {
+        if (MixedColour() is not { } colour) return;
+        Tint(flour, colour);
+        if (spoon.transform.childCount > 0) Tint(spoon.transform.GetChild(0).gameObject, colour);
+        var place = allCovers.Length > 0 ? allCovers[0].GetComponent<Placement_Cupcake>() : null;
+        if (place == null) return;
+        foreach (var cover in place.allCovers)
+            if (cover != null && cover.transform.childCount > 0) Tint(cover.transform.GetChild(0).gameObject, colour);
+    }
+
+    /// <summary>The colour of the batter the beater finished, if it has.</summary>
+    static Color? MixedColour()
+    {
+        foreach (var end in FindObjectsOfType<FruitsAnim__>(includeInactive: true))
+            if (end.finalMixture != null && end.finalMixture.activeSelf && end.finalMixture.GetComponent<Image>() is { } mixed) return mixed.color;
+        return null;
+    }
+
+    static void Tint(GameObject batter, Color colour)
+    {
+        if (batter.GetComponent<Image>() is { } image) image.color = colour;
     }
 
     static void ShowFor(GameObject hint, float seconds)

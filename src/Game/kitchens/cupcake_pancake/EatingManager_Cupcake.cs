@@ -30,6 +30,7 @@ public class EatingManager_Cupcake : PizzaSetEatingTable
         // No topping chosen (or it went into the bin) shows none.
         var id = decor.ToppingId;
         if (id >= 0 && id < allToppings.Length) allToppings[id].SetActive(true);
+        if (cake.transform.parent is { } whole) DressSlices(whole);
     }
 
     /// <summary>The layer takes the decoration's picture; a layer the scene left without one is switched on with it.</summary>

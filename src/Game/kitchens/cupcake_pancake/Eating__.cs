@@ -31,6 +31,7 @@ public class Eating__ : PizzaSetEatingTable
         Restore(CakeDecor_Controller.Topping1Key, topping1, d.Topping1, true);
         Restore(CakeDecor_Controller.Topping2Key, topping2, d.Topping2, true);
         Restore(CakeDecor_Controller.Topping3Key, topping, d.Topping, true);
+        if (Syrup.transform.parent is { } whole) DressSlices(whole);
     }
 
     static void Restore(string key, GameObject layer, GameObject from, bool nativeSize)

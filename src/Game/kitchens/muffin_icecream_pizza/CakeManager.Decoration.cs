@@ -101,6 +101,7 @@ public partial class CakeManager
     public void cone2_index(int i)
     {
         Select();
+        Unwrap(Muffin(1));
         coneupper.sprite = allCones[i];
         cone2_particle.startColor = particlesColor[i];
         SetPieces(cone2, LayerSet(i));
@@ -183,8 +184,44 @@ public partial class CakeManager
     {
         Cheer(6);
         Muffin(1).SetActive(true);
+        KeepLook(Muffin(1), lastCakePlate.transform.GetChild(1).gameObject);
         Slide(lastCakePlate, -2000f, SlideSeconds);
         grid2.SetActive(true);
+    }
+
+    const string AsBrought = "asBrought";
+
+    /// <summary>
+    /// The muffin put on the plate looks as the one the child brought, standing where its cup stands, until its
+    /// cream is chosen: its own cup and cream wait hidden.
+    /// </summary>
+    static void KeepLook(GameObject muffin, GameObject brought)
+    {
+        if (brought.GetComponent<Image>() is not { sprite: { } sprite } look || muffin.transform.childCount < 2) return;
+        var cup = (RectTransform)muffin.transform.GetChild(0);
+        var size = ((RectTransform)brought.transform).sizeDelta;
+        var copy = SceneKit.Ui(muffin.transform, AsBrought);
+        var rt = (RectTransform)copy.transform;
+        rt.sizeDelta = size;
+        // Its foot on the cup's foot.
+        rt.anchoredPosition = cup.anchoredPosition + new Vector2(0f, (size.y - cup.sizeDelta.y) / 2f);
+        var image = copy.AddComponent<Image>();
+        image.sprite = sprite;
+        image.color = look.color;
+        image.raycastTarget = false;
+        cup.gameObject.SetActive(false);
+        muffin.transform.GetChild(1).gameObject.SetActive(false);
+    }
+
+    /// <summary>The cream goes on: the muffin's own cup and cream come back in place of the look it was brought in.</summary>
+    static void Unwrap(GameObject muffin)
+    {
+        var brought = muffin.transform.Find(AsBrought);
+        if (brought == null || !brought.gameObject.activeSelf) return;
+        brought.gameObject.SetActive(false);
+        Destroy(brought.gameObject);
+        muffin.transform.GetChild(0).gameObject.SetActive(true);
+        muffin.transform.GetChild(1).gameObject.SetActive(true);
     }
 
     public void n4Work()

@@ -41,6 +41,8 @@ public partial class IceCream_Manager : BowlMixingManager
     public Sprite[] all_ketcup_Bottle_layers = Array.Empty<Sprite>();
     public Sprite[] all_ketcup_layers = Array.Empty<Sprite>();
     public Sprite[] all_ketchup_dropLayer = Array.Empty<Sprite>();
+    /// <summary>The syrups' colours by the grid's index: the mixture takes the chosen one's.</summary>
+    public Color[] syrupColours = { Color.Hex("#E8435A"), Color.Hex("#7B4A2E"), Color.Hex("#FFB020") };
     public GameObject itemHand;
     public GameObject capHand;
     public GameObject milkcapHand;
@@ -195,11 +197,35 @@ public partial class IceCream_Manager : BowlMixingManager
         ketchupLayer.sprite = all_ketcup_layers[i];
         ketcupInBowl.sprite = all_ketcup_layers[i];
         ketchupDropLayer.sprite = all_ketchup_dropLayer[i];
+        TintMixture(i);
         var pour = BowlMark.GetComponent<Animator>()!;
         pour.enabled = true;
         pour.Rebind();
         next1.SetActive(true);
         SetTimeScale(1f);
+    }
+
+    /// <summary>
+    /// The mixture is of the chosen syrup: the mixing frames deepen towards its colour, and the bowl and the cups of
+    /// table 2 hold the mixture as it ends.
+    /// </summary>
+    void TintMixture(int syrup)
+    {
+        if (syrup < 0 || syrup >= syrupColours.Length) return;
+        var colour = syrupColours[syrup];
+        for (var f = 0; f < Framing.Length; f++)
+            Tint(Framing[f], Color.Lerp(Color.white, colour, 0.25f + 0.5f * f / Math.Max(1, Framing.Length - 1)));
+        var mixed = Color.Lerp(Color.white, colour, 0.75f);
+        if (AtaBowl != null)
+            foreach (var child in new[] { 1, 3 })
+                if (child < AtaBowl.transform.childCount) Tint(AtaBowl.transform.GetChild(child).gameObject, mixed);
+        foreach (var cup in cupcakesIntray)
+            if (cup != null && cup.transform.childCount > 0) Tint(cup.transform.GetChild(0).gameObject, mixed);
+    }
+
+    static void Tint(GameObject? picture, Color colour)
+    {
+        if (picture != null && picture.GetComponent<Image>() is { } image) image.color = colour;
     }
 
     public void next1Work()

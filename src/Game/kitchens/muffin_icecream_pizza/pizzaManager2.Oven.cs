@@ -37,6 +37,8 @@ public partial class pizzaManager2
     {
         Select();
         nextAfterTomatoBtn.SetActive(false);
+        CarrySlices(ovenPizza);
+        CarrySlices(BakedPizza);
         New_Pizza.SetActive(false);
         ovenPizza.SetActive(true);
         ovenPizza.transform.ScaleTo(1.3f, SlideSeconds);
@@ -45,6 +47,38 @@ public partial class pizzaManager2
             .Tween(() => Slide(Oven, 145f))
             .Do(() => { Click(); OvenHand.SetActive(true); })
             .Run();
+    }
+
+    /// <summary>
+    /// Puts every capsicum and tomato slice shown on the fresh pizza onto <paramref name="onto"/>, where it lies there, in
+    /// place of that picture's own stand-in slice ("capsicum", "tomato"), whose tint the copies take.
+    /// </summary>
+    void CarrySlices(GameObject onto)
+    {
+        var from = New_Pizza.transform;
+        var scale = ((RectTransform)onto.transform).sizeDelta.x / ((RectTransform)from).sizeDelta.x;
+        foreach (var (frames, name) in new[] { (cap_Framing, "capsicum"), (Tom_Framing, "tomato") })
+        {
+            var stand = onto.transform.Find(name);
+            var tint = stand != null && stand.GetComponent<Image>() is { } look ? look.color : Color.white;
+            var at = stand != null ? stand.GetSiblingIndex() : onto.transform.childCount;
+            foreach (var slice in frames)
+            {
+                if (slice == null || !slice.activeSelf || slice.GetComponent<Image>() is not { sprite: { } sprite } image) continue;
+                var copy = SceneKit.Ui(onto.transform, name + "-" + slice.name);
+                var rt = (RectTransform)copy.transform;
+                var local = from.InverseTransformPoint(slice.transform.position);
+                rt.anchoredPosition = new Vector2(local.x, local.y) * scale;
+                rt.sizeDelta = ((RectTransform)slice.transform).sizeDelta * scale;
+                rt.localEulerAngles = slice.transform.localEulerAngles;
+                var shown = copy.AddComponent<Image>();
+                shown.sprite = sprite;
+                shown.color = image.color * tint;
+                shown.raycastTarget = false;
+                copy.transform.SetSiblingIndex(at++);
+            }
+            if (stand != null) stand.gameObject.SetActive(false);
+        }
     }
 
     public void ovenCollisionWork()

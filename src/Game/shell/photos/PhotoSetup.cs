@@ -34,19 +34,8 @@ public static class PhotoSetup
         shot.Ui = hide;
         shot.ScreenShotName = screenShotName;
         shot.GameName = gameName;
-        shot.blink = Blink(parent);
+        shot.blink = TakeScreenshot.MakeFlash(parent);
         return shot;
-    }
-
-    /// <summary>A white flash over the whole screen, hidden until a capture shows it for a frame.</summary>
-    static GameObject Blink(Transform parent)
-    {
-        var canvas = SceneKit.OverlayCanvas(parent, BlinkName, OverlayOrder + 10);
-        var image = canvas.gameObject.AddComponent<Image>();
-        image.color = Color.white;
-        image.raycastTarget = false;
-        canvas.gameObject.SetActive(false);
-        return canvas.gameObject;
     }
 
     /// <summary>

@@ -49,10 +49,28 @@ public class TakeScreenshot : Script
         }
         SetUi(true);
         yield return new WaitForEndOfFrame();
-        if (blink != null) blink.SetActive(true);
+        // A camera whose scene gave it no flash still flashes: the flash is part of taking a picture.
+        if (blink == null) blink = MakeFlash(null);
+        blink.SetActive(true);
         yield return new WaitForEndOfFrame();
         if (blink != null) blink.SetActive(false);
         Log.Info(fileName);
+    }
+
+    /// <summary>
+    /// A white flash over the whole screen, above every other canvas, hidden until a capture shows it for a frame;
+    /// without a parent it is a canvas of its own.
+    /// </summary>
+    public static GameObject MakeFlash(Transform? parent)
+    {
+        var canvas = parent != null
+            ? SceneKit.OverlayCanvas(parent, PhotoSetup.BlinkName, PhotoSetup.OverlayOrder + 10)
+            : SceneKit.RootCanvas(PhotoSetup.BlinkName, PhotoSetup.OverlayOrder + 10);
+        var image = canvas.gameObject.AddComponent<Image>();
+        image.color = Color.white;
+        image.raycastTarget = false;
+        canvas.gameObject.SetActive(false);
+        return canvas.gameObject;
     }
 
     readonly List<GameObject> hidden = new();

@@ -15,7 +15,7 @@ public class Pizza2SlicesCarriedTests
     static List<Image> Shown(GameObject pizza, string kind)
     {
         var shown = new List<Image>();
-        foreach (Transform child in pizza.transform)
+        foreach (var child in pizza.transform)
             if (child.gameObject.activeSelf && child.name.StartsWith(kind, System.StringComparison.Ordinal) && child.GetComponent<Image>() is { } image)
                 shown.Add(image);
         return shown;

@@ -39,6 +39,7 @@ sealed class FriesPlay : KitchenDriver
 
     public FriesPlay(GameHarness game) : base(game)
     {
+        if (KitchenChecks.FromEnvironment == CheckMode.Off) Checks.Mode = CheckMode.Fail;
         SortingSteps();
         WashingSteps();
         PeelingSteps();

@@ -39,7 +39,8 @@ sealed class FriesPlay : KitchenDriver
 
     public FriesPlay(GameHarness game) : base(game)
     {
-        if (KitchenChecks.FromEnvironment == CheckMode.Off) Checks.Mode = CheckMode.Fail;
+        // The kitchen checks fail a step, whatever the environment asks.
+        Checks.Mode = CheckMode.Fail;
         SortingSteps();
         WashingSteps();
         PeelingSteps();

@@ -133,7 +133,7 @@ public class PizzaBakingTests
         play.Find("bakingScene/bar").transform.localScale = Vector3.one;
         var pizzaBase = play.Find(Base);
         pizzaBase.transform.localPosition = new Vector3(0f, -570f, 0f);
-        foreach (Transform child in pizzaBase.transform)
+        foreach (var child in pizzaBase.transform)
             if (child.name.StartsWith("slot ", System.StringComparison.Ordinal))
                 child.GetComponent<Collider2D>()!.enabled = System.Array.IndexOf(liveSlots, child.tag) >= 0;
         game.Step();
@@ -145,7 +145,7 @@ public class PizzaBakingTests
     {
         var target = play.Find(Base + "/slot " + slot);
         var others = new System.Collections.Generic.List<Collider2D>();
-        foreach (Transform child in play.Find(Base).transform)
+        foreach (var child in play.Find(Base).transform)
         {
             var shape = child.GetComponent<Collider2D>();
             if (child.gameObject == target || shape == null || !shape.enabled) continue;
@@ -175,7 +175,7 @@ public class PizzaBakingTests
         using var game = PizzaScenes.Start(PizzaScenes.Pizza);
         var play = ToppingBar(game, slot);
         var hidden = new System.Collections.Generic.List<string>();
-        foreach (Transform piece in play.Find("bakingScene/bar").transform)
+        foreach (var piece in play.Find("bakingScene/bar").transform)
             if (!piece.gameObject.activeSelf) hidden.Add(piece.name);
         Place(play, "olive", slot);
         game.Run(0.35f);
@@ -266,7 +266,7 @@ public class PizzaBakingTests
             game.Run(0.4f);
         }
         var waiting = 0;
-        foreach (Transform piece in play.Find("bakingScene/bar").transform)
+        foreach (var piece in play.Find("bakingScene/bar").transform)
             if (piece.gameObject.activeSelf && piece.GetComponent<DragDrop_Dekkow>()!.enabled) waiting++;
         Assert.Equal(1, waiting);
     }

@@ -33,7 +33,7 @@ public class PizzaLayoutTests
     static List<Vector3> WaitingPlaces(PizzaPlay play)
     {
         var places = new List<Vector3>();
-        foreach (Transform piece in play.Find("bakingScene/bar").transform)
+        foreach (var piece in play.Find("bakingScene/bar").transform)
             if (piece.gameObject.activeSelf && piece.GetComponent<DragDrop_Dekkow>()!.enabled) places.Add(piece.localPosition);
         return places;
     }
@@ -52,7 +52,7 @@ public class PizzaLayoutTests
         pizzaBase.transform.localPosition = new Vector3(0f, -570f, 0f);
         var target = play.Find(Base + "/slot " + slot);
         // Only the one slot takes a piece, so the way there crosses none.
-        foreach (Transform child in pizzaBase.transform)
+        foreach (var child in pizzaBase.transform)
             if (child.name.StartsWith("slot ", System.StringComparison.Ordinal)) child.GetComponent<Collider2D>()!.enabled = child == target.transform;
         game.Step();
         var from = game.ScreenPositionOf(play.Find("bakingScene/bar/" + piece));
@@ -123,7 +123,7 @@ public class PizzaLayoutTests
         {
             var t = play.Find(picture).transform;
             var names = new List<string>();
-            foreach (Transform child in t) names.Add(child.name);
+            foreach (var child in t) names.Add(child.name);
             foreach (var (name, _) in placed) Assert.Contains(name, names);
         }
 
@@ -132,7 +132,7 @@ public class PizzaLayoutTests
         for (var s = 1; s <= 4; s++)
         {
             var slice = play.Find("eatingScene/slicesFrame/slice" + s).transform;
-            foreach (Transform child in slice)
+            foreach (var child in slice)
             {
                 var (_, at) = placed.Find(p => p.name == child.name);
                 Assert.Equal(s - 1, ToppingMirror.QuarterOf(at));

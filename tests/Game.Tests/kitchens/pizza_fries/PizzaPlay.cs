@@ -183,7 +183,7 @@ sealed class PizzaPlay : KitchenDriver
     void PlaceToppings()
     {
         var slots = new System.Collections.Generic.List<GameObject>();
-        foreach (Transform child in Find(PizzaBase).transform)
+        foreach (var child in Find(PizzaBase).transform)
             if (child.name.StartsWith("slot ", System.StringComparison.Ordinal)) slots.Add(child.gameObject);
         slots.Sort((a, b) => a.transform.position.y.CompareTo(b.transform.position.y));
         var bar = Find("bakingScene/bar").transform;

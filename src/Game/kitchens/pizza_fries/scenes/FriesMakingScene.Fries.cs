@@ -44,7 +44,8 @@ public sealed partial class FriesMakingScene
             c.allPotatoes[i] = potato;
         }
         c.placingIndi = SceneKit.Hint(p, "placingIndi", new Vector2(250f, -420f) + onPlate[0] + FriesPanel.HintUnder, true);
-        c.tappingIndi = Hint(p, "tappingIndi", new Vector2(-110f, 300f));
+        // Under the handle's knob end, pointing up at the handle.
+        c.tappingIndi = Hint(p, "tappingIndi", new Vector2(-179f, 250f));
         (c.roundPS, _, c.finalPS) = Celebration(p, new Vector2(0f, -120f));
         c.nextbutton = Next(p, c, "NextButton");
         return c;

@@ -70,6 +70,14 @@ public class Cutting_Fries : Script
             .Run();
     }
 
+    /// <summary>The first potato not loaded yet, or null when all are.</summary>
+    GameObject? NextToLoad()
+    {
+        for (var k = 0; k < allPotatoes.Length; k++)
+            if (!Loaded(k)) return allPotatoes[k];
+        return null;
+    }
+
     public void machineButton()
     {
         Washing_Fries.Show(tappingIndi, false);
@@ -103,7 +111,7 @@ public class Cutting_Fries : Script
                     // Every chain of the last press passes the total; only the first finishes.
                     if (!completed) Finish();
                 }
-                else if (!completed) Washing_Fries.Show(placingIndi, true);
+                else if (!completed) FriesPanel.ShowOn(placingIndi, NextToLoad());
             })
             .Run();
     }
@@ -111,6 +119,9 @@ public class Cutting_Fries : Script
     void Finish()
     {
         completed = true;
+        // The handle leaves with the machine it belongs to.
+        var handle = machineHandle.transform;
+        handle.LocalMoveXTo(handle.localPosition.x + 2000f - machine.transform.localPosition.x, 0.5f);
         machine.transform.LocalMoveXTo(2000f, 0.5f);
         plate.transform.LocalMoveXTo(2000f, 0.5f);
         Steps.Tween(() => plate2.transform.LocalMoveTo(new Vector3(0f, -120f, 0f), 0.5f))

@@ -39,6 +39,21 @@ public static class FriesPanel
         DropTarget.SetAnimator(prop, false);
     }
 
+    /// <summary>Where a hint's holder sits from the object it points at: the hand points up, its fingertip a little under the object's middle.</summary>
+    public static readonly Vector2 HintUnder = new(6f, -36f);
+
+    /// <summary>Shows the hint pointing at the object where it is now (only shows it when there is none).</summary>
+    public static void ShowOn(GameObject? hint, GameObject? target)
+    {
+        if (hint == null) return;
+        if (target != null)
+        {
+            hint.transform.position = target.transform.position;
+            ((RectTransform)hint.transform).anchoredPosition += HintUnder;
+        }
+        hint.SetActive(true);
+    }
+
     /// <summary>The index of "Potato1", "Potato2" or "Potato3" (0, 1, 2), or -1 for any other name.</summary>
     public static int PotatoIndex(GameObject item) => item.name switch
     {

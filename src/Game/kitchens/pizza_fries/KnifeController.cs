@@ -9,6 +9,9 @@ public class KnifeController : FourProgrammeKnife
     public static KnifeController Instance;
 
     /// <summary>Knife x at cuts 1, 2 and 3, per vegetable.</summary>
+    /// <summary>The bowls' marks (capsicum, chilli, tomato, carrot); each shows when its pile is freed.</summary>
+    [Optional] public GameObject[] bowlMarks = Array.Empty<GameObject>();
+
     public static readonly float[] CapsicumCutX = { 15f, -42f, -107f };
     public static readonly float[] ChilliCutX = { 20f, -70f, -187f };
     public static readonly float[] TomatoCutX = { 59f, -44f, -100f };
@@ -29,11 +32,22 @@ public class KnifeController : FourProgrammeKnife
             CutSound = static () => PizzaSetSounds.Effect(static s => s.vegetableCutting),
             Vegetables = new KnifeCutterSetup.Vegetable[]
             {
-                new("PlacedCapsicum", capsicumLines, capsicumPieces, CapsicumCutX),
-                new("placedChilli", greenChilliLines, chilliPieces, ChilliCutX),
-                new("PlacedTomato", tomatoLines, tomatoPieces, TomatoCutX),
-                new("PlacedCarrot", carrotLines, carrotPieces, CarrotCutX),
+                Row("PlacedCapsicum", capsicumLines, capsicumPieces, CapsicumCutX, 0),
+                Row("placedChilli", greenChilliLines, chilliPieces, ChilliCutX, 1),
+                Row("PlacedTomato", tomatoLines, tomatoPieces, TomatoCutX, 2),
+                Row("PlacedCarrot", carrotLines, carrotPieces, CarrotCutX, 3),
             },
         };
     }
+
+    /// <summary>A programme whose pile, once freed, shows its bowl's mark.</summary>
+    KnifeCutterSetup.Vegetable Row(string placedTag, GameObject[] lines, GameObject pieces, float[] cutX, int bowl) =>
+        new(placedTag, lines, pieces, cutX)
+        {
+            Finished = () =>
+            {
+                IngredientCollector.Unlock(pieces);
+                if (bowl < bowlMarks.Length && bowlMarks[bowl] != null) bowlMarks[bowl].SetActive(true);
+            },
+        };
 }

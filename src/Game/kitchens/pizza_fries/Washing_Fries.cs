@@ -60,9 +60,17 @@ public class Washing_Fries : Script
             {
                 waterPS.Stop();
                 FriesPanel.SetDrags(allPotato, true);
-                Show(potatoPlacingIndi, true);
+                FriesPanel.ShowOn(potatoPlacingIndi, NextDirty());
             })
             .Run();
+    }
+
+    /// <summary>The first potato still on the dirty plate, or null when none is.</summary>
+    public GameObject? NextDirty()
+    {
+        foreach (var p in allPotato)
+            if (p.transform.parent == plate1.transform) return p;
+        return null;
     }
 
     protected override void OnTriggerEnter2D(Collider2D other)

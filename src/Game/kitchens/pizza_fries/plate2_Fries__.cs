@@ -55,7 +55,7 @@ public class plate2_Fries__ : Script
         taskCount++;
         if (taskCount <= Potatoes - 1)
         {
-            Washing_Fries.Show(sink.potatoPlacingIndi, true);
+            FriesPanel.ShowOn(sink.potatoPlacingIndi, sink.NextDirty());
             return;
         }
         transform.LocalMoveXTo(2000f, 1f).SetDelay(0.5f);

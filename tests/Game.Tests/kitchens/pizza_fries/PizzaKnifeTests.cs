@@ -139,4 +139,17 @@ public class PizzaKnifeTests
         Assert.False(play.Find("cuttingScene/indi1").activeSelf);
         Assert.False(play.DragEnabled("cuttingScene/tableFrame/tomato"));
     }
+
+    [Fact]
+    public void ABowlsMark_ShowsOnlyOnceItsPiecesCanBeCarried()
+    {
+        using var game = PizzaScenes.Start(PizzaScenes.Pizza);
+        var play = OpenCutting(game);
+        game.Run(0.5f);
+        for (var i = 1; i <= 4; i++) Assert.False(play.Find("cuttingScene/indi" + i).activeSelf);
+        CutThreeTimes(play, 0);
+        play.Until(() => play.DragEnabled("cuttingScene/capsicumPileFrame/capsicumPieces"), "the capsicum pieces are free");
+        Assert.True(play.Find("cuttingScene/indi1").activeSelf);
+        for (var i = 2; i <= 4; i++) Assert.False(play.Find("cuttingScene/indi" + i).activeSelf);
+    }
 }

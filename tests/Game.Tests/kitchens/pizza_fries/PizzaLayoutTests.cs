@@ -84,6 +84,8 @@ public class PizzaLayoutTests
     {
         using var game = PizzaScenes.Start(PizzaScenes.Pizza);
         var play = OpenBaking(game);
+        // The toppings are counted done by hand, so the dough still waits in its bowl: no playthrough's rest to check.
+        play.Checks.Mode = CheckMode.Off;
         BakingController.Instance.taskCount = BakingController.Toppings;
         play.Until(() => play.Find("bakingScene/ovenFrame/oven/closeDoorindi").activeSelf, "the oven came in");
         Assert.True(WhollyOnScreen(play.Find(Raw)));

@@ -27,6 +27,8 @@ sealed class PizzaPlay : KitchenDriver
 
     public PizzaPlay(GameHarness game) : base(game)
     {
+        // The kitchen checks fail a step, whatever the environment asks.
+        Checks.Mode = CheckMode.Fail;
         DoughSteps();
         SauceSteps();
         CuttingSteps();
@@ -110,11 +112,12 @@ sealed class PizzaPlay : KitchenDriver
             DragWhenReady(Pin, "bakingScene/BakingController/dough");
             Until(() => Find(Pin).GetComponent<ClampHandler3>()!.enabled, "the pin lies on the dough");
         });
-        // Five strokes from one end mark to the other roll the dough out.
+        // Five strokes from one end mark to the other roll the dough out. A stroke ends on a mark, not a drop onto
+        // it: the marks are the stroke's ends, not targets as large as the board they lie on.
         Step("baking/rolling", () =>
         {
             for (var pass = 0; pass < RollerController.Passes; pass++)
-                Game.Drag(Find(Pin), Find(pass % 2 == 0 ? "bakingScene/rollTop" : "bakingScene/rollBottom"));
+                DragThrough(Find(Pin), Game.ScreenPositionOf(Find(pass % 2 == 0 ? "bakingScene/rollTop" : "bakingScene/rollBottom")));
         });
         Step("baking/sauce", () => DragWhenReady(SauceSpoon, "bakingScene/sauceFrame/sauceBowl"));
         Step("baking/spread", () => DragWhenReady(SauceSpoon, PizzaBase));

@@ -23,7 +23,7 @@ public sealed partial class FriesMakingScene
         var cooked = Faded(Pic(basket.transform, "cookedFries", "fries-heap-golden", new Vector2(-20f, 10f)), 0f);
         Pic(p, "panFront", "frying-pan-front", new Vector2(0f, -215f));
 
-        var zone = SceneKit.Zone(p, "pan", new Vector2(0f, -150f), new Vector2(400f, 200f)).gameObject;
+        var zone = SceneKit.Zone(p, "pan", new Vector2(0f, -140f), new Vector2(400f, 220f)).gameObject;
         var f = zone.AddComponent<Frying_Fries>();
         f.frying = panel;
         f.placedOil = placedOil;

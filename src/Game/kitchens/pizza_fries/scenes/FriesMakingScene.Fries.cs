@@ -13,7 +13,8 @@ public sealed partial class FriesMakingScene
         var plate = Pic(p, "plate", KitchenArt.Plate, new Vector2(250f, -420f));
         var machine = Pic(p, "machine", "fries-cutter", new Vector2(60f, 150f));
         SceneKit.Layer(machine, 12);
-        var hopper = SceneKit.Zone(p, "hopper", new Vector2(350f, 330f), new Vector2(200f, 140f)).gameObject;
+        // The machine takes a potato dropped anywhere on it.
+        var hopper = SceneKit.Zone(p, "hopper", new Vector2(60f, 150f), new Vector2(500f, 540f)).gameObject;
         var c = hopper.AddComponent<Cutting_Fries>();
         c.cutting = panel;
         c.machine = machine;
@@ -37,12 +38,14 @@ public sealed partial class FriesMakingScene
         var onPlate = SceneKit.Row(3, 110f, new Vector2(0f, 40f));
         for (var i = 0; i < 3; i++)
         {
-            var potato = Prop(plate.transform, "Potato" + (i + 1), "potato-peeled-4", onPlate[i], drag: true, idle: false);
+            // No idle animation: it would give a returned potato its art's full size.
+            var potato = Prop(plate.transform, "Potato" + (i + 1), "potato-peeled-4", onPlate[i], drag: true);
             potato.transform.localScale = new Vector3(0.7f, 0.7f, 1f);
             c.allPotatoes[i] = potato;
         }
-        c.placingIndi = SceneKit.Hint(p, "placingIndi", new Vector2(250f, -280f), true);
-        c.tappingIndi = Hint(p, "tappingIndi", new Vector2(-110f, 300f));
+        c.placingIndi = SceneKit.Hint(p, "placingIndi", new Vector2(250f, -420f) + onPlate[0] + FriesPanel.HintUnder, true);
+        // Under the handle's knob end, pointing up at the handle.
+        c.tappingIndi = Hint(p, "tappingIndi", new Vector2(-179f, 250f));
         (c.roundPS, _, c.finalPS) = Celebration(p, new Vector2(0f, -120f));
         c.nextbutton = Next(p, c, "NextButton");
         return c;
@@ -94,7 +97,9 @@ public sealed partial class FriesMakingScene
         SceneKit.Layer(zone, 7);
         var box = zone.AddComponent<BoxCollider2D>();
         box.isTrigger = true;
-        box.size = new Vector2(85f, 200f);
+        // Up to the strainer's rim, so the bowl is taken over all of the strainer.
+        box.size = new Vector2(85f, 280f);
+        box.offset = new Vector2(0f, 40f);
         var w = zone.AddComponent<Washing_Fries2>();
         w.washing = panel;
         w.controller = zone;
@@ -127,7 +132,7 @@ public sealed partial class FriesMakingScene
         var fx = SceneKit.Effects(p);
         w.waterPS = SceneKit.Stream(fx, "waterPS", new Vector2(-170f, 60f), Color.Hex("#6FC8FF"), fall: 160f, seconds: 3f);
         w.mixingIndi = Hint(p, "mixingIndi", new Vector2(-200f, -60f));
-        w.bowlDroppingIndi = Hint(p, "bowlDroppingIndi", new Vector2(270f, 40f));
+        w.bowlDroppingIndi = Hint(p, "bowlDroppingIndi", new Vector2(270f, 0f));
         ParticleSystem[] all;
         (w.roundPS, _, all) = Celebration(p, new Vector2(70f, -100f));
         w.allPS = all;

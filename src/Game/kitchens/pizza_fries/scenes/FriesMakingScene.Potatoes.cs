@@ -5,18 +5,26 @@ public sealed partial class FriesMakingScene
     // Six potatoes beside the basket, the sprouting ones among them; they rise from below the screen.
     static readonly float[] PotatoX = { -750f, 150f, -150f, 750f, -450f, 450f };
 
+    const float BasketPivotY = 0.72f;
+
+    /// <summary>A potato settling once in the basket.</summary>
+    static readonly AnimatorController SettleAnimation = AnimatorController.Single(
+        new AnimationClip("settle", 0.4f).Scale("", (0f, 1f), (0.2f, 1.08f), (0.4f, 1f)));
+
     /// <summary>The sorting panel: the basket and six potatoes, four good and two sprouting.</summary>
     Sorting_Fries BuildSorting(Transform root)
     {
         var panel = Panel(root, "sorting", KitchenArt.KitchenBackground);
         var p = panel.transform;
-        // The basket comes down to the top of the screen, (0, 450), and drops to the middle when it is full.
-        var basket = Pic(p, "basket", "basket-back", new Vector2(0f, 1400f));
+        // The basket comes down to the top of the screen, (0, 450), and drops to the middle when it is full; it
+        // hangs from its place, so all of it shows at the top.
+        var basket = Pic(p, "basket", "basket-back", new Vector2(0f, 1400f), new Vector2(0.5f, BasketPivotY), null);
         var front = Pic(basket.transform, "basketFront", "basket-front", new Vector2(0f, -40f));
         SceneKit.Layer(front, 3);
         var zone = basket.AddComponent<BoxCollider2D>();
         zone.isTrigger = true;
         zone.size = new Vector2(320f, 170f);
+        zone.offset = new Vector2(0f, (0.5f - BasketPivotY) * 230f);
         var s = basket.AddComponent<Sorting_Fries>();
         s.basket = basket;
         s.sorting = panel;
@@ -26,7 +34,10 @@ public sealed partial class FriesMakingScene
         for (var i = 0; i < 6; i++)
         {
             var art = i < 4 ? "potato-muddy-" + (i % 2 + 1) : "potato-sprout";
-            all[i] = Prop(potatoes, "Potato" + (i + 1), art, new Vector2(PotatoX[i], -1300f), drag: true, idle: false);
+            all[i] = Prop(potatoes, "Potato" + (i + 1), art, new Vector2(PotatoX[i], -1300f), drag: true);
+            var settle = all[i].AddComponent<Animator>();
+            settle.runtimeAnimatorController = SettleAnimation;
+            settle.enabled = false;
         }
         (s.potato1, s.potato2, s.potato3, s.potato4, s.potato5, s.potato6) = (all[0], all[1], all[2], all[3], all[4], all[5]);
         (s.roundPS, s.starPS, s.finalPS) = Celebration(p, Vector2.zero);
@@ -73,12 +84,14 @@ public sealed partial class FriesMakingScene
         var onPlate = SceneKit.Row(3, 115f, new Vector2(0f, 45f));
         for (var i = 0; i < 3; i++)
         {
-            var potato = Prop(w.plate1.transform, "Potato" + (i + 1), "potato-muddy-" + (i % 2 + 1), onPlate[i], drag: false, idle: false);
+            var potato = Prop(w.plate1.transform, "Potato" + (i + 1), "potato-muddy-" + (i % 2 + 1), onPlate[i], drag: false);
             potato.transform.localScale = new Vector3(0.8f, 0.8f, 1f);
             var dirt = Faded(Pic(potato.transform, "Dirt" + (i + 1), "mud-patch", new Vector2(10f, 10f)), 1f);
             var patch = dirt.AddComponent<BoxCollider2D>();
             patch.isTrigger = true;
-            patch.size = new Vector2(110f, 80f);
+            // Scrubbing anywhere on the potato finds its patch.
+            patch.size = new Vector2(150f, 110f);
+            patch.offset = new Vector2(-10f, -10f);
             patch.enabled = false;
             w.allPotato[i] = potato;
         }
@@ -96,7 +109,7 @@ public sealed partial class FriesMakingScene
         w.tapIndi = SceneKit.Hint(p, "tapIndi", new Vector2(200f, 260f), true);
         w.potatoPlacingIndi = Hint(p, "potatoPlacingIndi", new Vector2(-640f, -200f));
         w.washingIndi = Hint(p, "washingIndi", new Vector2(330f, -110f));
-        w.placingIndi = Hint(p, "placingIndi", new Vector2(675f, -200f));
+        w.placingIndi = Hint(p, "placingIndi", new Vector2(675f, -250f));
 
         var (_, _, final) = Celebration(p, new Vector2(0f, -100f));
         plate.finalPS = final;
@@ -113,7 +126,7 @@ public sealed partial class FriesMakingScene
         var board = Pic(p, "board", KitchenArt.CuttingBoard, new Vector2(0f, -40f), size: new Vector2(560f, 260f));
         var zone = board.AddComponent<BoxCollider2D>();
         zone.isTrigger = true;
-        zone.size = new Vector2(300f, 200f);
+        zone.size = new Vector2(400f, 220f);
         var peel = board.AddComponent<Peeling_Fries>();
         peel.peeling = panel;
 
@@ -128,7 +141,7 @@ public sealed partial class FriesMakingScene
         var onPlate = SceneKit.Row(3, 115f, new Vector2(0f, 45f));
         for (var i = 0; i < 3; i++)
         {
-            var potato = Prop(plate1.transform, "Potato" + (i + 1), "potato-clean", onPlate[i], drag: true, idle: false);
+            var potato = Prop(plate1.transform, "Potato" + (i + 1), "potato-clean", onPlate[i], drag: true);
             potato.transform.localScale = new Vector3(0.8f, 0.8f, 1f);
             potato.transform.localEulerAngles = new Vector3(0f, 0f, i == 0 ? 0f : 20f * i);
             for (var n = 0; n < 4; n++)

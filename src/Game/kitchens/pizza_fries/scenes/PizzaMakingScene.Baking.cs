@@ -92,10 +92,12 @@ public sealed partial class PizzaMakingScene
         // dough crosses neither; each stroke from one to the other is one pass.
         SceneKit.Zone(p, "rollTop", new Vector2(10f, 150f), new Vector2(240f, 30f), "collider");
         SceneKit.Zone(p, "rollBottom", new Vector2(10f, -330f), new Vector2(240f, 30f), "collider");
-        c.handIndi = SceneKit.Hint(p, "handIndi", new Vector2(330f, -90f), active: false, angle: -90f);
+        // Between the pin's arrival and its place on the dough: it points at the pin at both.
+        c.handIndi = SceneKit.Hint(p, "handIndi", new Vector2(206f, -191f), active: false);
 
         var sauceFrame = SceneKit.Frame(p, "sauceFrame", new Vector2(445f, 0f));
-        var sauceBowl = Pic(sauceFrame, "sauceBowl", KitchenArt.SauceBowl, new Vector2(-1500f, 400f));
+        // It waits wholly beyond the left edge.
+        var sauceBowl = Pic(sauceFrame, "sauceBowl", KitchenArt.SauceBowl, new Vector2(-1750f, 400f));
         sauceBowl.tag = "sauceBowl";
         sauceBowl.transform.localEulerAngles = new Vector3(0f, 0f, 25f);
         var sauceShape = sauceBowl.AddComponent<BoxCollider2D>();
@@ -103,7 +105,8 @@ public sealed partial class PizzaMakingScene
         sauceShape.size = Rect(sauceBowl).sizeDelta;
         sauceShape.enabled = false;
         Pic(sauceBowl.transform, "sauceFront", "sauce-bowl-front", Vector2.zero);
-        SceneKit.Hint(sauceBowl.transform, "hint", new Vector2(0f, 130f), active: false);
+        // Under the bowl, pointing up into it: above it would reach past the top of the view.
+        SceneKit.Hint(sauceBowl.transform, "hint", new Vector2(6f, -66f), active: false);
         roller.saucebowl = sauceBowl;
 
         var crusher = BuildCrusher(p, pizzaBase);
@@ -112,6 +115,12 @@ public sealed partial class PizzaMakingScene
 
         var bar = BuildToppingBar(p, c);
         crusher.bar = bar;
+        // The bar's hint goes at the first touch of a piece.
+        foreach (var d in bar.GetComponentsInChildren<DragDrop_Dekkow>(true))
+        {
+            d.handindication = crusher.indication;
+            d.Indication = DragDrop_Dekkow.HandFalse.Yes;
+        }
 
         // High enough that the raw pizza waits wholly on the screen.
         var rawFrame = SceneKit.Frame(p, "rawPizzaFrame", new Vector2(-84f, 326f));
@@ -222,7 +231,8 @@ public sealed partial class PizzaMakingScene
         var cheeseFrame = SceneKit.Frame(p, "cheeseFrame", new Vector2(260f, 100f));
         c.cheez = Prop(cheeseFrame, "cheez", KitchenArt.CheeseBlock, new Vector2(1500f, 0f), tag: "cheeze", drag: true, idle: false, layer: 8);
         c.cheez.transform.localEulerAngles = new Vector3(0f, 0f, -15f);
-        c.indication = SceneKit.Hint(p, "indication", new Vector2(0f, -300f), active: false, angle: 180f);
+        // Over the bar's right piece, pointing down onto it.
+        c.indication = SceneKit.Hint(p, "indication", new Vector2(BarSpots[3] - 6f, -394f), active: false, angle: 180f);
         return c;
     }
 
@@ -261,8 +271,9 @@ public sealed partial class PizzaMakingScene
         var oven = Pic(frame, "oven", KitchenArt.Oven, new Vector2(-1500f, 175f));
         var shape = oven.AddComponent<BoxCollider2D>();
         shape.isTrigger = true;
-        shape.offset = new Vector2(0f, -20f);
-        shape.size = new Vector2(360f, 260f);
+        // Over the oven as drawn, short of the raw pizza waiting below it.
+        shape.offset = Vector2.zero;
+        shape.size = new Vector2(410f, 380f);
         shape.enabled = false;
         var o = oven.AddComponent<OvenController>();
         var t = oven.transform;
@@ -298,7 +309,8 @@ public sealed partial class PizzaMakingScene
         o.bar = SceneKit.ProgressBar(t, "ovenBar", new Vector2(0f, 345f), BakingSeconds, active: false, endEvent: "OvenAnim");
         o.closeDoorindi = SceneKit.Hint(t, "closeDoorindi", new Vector2(0f, 40f), active: false);
         o.openDoorIndi = SceneKit.Hint(t, "openDoorIndi", new Vector2(0f, -170f), active: false);
-        o.OvenButtonIndi = SceneKit.Hint(t, "OvenButtonIndi", new Vector2(230f, 230f), active: false);
+        // Under the knob, pointing up at it.
+        o.OvenButtonIndi = SceneKit.Hint(t, "OvenButtonIndi", new Vector2(236f, 84f), active: false);
         o.smokePS = SceneKit.Smoke(t, new Vector2(0f, 300f));
         return o;
     }

@@ -31,7 +31,9 @@ public sealed partial class PizzaMakingScene
         mixing.GetComponent<Image>()!.color = SceneKit.Invisible;
         Pic(b, "bowlFront", "bowl-front", Vector2.zero);
 
-        var zone = SceneKit.Zone(p, "CollectingController", new Vector2(0f, -300f), new Vector2(440f, 220f));
+        // Down to the bowl's foot, so a prop dropped anywhere on the bowl pours.
+        var zone = SceneKit.Zone(p, "CollectingController", new Vector2(0f, -300f), new Vector2(440f, 250f));
+        zone.offset = new Vector2(0f, -15f);
         var c = zone.gameObject.AddComponent<CollectingController>();
         c.collectingScene = panel;
         c.bowl = bowl;

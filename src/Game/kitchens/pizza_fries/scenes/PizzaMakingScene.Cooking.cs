@@ -52,7 +52,8 @@ public sealed partial class PizzaMakingScene
         flame.loop = true;
         flame.playOnAwake = false;
         c.ovenButton = ovenButton.gameObject;
-        c.tappingInidcation = SceneKit.Hint(p, "tappingInidcation", new Vector2(-330f, -330f), active: true);
+        // Above the switch, pointing down onto it.
+        c.tappingInidcation = SceneKit.Hint(p, "tappingInidcation", new Vector2(-336f, -384f), active: true, angle: 180f);
         var bars = Pic(p, "greenBars", KitchenArt.StoveBars1, new Vector2(330f, -455f));
         var blink = new AnimationClip("bars", 0.9f) { loop = true }
             .Sprites("", (0f, Sprite(KitchenArt.StoveBars1)), (0.3f, Sprite("stove-bars-2")), (0.6f, Sprite(KitchenArt.StoveBars3)));

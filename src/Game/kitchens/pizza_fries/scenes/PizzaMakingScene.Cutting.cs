@@ -82,10 +82,12 @@ public sealed partial class PizzaMakingScene
         (c.greenChilli, c.tomato, c.carrort) = (wholes[1], wholes[2], wholes[3]);
         (c.placedCapsicum, c.placedChilli, c.placedTomato, c.placedcarrot) = (filled[0], filled[1], filled[2], filled[3]);
         c.allBowls = bowls;
-        c.indi1 = SceneKit.Hint(p, "indi1", BowlAt[0] + new Vector2(0f, 140f), active: true, art: SharedArt.HintArrow);
-        c.indi2 = SceneKit.Hint(p, "indi2", BowlAt[1] + new Vector2(0f, 140f), active: true, art: SharedArt.HintArrow);
-        c.indi3 = SceneKit.Hint(p, "indi3", BowlAt[2] + new Vector2(0f, 140f), active: true, art: SharedArt.HintArrow);
-        c.indi4 = SceneKit.Hint(p, "indi4", BowlAt[3] + new Vector2(0f, 140f), active: true, art: SharedArt.HintArrow);
+        c.indi1 = SceneKit.Hint(p, "indi1", BowlAt[0] + new Vector2(0f, 140f), active: false, art: SharedArt.HintArrow);
+        c.indi2 = SceneKit.Hint(p, "indi2", BowlAt[1] + new Vector2(0f, 140f), active: false, art: SharedArt.HintArrow);
+        c.indi3 = SceneKit.Hint(p, "indi3", BowlAt[2] + new Vector2(0f, 140f), active: false, art: SharedArt.HintArrow);
+        c.indi4 = SceneKit.Hint(p, "indi4", BowlAt[3] + new Vector2(0f, 140f), active: false, art: SharedArt.HintArrow);
+        // Each bowl's mark shows once its pieces can be carried to it.
+        k.bowlMarks = new[] { c.indi1, c.indi2, c.indi3, c.indi4 };
 
         var fx = SceneKit.Effects(p);
         c.starPS = new ParticleSystem[4];

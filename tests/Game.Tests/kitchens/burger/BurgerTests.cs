@@ -55,6 +55,32 @@ public class BurgerTests
     }
 
     [Fact]
+    public void TheGridsNext_IsSpentByItsPress_AndTheGridLeavesAfterItsSlide()
+    {
+        using var game = BurgerScenes.Start();
+        var play = new BurgerPlay(game);
+        play.PlayThrough("frying/patty");
+        var m = BurgerPlay.Frying;
+        play.Until(() => m.nextBtn_forGrid.transform.localScale.x > 0.99f, "the grid's Next shown");
+        var next = game.ScreenPositionOf(m.nextBtn_forGrid);
+        var otherPatty = game.ScreenPositionOf(m.btns[0]);
+        play.Tap("tableBurger/grid/nextButton");
+        Assert.False(m.nextBtn_forGrid.activeInHierarchy);
+        // While the grid slides away, its patties take no more presses.
+        game.Step(5);
+        game.PointerDown(otherPatty);
+        game.Step();
+        game.PointerUp();
+        game.Step();
+        Assert.Equal(play.Patty, GameManager_Quessel.Instance.selected_Pattie);
+        Assert.False(m.nextBtn_forGrid.activeInHierarchy);
+        play.Until(() => m.kabab_hand.activeSelf, "the patty's hint");
+        Assert.False(m.grid.activeInHierarchy);
+        var top = game.TopObjectAt(next);
+        Assert.True(top == null || !top.transform.IsChildOf(m.grid.transform), "the grid's Next still takes a press");
+    }
+
+    [Fact]
     public void ThePatty_Fries5Seconds_BeforeTheSwitchComesBack()
     {
         using var game = BurgerScenes.Start();

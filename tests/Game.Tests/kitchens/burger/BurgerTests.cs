@@ -115,6 +115,27 @@ public class BurgerTests
     }
 
     [Fact]
+    public void TheBasketsHint_PointsAtTheVegetableItTakesNext()
+    {
+        using var game = BurgerScenes.Start();
+        var play = new BurgerPlay(game);
+        play.PlayThrough("frying/overlay");
+        var m = BurgerPlay.Veg;
+        for (var i = 0; i < BurgerPlay.Vegetables.Length; i++)
+        {
+            var v = BurgerPlay.Vegetables[i];
+            var item = m.basketItems[i];
+            play.Until(() => m.baskethand.activeSelf && item.GetComponent<Collider2D>()!.enabled && play.Still("tableVeg/basketFrame/basket"), "the " + v.name + "'s hint");
+            var seen = SeenPictures.Of(game);
+            var hand = Assert.Single(seen, p => SeenPictures.IsHint(p) && p.Owner.transform.IsChildOf(m.baskethand.transform));
+            var tip = SeenPictures.TipOf(hand);
+            Assert.True(game.ScreenRectOf(item.GetComponent<Collider2D>()!).Contains(tip), $"the basket's hint points at {SeenPictures.Show(tip)}, off the {v.name}");
+            play.StartAt("veg/" + v.name + " to tray");
+            play.PlayThrough("veg/" + v.name + " to bowl");
+        }
+    }
+
+    [Fact]
     public void TheVegetables_AreCut332_Renamed_AndBowled_WithTheBasketOutOfTheWayButForTheCucumber()
     {
         using var game = BurgerScenes.Start();

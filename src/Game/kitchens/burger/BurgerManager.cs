@@ -135,6 +135,14 @@ public class BurgerManager : Script
     public void nextbtn_work()
     {
         Cheer(1);
+        // Pressed once: it goes at once, the patties take no more presses and the grid goes after its slide,
+        // so the choice cannot be made again.
+        nextBtn_forGrid.SetActive(false);
+        foreach (var b in btns)
+        {
+            var button = b.GetComponent<Button>();
+            if (button != null) button.interactable = false;
+        }
         Sparkle.At(star, plate);
         DropTarget.SetShape(pan, true);
         item_pattie.GetComponent<Drag>()!.isCanvasObject = true;
@@ -144,7 +152,11 @@ public class BurgerManager : Script
         DropTarget.SetSprite(baked_kabab_in_Pan, backedKababs[p]);
         DropTarget.SetSprite(baked_kabab_in_plate, backedKababs[p]);
         Steps.Tween(() => grid.transform.MoveXTo(GridGoneWorldX, SlideSeconds))
-            .Do(() => kabab_hand.SetActive(true))
+            .Do(() =>
+            {
+                grid.SetActive(false);
+                kabab_hand.SetActive(true);
+            })
             .Run();
     }
 

@@ -29,7 +29,7 @@ public partial class BurgerSceneCollission : Script
         if (name == KeemaBowl && with == MixingBowl) { TakeBowl(); PourStart(); }
         if (name == Salad && with == MixingBowl) { destoryobjects(); id = 2; Shake(); }
         if (name == Pepper && with == MixingBowl) { destoryobjects(); id = 3; Shake(); }
-        if (CompareTag(PattyTag) && with == RollingTray) { TakeCircle(); RollStart(); }
+        if (CompareTag(PattyTag) && with == RollingTray) { G.PattyTaken(gameObject); TakeCircle(); RollStart(); }
         if (CompareTag(RolledTag) && with == Plate) { TakeCircle(); PlateStart(); }
         if (name == Spoon && with == MixingBowl) { Hold(); SpoonStart(); }
         if (name == Oil && with == Pan) { destoryobjects(); OilStart(); }

@@ -79,15 +79,34 @@ public partial class GrindingMachine
         MixHint(InItems[0].transform.GetChild(7));
     }
 
-    // The loops of the switches 3 to 8: the item each hint starts on, its place on it and where it flies.
-    enum Loop { Spoon = 3, Patty, Rolled, Kabab, FrySpoon, Decoration }
+    // The loops of the switches 3 to 8, then the oil bottle's: the item each hint starts on, its place on it and where it flies.
+    enum Loop { Spoon = 3, Patty, Rolled, Kabab, FrySpoon, Decoration, Oil }
+
+    // The oil bottle's loop: on while the bottle waits for the pan, cleared with the others by a pick-up.
+    bool oilLoop;
 
     public void sponeAnimations() => StartLoop(Loop.Spoon);
 
+    /// <summary>Every patty left on the plate can be taken: the hint's flight passes over them all.</summary>
     public void RollingStar()
     {
-        EnableShape<CircleCollider2D>(RollingPlaitKeema[rollercount]);
+        for (var i = rollercount; i < RollingPlaitKeema.Length; i++) EnableShape<CircleCollider2D>(RollingPlaitKeema[i]);
         StartLoop(Loop.Patty);
+    }
+
+    /// <summary>
+    /// The patty that reached the tray becomes the one rolled now; the others wait, shapes off, until the
+    /// rolled kabab is on its plate.
+    /// </summary>
+    public void PattyTaken(GameObject patty)
+    {
+        var at = Array.IndexOf(RollingPlaitKeema, patty);
+        if (at > rollercount) (RollingPlaitKeema[at], RollingPlaitKeema[rollercount]) = (RollingPlaitKeema[rollercount], patty);
+        for (var i = rollercount + 1; i < RollingPlaitKeema.Length; i++)
+        {
+            var shape = RollingPlaitKeema[i].GetComponent<CircleCollider2D>();
+            if (shape != null) shape.enabled = false;
+        }
     }
 
     public void RollingFinish()
@@ -99,6 +118,9 @@ public partial class GrindingMachine
     public void FryIndicationWorking() => StartLoop(Loop.Kabab);
 
     void FrySpoonHint() => StartLoop(Loop.FrySpoon);
+
+    /// <summary>The oil bottle waits for the pan: its hint flies there like every other station's.</summary>
+    void OilHint() => StartLoop(Loop.Oil);
 
     public void BurgerDecorIndication()
     {
@@ -132,6 +154,7 @@ public partial class GrindingMachine
             case Loop.Rolled: Hand(FinalKeemaRole[rollercount], HintAside, EmptyPlait); break;
             case Loop.Kabab: Hand(FryDraggingKaba[FryCounting], Vector3.zero, FryPanKabab[FryCounting]); break;
             case Loop.FrySpoon: Hand(FrySpone, Vector3.zero, FryPanKabab[FryCounting]); break;
+            case Loop.Oil: Hand(InItems[18], Vector3.zero, FrypanOil); break;
             default: Hand(BurgerDraggingItems[BurgerCount], HintAside, InItems[8]); break;
         }
     }
@@ -143,6 +166,7 @@ public partial class GrindingMachine
         Loop.Rolled => Stop5,
         Loop.Kabab => Stop6,
         Loop.FrySpoon => Stop7,
+        Loop.Oil => oilLoop,
         _ => Stop8,
     };
 
@@ -155,6 +179,7 @@ public partial class GrindingMachine
             case Loop.Rolled: Stop5 = on; break;
             case Loop.Kabab: Stop6 = on; break;
             case Loop.FrySpoon: Stop7 = on; break;
+            case Loop.Oil: oilLoop = on; break;
             default: Stop8 = on; break;
         }
     }

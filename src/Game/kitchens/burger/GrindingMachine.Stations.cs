@@ -152,7 +152,13 @@ public partial class GrindingMachine
     IEnumerator delayburger()
     {
         yield return new WaitForSeconds(0.5f);
-        TabBurger.transform.ScaleTo(BurgerScale, 0.3f).SetEase(Ease.Linear);
+        var bites = TabBurger.GetComponent<SpriteClickHandler>();
+        Steps.Tween(() => TabBurger.transform.ScaleTo(BurgerScale, 0.3f).SetEase(Ease.Linear))
+            .Do(() =>
+            {
+                if (bites != null) bites.OfferBites();
+            })
+            .Run();
         Slide(InItems[9], new Vector2(0f, 100f), 0.7f, Ease.OutBack);
         var panel = InItems[22];
         Steps.Tween(() => Slide(panel, new Vector2(0f, 204f), 0.7f, Ease.OutBack))

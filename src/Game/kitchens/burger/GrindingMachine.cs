@@ -264,7 +264,11 @@ public partial class GrindingMachine : Script
         Steps.Tween(() => Slide(InItems[12], new Vector2(0f, -902f), 0.5f, Ease.InBack, 0.4f))
             .Do(() => Slide(InItems[18], Vector2.zero, 0.7f, Ease.OutQuad, 0.4f))
             .Tween(() => Slide(InItems[17], new Vector2(40f, 0f), 0.7f, Ease.OutQuad, 0.1f))
-            .Do(() => Message(2))
+            .Do(() =>
+            {
+                OilHint();
+                Message(2);
+            })
             .Run();
     }
 
@@ -326,7 +330,7 @@ public partial class GrindingMachine : Script
     /// <summary>Ends every hint loop at its next check and removes the hint hand made last.</summary>
     public void StopAllHints()
     {
-        Stop1 = Stop2 = Stop3 = Stop4 = Stop5 = Stop6 = Stop7 = Stop8 = false;
+        Stop1 = Stop2 = Stop3 = Stop4 = Stop5 = Stop6 = Stop7 = Stop8 = oilLoop = false;
         if (indicatins != null) Destroy(indicatins);
     }
 

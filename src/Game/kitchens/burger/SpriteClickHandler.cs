@@ -12,6 +12,14 @@ public class SpriteClickHandler : Script
     public float visibilityThreshold = 0.01f;
     public bool Onetime = true;
     [Optional] public ParticleSystem PizaParticles;
+    /// <summary>The hint hand that shows the object can be eaten by tapping; the first bite hides it.</summary>
+    [Optional] public GameObject hint;
+
+    /// <summary>Shows the hint hand on the object, until its first bite.</summary>
+    public void OfferBites()
+    {
+        if (hint != null && transform.childCount == 0) hint.SetActive(true);
+    }
 
     protected override void Update()
     {
@@ -24,6 +32,7 @@ public class SpriteClickHandler : Script
         BurgerSoundPlay.Play(BiteSound);
         if (hit.collider == null || hit.collider.gameObject != gameObject) return;
 
+        if (hint != null) hint.SetActive(false);
         var mark = Instantiate(maskPrefab, new Vector3(hit.point.x, hit.point.y, 0f), Quaternion.identity);
         mark.transform.SetParent(transform, true);
         var s = name == BurgerName ? 1.5f : 0.8f;

@@ -80,11 +80,18 @@ public class vegetablesManager : Script
         item.GetComponent<Drag>()!.isCanvasObject = true;
     }
 
-    static void ReadyBasketItem(GameObject item)
+    // Where the basket's hint hand stands from the vegetable it shows: just below it, its finger on it.
+    static readonly Vector3 BasketHandAside = new(10f, -40f, 0f);
+
+    /// <summary>Readies the basket's next vegetable and shows the hint hand on it, where the basket has brought it.</summary>
+    void ReadyBasketItem(GameObject item)
     {
         DropTarget.SetShape(item, true);
         item.GetComponent<Drag>()!.isCanvasObject = true;
         DropTarget.SetAnimator(item, true);
+        var hand = baskethand.transform;
+        hand.localPosition = hand.parent!.InverseTransformPoint(item.transform.position) + BasketHandAside;
+        baskethand.SetActive(true);
     }
 
     Animator BurgerAnimator => plate_of_burger.transform.GetChild(0).GetComponent<Animator>()!;
@@ -101,7 +108,7 @@ public class vegetablesManager : Script
         Steps.Tween(() => Slide(basket, -270f, ease: Ease.OutBack))
             .Do(Click).Tween(() => Slide(tray, 0f, ease: Ease.OutBack))
             .Do(Click).Tween(() => Slide(onionBowl, 345f, ease: Ease.OutBack))
-            .Do(() => { Click(); baskethand.SetActive(true); ReadyBasketItem(basketItems[0]); })
+            .Do(() => { Click(); ReadyBasketItem(basketItems[0]); })
             .Run();
     }
 
@@ -179,7 +186,6 @@ public class vegetablesManager : Script
             .Do(() =>
             {
                 Click();
-                baskethand.SetActive(true);
                 ReadyBasketItem(nextItem);
                 DropTarget.SetShape(tray, true);
             })

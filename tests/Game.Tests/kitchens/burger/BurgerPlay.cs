@@ -29,6 +29,7 @@ sealed class BurgerPlay : ManagerGameDriver
 
     public BurgerPlay(GameHarness game) : base(game)
     {
+        Checks.Mode = CheckMode.Fail;
         FryingSteps();
         VegetableSteps();
         BurgerSteps();

@@ -41,6 +41,11 @@ public class BurgerShopAssemblyTests
         play.Until(() => play.Find("Toppings/Next").activeSelf, "the toppings' Next");
         Assert.Equal(1000f, ((RectTransform)play.Find("Toppings/bowlsFrame/bowl1").transform).anchoredPosition.x);
         Assert.Equal(-1000f, ((RectTransform)play.Find("Toppings/bowlsFrame/bowl3").transform).anchoredPosition.x);
+        // Gone, the bowls are wholly out of the view, each on its own side.
+        foreach (var p in SeenPictures.Of(game))
+            Assert.False(p.Owner.transform.IsChildOf(play.Find("Toppings/bowlsFrame").transform), SeenPictures.PathOf(p.Owner) + " is still in view");
+        for (var i = 0; i < 4; i++)
+            Assert.Equal(i < 2, game.ScreenPositionOf(play.Find("Toppings/bowlsFrame/bowl" + i)).x > Screen.width);
     }
 
     [Fact]

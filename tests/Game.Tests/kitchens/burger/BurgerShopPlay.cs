@@ -24,6 +24,7 @@ sealed class BurgerShopPlay : KitchenDriver
 
     public BurgerShopPlay(GameHarness game) : base(game)
     {
+        Checks.Mode = CheckMode.Fail;
         for (var i = 0; i < 4; i++) shelf[i] = Find("Shopping/shelfFrame/" + ShopOrder[i]);
         for (var i = 0; i < 6; i++)
         {
@@ -143,6 +144,15 @@ sealed class BurgerShopPlay : KitchenDriver
     void EatSteps()
     {
         Step("eat/slice", () => DragWhenReady(Find("Eating/slicesFrame/Slice1"), Find("Eating/face")));
+        // The other slices still breathe to be eaten: a child eats them before Next.
+        Step("eat/other slices", () =>
+        {
+            foreach (var slice in new[] { "Slice2", "Slice3" })
+            {
+                Until(() => ShapeEnabled("Eating/face"), "the mouth open again");
+                DragWhenReady(Find("Eating/slicesFrame/" + slice), Find("Eating/face"));
+            }
+        });
         Step("eat/next", () => TapShown("Eating/Next"));
     }
 }

@@ -55,6 +55,32 @@ public class BurgerTests
     }
 
     [Fact]
+    public void TheGridsNext_IsSpentByItsPress_AndTheGridLeavesAfterItsSlide()
+    {
+        using var game = BurgerScenes.Start();
+        var play = new BurgerPlay(game);
+        play.PlayThrough("frying/patty");
+        var m = BurgerPlay.Frying;
+        play.Until(() => m.nextBtn_forGrid.transform.localScale.x > 0.99f, "the grid's Next shown");
+        var next = game.ScreenPositionOf(m.nextBtn_forGrid);
+        var otherPatty = game.ScreenPositionOf(m.btns[0]);
+        play.Tap("tableBurger/grid/nextButton");
+        Assert.False(m.nextBtn_forGrid.activeInHierarchy);
+        // While the grid slides away, its patties take no more presses.
+        game.Step(5);
+        game.PointerDown(otherPatty);
+        game.Step();
+        game.PointerUp();
+        game.Step();
+        Assert.Equal(play.Patty, GameManager_Quessel.Instance.selected_Pattie);
+        Assert.False(m.nextBtn_forGrid.activeInHierarchy);
+        play.Until(() => m.kabab_hand.activeSelf, "the patty's hint");
+        Assert.False(m.grid.activeInHierarchy);
+        var top = game.TopObjectAt(next);
+        Assert.True(top == null || !top.transform.IsChildOf(m.grid.transform), "the grid's Next still takes a press");
+    }
+
+    [Fact]
     public void ThePatty_Fries5Seconds_BeforeTheSwitchComesBack()
     {
         using var game = BurgerScenes.Start();
@@ -86,6 +112,27 @@ public class BurgerTests
         Assert.True(BurgerPlay.Veg.enabled);
         Assert.False(BurgerPlay.Frying.enabled);
         Assert.False(play.Find("FakeLoading_Panel").activeSelf);
+    }
+
+    [Fact]
+    public void TheBasketsHint_PointsAtTheVegetableItTakesNext()
+    {
+        using var game = BurgerScenes.Start();
+        var play = new BurgerPlay(game);
+        play.PlayThrough("frying/overlay");
+        var m = BurgerPlay.Veg;
+        for (var i = 0; i < BurgerPlay.Vegetables.Length; i++)
+        {
+            var v = BurgerPlay.Vegetables[i];
+            var item = m.basketItems[i];
+            play.Until(() => m.baskethand.activeSelf && item.GetComponent<Collider2D>()!.enabled && play.Still("tableVeg/basketFrame/basket"), "the " + v.name + "'s hint");
+            var seen = SeenPictures.Of(game);
+            var hand = Assert.Single(seen, p => SeenPictures.IsHint(p) && p.Owner.transform.IsChildOf(m.baskethand.transform));
+            var tip = SeenPictures.TipOf(hand);
+            Assert.True(game.ScreenRectOf(item.GetComponent<Collider2D>()!).Contains(tip), $"the basket's hint points at {SeenPictures.Show(tip)}, off the {v.name}");
+            play.StartAt("veg/" + v.name + " to tray");
+            play.PlayThrough("veg/" + v.name + " to bowl");
+        }
     }
 
     [Fact]

@@ -29,7 +29,8 @@ public class KeemaBurgerPlaythroughTests
         game.Tap("Canvas/" + PhotoSetup.CameraButtonName);
         game.RunUntil(() => game.PhotosSaved.Count == 1, 2f, "the picture of the burger is saved");
         var eaten = game.Find("Canvas/EatenNext");
-        play.Eat(7);
+        play.PlayThrough("eat/first bite");
+        play.Eat(6);
         Assert.False(eaten.activeSelf);
         play.Eat(1);
         Assert.True(eaten.activeSelf);

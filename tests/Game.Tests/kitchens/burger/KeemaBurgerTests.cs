@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using KitchenPlay.Engine;
 using KitchenPlay.Engine.Testing;
 using KitchenPlay.Game.Kitchens.Burger;
@@ -296,5 +297,114 @@ public class KeemaBurgerTests
         game.Run(4f);
         Assert.False(M.Stop2);
         Assert.True(M.indicatins == null);
+    }
+
+    /// <summary>Plays the stations up to <paramref name="step"/>, then waits out the overlay and the first hints: the child is idle.</summary>
+    static KeemaPlay IdleAt(GameHarness game, string step)
+    {
+        var play = new KeemaPlay(game);
+        play.PlayUpTo(step);
+        play.Until(() => M.Fakeloading.activeSelf, "the stage overlay", 2f);
+        play.OverlayGone();
+        game.Run(3f);
+        return play;
+    }
+
+    /// <summary>The pictures that the tips of the hint hands shown now lie on, of <paramref name="items"/>.</summary>
+    static IEnumerable<GameObject> UnderHintTips(GameHarness game, GameObject[] items)
+    {
+        var seen = SeenPictures.Of(game);
+        foreach (var hint in seen.FindAll(SeenPictures.IsHint))
+        {
+            var tip = SeenPictures.TipOf(hint);
+            foreach (var p in seen)
+                if (System.Array.IndexOf(items, p.Owner) >= 0 && p.Shown.Contains(tip)) yield return p.Owner;
+        }
+    }
+
+    [Fact]
+    public void AtTheRollingStation_EveryPattyTheIdleHintPassesOver_IsTakenOntoTheTray()
+    {
+        using var game = KitchenDriver.StartWithAdsFilled(KeemaBurgerScene.SceneName, frames: 1);
+        var play = IdleAt(game, "roll/kababs");
+        var patties = (GameObject[])M.RollingPlaitKeema.Clone();
+        var pointed = new HashSet<GameObject>();
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Step();
+            foreach (var patty in UnderHintTips(game, patties)) pointed.Add(patty);
+        }
+        // The hand flies from the first patty over the others to the tray.
+        Assert.Contains(patties[4], pointed);
+        foreach (var patty in pointed) Assert.True(patty.GetComponent<CircleCollider2D>()!.enabled, patty.name + " is hinted but cannot be dragged");
+
+        // The rightmost goes first: it is rolled, and the others wait until its kabab is on the plate.
+        play.DragWhenReady(patties[4], M.tray);
+        play.Until(() => M.RollingBeef[0].activeSelf, "the patty flattened");
+        Assert.False(patties[4].activeSelf);
+        Assert.True(patties[0].activeSelf);
+        for (var i = 0; i < 4; i++) Assert.False(patties[i].GetComponent<CircleCollider2D>()!.enabled);
+        play.DragWhenReady(M.FinalKeemaRole[0], M.EmptyPlait);
+        play.Until(() => M.rollercount == 1, "the kabab on its plate");
+        for (var i = 0; i < 4; i++) Assert.True(patties[i].GetComponent<CircleCollider2D>()!.enabled);
+
+        // The rest are rolled as before, one by one.
+        for (var n = 1; n < GrindingMachine.Rolls; n++)
+        {
+            play.DragWhenReady(M.RollingPlaitKeema[n], M.tray);
+            play.DragWhenReady(M.FinalKeemaRole[n], M.EmptyPlait);
+            var rolled = n + 1;
+            play.Until(() => M.rollercount == rolled, "kabab " + rolled + " rolled");
+        }
+        foreach (var patty in patties) Assert.False(patty.activeSelf);
+        play.Until(() => M.NextButton.activeSelf, "Next after the last kabab");
+    }
+
+    [Fact]
+    public void TheOilBottle_ShowsTheStationsHint_FlyingToThePan_UntilItIsPickedUp()
+    {
+        using var game = KitchenDriver.StartWithAdsFilled(KeemaBurgerScene.SceneName, frames: 1);
+        var play = IdleAt(game, "fry/kababs");
+        var oil = M.InItems[18];
+        var pan = M.InItems[17].transform.Find(BurgerSceneCollission.Pan)!.gameObject;
+        var onOil = 0;
+        var nearPan = 0;
+        var panAt = game.ScreenPositionOf(M.FrypanOil);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Step();
+            foreach (var _ in UnderHintTips(game, new[] { oil })) onOil++;
+            foreach (var hint in SeenPictures.Of(game).FindAll(SeenPictures.IsHint))
+                if (Vector2.Distance(hint.Bounds.center, panAt) < 150f) nearPan++;
+        }
+        Assert.True(onOil > 0, "no hint on the oil bottle");
+        Assert.True(nearPan > 0, "the hint does not fly to the pan");
+
+        // Picked up and poured, it shows no more hints; the stove's own hint comes next.
+        play.DragWhenReady(oil, pan);
+        for (var frame = 0; frame < 240; frame++)
+        {
+            game.Step();
+            Assert.DoesNotContain(SeenPictures.Of(game).FindAll(SeenPictures.IsHint), h => h.Owner.GetComponent<PrefabMoving>() != null);
+        }
+    }
+
+    [Fact]
+    public void TheFinishedBurger_ShowsAHintToTapIt_UntilTheFirstBite()
+    {
+        using var game = KitchenDriver.StartWithAdsFilled(KeemaBurgerScene.SceneName, frames: 1);
+        var play = new KeemaPlay(game);
+        play.PlayThrough("decor/items");
+        var burger = M.TabBurger;
+        play.Until(() => burger.transform.localScale.x >= GrindingMachine.BurgerScale - 0.01f, "the burger grown");
+        game.Run(3f);
+        var hints = SeenPictures.Of(game).FindAll(SeenPictures.IsHint);
+        var hint = Assert.Single(hints);
+        var tip = SeenPictures.TipOf(hint);
+        Assert.True(game.ScreenRectOf(burger.GetComponent<BoxCollider2D>()!).Contains(tip), "the hint does not point at the burger");
+        play.Eat(1);
+        game.Run(1f);
+        Assert.Empty(SeenPictures.Of(game).FindAll(SeenPictures.IsHint));
+        Assert.Equal(1, burger.transform.childCount);
     }
 }

@@ -12,6 +12,7 @@ sealed class KeemaPlay : KitchenDriver
 {
     public KeemaPlay(GameHarness game) : base(game, stepLimit: 30f)
     {
+        Checks.Mode = CheckMode.Fail;
         Step("grinder/grind", Grind);
         Step("grinder/next", TapNext);
         Step("mix/bowl", Mix);
@@ -23,6 +24,7 @@ sealed class KeemaPlay : KitchenDriver
         Step("fry/kababs", Fry);
         Step("fry/next", TapNext);
         Step("decor/items", Decorate);
+        Step("eat/first bite", () => Eat(1));
     }
 
     public static GrindingMachine M => GrindingMachine.Instance;
@@ -128,13 +130,15 @@ sealed class KeemaPlay : KitchenDriver
         }
     }
 
-    /// <summary>Taps the finished burger at spread points until <paramref name="bites"/> marks are on it.</summary>
+    /// <summary>Taps the finished burger at spread points, the next <paramref name="bites"/> of them, a mark each.</summary>
     public void Eat(int bites)
     {
         var burger = M.TabBurger;
-        Until(() => burger.activeInHierarchy && !Tweens.IsTweening(burger.transform), "the finished burger");
+        Until(() => burger.activeInHierarchy && !Tweens.IsTweening(burger.transform) && burger.transform.localScale.x >= GrindingMachine.BurgerScale - 0.01f,
+            "the finished burger");
         var centre = Game.ScreenPositionOf(burger);
-        for (var i = 0; i < bites; i++)
+        var first = burger.transform.childCount;
+        for (var i = first; i < first + bites; i++)
         {
             var at = centre + new Vector2(-60f + 20f * i, (i % 2) * 30f - 15f);
             Game.PointerDown(at);

@@ -47,7 +47,8 @@ public sealed partial class BurgerMakingScene
         m.baked_kabab_in_plate = Pic(m.plate.transform, "pattie", "patty-fried-0", new Vector2(0f, 20f), new Vector2(240f, 120f));
         m.baked_kabab_in_plate.SetActive(false);
         m.plate.AddComponent<burgerCollisions>().enabled = false;
-        m.baked_pattie_hand = ManagerScenes.Hand(p, "baked_pattie_hand", new Vector2(150f, -140f));
+        // Under the fried patty in the pan, its finger on it.
+        m.baked_pattie_hand = ManagerScenes.Hand(p, "baked_pattie_hand", new Vector2(-40f, -200f));
 
         var fx = SceneKit.Effects(p);
         m.star = ManagerScenes.SparkleTemplate(fx, "star", Color.Hex("#FFE66D"));
@@ -104,7 +105,9 @@ public sealed partial class BurgerMakingScene
             m.oilParticles[i] = bubbles.gameObject;
         }
         m.steam = Pic(fx, "steam", KitchenArt.Steam, new Vector2(20f, 220f));
-        SceneKit.Breathe(m.steam, 1.15f, 1.6f);
+        // The steam swells and settles; it is no cue to press, so it has its own clip, not the kit's breathing.
+        var swell = new AnimationClip("steam", 1.6f) { wrapMode = WrapMode.Loop }.Scale("", (0f, 1f), (0.8f, 1.15f), (1.6f, 1f));
+        m.steam.AddComponent<Animator>().runtimeAnimatorController = AnimatorController.Single(swell);
         m.steam.SetActive(false);
         var puff = SceneKit.Sparkles(fx, "smokePuff", new Vector2(20f, 80f), playOnAwake: false, radius: 160f);
         puff.sprite = SceneKit.Art(SharedArt.Puff);

@@ -123,12 +123,15 @@ public sealed partial class BurgerShopScene
             place.AddComponent<ItemsCollision>().Ps = Sparkle(fx, "Ps" + i, new Vector2(-350f, -10f), 200f);
         }
 
-        var frame = SceneKit.Frame(p, "bowlsFrame", new Vector2(300f, -330f));
+        // Bowls 0 and 1 stand in the right column and leave to the right, bowls 2 and 3 in the left one and leave
+        // to the left: each column is placed from its own side of the frame, far enough in that its bowls leave the view whole.
+        var frame = SceneKit.Group(p, "bowlsFrame", new Vector2(68f, -330f), new Vector2(448f, 0f));
         var bowlArts = new[] { "bowl-tomato", "bowl-onion", KitchenArt.Bowl, "bowl-cucumber" };
         t.AllBowls = new GameObject[4];
         for (var i = 0; i < 4; i++)
         {
-            var bowl = Pic(frame, "bowl" + i, Art(bowlArts[i]), new Vector2(1000f, i * 90f), new Vector2(190f, 108f));
+            var bowl = Pic(frame, "bowl" + i, Art(bowlArts[i]), Vector2.zero, new Vector2(190f, 108f));
+            bowl.transform.Anchored(new Vector2(i < 2 ? 1f : 0f, 0.5f), new Vector2(1000f, i * 90f));
             SceneKit.Ui(bowl.transform, "back");
             SceneKit.Ui(bowl.transform, "front");
             t.AllBowls[i] = bowl;

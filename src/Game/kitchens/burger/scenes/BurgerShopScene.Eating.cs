@@ -36,7 +36,8 @@ public sealed partial class BurgerShopScene
 
         var fx = SceneKit.Effects(p);
         e.win = SceneKit.Confetti(fx, "win", new Vector2(0f, 600f));
-        e.Nextbtn = Next(panel, payment, new Vector2(780f, 380f)).gameObject;
+        // Clear of the camera button in the top right corner.
+        e.Nextbtn = Next(panel, payment, new Vector2(780f, -20f)).gameObject;
         var home = SceneKit.ButtonTo(p, "home", SharedArt.Home, Vector2.zero, e, nameof(BurgerEating.home), new Vector2(160f, 160f))
             .Anchored(SceneKit.TopLeft, new Vector2(120f, -120f));
         SceneKit.Layer(home.gameObject, SceneKit.NextLayer);

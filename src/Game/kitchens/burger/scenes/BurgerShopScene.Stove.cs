@@ -28,7 +28,8 @@ public sealed partial class BurgerShopScene
         frying.Bubble.startColor = Color.Hex("#FFE08A");
 
         var panFrame = SceneKit.Frame(p, "panFrame", PanFrameAt);
-        var pan = Pic(panFrame, "Pan", KitchenArt.PanBack, new Vector2(-1300f, 590f), new Vector2(560f, 220f));
+        // Waits wholly left of the view, turned as it is, until it slides onto the burner.
+        var pan = Pic(panFrame, "Pan", KitchenArt.PanBack, new Vector2(-1400f, 590f), new Vector2(560f, 220f));
         pan.transform.localEulerAngles = new Vector3(0f, 0f, 25f);
         SceneKit.Layer(pan, SceneKit.PropLayer);
         var panShape = pan.AddComponent<BoxCollider2D>();

@@ -12,7 +12,11 @@ public sealed partial class KeemaBurgerScene
         m.grindingMachine = Pic(grinder, "MeatGrinder", "meat-grinder", new Vector2(-150f, 120f), new Vector2(500f, 500f));
         var run = new AnimationClip("grinder-run", 0.3f) { loop = true }.Rotate("", (0f, -2f), (0.15f, 2f), (0.3f, -2f));
         Clip(m.grindingMachine, run);
+        // The intake sits on the hopper, but a piece dropped anywhere on the grinder goes in.
         var intake = Target(grinder, BurgerSceneCollission.Grinder, new Vector2(-200f, 320f), new Vector2(220f, 140f));
+        var mouth = intake.GetComponent<BoxCollider2D>()!;
+        mouth.size = new Vector2(500f, 500f);
+        mouth.offset = new Vector2(50f, -200f);
         m.Target = SceneKit.Group(grinder, "Intake", new Vector2(-200f, 330f)).gameObject;
         intake.transform.SetAsLastSibling();
 

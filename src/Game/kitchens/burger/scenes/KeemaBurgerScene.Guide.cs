@@ -51,6 +51,8 @@ public sealed partial class KeemaBurgerScene
         var eat = m.TabBurger.AddComponent<SpriteClickHandler>();
         eat.nextbutton = eaten.gameObject;
         eat.maskPrefab = BiteTemplate(root);
+        // Beside the burger, not on it: the burger counts its bites by its children.
+        eat.hint = SceneKit.Hint(m.InItems[8].transform, "BiteHint", new Vector2(60f, -20f), active: false, angle: 20f);
     }
 
     GameObject BiteTemplate(Transform root)

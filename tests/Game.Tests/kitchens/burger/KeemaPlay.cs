@@ -29,6 +29,17 @@ sealed class KeemaPlay : KitchenDriver
 
     public static GrindingMachine M => GrindingMachine.Instance;
 
+    /// <summary>The decoration station opened straight from the scene's start, its loading panel gone, with its two hint loops running.</summary>
+    public static GrindingMachine OpenDecorationWithHintLoops(GameHarness game)
+    {
+        M.saltcounts = 1;
+        M.StageChange(5);
+        game.Run(3f);
+        M.Fakeloading.SetActive(false);
+        M.FryIndicationWorking();
+        return M;
+    }
+
     static bool Ready(GameObject item)
     {
         if (item == null || !item.activeInHierarchy || Tweens.IsTweening(item.transform)) return false;

@@ -12,12 +12,7 @@ public class KeemaSteadyFrameTests
     public void TheDecorationStation_WithTwoHintLoops_AllocatesNothingOnceEachLoopHasShownAHandAgain()
     {
         using var game = KitchenDriver.StartWithAdsFilled(KeemaBurgerScene.SceneName, frames: 1);
-        var m = KeemaPlay.M;
-        m.saltcounts = 1;
-        m.StageChange(5);
-        game.Run(3f);
-        m.Fakeloading.SetActive(false);
-        m.FryIndicationWorking();
+        var m = KeemaPlay.OpenDecorationWithHintLoops(game);
         game.Run(8f);
         // Five seconds: each loop shows, flies and lands its hand twice at least.
         var allocating = new StringBuilder();

@@ -111,12 +111,7 @@ public class KeemaTimelineTests
     public void TwoHintLoops_KeepTheirFrames()
     {
         using var game = KitchenDriver.StartWithAdsFilled(KeemaBurgerScene.SceneName, frames: 1);
-        var m = KeemaPlay.M;
-        m.saltcounts = 1;
-        m.StageChange(5);
-        game.Run(3f);
-        m.Fakeloading.SetActive(false);
-        m.FryIndicationWorking();
+        var m = KeemaPlay.OpenDecorationWithHintLoops(game);
         var trace = new HintTrace(game);
         trace.Run(6.5f);
         AssertMatches("keema-two-hint-loops", trace.Lines);

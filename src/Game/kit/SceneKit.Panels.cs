@@ -37,10 +37,18 @@ public static partial class SceneKit
         return bar;
     }
 
-    /// <summary>The celebration glow that turns slowly behind a finished dish (the scripts' <c>roundPS</c>), off at first.</summary>
+    /// <summary>The glow's own size, when the view leaves room for it.</summary>
+    public const float GlowSize = 700f;
+
+    /// <summary>
+    /// The celebration glow that turns slowly behind a finished dish (the scripts' <c>roundPS</c>), off at first. On
+    /// a panel filling the view it is as large as the room about its place allows, so no edge cuts it.
+    /// </summary>
     public static GameObject RoundEffect(Transform parent, Vector2 at)
     {
-        var go = Picture(parent, "roundPS", SharedArt.GlowRing, at).gameObject;
+        var room = 2f * System.MathF.Min(Width / 2f - System.MathF.Abs(at.x), Height / 2f - System.MathF.Abs(at.y));
+        var size = System.MathF.Max(0f, System.MathF.Min(GlowSize, room));
+        var go = Picture(parent, "roundPS", SharedArt.GlowRing, at, new Vector2(size, size)).gameObject;
         var clip = new AnimationClip("glow-turn", 8f) { loop = true }.Rotate("", (0f, 0f), (8f, -360f));
         go.AddComponent<Animator>().runtimeAnimatorController = AnimatorController.Single(clip);
         go.SetActive(false);

@@ -32,7 +32,8 @@ public sealed partial class PencakeMakingScene
         d.character = character;
         d.roundPS = roundPS;
 
-        var cake = SceneKit.Picture(p, "cake", Art("pancake-stack"), Vector2.zero).Anchored(SceneKit.BottomCentre, new Vector2(0f, 440f));
+        // High enough that a cream thrown away waits at its reset place wholly above the view.
+        var cake = SceneKit.Picture(p, "cake", Art("pancake-stack"), Vector2.zero).Anchored(SceneKit.BottomCentre, new Vector2(0f, 480f));
         d.cake = cake.gameObject;
         BuildLayers(cake.transform, d);
 

@@ -75,12 +75,7 @@ sealed class CupcakePlay : KitchenDriver
     }
 
     /// <summary>Where the shown hint points (its fingertip), or null while it is not seen.</summary>
-    public Vector2? HintTip(GameObject hint)
-    {
-        foreach (var p in SeenPictures.Of(Game))
-            if (SeenPictures.IsHint(p) && p.Owner.transform.IsChildOf(hint.transform)) return SeenPictures.TipOf(p);
-        return null;
-    }
+    public Vector2? HintTip(GameObject hint) => Hints.TipOf(Game, hint);
 
     /// <summary>Presses and releases at the screen point.</summary>
     public void TapAt(Vector2 at)
@@ -247,6 +242,11 @@ sealed class CupcakePlay : KitchenDriver
             var buttons = Find("eatingScene/nextButton");
             Until(() => buttons.transform.localScale.x > 0.99f && !Tweens.IsTweening(buttons.transform), "Next and the till popped up");
         });
-        Step("eating/next", () => Tap("eatingScene/nextButton/Next"));
+        Step("eating/next", () =>
+        {
+            // Next is the other way on: the child lets the till's hint go first.
+            Until(() => !Find("eatingScene/tillIndi").activeSelf, "the till's hint gone");
+            Tap("eatingScene/nextButton/Next");
+        });
     }
 }

@@ -13,6 +13,11 @@ public abstract class PizzaSetEatingTable : EatingTable
     public Image face;
     public Sprite[] faces = Array.Empty<Sprite>();
 
+    /// <summary>The hint at the till beside Next, shown for <see cref="TillHintSeconds"/> after a bite.</summary>
+    [Optional] public GameObject tillIndi;
+
+    public const float TillHintSeconds = 4f;
+
     protected override void Taken(GameObject slice) => face.sprite = faces[0];
 
     protected override void Arrived(GameObject slice)
@@ -28,6 +33,9 @@ public abstract class PizzaSetEatingTable : EatingTable
         nextButton.transform.ScaleTo(1f, 1f).SetEase(Ease.OutBounce);
         roundPS.SetActive(true);
         DropTarget.PlayAll(finalPS);
+        if (tillIndi == null) return;
+        tillIndi.SetActive(true);
+        Tweens.DelayedCall(TillHintSeconds, () => tillIndi.SetActive(false));
     }
 
     public void NextButton() => Leave(Loading, DishScenes.Selection);

@@ -316,6 +316,7 @@ public class Bowl_Controller : Script
                 syrupsBar.SetActive(true);
                 foreach (var bottle in allsyrups) bottle.transform.ScaleTo(1f, 1f).SetEase(Ease.OutBounce);
                 syrupshadow.SetActive(true);
+                ReachOverOutline(true);
                 Collecting.bar1Indi.SetActive(true);
             })
             .Wait(2f)
@@ -327,6 +328,7 @@ public class Bowl_Controller : Script
     {
         var t = item.transform;
         syrupshadow.SetActive(false);
+        ReachOverOutline(false);
         foreach (var bottle in allsyrups) DropTarget.SetDrag(bottle, false);
         t.ScaleTo(new Vector3(1.3f, 1.3f, 0f), 0.3f);
         DropTarget.SetShape(item, false);
@@ -359,6 +361,29 @@ public class Bowl_Controller : Script
             });
         else chain.Tween(() => Bowl.ScaleTo(Rest, 0.3f)).Do(BringBeater);
         chain.Run();
+    }
+
+    Vector2 ownShapeSize, ownShapeOffset;
+
+    /// <summary>While the syrup's outline shows, the bowl's shape reaches over it too, so a bottle dropped on the outline pours.</summary>
+    void ReachOverOutline(bool on)
+    {
+        if (GetComponent<BoxCollider2D>() is not { } shape) return;
+        if (!on)
+        {
+            shape.size = ownShapeSize;
+            shape.offset = ownShapeOffset;
+            return;
+        }
+        (ownShapeSize, ownShapeOffset) = (shape.size, shape.offset);
+        var outline = (RectTransform)syrupshadow.transform;
+        Vector2 at = Bowl.InverseTransformPoint(outline.position);
+        var half = outline.rect.size / 2f;
+        Vector2 lo = shape.offset - shape.size / 2f, hi = shape.offset + shape.size / 2f;
+        var min = new Vector2(MathF.Min(lo.x, at.x - half.x), MathF.Min(lo.y, at.y - half.y));
+        var max = new Vector2(MathF.Max(hi.x, at.x + half.x), MathF.Max(hi.y, at.y + half.y));
+        shape.size = max - min;
+        shape.offset = (min + max) / 2f;
     }
 
     void SetFlavour(int flavour)

@@ -15,7 +15,15 @@ public class ClampHandler4 : HoldHandle
     public GameObject bowlItems;
     public Soundss mixingsound;
 
+    /// <summary>The batter is mixed: the beater has left, and a finger still on it no longer pulls it back.</summary>
+    public bool mixed;
+
     AudioSource? Motor => GetComponent<AudioSource>();
+
+    public override void OnDrag(PointerEventData eventData)
+    {
+        if (!mixed) base.OnDrag(eventData);
+    }
 
     public override void OnPointerDown(PointerEventData eventData)
     {

@@ -63,6 +63,7 @@ public class CupcakeDecor_Controller : Script
     };
 
     const float StepSeconds = 0.25f;
+    const float StripAwayY = 1000f;
     static readonly Vector3 Grown = new(1.15f, 1.15f, 0f);
     static readonly Vector3 Normal = new(1f, 1f, 0f);
 
@@ -289,6 +290,9 @@ public class CupcakeDecor_Controller : Script
         cream2.transform.SetParent(cake, true);
         fruits.transform.SetParent(cake, true);
         dustbin.transform.LocalMoveXTo(-1500f, 0.5f);
+        // The emptied strip goes up out of the view with its page.
+        var strip = scrollContent.transform;
+        strip.LocalMoveYTo(StripAwayY, 0.5f).OnComplete(() => strip.gameObject.SetActive(false));
         Steps.Tween(() => allContents[2].LocalMoveYTo(4400f, 0.5f))
             .Tween(() => cake.AnchorMoveTo(new Vector2(0f, -600f), 0.3f))
             .Tween(() => cake.ScaleTo(1.2f, 0.5f))

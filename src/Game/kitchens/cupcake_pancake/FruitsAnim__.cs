@@ -15,6 +15,7 @@ public class FruitsAnim__ : Script
     {
         finalMixture.SetActive(true);
         DropTarget.ShowSprite(beater, beater1);
+        if (beater.GetComponent<ClampHandler4>() is { } handle) handle.mixed = true;
         var b = bowl.transform;
         Steps.Wait(0.5f)
             .Tween(() => beater.transform.LocalMoveXTo(2000f, 0.5f))

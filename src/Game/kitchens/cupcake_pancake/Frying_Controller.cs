@@ -172,7 +172,8 @@ public class Frying_Controller : Script
             .Run();
     }
 
-    void Spatula(GameObject spatula)
+    /// <summary>The pan takes the spatula and it lifts the pancake onto the plate.</summary>
+    internal void Spatula(GameObject spatula)
     {
         TakeTool(spatula);
         var t = (RectTransform)spatula.transform;
@@ -226,6 +227,9 @@ public class Frying_Controller : Script
     {
         stove.GetComponent<AudioSource>()?.Stop();
         fryingPan.GetComponent<AudioSource>()?.Stop();
+        // The flames, the steam and the knob go with the stove.
+        foreach (var ps in new[] { firePS, firePS2, smokePS, bubblesPS }) ps.Stop();
+        stoveButton.transform.LocalMoveXTo(-2000f, 0.3f);
         stove.transform.LocalMoveXTo(-2000f, 0.3f);
         fryingPan.transform.LocalMoveXTo(-2000f, 0.3f);
         spoon2.transform.LocalMoveXTo(2000f, 0.3f);

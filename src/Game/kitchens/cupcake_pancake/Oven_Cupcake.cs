@@ -30,11 +30,19 @@ public class Oven_Cupcake : Script
     public bool cooking;
     public ParticleSystem fogps;
 
+    /// <summary>The tray place's shape once the raw tray is in: the door's part, clear of the cooked tray in the oven.</summary>
+    public Vector2 trayOutSize;
+
+    /// <summary>The outline on the door that shows where the cooked tray goes.</summary>
+    [Optional] public GameObject trayShadow;
+
     protected override void Start()
     {
         trayPlaced = false;
         ovenButtonBool = false;
     }
+
+    const float TimerAwayY = 700f;
 
     static void Sound(Func<SoundManager_Dekkow1, AudioClip> clip) => PizzaSetSounds.Effect(clip);
 
@@ -90,6 +98,7 @@ public class Oven_Cupcake : Script
         closeDoor.SetActive(false);
         cookedOven.SetActive(false);
         cooked2.SetActive(true);
+        trayShadow?.SetActive(true);
         trayPlacingIndi.SetActive(true);
         Tweens.DelayedCall(4f, () => trayPlacingIndi.SetActive(false));
         starPS.Play();
@@ -114,6 +123,11 @@ public class Oven_Cupcake : Script
                 uncookedOven.SetActive(true);
                 openDoorIndi.SetActive(true);
                 trayPlaced = true;
+                if (GetComponent<BoxCollider2D>() is { } place)
+                {
+                    place.size = trayOutSize;
+                    place.offset = Vector2.zero;
+                }
             })
             .Run();
     }
@@ -122,11 +136,15 @@ public class Oven_Cupcake : Script
     {
         var t = tray.transform;
         DropTarget.TakeAndLock(tray);
+        trayPlacingIndi.SetActive(false);
+        trayShadow?.SetActive(false);
         Steps.Tween(() => t.LocalMoveTo(new Vector3(0f, 150f, 0f), 0.3f))
             .Do(() =>
             {
                 fogps.gameObject.SetActive(true);
                 t.SetParent(transform, true);
+                // The timer rides up out of the view as the oven leaves.
+                bakingCOntroller.transform.LocalMoveYTo(TimerAwayY, 0.5f);
             })
             .Tween(() => oven.transform.LocalMoveXTo(-1500f, 0.5f))
             .Tween(() => cooked2.transform.LocalMoveTo(new Vector3(0f, 100f, 0f), 0.3f))

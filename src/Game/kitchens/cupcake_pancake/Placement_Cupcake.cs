@@ -32,6 +32,8 @@ public class Placement_Cupcake : Script
         var t = cover.transform;
         var tray = Driver.tray;
         DropTarget.TakeAndLock(cover);
+        // The hand has shown the way to the first cover.
+        Driver.handIndi.SetActive(false);
         foreach (var c in allCovers) DropTarget.SetDrag(c, false);
         DropTarget.SetAnimator(tray, true);
         DropTarget.SetShape(cover, false);

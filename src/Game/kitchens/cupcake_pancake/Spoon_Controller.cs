@@ -14,6 +14,9 @@ public class Spoon_Controller : Script
 
     Frying_Controller? Pan => Frying_Controller.Instance;
 
+    /// <summary>Where the spoon waits after a pour: to the right, wholly outside the view.</summary>
+    const float AwayX = 1500f;
+
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (other.name == "FlourBowl") Fill();
@@ -84,7 +87,7 @@ public class Spoon_Controller : Script
             .Tween(() => batter.ScaleTo(0f, 2f))
             .Do(() => batter.gameObject.SetActive(false))
             .Tween(() => batter.ScaleTo(1f, 0.1f))
-            .Tween(() => t.AnchorMoveTo(new Vector2(1340f, 60f), 0.5f))
+            .Tween(() => t.AnchorMoveTo(new Vector2(AwayX, 60f), 0.5f))
             .Do(() =>
             {
                 PizzaSetSounds.Win();

@@ -59,4 +59,25 @@ public class CupcakeBeaterTests
         if (System.MathF.Abs(dy) > 1000f) Assert.Equal(dy > 0 ? handle.maxY : handle.minY, end.y, 1);
         else Assert.Equal(System.Math.Clamp(start.y + dy, handle.minY, handle.maxY), end.y, 0);
     }
+
+    [Fact]
+    public void HeldAndMovedWhenTheMixingEnds_TheBeaterStillLeavesTheView()
+    {
+        var play = AtTheBeater(out var handle);
+        using var game = play.Game;
+        game.Run(0.5f);
+        var at = game.ScreenPositionOf(play.Beater);
+        game.PointerDown(at);
+        // The finger stirs on until well after the mixing has ended and the beater has gone.
+        for (var i = 0; i < (int)((CupcakeMakingScene.MixingSeconds + 2f) * 60f); i++)
+        {
+            game.PointerMove(at + new Vector2(i % 20 < 10 ? 30f : -30f, 0f));
+            game.Step();
+        }
+        game.PointerUp();
+        game.Run(1f);
+        Assert.True(play.Find("collecting/nextButton").transform.localScale.x > 0.99f);
+        Assert.Equal(2000f, play.Beater.transform.localPosition.x, 1);
+        Assert.False(play.OnScreen(play.Beater));
+    }
 }

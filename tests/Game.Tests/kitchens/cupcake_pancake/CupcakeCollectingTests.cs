@@ -145,4 +145,19 @@ public class CupcakeCollectingTests
         game.PointerUp();
         Assert.Equal(2, driver.tapCount);
     }
+
+    [Fact]
+    public void ASyrupDroppedOnItsOutline_IsPoured()
+    {
+        using var game = CupcakeScenes.Start();
+        var play = new CupcakePlay(game);
+        play.PlayThrough("batter/milk");
+        var outline = play.Find("collecting/syrupshadow");
+        var bottle = play.Find("collecting/syrupsBar/Cherry");
+        play.Until(() => outline.activeSelf && bottle.transform.localScale.x > 0.99f && !Tweens.IsTweening(bottle.transform), "the syrups offered");
+        game.Run(2.5f);
+        game.Drag(bottle, outline);
+        play.Until(() => Bowl_Controller.Instance.cherry, "the cherry syrup poured");
+        Assert.False(outline.activeSelf);
+    }
 }

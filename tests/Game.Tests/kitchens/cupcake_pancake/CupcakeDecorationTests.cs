@@ -182,4 +182,16 @@ public class CupcakeDecorationTests
     }
 
     static int FirstAndSecond(CupcakeDecor_Controller d) => d.cakecreamSprites.Length + d.placedToppingSprites.Length;
+
+    [Fact]
+    public void TheFinishedCupcake_StandsWithoutTheEmptiedItemStripBehindIt()
+    {
+        using var game = CupcakeScenes.Start();
+        var play = OpenDecoration(game);
+        var strip = game.Find(Decor + "/scrollView");
+        play.PlayThrough("decor/tick 3");
+        play.Until(() => game.Find(Decor + "/nextButton").transform.localScale.x > 0.99f, "the finish");
+        Assert.False(strip.activeInHierarchy);
+        Assert.Null(game.DrawnRectOf(strip));
+    }
 }

@@ -64,4 +64,43 @@ public class CupcakeOvenTests
         Assert.Same(driver.transform, play.Find("baking/Oven_Cupcake/Cooked (1)").transform.parent);
         Assert.Equal(-1500f, driver.oven.transform.localPosition.x, 1);
     }
+
+    [Fact]
+    public void TheRawTrayGoesInAnywhereOnTheOpenOven_AndTheCookedOneComesOutOntoItsOutline()
+    {
+        using var game = CupcakeScenes.Start();
+        var play = new CupcakePlay(game);
+        play.Switch("collecting", "baking");
+        play.StartAt("oven/open");
+        var driver = play.Find("baking/Oven_Cupcake").GetComponent<Oven_Cupcake>()!;
+        play.PlayThrough("oven/open");
+        var raw = play.Find("baking/trayFrame/CupcakeTray");
+        play.Until(() => play.DragEnabled("baking/trayFrame/CupcakeTray") && !Tweens.IsTweening(raw.transform), "the raw tray ready");
+        // Into the middle of the oven, far above the door.
+        play.DragThrough(raw, game.ScreenPositionOf(driver.openDoor) + new Vector2(0f, 150f));
+        play.Until(() => driver.trayPlaced, "the raw tray in");
+        play.StartAt("oven/close");
+        play.PlayThrough("oven/knob");
+        play.Until(() => driver.cooked2.activeInHierarchy, "baked", CupcakeMakingScene.BakingSeconds + 3f);
+        Assert.True(driver.trayShadow!.activeInHierarchy);
+        game.Run(1f);
+        // The cooked tray waits in the oven, clear of the place it goes to.
+        Assert.False(driver.cooked2.GetComponent<DragDrop_Dekkow>()!.hasCollided);
+        game.Drag(driver.cooked2, driver.trayShadow);
+        play.Until(() => play.Find("baking/nextButton").transform.localScale.x > 0.99f, "Next shown");
+        Assert.False(driver.trayShadow.activeInHierarchy);
+        Assert.False(driver.trayPlacingIndi.activeInHierarchy);
+        // The oven has left, and its timer with it.
+        Assert.False(play.OnScreen(driver.bakingCOntroller));
+        Assert.Null(CutOff(game, driver.bakingCOntroller));
+    }
+
+    /// <summary>The object's drawn rectangle when it shows partly inside the view, else null.</summary>
+    static Rect? CutOff(Engine.Testing.GameHarness game, GameObject go)
+    {
+        if (game.DrawnRectOf(go) is not { } r) return null;
+        var inside = r.xMax > 0 && r.xMin < Screen.width && r.yMax > 0 && r.yMin < Screen.height;
+        var whole = r.xMin >= 0 && r.xMax <= Screen.width && r.yMin >= 0 && r.yMax <= Screen.height;
+        return inside && !whole ? r : null;
+    }
 }

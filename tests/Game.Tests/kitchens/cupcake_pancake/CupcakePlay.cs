@@ -22,6 +22,7 @@ sealed class CupcakePlay : KitchenDriver
 
     public CupcakePlay(GameHarness game) : base(game)
     {
+        Checks.Mode = CheckMode.Fail;
         flourSpoon = Find("collecting/bar/Spoon2");
         bowl = Find("collecting/bowlFrame/bowl");
         packPlace = Find("collecting/packFrame/FlourPack");
@@ -73,6 +74,18 @@ sealed class CupcakePlay : KitchenDriver
         DragThrough(Game.Find(Decor + "/scrollView"), from + new Vector2(dx, 0f));
     }
 
+    /// <summary>Where the shown hint points (its fingertip), or null while it is not seen.</summary>
+    public Vector2? HintTip(GameObject hint) => Hints.TipOf(Game, hint);
+
+    /// <summary>Presses and releases at the screen point.</summary>
+    public void TapAt(Vector2 at)
+    {
+        Game.PointerDown(at);
+        Game.Step();
+        Game.PointerUp();
+        Game.Step();
+    }
+
     /// <summary>Waits until the object's button takes presses and it rests, then taps it.</summary>
     public void TapButtonWhenOn(GameObject go)
     {
@@ -106,7 +119,15 @@ sealed class CupcakePlay : KitchenDriver
         Step("batter/sugar", () => DragWhenReady("collecting/Spoon", bowl));
         Step("batter/salt", () => DragWhenReady("collecting/saltFrame/SaltBottle", bowl));
         Step("batter/milk", () => DragWhenReady("collecting/milkFrame/Milk", bowl));
-        Step("batter/syrup", () => DragWhenReady("collecting/syrupsBar/" + Bowl_Controller.Syrups[Flavour], bowl));
+        Step("batter/syrup", () =>
+        {
+            var bottle = Find("collecting/syrupsBar/" + Bowl_Controller.Syrups[Flavour]);
+            var hint = Find("collecting/bar1Indi");
+            Until(() => bottle.transform.localScale.x > 0.99f, "the syrups offered");
+            // Any syrup may be chosen; one who picks another than the hinted one lets the hint go first.
+            if (HintTip(hint) is { } tip && Game.TopObjectAt(tip) != bottle) Until(() => !hint.activeSelf, "the syrup hint gone");
+            DragWhenReady(bottle, bowl);
+        });
         Step("batter/beater", () =>
         {
             Until(() => beater.transform.localPosition.x < 301f, "the beater came in");
@@ -128,7 +149,7 @@ sealed class CupcakePlay : KitchenDriver
         {
             for (var tries = 0; Baking_Cupcake.Instance.taskCount < covers.Length && tries < 2 * covers.Length; tries++)
             {
-                var cover = System.Array.Find(covers, c => c.transform.parent!.name == "bar")!;
+                var cover = HintedCover() ?? System.Array.Find(covers, c => c.transform.parent!.name == "bar")!;
                 var place = System.Array.Find(places, p => p.GetComponent<Collider2D>()!.enabled)!;
                 DragWhenReady(cover, place);
                 Game.Run(1.1f);
@@ -149,6 +170,13 @@ sealed class CupcakePlay : KitchenDriver
         Step("filling/next", () => TapWhenShown("Filling/nextButton"));
     }
 
+    /// <summary>The cover on the bar that the hand points at, while it shows.</summary>
+    GameObject? HintedCover()
+    {
+        if (HintTip(Find("Filling/handIndi")) is not { } tip) return null;
+        return System.Array.Find(covers, c => c.transform.parent!.name == "bar" && Game.TopObjectAt(tip) is { } top && top.transform.IsChildOf(c.transform));
+    }
+
     void OvenSteps()
     {
         Step("oven/open", () => Tap("baking/oven/closeDoor"));
@@ -156,7 +184,8 @@ sealed class CupcakePlay : KitchenDriver
         Step("oven/close", () =>
         {
             Until(() => Find("baking/oven/uncookedOven").activeSelf, "the raw tray in the oven");
-            Tap("baking/oven/openDoor");
+            // The door is closed where its hint points, on its flap.
+            TapAt(HintTip(Find("baking/openDoorIndi")) ?? Game.ScreenPositionOf(Find("baking/oven/openDoor")));
         });
         Step("oven/knob", () => Tap("baking/oven/ovenButton"));
         Step("oven/baked", () =>
@@ -213,6 +242,11 @@ sealed class CupcakePlay : KitchenDriver
             var buttons = Find("eatingScene/nextButton");
             Until(() => buttons.transform.localScale.x > 0.99f && !Tweens.IsTweening(buttons.transform), "Next and the till popped up");
         });
-        Step("eating/next", () => Tap("eatingScene/nextButton/Next"));
+        Step("eating/next", () =>
+        {
+            // Next is the other way on: the child lets the till's hint go first.
+            Until(() => !Find("eatingScene/tillIndi").activeSelf, "the till's hint gone");
+            Tap("eatingScene/nextButton/Next");
+        });
     }
 }

@@ -73,4 +73,40 @@ public class PancakeDustbinTests
         Assert.Equal(1f, d.Fruit.transform.localScale.x, 2);
         Assert.Equal(-28f, d.Fruit.transform.localPosition.y, 1);
     }
+
+    [Fact]
+    public void ADragStartingOnTheCherryUnderTheSprinkles_ThrowsAwayTheCherry_AndTheSprinklesStay()
+    {
+        using var game = Start();
+        OpenDecoration(game);
+        var d = CakeDecor_Controller.instance;
+        Place(d, 3);
+        Place(d, 5);
+        game.Run(4f);
+        var cherry = game.DrawnRectOf(d.Topping)!.Value;
+        var sprinkles = game.DrawnRectOf(d.Sprinkle)!.Value;
+        // A point of the cherry that the sprinkles' picture covers too.
+        var at = new Vector2((System.MathF.Max(cherry.xMin, sprinkles.xMin) + System.MathF.Min(cherry.xMax, sprinkles.xMax)) / 2f,
+            (System.MathF.Max(cherry.yMin, sprinkles.yMin) + System.MathF.Min(cherry.yMax, sprinkles.yMax)) / 2f);
+        Assert.True(cherry.Contains(at) && sprinkles.Contains(at));
+        Assert.Same(d.Sprinkle, game.TopObjectAt(at));
+
+        var bin = game.ScreenPositionOf(d.dustbin);
+        game.PointerDown(at);
+        for (var i = 1; i <= 40; i++)
+        {
+            game.PointerMove(Vector2.Lerp(at, bin, i / 40f));
+            game.Step();
+        }
+        game.PointerUp();
+        game.Run(1.5f);
+        Assert.False(d.activeTick5);
+        Assert.True(d.activeTick4);
+        Assert.True(d.Sprinkle.GetComponent<Image>()!.enabled);
+        Assert.Equal(SprinklesAt, d.Sprinkle.transform.localPosition.y, 1);
+        Assert.True(d.Sprinkle.GetComponent<PointerDrag>()!.enabled);
+    }
+
+    /// <summary>Where the placed sprinkles lie in their frame.</summary>
+    const float SprinklesAt = 106f;
 }

@@ -70,6 +70,9 @@ public class PancakeFryingTests
         Assert.Equal(-2000f, f.stove.transform.localPosition.x, 1);
         Assert.True(f.roundPS.activeSelf);
         Assert.False(f.stove.GetComponent<AudioSource>()!.isPlaying);
+        // Nothing of the stove stays: its knob has gone with it, its flames and the pan's steam are out.
+        Assert.False(play.OnScreen(f.stoveButton));
+        foreach (var ps in new[] { f.firePS, f.firePS2, f.smokePS }) Assert.False(ps.isPlaying, ps.name);
         play.PlayThrough("fry/next");
         Assert.False(play.Find("fryingScene").activeSelf);
         Assert.True(play.Find("decorationScene").activeSelf);
@@ -103,4 +106,27 @@ public class PancakeFryingTests
         game.Run(1f);
         Assert.True(play.Spoon.transform.localPosition.y > before.y + 50f);
     }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheSpatulaLyingOnThePan_LetGoThereAfterASmallDrag_LiftsThePancake(int pancake)
+    {
+        using var game = Start();
+        var play = OpenFrying(game);
+        var f = Frying_Controller.Instance;
+        play.PlayThrough("fry/pour " + pancake);
+        var spatula = play.Spatula;
+        play.Until(() => play.DragEnabled(PancakePlay.Fry + "spatulaFrame/Spoon 2") && spatula.GetComponent<Collider2D>()!.enabled
+            && !Tweens.IsTweening(spatula.transform) && play.OnScreen(spatula), "the spatula down", 20f);
+        var shape = game.ScreenRectOf(spatula.GetComponent<Collider2D>()!);
+        // It lies on the pan as drawn, clear of the drop target's own shape.
+        Assert.True(Overlap(shape, game.DrawnRectOf(play.Pan)!.Value));
+        Assert.False(Overlap(shape, game.ScreenRectOf(play.Find(PancakePlay.Fry + Frying_Controller.TargetName).GetComponent<Collider2D>()!)));
+        play.DragThrough(spatula, game.ScreenPositionOf(spatula) + new Vector2(30f, 0f));
+        var placed = pancake == 2 ? f.BakedCake2 : f.BakedCake3;
+        play.Until(() => placed.activeSelf, "the pancake on the plate", 5f);
+    }
+
+    static bool Overlap(Rect a, Rect b) => a.xMin < b.xMax && b.xMin < a.xMax && a.yMin < b.yMax && b.yMin < a.yMax;
 }

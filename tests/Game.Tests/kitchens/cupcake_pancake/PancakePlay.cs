@@ -24,6 +24,7 @@ sealed class PancakePlay : KitchenDriver
 
     public PancakePlay(GameHarness game) : base(game)
     {
+        Checks.Mode = CheckMode.Fail;
         bowl = Find(Mix + "bowl");
         mixer = Find(Mix + "mixerFrame/Mixer");
         butter = Find(Fry + "butterFrame/butterPlate/Butter");
@@ -139,6 +140,11 @@ sealed class PancakePlay : KitchenDriver
     {
         Step("eating/slice", () => DragWhenReady("eatingScene/slicesFrame/slice1", Find("character/face")));
         Step("eating/buttons", () => Until(() => Find("eatingScene/nextButton").transform.localScale.x > 0.99f && Still("eatingScene/nextButton"), "Next and the till"));
-        Step("eating/next", () => Tap("eatingScene/nextButton/Next"));
+        Step("eating/next", () =>
+        {
+            // Next is the other way on: the child lets the till's hint go first.
+            Until(() => !Find("eatingScene/tillIndi").activeSelf, "the till's hint gone");
+            Tap("eatingScene/nextButton/Next");
+        });
     }
 }

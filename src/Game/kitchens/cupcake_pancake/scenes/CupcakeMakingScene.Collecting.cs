@@ -39,7 +39,8 @@ public sealed partial class CupcakeMakingScene
         ladle.transform.localScale = Vector3.zero;
         c.bar = bar;
         c.allSpoons = new[] { spoon, ladle };
-        c.bar1Indi = SceneKit.Hint(p, "bar1Indi", new Vector2(400f, 150f), active: false);
+        // Its fingertip is on the flour spoon's handle, and later on the second syrup, which stands where the handle was.
+        c.bar1Indi = SceneKit.Hint(p, "bar1Indi", new Vector2(431f, 284f), active: false);
 
         var bowl = BuildBowl(p, c);
         c.bowl = bowl.gameObject;

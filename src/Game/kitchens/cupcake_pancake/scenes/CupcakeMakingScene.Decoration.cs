@@ -165,6 +165,8 @@ public sealed partial class CupcakeMakingScene
     {
         var width = StripWidth + (items - 1) * ItemSpacing;
         var page = SceneKit.Group(strip, name, new Vector2(ItemSpacing / 2f, y), new Vector2(width, 330f));
+        // Wider than the view, its items scroll through the view's edges.
+        CrossesViewEdge.Mark(page.gameObject);
         var intro = new AnimationClip(name + "-in", 0.6f).Scale("", (0f, 0.9f), (0.4f, 1.04f), (0.6f, 1f));
         var animator = page.gameObject.AddComponent<Animator>();
         animator.runtimeAnimatorController = AnimatorController.Single(intro);

@@ -13,9 +13,13 @@ public sealed partial class CupcakeMakingScene
 
         var oven = Pic(p, "oven", "oven-closed", new Vector2(0f, 150f));
         var ot = oven.transform;
-        // The tray place on the open door; both trays are dragged onto it.
-        var zone = SceneKit.Zone(p, "Oven_Cupcake", new Vector2(0f, -170f), new Vector2(600f, 200f));
+        // The tray place on the open door. The raw tray goes in anywhere on the open oven; the cooked tray comes out
+        // onto the door, where an outline shows its place (the place's shape is then the door's only).
+        var zone = SceneKit.Zone(p, "Oven_Cupcake", new Vector2(0f, -170f), new Vector2(720f, 765f));
+        zone.offset = new Vector2(0f, 282.5f);
         var o = zone.gameObject.AddComponent<Oven_Cupcake>();
+        o.trayOutSize = new Vector2(600f, 200f);
+        o.trayShadow = Outline(zone.transform, "trayShadow", "tray-shadow", Vector2.zero);
         o.baking = panel;
         o.oven = oven;
         o.roundPS = roundPS;
@@ -48,7 +52,7 @@ public sealed partial class CupcakeMakingScene
         o.cooked2 = Prop(cookedFrame, "Cooked (1)", "cooked-tray", new Vector2(0f, 420f), drag: true).Hidden();
 
         o.closeDoorIndi = SceneKit.Hint(p, "closeDoorIndi", new Vector2(60f, 60f), active: true);
-        o.openDoorIndi = SceneKit.Hint(p, "openDoorIndi", new Vector2(60f, -200f), active: false);
+        o.openDoorIndi = SceneKit.Hint(p, "openDoorIndi", new Vector2(60f, -175f), active: false);
         o.ovenButtonIndi = SceneKit.Hint(p, "ovenButtonIndi", new Vector2(-200f, 330f), active: false);
         o.trayPlacingIndi = SceneKit.Hint(p, "trayPlacingIndi", new Vector2(60f, -220f), active: false);
 

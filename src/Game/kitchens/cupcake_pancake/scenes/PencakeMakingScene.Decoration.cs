@@ -32,7 +32,8 @@ public sealed partial class PencakeMakingScene
         d.character = character;
         d.roundPS = roundPS;
 
-        var cake = SceneKit.Picture(p, "cake", Art("pancake-stack"), Vector2.zero).Anchored(SceneKit.BottomCentre, new Vector2(0f, 440f));
+        // High enough that a cream thrown away waits at its reset place wholly above the view.
+        var cake = SceneKit.Picture(p, "cake", Art("pancake-stack"), Vector2.zero).Anchored(SceneKit.BottomCentre, new Vector2(0f, 480f));
         d.cake = cake.gameObject;
         BuildLayers(cake.transform, d);
 
@@ -55,12 +56,15 @@ public sealed partial class PencakeMakingScene
     }
 
     /// <summary>A placed layer that can be dragged into the bin: its frame puts the bin's reset place of its row on the stack.</summary>
-    GameObject Layer(Transform cake, string name, string art, Vector2 onCake, Vector2? size = null)
+    GameObject Layer(Transform cake, string name, string art, Vector2 onCake, Vector2? size = null, Action<GameObject>? beforeDrag = null)
     {
         var row = DustbinManager.Find(name)!.Value;
         var reset = new Vector2(row.Reset.x, row.Reset.y);
         var frame = SceneKit.Frame(cake, name + "Frame", onCake - reset);
-        return Prop(frame, name, art, reset, drag: true, layer: row.Sorting, size: size);
+        var go = SceneKit.Prop(frame, name, Art(art), reset, size: size, layer: row.Sorting);
+        beforeDrag?.Invoke(go);
+        AddDrag(go, row.Sorting, true);
+        return go;
     }
 
     void BuildLayers(Transform cake, CakeDecor_Controller d)
@@ -96,7 +100,8 @@ public sealed partial class PencakeMakingScene
         d.fruitSprites = Many("", Fruits);
 
         // The sprinkles fall from y 156 to 106 in their frame; their image is off until they are placed.
-        var sprinkle = Layer(cake, "Sprinkles", SprinkleArt[0], SprinkleOnCake);
+        var press = (SprinklesPress?)null;
+        var sprinkle = Layer(cake, "Sprinkles", SprinkleArt[0], SprinkleOnCake, beforeDrag: go => press = go.AddComponent<SprinklesPress>());
         sprinkle.transform.parent!.localPosition = new Vector3(SprinkleOnCake.x - 1.25f, SprinkleOnCake.y - 106f, 0f);
         sprinkle.GetComponent<Image>()!.enabled = false;
         d.Sprinkle = sprinkle;
@@ -118,6 +123,7 @@ public sealed partial class PencakeMakingScene
         }
         d.Topping = Layer(cake, "Topping", Singles[0], ToppingOnCake).Hidden();
         d.toppings = Many("", Singles);
+        press!.pieces = new[] { d.Cream, d.Fruit, pair, d.Topping };
 
         // The bottle tips over the stack; its stream fills downward onto it.
         var bottle = Pic(cake, "syrupBottle", "syrup-bottle-" + Syrups[0], new Vector2(-230f, 330f));

@@ -3,6 +3,8 @@ namespace KitchenPlay.Game.Kitchens.CupcakePancake;
 public sealed partial class PencakeMakingScene
 {
     static readonly Vector2 FaceAt = new(0f, 250f);
+    /// <summary>The till's hint: its fingertip on the till's lower edge (the till is at (580, 330)).</summary>
+    static readonly Vector2 TillHintAt = new(586f, 232f);
     static readonly Vector2[] SliceAt = { new(-620f, -330f), new(-400f, -330f), new(-180f, -330f) };
 
     /// <summary>
@@ -97,5 +99,7 @@ public sealed partial class PencakeMakingScene
 
         var till = SceneKit.PlainButton(eating.nextButton.transform, "till", Art("till-button"), new Vector2(-120f, 0f), new Vector2(190f, 190f));
         till.AlsoSetActive(payment.gameObject, true);
+        // A hand under the till shows it for a while after each bite.
+        eating.tillIndi = SceneKit.Hint(eating.nextButton.transform.parent!, "tillIndi", TillHintAt, active: false);
     }
 }

@@ -31,6 +31,10 @@ public sealed partial class PencakeMakingScene
 
         var panFrame = SceneKit.Frame(p, "panFrame", PanAt - new Vector2(0f, 170f));
         var pan = Pic(panFrame, "fryingPan", KitchenArt.FryingPan, new Vector2(0f, 1400f));
+        // The pan as drawn, where a spatula let go lifts the pancake (the drop target's shape is only its bottom).
+        var panShape = pan.AddComponent<BoxCollider2D>();
+        panShape.isTrigger = true;
+        panShape.size = ((RectTransform)pan.transform).sizeDelta;
         var sizzle = pan.AddComponent<AudioSource>();
         sizzle.clip = SceneKit.Clip("pan-sizzle", SoundKit.HumLoop(55f));
         sizzle.loop = true;
@@ -112,8 +116,11 @@ public sealed partial class PencakeMakingScene
     void BuildSpatula(Transform p, Frying_Controller fc)
     {
         var frame = SceneKit.Group(p, "spatulaFrame", PanAt + new Vector2(-215f, 0f), new Vector2(0f, 1400f));
-        var spatula = Prop(frame, "Spoon 2", "spatula", Vector2.zero, drag: true, idle: false, shapeSize: new Vector2(200f, 110f),
-            pivot: new Vector2(0.25f, 0.5f));
+        // Its release over the pan is heard before its drag's.
+        var spatula = SceneKit.Prop(frame, "Spoon 2", Art("spatula"), Vector2.zero, shapeSize: new Vector2(200f, 110f), pivot: new Vector2(0.25f, 0.5f));
+        spatula.AddComponent<SpatulaDrop>().pan = fc.fryingPan.GetComponent<Collider2D>()!;
+        SceneKit.Idle(spatula, false);
+        AddDrag(spatula, SceneKit.PropLayer, true);
         spatula.GetComponent<Image>()!.Anchored(SceneKit.BottomCentre, new Vector2(760f, 2600f));
         Pic(spatula.transform, "pancake", "pancake", new Vector2(-40f, 30f), new Vector2(200f, 50f)).SetActive(false);
         fc.spoon2 = spatula;

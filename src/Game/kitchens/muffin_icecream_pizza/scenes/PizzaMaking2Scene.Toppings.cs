@@ -96,6 +96,7 @@ public sealed partial class PizzaMaking2Scene
                 new Vector2(110f, 20f));
             veg.transform.localScale = Vector3.zero;
             var hint = ManagerScenes.Hand(slicer.transform, "hint", new Vector2(60f, -40f));
+            PointsAt(hint, veg);
             hint.SetActive(false);
             slicer.SetActive(false);
             return slicer;

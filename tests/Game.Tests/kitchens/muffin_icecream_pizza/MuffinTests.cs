@@ -46,7 +46,7 @@ public class MuffinTests
         play.PlayUpTo("mix/milk cap");
         play.Until(() => M.milkcapHand.activeInHierarchy && play.Still(MuffinPlay.Items + "Milk"), "the milk cap's hint");
         var sparkles = play.Find("table1/effects");
-        int Copies() { var n = 0; foreach (Transform t in sparkles.transform) if (t.gameObject.activeSelf && t.name.StartsWith("starParticles") && t.gameObject != M.starParticles) n++; return n; }
+        int Copies() { var n = 0; foreach (var t in sparkles.transform) if (t.gameObject.activeSelf && t.name.StartsWith("starParticles") && t.gameObject != M.starParticles) n++; return n; }
         play.Tap(MuffinPlay.Items + "Milk/milkCap");
         game.Run(0.5f);
         Assert.True(M.milkCap.GetComponent<Button>()!.interactable);
@@ -127,6 +127,20 @@ public class MuffinTests
         Assert.NotNull(M.plate.GetComponent<Drag>());
         Assert.Equal(RigidbodyType2D.Kinematic, M.plate.GetComponent<Rigidbody2D>()!.bodyType);
         Assert.False(M.Bowl.activeSelf);
+    }
+
+    [Fact]
+    public void TheSpoonsHint_PointsAtTheSpoon_ForEachSpoonful()
+    {
+        using var game = MuffinScenes.Start();
+        var play = new MuffinPlay(game);
+        play.PlayThrough("mix/next");
+        for (var n = 1; n <= 3; n++)
+        {
+            play.Until(() => M.firstHand.activeSelf && play.Still(MuffinPlay.Plate) && M.spoon.activeSelf && play.Still("table2/bowlFrame/spoon"), "the spoon's hint");
+            HandTip.AssertOn(game, M.firstHand, M.spoon);
+            play.PlayThrough("bake/spoonful " + n);
+        }
     }
 
     [Fact]

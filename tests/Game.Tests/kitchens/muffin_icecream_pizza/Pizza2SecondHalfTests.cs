@@ -243,6 +243,20 @@ public class Pizza2SecondHalfTests
         }
     }
 
+    [Theory]
+    [InlineData("capsicum/capsicum", "capsicumBowl/capsicum_")]
+    [InlineData("tomato/tomato", "tomatoBowl2/tomato2")]
+    public void TheSlicersHint_PointsAtTheVegetableInItsBowl(string step, string vegetable)
+    {
+        var (game, play) = Start();
+        using var _ = game;
+        play.PlayClosingUpTo(step);
+        var item = play.Find(Pizza2SecondHalfPlay.VegBowls + vegetable);
+        play.Until(() => M.CapsicumHAND.activeSelf && item.activeInHierarchy && play.Still(Pizza2SecondHalfPlay.VegBowls + vegetable), "the vegetable's hint");
+        game.Run(0.6f);
+        HandTip.AssertOn(game, M.CapsicumHAND, item);
+    }
+
     [Fact]
     public void TheMealsHint_PointsAtTheSlicesLeft_FromTheLeft()
     {

@@ -66,8 +66,8 @@ public sealed partial class PizzaMaking2Scene() : KitchenSceneBuilder("kitchens/
         return points;
     }
 
-    /// <summary>Where a hint hand stands from the item it points at: its fingertip a little below the item's centre.</summary>
-    static readonly Vector2 HandFromItem = new(6f, -35f);
+    /// <summary>Where a hint hand stands from the item it points at: its fingertip on the item's centre, bobbing just below it.</summary>
+    static readonly Vector2 HandFromItem = new(6f, -20f);
 
     /// <summary>The hint hand points at the first of the items that shows, whichever step shows it.</summary>
     static void PointsAt(GameObject hand, params GameObject[] items)

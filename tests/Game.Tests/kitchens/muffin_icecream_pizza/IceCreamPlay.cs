@@ -22,6 +22,7 @@ sealed class IceCreamPlay : ManagerGameDriver
 
     public IceCreamPlay(GameHarness game) : base(game)
     {
+        Checks.Mode = CheckMode.Fail;
         MixSteps();
         CupSteps();
         MachineSteps();

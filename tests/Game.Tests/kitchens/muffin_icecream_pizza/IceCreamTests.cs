@@ -298,6 +298,20 @@ public class IceCreamTests
     }
 
     [Fact]
+    public void TheCard_LetGoOnTheMachinesKeys_IsTaken()
+    {
+        using var game = IceCreamScenes.Start();
+        var play = new IceCreamPlay(game);
+        play.PlayUpTo("pay/card");
+        play.Until(() => M.atmHand.activeSelf && play.Still(IceCreamPlay.Cash + "cardFrame/card"), "the card armed");
+        var machine = game.DrawnRectOf(play.Find(IceCreamPlay.Cash + "atmfront"))!.Value;
+        play.DragThrough(M.card, new Vector2(machine.center.x, machine.yMin + 0.3f * machine.height));
+        Assert.False(M.atmHand.activeSelf);
+        Assert.False(M.card.GetComponent<Collider2D>()!.enabled);
+        play.Until(() => M.CharacterBg.activeSelf, "the character", 10f);
+    }
+
+    [Fact]
     public void TheFace_Shows1_Then2WhileEating_Then1()
     {
         using var game = IceCreamScenes.Start();

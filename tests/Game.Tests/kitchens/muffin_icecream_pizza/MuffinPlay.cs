@@ -20,6 +20,7 @@ sealed class MuffinPlay : ManagerGameDriver
 
     public MuffinPlay(GameHarness game) : base(game)
     {
+        Checks.Mode = CheckMode.Fail;
         MixSteps();
         BakeSteps();
         DecorationSteps();
@@ -47,7 +48,12 @@ sealed class MuffinPlay : ManagerGameDriver
     void BakeSteps()
     {
         for (var n = 1; n <= 3; n++)
-            Step("bake/spoonful " + n, () => CarryWhenReady("table2/bowlFrame/spoon", Plate));
+            Step("bake/spoonful " + n, () =>
+            {
+                // The cups slide in after the spoon: the hint shows once they are there.
+                Until(() => Find("table2/firstHand").activeInHierarchy && Still(Plate), "the cups in");
+                CarryWhenReady("table2/bowlFrame/spoon", Plate);
+            });
         Step("bake/door open", () =>
         {
             Until(() => Find(Oven + "/closedDoorHand").activeInHierarchy && Still(Oven), "the oven ready");

@@ -130,6 +130,20 @@ public class MuffinTests
     }
 
     [Fact]
+    public void TheSpoonsHint_PointsAtTheSpoon_ForEachSpoonful()
+    {
+        using var game = MuffinScenes.Start();
+        var play = new MuffinPlay(game);
+        play.PlayThrough("mix/next");
+        for (var n = 1; n <= 3; n++)
+        {
+            play.Until(() => M.firstHand.activeSelf && play.Still(MuffinPlay.Plate) && M.spoon.activeSelf && play.Still("table2/bowlFrame/spoon"), "the spoon's hint");
+            HandTip.AssertOn(game, M.firstHand, M.spoon);
+            play.PlayThrough("bake/spoonful " + n);
+        }
+    }
+
+    [Fact]
     public void TheOven_OpensForThePlate_Bakes5Seconds_AndOnlyThenOpensAgain()
     {
         using var game = MuffinScenes.Start();

@@ -372,6 +372,38 @@ public class Pizza2FirstHalfTests
         else play.Until(() => M.kababNextBtn.activeSelf, "the Next button");
     }
 
+    /// <summary>A step, its hand, and what the hand must show: one hand serves each table's items in turn.</summary>
+    public static TheoryData<string, string, string> HintedSteps() => new()
+    {
+        { "sauce/oil_jaar", "table2/hand1", Pizza2Play.PanItem(0) },
+        { "sauce/garlic_bowl", "table2/hand1", Pizza2Play.PanItem(1) },
+        { "sauce/red_chilli", "table2/hand1", Pizza2Play.PanItem(5) },
+        { "sauce/pan", "table2/hand1", Pizza2Play.Pan },
+        { "veg/mushroom to tray", "table3/plateHand", Pizza2Play.Plate + "b_mashroom" },
+        { "veg/mushroom cut 1", "table3/plateHand", Pizza2Play.Knife },
+        { "veg/mushroom to bowl", "table3/bowlsHand", Pizza2Play.Piece(0) },
+        { "veg/olive to tray", "table3/plateHand", Pizza2Play.Plate + "b_olive" },
+        { "veg/olive cut 2", "table3/plateHand", Pizza2Play.Knife },
+        { "veg/olive to bowl", "table3/bowlsHand", Pizza2Play.Piece(1) },
+        { "veg/kabab to tray", "table3/plateHand", Pizza2Play.Plate + "b_kabab" },
+        { "veg/kabab cut 4", "table3/plateHand", Pizza2Play.Knife },
+        { "veg/kabab to bowl", "table3/bowlsHand", Pizza2Play.Piece(2) },
+    };
+
+    [Theory]
+    [MemberData(nameof(HintedSteps))]
+    public void EachHint_PointsAtWhatItsStepTakes_AndNoPlateItemButTheOneToTakeBreathes(string step, string hand, string item)
+    {
+        using var game = Pizza2Scenes.Start();
+        var play = new Pizza2Play(game);
+        play.PlayUpTo(step);
+        play.Until(() => play.Find(hand).activeSelf && game.TryFind("Canvas/" + item) is { activeInHierarchy: true }, "the hint shown");
+        game.Run(1f);
+        HandTip.AssertOn(game, play.Find(hand), play.Find(item));
+        foreach (var plateItem in M.plateItems)
+            if (plateItem.activeInHierarchy && !item.EndsWith(plateItem.name)) Assert.False(SeenPictures.IsPulsing(plateItem), plateItem.name + " breathes");
+    }
+
     [Fact]
     public void TheHandOver_ShowsTable4_ThenSwapsTheEnabledManagersWhenTheCoverHasCleared()
     {

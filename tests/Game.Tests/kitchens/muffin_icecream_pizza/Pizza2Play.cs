@@ -43,6 +43,7 @@ sealed class Pizza2Play : ManagerGameDriver
 
     public Pizza2Play(GameHarness game) : base(game)
     {
+        Checks.Mode = CheckMode.Fail;
         DoughSteps();
         SauceSteps();
         VegetableSteps();

@@ -26,11 +26,12 @@ sealed class Pizza2SecondHalfPlay : ManagerGameDriver
     /// <summary>The steps after which an interstitial shows, in playing order.</summary>
     public static readonly string[] InterstitialSteps = { "cheese/next", "tomato/tomato", "oven/pizza", "serve/next" };
 
-    /// <summary>The slices in the order the child feeds them; "4" ends the meal.</summary>
-    public string[] SliceOrder = { "2", "1", "3", "4" };
+    /// <summary>The slices in the order the child feeds them, as the hint shows them; "4" ends the meal.</summary>
+    public string[] SliceOrder = { "1", "2", "3", "4" };
 
     public Pizza2SecondHalfPlay(GameHarness game) : base(game)
     {
+        Checks.Mode = CheckMode.Fail;
         DoughSteps();
         ToppingSteps();
         OvenSteps();

@@ -218,6 +218,61 @@ public class Pizza2SecondHalfTests
         Assert.Equal(loops, CounterOf(fill));
     }
 
+    [Theory]
+    [InlineData("cheese", "cheese/grate", P + doughcollisions.Grater + "/block", 0f, -80f)]
+    [InlineData("capsicum", "capsicum/slice", Pizza2SecondHalfPlay.Slicers + doughcollisions.CapsicumSlicer + "/vegetable", -100f, 0f)]
+    [InlineData("tomato", "tomato/slice", Pizza2SecondHalfPlay.Slicers + doughcollisions.TomatoSlicer + "/vegetable", -100f, 0f)]
+    public void ARubbedToolsHint_PointsAtTheTool_WhereverTheLastRubLeftIt(string fill, string step, string tool, float x, float y)
+    {
+        var (game, play) = Start();
+        using var _ = game;
+        play.PlayClosingUpTo(step);
+        ReadyToRub(play, fill, tool);
+        var item = play.Find(tool);
+        var hand = fill == "cheese" ? M.cutterHand : item.transform.parent!.GetChild(1).gameObject;
+        HandTip.AssertOn(game, hand, item);
+        // The tool stays where a rub lets it go, within its box: one way, then as far the other.
+        var along = new Vector2(x, y);
+        foreach (var move in new[] { along, -2f * along })
+        {
+            var from = game.ScreenPositionOf(item);
+            play.DragThrough(item, from + move);
+            game.Run(0.3f);
+            Assert.True(Vector2.Distance(game.ScreenPositionOf(item), from) > 60f, "the rub moved the tool");
+            HandTip.AssertOn(game, hand, item);
+        }
+    }
+
+    [Theory]
+    [InlineData("capsicum/capsicum", "capsicumBowl/capsicum_")]
+    [InlineData("tomato/tomato", "tomatoBowl2/tomato2")]
+    public void TheSlicersHint_PointsAtTheVegetableInItsBowl(string step, string vegetable)
+    {
+        var (game, play) = Start();
+        using var _ = game;
+        play.PlayClosingUpTo(step);
+        var item = play.Find(Pizza2SecondHalfPlay.VegBowls + vegetable);
+        play.Until(() => M.CapsicumHAND.activeSelf && item.activeInHierarchy && play.Still(Pizza2SecondHalfPlay.VegBowls + vegetable), "the vegetable's hint");
+        game.Run(0.6f);
+        HandTip.AssertOn(game, M.CapsicumHAND, item);
+    }
+
+    [Fact]
+    public void TheMealsHint_PointsAtTheSlicesLeft_FromTheLeft()
+    {
+        var (game, play) = Start();
+        using var _ = game;
+        play.PlayClosingThrough("serve/next");
+        play.Until(() => M.characHand.activeSelf && play.Still(Pizza2SecondHalfPlay.Plate + "1"), "the plate in");
+        foreach (var slice in new[] { "1", "2", "3" })
+        {
+            HandTip.AssertOn(game, M.characHand, play.Find(Pizza2SecondHalfPlay.Plate + slice));
+            play.CarryWhenReady(Pizza2SecondHalfPlay.Plate + slice, Pizza2SecondHalfPlay.Face);
+            game.Step();
+        }
+        HandTip.AssertOn(game, M.characHand, play.Find(Pizza2SecondHalfPlay.Plate + "4"));
+    }
+
     [Fact]
     public void TheFirstRollingLoop_HidesTheDoughBall()
     {

@@ -124,7 +124,8 @@ public sealed partial class IceCreamMakingScene
         var frame = SceneKit.Frame(p, "freezerFrame", new Vector2(-450f, -290f));
         m.Freezer = Pic(frame, "freezer", "freezer", new Vector2(-2000f, 0f), new Vector2(364f, 490f));
         var f = m.Freezer.transform;
-        ManagerScenes.Target(m.Freezer, new Vector2(300f, 300f), on: true, offset: new Vector2(0f, 50f));
+        // The tray is taken anywhere on the freezer's body.
+        ManagerScenes.Target(m.Freezer, new Vector2(320f, 440f), on: true, offset: new Vector2(0f, 10f));
         Dispatcher(m.Freezer, m);
         Pic(f, "inside", "slot", new Vector2(0f, 20f), new Vector2(200f, 60f));
         var door = SceneKit.ButtonTo(f, "door", Art("freezer-door"), new Vector2(0f, 60f), m, "Freezer_OpenDoorWork", new Vector2(300f, 310f));

@@ -33,7 +33,8 @@ public sealed partial class IceCreamMakingScene
         }
 
         var machine = Pic(cash, "atmfront", "card-machine", new Vector2(-175f, -90f));
-        ManagerScenes.Target(machine, new Vector2(300f, 200f), on: true, offset: new Vector2(0f, 130f));
+        // The card is taken anywhere on the machine, its keys as well as its slot.
+        ManagerScenes.Target(machine, new Vector2(300f, 400f), on: true, offset: new Vector2(0f, 30f));
         Dispatcher(machine, m);
         m.atmHand = ManagerScenes.Hand(cash, "atmHand", new Vector2(-500f, -200f));
 

@@ -16,7 +16,8 @@ public sealed partial class MuffinMakingScene
 
         var plateFrame = SceneKit.Frame(p, "plateFrame", new Vector2(0f, -300f));
         m.cakePlate = Pic(plateFrame, "cake_plate", KitchenArt.PlateBig, new Vector2(2000f, 0f), new Vector2(700f, 306f));
-        ManagerScenes.Target(m.cakePlate, new Vector2(600f, 260f), on: true, offset: new Vector2(0f, 80f));
+        // From the plate's rim up over the muffin on it.
+        ManagerScenes.Target(m.cakePlate, new Vector2(600f, 320f), on: true, offset: new Vector2(0f, 50f));
         m.cakePlate.AddComponent<cakeCol>().mainController = m;
         var first = Muffin(m.cakePlate.transform, "muffin1", new Vector2(-150f, 110f), out m.cone, out m.coneLayer, out m.choco_layers_cream, out m.mainConeLayer, out m.cone1_particl);
         var second = Muffin(m.cakePlate.transform, "muffin2", new Vector2(150f, 110f), out m.coneupper, out m.conelayer2, out m.cone2, out m.mainConeLayer2, out m.cone2_particle);

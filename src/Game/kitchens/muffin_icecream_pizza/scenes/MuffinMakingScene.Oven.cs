@@ -22,7 +22,8 @@ public sealed partial class MuffinMakingScene
         var spoonDrag = m.spoon.GetComponent<Drag>()!;
         spoonDrag.spoon = true;
         spoonDrag.totalTriggers = 1;
-        m.firstHand = ManagerScenes.Hand(p, "firstHand", new Vector2(-160f, -120f));
+        // On the spoon's handle, where the spoon rests by the bowl.
+        m.firstHand = ManagerScenes.Hand(p, "firstHand", new Vector2(-304f, -165f));
 
         var plateFrame = SceneKit.Frame(p, "plateFrame", new Vector2(0f, -260f));
         m.plate = Pic(plateFrame, "plate", "cups-empty", new Vector2(2000f, 0f));
@@ -64,7 +65,8 @@ public sealed partial class MuffinMakingScene
     {
         m.oven = Pic(p, "oven", KitchenArt.Oven, new Vector2(2000f, 80f), OvenSize);
         var o = m.oven.transform;
-        ManagerScenes.Target(m.oven, new Vector2(280f, 200f), on: true, offset: new Vector2(-13f, -13f));
+        // The plate is taken anywhere on the oven's body, not only on its door.
+        ManagerScenes.Target(m.oven, new Vector2(300f, 280f), on: true, offset: new Vector2(-13f, -13f));
         SceneKit.Frame(o, "inside", new Vector2(-13f, -13f));
         var open = SceneKit.ButtonTo(o, "openDoor", KitchenArt.OvenDoorOpen, new Vector2(-13f, -150f), m, "oven_OpenDoor_toClose", new Vector2(250f, 92f));
         open.interactable = false;

@@ -37,14 +37,17 @@ public sealed partial class PizzaMaking2Scene
             scene.Pic(p, "table", KitchenArt.DiningTable, new Vector2(0f, -380f));
             var plateFrame = SceneKit.Frame(p, "plateFrame", new Vector2(0f, -330f));
             m.plate_for_character = scene.Pic(plateFrame, "plate_for_character", KitchenArt.PlateBig, new Vector2(2000f, 0f), new Vector2(640f, 280f));
+            var slices = new GameObject[Slices];
             for (var i = 0; i < Slices; i++)
             {
-                var slice = ManagerScenes.DragProp(m.plate_for_character.transform, (i + 1).ToString(), Art("pizza-wedge"), SliceSpots[i],
+                var slice = slices[i] = ManagerScenes.DragProp(m.plate_for_character.transform, (i + 1).ToString(), Art("pizza-wedge"), SliceSpots[i],
                     canvasMode: true, size: new Vector2(130f, 130f), layer: SliceLayer);
                 slice.AddComponent<genaric>().mainController = m;
             }
             m.plate_for_character.SetActive(false);
             m.characHand = ManagerScenes.Hand(p, "characHand", new Vector2(40f, -300f));
+            // It shows the slices left, from the left.
+            PointsAt(m.characHand, slices);
 
             m.ComplitionButton = ManagerScenes.Next(p, new Vector2(760f, -300f), m, "lastBtnWork", "ComplitionButton");
             PhotoSetup.AddCameraButton(p, m.ComplitionButton, m.characHand);

@@ -8,6 +8,8 @@ public sealed partial class PizzaMaking2Scene
         // The oven picture's window, in its own units.
         static readonly Vector2 Window = new(-18f, -18f);
         static readonly Vector2 WindowSize = new(336f, 228f);
+        // The oven takes the pizza let go anywhere on its body, not only on its window.
+        static readonly Vector2 OvenShape = new(440f, 420f);
         const int OvenLayer = ItemLayer + 6;
         // Inside the oven, over the pizza that bakes: the doors, the lamp and the knob, and over the door the glow.
         const int OvenFrontLayer = OvenLayer + 3;
@@ -85,8 +87,7 @@ public sealed partial class PizzaMaking2Scene
 
             BuildBakedPizza(o, m);
             m.OvenDoorHand = ManagerScenes.Hand(o, "OvenDoorHand", new Vector2(20f, -220f));
-            Dispatcher<OvenCOLIDE>(m.Oven, m, WindowSize, on: true);
-            m.Oven.GetComponent<BoxCollider2D>()!.offset = Window;
+            Dispatcher<OvenCOLIDE>(m.Oven, m, OvenShape, on: true);
             m.Oven.SetActive(false);
         }
 

@@ -96,6 +96,7 @@ public sealed partial class PizzaMaking2Scene
                 "beginDragForCheese", "EndDragForCheese", new Vector2(20f, 90f));
             block.transform.localScale = Vector3.zero;
             m.cutterHand = ManagerScenes.Hand(p, "cutterHand", new Vector2(90f, 80f));
+            PointsAt(m.cutterHand, block);
             m.cheeseCutter.SetActive(false);
         }
     }

@@ -37,6 +37,11 @@ public sealed partial class PizzaMaking2Scene
 
         BuildYellowBowl(p, m);
         m.hand1 = ManagerScenes.Hand(p, "hand1", new Vector2(-420f, -160f));
+        // One hand for the six ingredients, one after the other, then the pan carried to the bowl.
+        var pointed = new GameObject[holders.Length + 1];
+        for (var k = 0; k < holders.Length; k++) pointed[k] = holders[k].transform.GetChild(0).gameObject;
+        pointed[holders.Length] = m.pan;
+        PointsAt(m.hand1, pointed);
         m.Next2 = ManagerScenes.Next(p, new Vector2(760f, -300f), m, "n2Work", "Next2");
         ManagerScenes.HomeButton(p, m, "home");
     }

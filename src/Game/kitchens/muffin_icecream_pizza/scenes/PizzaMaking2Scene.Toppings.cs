@@ -44,6 +44,7 @@ public sealed partial class PizzaMaking2Scene
             m.capsicumBowl = VegetableBowl(vegBowls, "capsicumBowl", Art("capsicum-bowl"), "capsicum_", KitchenArt.Capsicum);
             m.tomatoBowl2 = VegetableBowl(vegBowls, "tomatoBowl2", Art("tomato-bowl"), "tomato2", KitchenArt.Tomato);
             m.CapsicumHAND = ManagerScenes.Hand(p, "CapsicumHAND", new Vector2(330f, -460f));
+            PointsAt(m.CapsicumHAND, m.capsicumBowl.transform.GetChild(0).gameObject, m.tomatoBowl2.transform.GetChild(0).gameObject);
 
             m.nextAfterTomatoBtn = ManagerScenes.Next(p, new Vector2(760f, -300f), m, "nextWorkFor_Oven", "nextAfterTomatoBtn");
         }
@@ -96,6 +97,7 @@ public sealed partial class PizzaMaking2Scene
                 new Vector2(110f, 20f));
             veg.transform.localScale = Vector3.zero;
             var hint = ManagerScenes.Hand(slicer.transform, "hint", new Vector2(60f, -40f));
+            PointsAt(hint, veg);
             hint.SetActive(false);
             slicer.SetActive(false);
             return slicer;

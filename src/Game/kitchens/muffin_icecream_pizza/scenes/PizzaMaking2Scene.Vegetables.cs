@@ -32,7 +32,8 @@ public sealed partial class PizzaMaking2Scene
             SceneKit.Idle(item, on: false);
             m.plateItems[i] = item;
         }
-        m.vegPlate.SetActive(false);
+        // The plate waits shown, off to the left, so that its items' drags have started (and switched their
+        // breathing on) before the plate comes in and switches it off until each item's turn.
 
         var trayFrame = SceneKit.Frame(p, "trayFrame", new Vector2(0f, -250f));
         m.tray = Pic(trayFrame, newPizaCol.TrayName, KitchenArt.CuttingBoard, new Vector2(2000f, 0f), new Vector2(600f, 270f));
@@ -53,11 +54,17 @@ public sealed partial class PizzaMaking2Scene
         m.knife = ManagerScenes.DragProp(knifeFrame, newPizaCol.KnifeName, KitchenArt.Knife1, new Vector2(2000f, 0f), canvasMode: true, layer: ItemLayer + 2);
         m.knife.transform.localEulerAngles = new Vector3(0f, 0f, 30f);
 
+        // The plate's hand shows the knife while it may cut, else the plate item to lay on the board; the bowls'
+        // hand shows the cut piece on the board.
         m.plateHand = ManagerScenes.Hand(p, "plateHand", new Vector2(-440f, -30f));
+        PointsAt(m.plateHand, m.knife, m.plateItems[0], m.plateItems[1], m.plateItems[2]);
         m.bowlsHand = ManagerScenes.Hand(p, "bowlsHand", new Vector2(320f, -330f));
+        PointsAt(m.bowlsHand, CutTarget(m.Mashroom), CutTarget(m.Olive), CutTarget(m.Kabab));
         m.kababNextBtn = ManagerScenes.Next(p, new Vector2(760f, 300f), m, "NextBtn_Kabab", "kababNextBtn");
         ManagerScenes.HomeButton(p, m, "home");
     }
+
+    static GameObject CutTarget(GameObject topping) => topping.transform.GetChild(0).gameObject;
 
     /// <summary>The topping lying on the board (hidden) and its child 0, the target the knife cuts; its last cut shows the pieces.</summary>
     GameObject CuttingTopping(PizzaManager m, Topping t)

@@ -66,6 +66,17 @@ public sealed partial class PizzaMaking2Scene() : KitchenSceneBuilder("kitchens/
         return points;
     }
 
+    /// <summary>Where a hint hand stands from the item it points at: its fingertip on the item's centre, bobbing just below it.</summary>
+    static readonly Vector2 HandFromItem = new(6f, -20f);
+
+    /// <summary>The hint hand points at the first of the items that shows, whichever step shows it.</summary>
+    static void PointsAt(GameObject hand, params GameObject[] items)
+    {
+        var pointing = hand.AddComponent<PointingHand>();
+        pointing.items = items;
+        pointing.offset = HandFromItem;
+    }
+
     /// <summary>A picture of the second pizza's own art.</summary>
     string Own(string name) => Art("pizza2/" + name);
 

@@ -75,7 +75,7 @@ sealed class CupcakePlay : KitchenDriver
     }
 
     /// <summary>Where the shown hint points (its fingertip), or null while it is not seen.</summary>
-    public Vector2? HintTip(GameObject hint) => Hints.TipOf(Game, hint);
+    public Vector2? HintTip(GameObject hint) => HandTip.SeenOrNull(Game, hint);
 
     /// <summary>Presses and releases at the screen point.</summary>
     public void TapAt(Vector2 at)

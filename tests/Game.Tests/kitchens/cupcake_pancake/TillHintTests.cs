@@ -29,7 +29,7 @@ public class TillHintTests
         var hint = play.Find("eatingScene/tillIndi");
         var till = play.Find("eatingScene/nextButton/till");
         Assert.True(hint.activeSelf);
-        var tip = Hints.TipOf(game, hint);
+        var tip = HandTip.SeenOrNull(game, hint);
         Assert.NotNull(tip);
         Assert.Same(till, game.TopObjectAt(tip!.Value));
 

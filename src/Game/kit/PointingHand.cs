@@ -1,4 +1,4 @@
-namespace KitchenPlay.Game.Kitchens.MuffinIceCreamPizza;
+namespace KitchenPlay.Game;
 
 /// <summary>
 /// A hint hand shared by several steps that points at what the child takes next: the first of its items that

@@ -17,6 +17,14 @@ static class HandTip
         throw new Xunit.Sdk.XunitException($"The hand '{hand.name}' is not drawn");
     }
 
+    /// <summary>The fingertip of the hint as the child sees it now, or null while it is not seen.</summary>
+    public static Vector2? SeenOrNull(GameHarness game, GameObject hint)
+    {
+        foreach (var p in SeenPictures.Of(game))
+            if (SeenPictures.IsHint(p) && p.Owner.transform.IsChildOf(hint.transform)) return SeenPictures.TipOf(p);
+        return null;
+    }
+
     /// <summary>The hand's fingertip lies on what the item draws, or just by it.</summary>
     public static void AssertOn(GameHarness game, GameObject hand, GameObject item)
     {

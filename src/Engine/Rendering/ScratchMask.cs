@@ -37,7 +37,14 @@ public sealed class ScratchMask
     /// Covers the whole picture at once, at the given size in cells. With <paramref name="oval"/> only the cells of
     /// the oval inside the rectangle belong to the surface: those outside are never covered and never counted.
     /// </summary>
-    public void Fill(int width, int height, bool oval)
+    public void Fill(int width, int height, bool oval) => Fill(width, height, oval, new Rect(0f, 0f, 1f, 1f));
+
+    /// <summary>
+    /// Covers the picture at once, at the given size in cells, but only the cells whose centre lies inside
+    /// <paramref name="area"/> (fractions of the picture from its bottom-left: the part the picture draws), and
+    /// with <paramref name="oval"/> inside the oval touching that area's sides; the others are never covered or counted.
+    /// </summary>
+    public void Fill(int width, int height, bool oval, Rect area)
     {
         width = Math.Max(1, width);
         height = Math.Max(1, height);
@@ -50,19 +57,27 @@ public sealed class ScratchMask
             rowEnd = new int[height];
             Generation++;
         }
+        float ax0 = Math.Clamp(area.xMin, 0f, 1f), ax1 = Math.Clamp(area.xMax, ax0, 1f);
+        float ay0 = Math.Clamp(area.yMin, 0f, 1f), ay1 = Math.Clamp(area.yMax, ay0, 1f);
         long measured = 0;
         for (var y = 0; y < height; y++)
         {
-            int start = 0, end = width;
-            if (oval)
+            // The row's cells whose centre lies between left and right (fractions of the width).
+            float left = ax0, right = ax1;
+            var v = (y + 0.5f) / height;
+            if (v < ay0 || v > ay1) left = right = 0f;
+            else if (oval)
             {
-                // Cells whose centre lies inside the ellipse touching the rectangle's sides.
-                var dy = (y + 0.5f) / height * 2f - 1f;
+                // Inside the ellipse touching the area's sides.
+                var dy = ay1 > ay0 ? (v - ay0) / (ay1 - ay0) * 2f - 1f : 0f;
                 var half = 1f - dy * dy;
                 var reach = half > 0 ? MathF.Sqrt(half) : 0f;
-                start = Math.Clamp((int)MathF.Ceiling((1f - reach) * width * 0.5f - 0.5f), 0, width);
-                end = Math.Clamp((int)MathF.Floor((1f + reach) * width * 0.5f - 0.5f) + 1, start, width);
+                var mid = (ax0 + ax1) * 0.5f;
+                left = mid - reach * (ax1 - ax0) * 0.5f;
+                right = mid + reach * (ax1 - ax0) * 0.5f;
             }
+            var start = Math.Clamp((int)MathF.Ceiling(left * width - 0.5f), 0, width);
+            var end = Math.Clamp((int)MathF.Floor(right * width - 0.5f) + 1, start, width);
             rowStart[y] = start;
             rowEnd[y] = end;
             var row = cells.AsSpan(y * width, width);

@@ -52,6 +52,7 @@ public class Scene6Cake3 : Script
         CakeWallpaper.Show(paper.transform.GetChild(0).GetComponent<Image>()!, papers, paperNumber);
         if (Prefs.GetInt(TopingButtonKey, 0) == 0) CakeChoice.SetLock(topingButton, true);
         CakeChoice.ShowRotatingLock(ShapeSelectionButtons, paperNumber);
+        PointAtOpenShape();
         Steps.Tween(() => roller.transform.LocalMoveYTo(111f, 0.5f).SetEase(Ease.OutBack))
             .Do(() =>
             {
@@ -259,6 +260,14 @@ public class Scene6Cake3 : Script
         if (skip != null) skip.interactable = false;
     }
 
+    // The shape bar's hand (its child 1's child 0) rests on the first shape that is not locked.
+    void PointAtOpenShape()
+    {
+        var open = ShapeSelectionButtons[paperNumber == 0 && ShapeSelectionButtons.Count > 1 ? 1 : 0];
+        var hand = (RectTransform)shapeBar.transform.GetChild(1).GetChild(0);
+        hand.anchoredPosition = ((RectTransform)open.transform).anchoredPosition + new Vector2(100f, -120f);
+    }
+
     // A hold ends at its clip's event: its object takes no more presses.
     static void Disarm(GameObject held)
     {
@@ -268,7 +277,7 @@ public class Scene6Cake3 : Script
     static List<GameObject> Children(Transform t)
     {
         var list = new List<GameObject>();
-        foreach (Transform child in t) list.Add(child.gameObject);
+        foreach (var child in t) list.Add(child.gameObject);
         return list;
     }
 }

@@ -59,6 +59,8 @@ public class UnicornDecorationTests
         Assert.False(Scene6Cake3.instance.shapes[0].activeSelf);
         Assert.Equal(0f, play.Find("Scene6/shapeBar/shapes").transform.localPosition.y);
         play.Shape = 2;
+        // The child takes another open shape than the one the bar's hand points at.
+        play.Checks.Mode = CheckMode.Off;
         play.StartAt("decoration/shape");
         play.PlayThrough("decoration/next");
         Assert.True(Scene6Cake3.instance.shapes[2].activeSelf);

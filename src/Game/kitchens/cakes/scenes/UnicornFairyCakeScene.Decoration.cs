@@ -60,7 +60,7 @@ public sealed partial class UnicornFairyCakeScene
         d.coneIndi = ItemHint(coneFrame, "coneIndi", new Vector2(175f, 470f));
 
         d.UpperLayerBar = CreamBar(p, d).gameObject;
-        d.Note = ItemHint(p, "Note", new Vector2(480f, 180f), angle: 40f);
+        d.Note = ItemHint(p, "Note", new Vector2(440f, 150f), angle: 40f);
         BuildToppingsBar(p, d);
         BuildShapeBar(p, d);
 
@@ -130,7 +130,7 @@ public sealed partial class UnicornFairyCakeScene
         var buttons = SceneKit.Group(bar, "shapes", new Vector2(0f, 1200f));
         SceneKit.Layer(buttons.gameObject, SceneKit.EffectsLayer - 2);
         var pointer = SceneKit.Group(bar, "pointer", new Vector2(0f, 1200f));
-        SceneKit.Hint(pointer, "hand", new Vector2(560f, 250f), active: true, angle: 40f);
+        SceneKit.Hint(pointer, "hand", new Vector2(400f, 130f), active: true, angle: 40f);
         var spots = SceneKit.Row(Shapes.Length, 300f, new Vector2(0f, 250f));
         d.ShapeSelectionButtons = new List<GameObject>();
         for (var i = 0; i < Shapes.Length; i++)

@@ -64,6 +64,9 @@ public class WatchAnim : Script
         Steps.Tween(() => layer.GetChild(1).LocalMoveXTo(1144f, 0.5f).SetEase(Ease.Linear))
             .Do(() =>
             {
+                // The trimmed pieces stop at the view's edges, still showing in part: they are done, so they go.
+                layer.GetChild(0).gameObject.SetActive(false);
+                layer.GetChild(1).gameObject.SetActive(false);
                 plateParti.Play();
                 CakeSounds.Play(2);
             })

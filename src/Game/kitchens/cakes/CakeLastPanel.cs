@@ -304,7 +304,7 @@ public abstract class CakeLastPanel : Script
             .Do(() =>
             {
                 cone.transform.GetChild(0).gameObject.SetActive(true);
-                foreach (var trigger in cone.GetComponents<PointerTrigger>()) trigger.enabled = true;
+                SetConeHolds(true);
             })
             .Run();
 
@@ -351,10 +351,20 @@ public abstract class CakeLastPanel : Script
     /// <summary>The piping has ended: the cone leaves and the toppings drop in.</summary>
     public void PipingDone()
     {
-        foreach (var trigger in cone.GetComponents<PointerTrigger>()) trigger.enabled = false;
+        SetConeHolds(false);
         coneParti.Stop();
         CakeHints.Hide(tapImages, counter);
         Tweens.DelayedCall(1.5f, coneGoingBack).SetTarget(this);
+    }
+
+    // The piping hold is taken by the cone and by the way it travels (its frame's other child), which goes once the piping is done.
+    void SetConeHolds(bool on)
+    {
+        foreach (var trigger in cone.transform.parent!.GetComponentsInChildren<PointerTrigger>())
+        {
+            trigger.enabled = on;
+            if (!on && trigger.gameObject != cone) trigger.gameObject.SetActive(false);
+        }
     }
 
     void coneGoingBack()

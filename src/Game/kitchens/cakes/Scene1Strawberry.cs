@@ -118,7 +118,12 @@ public class Scene1Strawberry : Script
             .Tween(() => knife.transform.LocalMoveXTo(-1327f, 0.5f).SetEase(Ease.InBack))
             .Do(() => CakeSounds.Play(0))
             .Tween(() => cuttingBoard.transform.LocalMoveXTo(1200f, 0.5f).SetEase(Ease.InBack))
-            .Do(jugComing)
+            .Do(() =>
+            {
+                // The board (with the cut strawberries on it) still shows at the right edge there: it is done, so it goes.
+                cuttingBoard.SetActive(false);
+                jugComing();
+            })
             .Run();
     }
 

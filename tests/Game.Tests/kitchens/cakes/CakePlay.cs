@@ -18,7 +18,7 @@ abstract class CakePlay : KitchenDriver
     public int ConeChoice { get; set; }
     public int Topping { get; set; }
 
-    protected CakePlay(GameHarness game) : base(game) { }
+    protected CakePlay(GameHarness game) : base(game) => Checks.Mode = CheckMode.Fail;
 
     public bool Shown(string path) => Find(path).activeInHierarchy;
 

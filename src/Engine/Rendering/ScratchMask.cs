@@ -18,6 +18,8 @@ public sealed class ScratchMask
     int[] rowEnd = Array.Empty<int>();
     long coveredSum;
     long measuredSum;
+    // Whether the cells outside the counted ones are covered too (all but an oval surface).
+    bool coverOutside;
     int dirtyX0, dirtyY0, dirtyX1, dirtyY1;
 
     public int Width { get; private set; }
@@ -40,9 +42,10 @@ public sealed class ScratchMask
     public void Fill(int width, int height, bool oval) => Fill(width, height, oval, new Rect(0f, 0f, 1f, 1f));
 
     /// <summary>
-    /// Covers the picture at once, at the given size in cells, but only the cells whose centre lies inside
-    /// <paramref name="area"/> (fractions of the picture from its bottom-left: the part the picture draws), and
-    /// with <paramref name="oval"/> inside the oval touching that area's sides; the others are never covered or counted.
+    /// Covers the picture at once, at the given size in cells, counting only the cells whose centre lies inside
+    /// <paramref name="area"/> (fractions of the picture from its bottom-left: the part the picture draws). The
+    /// cells outside it stay covered, so no edge of the art shows, but erasing them changes nothing that is read.
+    /// With <paramref name="oval"/> only the oval touching the area's sides is covered and counted.
     /// </summary>
     public void Fill(int width, int height, bool oval, Rect area)
     {
@@ -57,6 +60,7 @@ public sealed class ScratchMask
             rowEnd = new int[height];
             Generation++;
         }
+        coverOutside = !oval;
         float ax0 = Math.Clamp(area.xMin, 0f, 1f), ax1 = Math.Clamp(area.xMax, ax0, 1f);
         float ay0 = Math.Clamp(area.yMin, 0f, 1f), ay1 = Math.Clamp(area.yMax, ay0, 1f);
         long measured = 0;
@@ -82,7 +86,8 @@ public sealed class ScratchMask
             rowEnd[y] = end;
             var row = cells.AsSpan(y * width, width);
             row.Clear();
-            row[start..end].Fill(Full);
+            if (coverOutside) row.Fill(Full);
+            else row[start..end].Fill(Full);
             measured += end - start;
         }
         measuredSum = measured * Full;
@@ -115,8 +120,8 @@ public sealed class ScratchMask
         for (var y = y0; y <= y1; y++)
         {
             var py = (y + 0.5f) * ch;
-            var from = Math.Max(x0, rowStart[y]);
-            var to = Math.Min(x1, rowEnd[y] - 1);
+            var from = coverOutside ? x0 : Math.Max(x0, rowStart[y]);
+            var to = coverOutside ? x1 : Math.Min(x1, rowEnd[y] - 1);
             var row = y * Width;
             for (var x = from; x <= to; x++)
             {
@@ -132,7 +137,7 @@ public sealed class ScratchMask
                 var keep = d <= inner ? 0 : (int)(Full * (d - inner) / (radius - inner));
                 if (keep >= old) continue;
                 cells[row + x] = (byte)keep;
-                coveredSum -= old - keep;
+                if (x >= rowStart[y] && x < rowEnd[y]) coveredSum -= old - keep;
                 if (x < cx0) cx0 = x;
                 if (x > cx1) cx1 = x;
                 if (y < cy0) cy0 = y;

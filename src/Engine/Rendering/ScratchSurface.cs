@@ -36,7 +36,7 @@ public sealed class ScratchSurface : Script
     public bool oval { get; set; }
     /// <summary>
     /// The part of the image's rectangle that its picture draws, in fractions from the bottom-left; only it is
-    /// covered and counted, so clear margins of the art need no erasing. The whole rectangle unless set.
+    /// counted, so clear margins of the art need no erasing (they stay covered). The whole rectangle unless set.
     /// </summary>
     public Rect area { get; set; } = new(0f, 0f, 1f, 1f);
 

@@ -181,7 +181,7 @@ public class ScratchSurfaceTests
     }
 
     [Fact]
-    public void ASurfaceWithAnArea_CoversAndCountsOnlyThatPart_SoRubbingThePictureAloneEndsTheStep()
+    public void ASurfaceWithAnArea_CountsOnlyThatPart_SoRubbingThePictureAloneEndsTheStep()
     {
         // The art draws its layer in the middle of its rectangle, with clear margins round it.
         using var game = Start(brush: 40f);
@@ -191,12 +191,13 @@ public class ScratchSurfaceTests
         game.Step();
         var mask = surface.Mask;
         Assert.Equal(1f, surface.eraseProgress);
-        Assert.Equal(255, Cell(mask, 0.5f, 0.45f));
-        foreach (var (u, v) in new[] { (0.05f, 0.45f), (0.95f, 0.45f), (0.5f, 0.1f), (0.5f, 0.8f), (0f, 1f) })
-            Assert.Equal(0, Cell(mask, u, v));
+        // The margins are covered too, so nothing of the art's edge shows before it is spread.
+        foreach (var (u, v) in new[] { (0.5f, 0.45f), (0.05f, 0.45f), (0.95f, 0.45f), (0.5f, 0.1f), (0.5f, 0.8f), (0f, 1f) })
+            Assert.Equal(255, Cell(mask, u, v));
 
-        // Rubbing outside the area changes nothing; rubbing the area alone ends the step.
+        // Rubbing the margin erases it but changes nothing read; rubbing the area alone ends the step.
         Stroke(game, (0f, 0.9f), (1f, 0.9f));
+        Assert.Equal(0, Cell(mask, 0.5f, 0.9f));
         Assert.Equal(1f, surface.eraseProgress);
         for (var v = 0.2f; v <= 0.71f; v += 0.05f) Stroke(game, (0.08f, v), (0.92f, v));
         game.Step();

@@ -297,6 +297,9 @@ public abstract class CakeLastPanel : Script
         CakeTap.DisarmAll(coneSelectionButtons);
         CakeSounds.Play(0);
         Show(cone, Cones, ConeLayerId);
+        // The cone's step card shows the cone that was chosen.
+        if (tapImages.Count > 2 && tapImages[2].transform.Find("item")?.GetComponent<Image>() is { } card && ConeLayerId >= 0 && ConeLayerId < Cones.Count)
+            card.sprite = Cones[ConeLayerId];
         Show(coneLayer, coneLayers, ConeLayerId);
         Show(coneLayerDown, coneLayerDowns, ConeLayerId);
         CakeSounds.Play(0);

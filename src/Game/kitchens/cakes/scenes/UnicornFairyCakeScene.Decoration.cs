@@ -53,6 +53,11 @@ public sealed partial class UnicornFairyCakeScene
             .Rotate("", (0f, 0f), (ConeSeconds * 0.25f, 8f), (ConeSeconds * 0.5f, -8f), (ConeSeconds * 0.75f, 8f), (ConeSeconds, 0f))
             .Event(ConeSeconds, "afterUpperLayerComplete"));
         HoldTo(d.cone, d, nameof(Scene6Cake3.ConeAnimPlay), nameof(Scene6Cake3.ConeAnimStop), on: true);
+        // The hold is also taken all along the cone's way, so a new press where the cone was goes on squeezing.
+        var way = SceneKit.Picture(coneFrame, "coneWay", SharedArt.Card, new Vector2(0f, 200f), new Vector2(2f * 175f + 240f, 400f)).gameObject;
+        way.GetComponent<Image>()!.color = SceneKit.Invisible;
+        way.transform.SetAsFirstSibling();
+        HoldTo(way, d, nameof(Scene6Cake3.ConeAnimPlay), nameof(Scene6Cake3.ConeAnimStop), on: false);
         Receiver(d.cone);
         var cream = SceneKit.Stream(d.cone.transform, "coneParti", new Vector2(0f, 20f), Color.white, fall: 60f);
         cream.loop = true;

@@ -18,6 +18,8 @@ public sealed class ScratchMask
     int[] rowEnd = Array.Empty<int>();
     long coveredSum;
     long measuredSum;
+    // Whether the cells outside the counted ones are covered too (all but an oval surface).
+    bool coverOutside;
     int dirtyX0, dirtyY0, dirtyX1, dirtyY1;
 
     public int Width { get; private set; }
@@ -37,7 +39,15 @@ public sealed class ScratchMask
     /// Covers the whole picture at once, at the given size in cells. With <paramref name="oval"/> only the cells of
     /// the oval inside the rectangle belong to the surface: those outside are never covered and never counted.
     /// </summary>
-    public void Fill(int width, int height, bool oval)
+    public void Fill(int width, int height, bool oval) => Fill(width, height, oval, new Rect(0f, 0f, 1f, 1f));
+
+    /// <summary>
+    /// Covers the picture at once, at the given size in cells, counting only the cells whose centre lies inside
+    /// <paramref name="area"/> (fractions of the picture from its bottom-left: the part the picture draws). The
+    /// cells outside it stay covered, so no edge of the art shows, but erasing them changes nothing that is read.
+    /// With <paramref name="oval"/> only the oval touching the area's sides is covered and counted.
+    /// </summary>
+    public void Fill(int width, int height, bool oval, Rect area)
     {
         width = Math.Max(1, width);
         height = Math.Max(1, height);
@@ -50,24 +60,34 @@ public sealed class ScratchMask
             rowEnd = new int[height];
             Generation++;
         }
+        coverOutside = !oval;
+        float ax0 = Math.Clamp(area.xMin, 0f, 1f), ax1 = Math.Clamp(area.xMax, ax0, 1f);
+        float ay0 = Math.Clamp(area.yMin, 0f, 1f), ay1 = Math.Clamp(area.yMax, ay0, 1f);
         long measured = 0;
         for (var y = 0; y < height; y++)
         {
-            int start = 0, end = width;
-            if (oval)
+            // The row's cells whose centre lies between left and right (fractions of the width).
+            float left = ax0, right = ax1;
+            var v = (y + 0.5f) / height;
+            if (v < ay0 || v > ay1) left = right = 0f;
+            else if (oval)
             {
-                // Cells whose centre lies inside the ellipse touching the rectangle's sides.
-                var dy = (y + 0.5f) / height * 2f - 1f;
+                // Inside the ellipse touching the area's sides.
+                var dy = ay1 > ay0 ? (v - ay0) / (ay1 - ay0) * 2f - 1f : 0f;
                 var half = 1f - dy * dy;
                 var reach = half > 0 ? MathF.Sqrt(half) : 0f;
-                start = Math.Clamp((int)MathF.Ceiling((1f - reach) * width * 0.5f - 0.5f), 0, width);
-                end = Math.Clamp((int)MathF.Floor((1f + reach) * width * 0.5f - 0.5f) + 1, start, width);
+                var mid = (ax0 + ax1) * 0.5f;
+                left = mid - reach * (ax1 - ax0) * 0.5f;
+                right = mid + reach * (ax1 - ax0) * 0.5f;
             }
+            var start = Math.Clamp((int)MathF.Ceiling(left * width - 0.5f), 0, width);
+            var end = Math.Clamp((int)MathF.Floor(right * width - 0.5f) + 1, start, width);
             rowStart[y] = start;
             rowEnd[y] = end;
             var row = cells.AsSpan(y * width, width);
             row.Clear();
-            row[start..end].Fill(Full);
+            if (coverOutside) row.Fill(Full);
+            else row[start..end].Fill(Full);
             measured += end - start;
         }
         measuredSum = measured * Full;
@@ -100,8 +120,8 @@ public sealed class ScratchMask
         for (var y = y0; y <= y1; y++)
         {
             var py = (y + 0.5f) * ch;
-            var from = Math.Max(x0, rowStart[y]);
-            var to = Math.Min(x1, rowEnd[y] - 1);
+            var from = coverOutside ? x0 : Math.Max(x0, rowStart[y]);
+            var to = coverOutside ? x1 : Math.Min(x1, rowEnd[y] - 1);
             var row = y * Width;
             for (var x = from; x <= to; x++)
             {
@@ -117,7 +137,7 @@ public sealed class ScratchMask
                 var keep = d <= inner ? 0 : (int)(Full * (d - inner) / (radius - inner));
                 if (keep >= old) continue;
                 cells[row + x] = (byte)keep;
-                coveredSum -= old - keep;
+                if (x >= rowStart[y] && x < rowEnd[y]) coveredSum -= old - keep;
                 if (x < cx0) cx0 = x;
                 if (x > cx1) cx1 = x;
                 if (y < cy0) cy0 = y;

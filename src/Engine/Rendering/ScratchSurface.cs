@@ -32,8 +32,13 @@ public sealed class ScratchSurface : Script
     public float brushSize { get; set; } = 80f;
     /// <summary>When set, the brush is this object's position (a tool's tip) rather than the pointer's, while the pointer is held.</summary>
     public Transform? brush { get; set; }
-    /// <summary>Only the oval inside the image's rectangle is covered and counted (for round pictures).</summary>
+    /// <summary>Only the oval inside the image's rectangle (or inside <see cref="area"/>) is covered and counted (for round pictures).</summary>
     public bool oval { get; set; }
+    /// <summary>
+    /// The part of the image's rectangle that its picture draws, in fractions from the bottom-left; only it is
+    /// counted, so clear margins of the art need no erasing (they stay covered). The whole rectangle unless set.
+    /// </summary>
+    public Rect area { get; set; } = new(0f, 0f, 1f, 1f);
 
     /// <summary>The covered fraction; 0 before the first <see cref="Fill"/>, otherwise in [<see cref="MinimumProgress"/>, 1].</summary>
     public float eraseProgress => mask.Filled ? MathF.Max(mask.Covered, MinimumProgress) : 0f;
@@ -54,7 +59,7 @@ public sealed class ScratchSurface : Script
             if (size.x >= size.y) h = Math.Max(1, (int)MathF.Round(Resolution * size.y / size.x));
             else w = Math.Max(1, (int)MathF.Round(Resolution * size.x / size.y));
         }
-        mask.Fill(w, h, oval);
+        mask.Fill(w, h, oval, area);
         stroking = false;
     }
 

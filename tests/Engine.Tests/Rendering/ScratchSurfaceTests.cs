@@ -181,6 +181,44 @@ public class ScratchSurfaceTests
     }
 
     [Fact]
+    public void ASurfaceWithAnArea_CountsOnlyThatPart_SoRubbingThePictureAloneEndsTheStep()
+    {
+        // The art draws its layer in the middle of its rectangle, with clear margins round it.
+        using var game = Start(brush: 40f);
+        surface.area = new Rect(0.1f, 0.2f, 0.8f, 0.5f);
+        var step = surface.gameObject.AddComponent<SpreadingStep>();
+        step.surface = surface;
+        game.Step();
+        var mask = surface.Mask;
+        Assert.Equal(1f, surface.eraseProgress);
+        // The margins are covered too, so nothing of the art's edge shows before it is spread.
+        foreach (var (u, v) in new[] { (0.5f, 0.45f), (0.05f, 0.45f), (0.95f, 0.45f), (0.5f, 0.1f), (0.5f, 0.8f), (0f, 1f) })
+            Assert.Equal(255, Cell(mask, u, v));
+
+        // Rubbing the margin erases it but changes nothing read; rubbing the area alone ends the step.
+        Stroke(game, (0f, 0.9f), (1f, 0.9f));
+        Assert.Equal(0, Cell(mask, 0.5f, 0.9f));
+        Assert.Equal(1f, surface.eraseProgress);
+        for (var v = 0.2f; v <= 0.71f; v += 0.05f) Stroke(game, (0.08f, v), (0.92f, v));
+        game.Step();
+        Assert.InRange(surface.eraseProgress, ScratchSurface.MinimumProgress, 0.1f);
+        Assert.Equal(1, step.ended);
+    }
+
+    [Fact]
+    public void AnOvalSurfaceWithAnArea_TakesTheOvalInsideThatArea()
+    {
+        using var game = Start(brush: 40f, oval: true);
+        surface.area = new Rect(0.5f, 0f, 0.5f, 1f);
+        surface.Fill();
+        var mask = surface.Mask;
+        Assert.Equal(255, Cell(mask, 0.75f, 0.5f));
+        Assert.Equal(255, Cell(mask, 0.52f, 0.5f));
+        Assert.Equal(0, Cell(mask, 0.25f, 0.5f));
+        Assert.Equal(0, Cell(mask, 0.52f, 0.05f));
+    }
+
+    [Fact]
     public void ADisabledSurface_IsNotErased_ButStillHidesItsImage()
     {
         using var game = Start();

@@ -48,6 +48,8 @@ public class AnimationControllScene4 : Script
             .Tween(() => hand.LocalMoveXTo(1200f, 0.5f).SetEase(Ease.InBack))
             .Do(() =>
             {
+                // The cone sits on the plate, which goes to the menu: once done it goes, with its hint.
+                handForLines.SetActive(false);
                 plateParti.Play();
                 CakeSounds.Play(2);
             })

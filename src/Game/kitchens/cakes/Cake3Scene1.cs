@@ -81,7 +81,12 @@ public class Cake3Scene1 : Script
             .Tween(() => jar.RotateZTo(0f, 0.3f).SetEase(Ease.Linear))
             .Do(() => CakeSounds.Play(0))
             .Tween(() => jar.LocalMoveXTo(1200f, 0.5f).SetEase(Ease.InBack))
-            .Do(() => NextItem(flour, nameof(flourPouring)))
+            .Do(() =>
+            {
+                // The small jar still peeps in at the right edge there: it is done, so it goes.
+                jar.gameObject.SetActive(false);
+                NextItem(flour, nameof(flourPouring));
+            })
             .Run();
     }
 

@@ -297,6 +297,9 @@ public abstract class CakeLastPanel : Script
         CakeTap.DisarmAll(coneSelectionButtons);
         CakeSounds.Play(0);
         Show(cone, Cones, ConeLayerId);
+        // The cone's step card shows the cone that was chosen.
+        if (tapImages.Count > 2 && tapImages[2].transform.Find("item")?.GetComponent<Image>() is { } card && ConeLayerId >= 0 && ConeLayerId < Cones.Count)
+            card.sprite = Cones[ConeLayerId];
         Show(coneLayer, coneLayers, ConeLayerId);
         Show(coneLayerDown, coneLayerDowns, ConeLayerId);
         CakeSounds.Play(0);
@@ -304,7 +307,7 @@ public abstract class CakeLastPanel : Script
             .Do(() =>
             {
                 cone.transform.GetChild(0).gameObject.SetActive(true);
-                foreach (var trigger in cone.GetComponents<PointerTrigger>()) trigger.enabled = true;
+                SetConeHolds(true);
             })
             .Run();
 
@@ -351,10 +354,20 @@ public abstract class CakeLastPanel : Script
     /// <summary>The piping has ended: the cone leaves and the toppings drop in.</summary>
     public void PipingDone()
     {
-        foreach (var trigger in cone.GetComponents<PointerTrigger>()) trigger.enabled = false;
+        SetConeHolds(false);
         coneParti.Stop();
         CakeHints.Hide(tapImages, counter);
         Tweens.DelayedCall(1.5f, coneGoingBack).SetTarget(this);
+    }
+
+    // The piping hold is taken by the cone and by the way it travels (its frame's other child), which goes once the piping is done.
+    void SetConeHolds(bool on)
+    {
+        foreach (var trigger in cone.transform.parent!.GetComponentsInChildren<PointerTrigger>())
+        {
+            trigger.enabled = on;
+            if (!on && trigger.gameObject != cone) trigger.gameObject.SetActive(false);
+        }
     }
 
     void coneGoingBack()

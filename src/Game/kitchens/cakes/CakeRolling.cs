@@ -11,7 +11,12 @@ public static class CakeRolling
         HoldHandle.DisableAnimator(bowl);
         CakeSounds.Play(0);
         Steps.Tween(() => bowl.transform.LocalMoveXTo(-977f, 0.5f).SetEase(Ease.InBack).SetDelay(0.5f))
-            .Do(() => CakeSounds.Play(0))
+            .Do(() =>
+            {
+                // Half of the bowl still shows at the left edge there: it is done, so it goes.
+                bowl.SetActive(false);
+                CakeSounds.Play(0);
+            })
             .Tween(() => roller.transform.LocalMoveYTo(38f, 0.5f).SetEase(Ease.OutBack).SetDelay(0.5f))
             .Do(() =>
             {

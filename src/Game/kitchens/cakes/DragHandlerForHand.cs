@@ -37,7 +37,8 @@ public class DragHandlerForHand : Script, IDragHandler, IBeginDragHandler, IEndD
             onetime2 = false;
             StartCoroutine(Drop());
         }
-        if (mapped) AnchoredDrag.Move(background, Hand, eventData, initialMixerPosition, initialMousePosition, clampMin, clampMax);
+        // Once every strawberry has fallen the hand is leaving: the finger no longer holds it over the jug.
+        if (mapped && !allDone) AnchoredDrag.Move(background, Hand, eventData, initialMixerPosition, initialMousePosition, clampMin, clampMax);
     }
 
     IEnumerator Drop()

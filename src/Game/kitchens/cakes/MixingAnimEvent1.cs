@@ -29,7 +29,12 @@ public class MixingAnimEvent1 : Script
         if (drag != null) drag.enabled = false;
         Steps.Tween(() => mixer.transform.LocalMoveYTo(295f, 0.5f).SetEase(Ease.Linear))
             .Tween(() => mixer.transform.LocalMoveXTo(-1200f, 0.5f).SetEase(Ease.InBack))
-            .Do(() => CakeSounds.Play(0))
+            .Do(() =>
+            {
+                // The mixer still shows at the left edge there: it is done, so it goes.
+                mixer.SetActive(false);
+                CakeSounds.Play(0);
+            })
             .Tween(() => bowl.transform.LocalMoveXTo(1200f, 0.5f).SetEase(Ease.InBack))
             .Do(() =>
             {

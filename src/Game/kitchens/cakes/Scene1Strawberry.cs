@@ -39,11 +39,14 @@ public class Scene1Strawberry : Script
     /// <summary>The knife waits for a tap: at the start and after each cut's pause, three times in all.</summary>
     public bool knifeWaiting;
 
+    float lidClosedY;
+
     protected override void Awake() => instance = this;
 
     protected override void Start()
     {
         KitchenAds.LogEvent(StartEvent);
+        lidClosedY = JugChild(0).transform.localPosition.y;
         Steps.Wait(0.5f)
             .Do(() => CakeSounds.Play(0))
             .Tween(() => cuttingBoard.transform.LocalMoveXTo(0f, 0.5f).SetEase(Ease.OutBack))
@@ -118,7 +121,12 @@ public class Scene1Strawberry : Script
             .Tween(() => knife.transform.LocalMoveXTo(-1327f, 0.5f).SetEase(Ease.InBack))
             .Do(() => CakeSounds.Play(0))
             .Tween(() => cuttingBoard.transform.LocalMoveXTo(1200f, 0.5f).SetEase(Ease.InBack))
-            .Do(jugComing)
+            .Do(() =>
+            {
+                // The board (with the cut strawberries on it) still shows at the right edge there: it is done, so it goes.
+                cuttingBoard.SetActive(false);
+                jugComing();
+            })
             .Run();
     }
 
@@ -258,7 +266,8 @@ public class Scene1Strawberry : Script
             .Do(() =>
             {
                 CakeSounds.Play(16);
-                lid.transform.LocalMoveYTo(321f, 0.5f).SetEase(Ease.Linear);
+                // Down onto the jug, where it sat closed at the start.
+                lid.transform.LocalMoveYTo(lidClosedY, 0.5f).SetEase(Ease.Linear);
                 MixingButtonIndi.SetActive(true);
                 mixingButton1.GetComponent<Button>()!.interactable = true;
             })

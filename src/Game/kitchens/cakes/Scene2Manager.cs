@@ -80,6 +80,8 @@ public class Scene2Manager : Script
             .Do(() =>
             {
                 CakeSounds.Play(0);
+                // The flour's puffs end with the flour.
+                dustParti.Stop();
                 eggIndi.SetActive(true);
                 CakeTap.Arm(egg, nameof(Egg1Tap1));
                 counter = 1;
@@ -137,6 +139,9 @@ public class Scene2Manager : Script
         CakeSounds.Play(1);
         var mixer = mixers[id];
         mixer.SetActive(true);
+        // The mixing card shows the mixer that was chosen.
+        if (tamImages.Count > 4 && tamImages[4].transform.Find("item")?.GetComponent<Image>() is { } card)
+            card.sprite = mixer.GetComponent<Image>()!.sprite;
         Steps.Tween(() => mixer.transform.LocalMoveXTo(-225f, 0.5f).SetEase(Ease.OutBack))
             .Do(() =>
             {

@@ -77,6 +77,8 @@ public class Scene3Manager : Script
         var door = oven.transform.GetChild(0).GetComponent<Image>()!;
         door.sprite = open ? doorOpen : doorClose;
         door.SetNativeSize();
+        // The open oven's inside lies behind the bowl that goes in; the closed door in front of it.
+        if (door.GetComponent<Canvas>() is { } own) own.sortingOrder = open ? SceneKit.PropLayer : SceneKit.PropLayer + 2;
     }
 
     public void ovenDoorTap() =>
@@ -219,6 +221,7 @@ public class Scene3Manager : Script
         var layer = UpperLayer.GetComponent<Image>()!;
         layer.sprite = UpperLayers[layerId];
         layer.SetNativeSize();
+        UpperLayer.SetActive(true);
         CakeSounds.Play(0);
         Steps.Tween(() => SpoonForLayer.transform.LocalMoveXTo(237f, 0.5f).SetEase(Ease.OutBack))
             .Do(() => spoonIndi.SetActive(true))

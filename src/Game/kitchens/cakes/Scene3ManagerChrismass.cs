@@ -21,8 +21,9 @@ public class Scene3ManagerChrismass : CakeLastPanel
     protected override CakeLastPanelEvents Events => WatchAnimChrismass.instance;
     protected override Vector3 TimerPlace => new(0f, -70f, 0f);
     public override float BowlOutY => 28f;
-    public override float BowlBesidePlateY => 853f;
-    protected override Vector3 CakeOverPlate => new(330f, -650f, 0f);
+    // Low enough that the baked cake shows whole in it; the cake still lands where it did on the plate.
+    public override float BowlBesidePlateY => 818f;
+    protected override Vector3 CakeOverPlate => new(330f, -600f, 0f);
     public override float BarDropY => 250f;
     protected override int LayerBarLeaving => 2;
     protected override int ConeBarLeaving => 1;

@@ -59,7 +59,7 @@ public class Scene4Manager : Script
             {
                 IndiForLines.SetActive(true);
                 CakeHints.Show(tapImages, counter);
-                foreach (var trigger in table.GetComponents<PointerTrigger>()) trigger.enabled = true;
+                SetLineHolds(true);
             })
             .Run();
     }
@@ -89,15 +89,19 @@ public class Scene4Manager : Script
     {
         if (!linecomplete) CakeSounds.StartLoop(static s => s.LayerOn);
         IndiForLines.SetActive(false);
+        CakeHints.SetChildHint(handforDesining.transform.GetChild(0).gameObject, false);
         CakeHold.Press(null, gated: true, table);
     }
 
     public void LineAnimStop() => CakeHold.Release(static s => s.LayerOn, table);
 
     /// <summary>The lines are drawn: the finger's hold on them ends.</summary>
-    public void LinesDone()
+    public void LinesDone() => SetLineHolds(false);
+
+    // The hold on the lines is taken by the cake and by the cone that the hints show (the table's child).
+    void SetLineHolds(bool on)
     {
-        foreach (var trigger in table.GetComponents<PointerTrigger>()) trigger.enabled = false;
+        foreach (var trigger in table.GetComponentsInChildren<PointerTrigger>()) trigger.enabled = on;
     }
 
     public void BallsButton()

@@ -52,6 +52,7 @@ public class Scene6Cake3 : Script
         CakeWallpaper.Show(paper.transform.GetChild(0).GetComponent<Image>()!, papers, paperNumber);
         if (Prefs.GetInt(TopingButtonKey, 0) == 0) CakeChoice.SetLock(topingButton, true);
         CakeChoice.ShowRotatingLock(ShapeSelectionButtons, paperNumber);
+        PointAtOpenShape();
         Steps.Tween(() => roller.transform.LocalMoveYTo(111f, 0.5f).SetEase(Ease.OutBack))
             .Do(() =>
             {
@@ -73,6 +74,8 @@ public class Scene6Cake3 : Script
     public void LayerLaid()
     {
         Disarm(roller);
+        // Its clip has ended: it no longer holds the pin over the cake, which may now leave.
+        HoldHandle.DisableAnimator(roller);
         CakeSounds.Play(2);
         CakeParti.Play();
         CakeHints.Hide(tapImages, 0);
@@ -105,6 +108,7 @@ public class Scene6Cake3 : Script
             .Do(() =>
             {
                 coneIndi.SetActive(true);
+                SetConeWay(true);
                 counter = 1;
                 CakeHints.Show(tapImages, counter);
             })
@@ -128,6 +132,7 @@ public class Scene6Cake3 : Script
     public void UpperLayerDone()
     {
         Disarm(cone);
+        SetConeWay(false);
         coneParti.Stop();
         CakeSounds.StopLoop(static s => s.Cone);
         CakeHints.Hide(tapImages, 1);
@@ -257,6 +262,25 @@ public class Scene6Cake3 : Script
         CakeTap.DisarmAll(Children(TopingsBar.transform.GetChild(0)));
         var skip = NextButtonGO.GetComponent<Button>();
         if (skip != null) skip.interactable = false;
+    }
+
+    // The shape bar's hand (its child 1's child 0) rests on the first shape that is not locked.
+    void PointAtOpenShape()
+    {
+        var open = ShapeSelectionButtons[paperNumber == 0 && ShapeSelectionButtons.Count > 1 ? 1 : 0];
+        var hand = (RectTransform)shapeBar.transform.GetChild(1).GetChild(0);
+        hand.anchoredPosition = ((RectTransform)open.transform).anchoredPosition + new Vector2(100f, -120f);
+    }
+
+    // The cone's way (the other child of its frame with a hold) also takes the squeezing hold while the cone is in, and goes after.
+    void SetConeWay(bool on)
+    {
+        foreach (var trigger in cone.transform.parent!.GetComponentsInChildren<PointerTrigger>())
+        {
+            if (trigger.gameObject == cone) continue;
+            trigger.enabled = on;
+            if (!on) trigger.gameObject.SetActive(false);
+        }
     }
 
     // A hold ends at its clip's event: its object takes no more presses.

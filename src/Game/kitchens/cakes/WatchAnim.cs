@@ -64,6 +64,13 @@ public class WatchAnim : Script
         Steps.Tween(() => layer.GetChild(1).LocalMoveXTo(1144f, 0.5f).SetEase(Ease.Linear))
             .Do(() =>
             {
+                // The trimmed pieces stop at the view's edges, still showing in part: they are done, so they go.
+                layer.GetChild(0).gameObject.SetActive(false);
+                layer.GetChild(1).gameObject.SetActive(false);
+                // The knife is done too: it leaves the way it came.
+                var knife = d.knifes[d.knifeId];
+                HoldHandle.DisableAnimator(knife);
+                knife.transform.LocalMoveXTo(1400f, 0.5f).SetEase(Ease.InBack);
                 plateParti.Play();
                 CakeSounds.Play(2);
             })

@@ -18,7 +18,7 @@ abstract class CakePlay : KitchenDriver
     public int ConeChoice { get; set; }
     public int Topping { get; set; }
 
-    protected CakePlay(GameHarness game) : base(game) { }
+    protected CakePlay(GameHarness game) : base(game) => Checks.Mode = CheckMode.Fail;
 
     public bool Shown(string path) => Find(path).activeInHierarchy;
 
@@ -84,9 +84,13 @@ abstract class CakePlay : KitchenDriver
         Step("last/to menu", () => Until(() => Game.ActiveScene == DishScenes.CakeMenu, "the cake menu opened"));
     }
 
-    /// <summary>Drags the spoon's tip over the whole layer in rows, one drag per row, until the spreading has ended.</summary>
-    protected void SpreadOver(string layerPath, string spoonPath, System.Func<bool> ended)
+    /// <summary>
+    /// Drags the spoon's tip over the whole layer (or only the part <paramref name="part"/> of its rectangle, in
+    /// fractions from its bottom-left) in rows, one drag per row, until the spreading has ended.
+    /// </summary>
+    protected void SpreadOver(string layerPath, string spoonPath, System.Func<bool> ended, Rect? part = null)
     {
+        var only = part ?? new Rect(0f, 0f, 1f, 1f);
         var layer = (RectTransform)Find(layerPath).transform;
         var spoon = Find(spoonPath);
         var tip = spoon.transform.GetChild(0);
@@ -95,10 +99,13 @@ abstract class CakePlay : KitchenDriver
             var offset = Game.ScreenPositionOf(spoon) - RectTransformUtility.WorldToScreenPoint(null, tip.position);
             var corners = new Vector3[4];
             layer.GetWorldCorners(corners);
-            var bl = RectTransformUtility.WorldToScreenPoint(null, corners[0]);
-            var tr = RectTransformUtility.WorldToScreenPoint(null, corners[2]);
+            var a = RectTransformUtility.WorldToScreenPoint(null, corners[0]);
+            var b = RectTransformUtility.WorldToScreenPoint(null, corners[2]);
+            var bl = a + (b - a) * new Vector2(only.xMin, only.yMin);
+            var tr = a + (b - a) * new Vector2(only.xMax, only.yMax);
             var y = bl.y + (tr.y - bl.y) * row / 10f;
-            DragThrough(spoon, new Vector2(bl.x - 20f, y) + offset, new Vector2(tr.x + 20f, y) + offset);
+            var reach = part == null ? 20f : 0f;
+            DragThrough(spoon, new Vector2(bl.x - reach, y) + offset, new Vector2(tr.x + reach, y) + offset);
             Game.Run(0.6f);
         }
     }

@@ -1,3 +1,4 @@
+using KitchenPlay.Engine;
 using KitchenPlay.Engine.Testing;
 using KitchenPlay.Game.Kitchens.Cakes;
 
@@ -18,5 +19,5 @@ sealed class ChristmasPlay : CakeBatterPlay
         LastPanelSteps("Scene2", 250f, () => Scene3ManagerChrismass.instance);
     }
 
-    public void Spread() => SpreadOver("Scene2/plateFrame/plate/UpperLayer", Spoon, () => Scene3ManagerChrismass.instance.onetime);
+    public void Spread(Rect? part = null) => SpreadOver("Scene2/plateFrame/plate/UpperLayer", Spoon, () => Scene3ManagerChrismass.instance.onetime, part);
 }

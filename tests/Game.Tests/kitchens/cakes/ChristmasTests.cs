@@ -73,4 +73,23 @@ public class ChristmasTests
         Assert.Equal(1f, d.coneLayer.GetComponent<Image>()!.fillAmount);
         Assert.Equal(2, game.Prefs.GetInt(Scene3ManagerChrismass.ConeKey, -1));
     }
+
+    [Fact]
+    public void TheSpreading_EndsOnceTheCreamAsDrawnIsSpread_WithoutRubbingTheClearMarginsOfItsPicture()
+    {
+        using var game = UnicornScenes.Start(ChristmasCakeScene.SceneName);
+        var play = Open(game);
+        play.Cream = 1;
+        play.PlayUpTo("last/spread");
+        play.Until(() => play.Shown(ChristmasPlay.Spoon + "/spoonIndi") && play.Still(ChristmasPlay.Spoon), "the spoon dipped");
+        var d = Scene3ManagerChrismass.instance;
+
+        // The spoon's tip keeps inside the cream the layer's picture draws, by the hard part of its brush (40 of the art's 420 x 220).
+        var drawn = CakeSceneBuilder.LayerDrawn;
+        const float inX = 40f / 420f, inY = 40f / 220f;
+        play.Spread(new Rect(drawn.x + inX, drawn.y + inY, drawn.width - 2f * inX, drawn.height - 2f * inY));
+        game.Run(0.5f);
+        Assert.True(d.onetime);
+        Assert.InRange(d.UpperLayer.GetComponent<ScratchSurface>()!.eraseProgress, ScratchSurface.MinimumProgress, CakeSpreading.Done);
+    }
 }

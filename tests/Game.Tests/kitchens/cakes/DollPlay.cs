@@ -20,6 +20,7 @@ sealed class DollPlay : CakeBatterPlay
     public const string LayerButton = "Scene3/spoonBar/buttons/" + DollCakeScene.LayerButtonKey;
     public const string Spoon = "Scene3/spoonFrame/SpoonForLayer";
     public const string Table = "Scene4/plateFrame/plate/table";
+    public const string Cone = Table + "/tool/cone";
     public const string Balls = "Scene4/ballsFrame/" + DollCakeScene.BallsKey;
     public const string SkipBalls = "Scene4/skipBalls";
     public const string DollButton = "Scene4/dollButtonFrame/" + DollCakeScene.DollKey;
@@ -97,9 +98,9 @@ sealed class DollPlay : CakeBatterPlay
         Step("decoration/lines", () =>
         {
             Until(() => Shown("Scene4/IndiForLines"), "the cone came in");
-            Hold(Table, DollCakeScene.LineSeconds + 0.3f);
-            Until(() => Scene4Manager.instance.linecomplete && Still("Scene4/plateFrame/plate/table/tool/cone"), "the first line is drawn");
-            Hold(Table, DollCakeScene.LinesSeconds);
+            Hold(Cone, DollCakeScene.LineSeconds + 0.3f);
+            Until(() => Scene4Manager.instance.linecomplete && Still(Cone) && Shown(Cone + "/hint"), "the first line is drawn");
+            Hold(Cone, DollCakeScene.LinesSeconds);
         });
         Step("decoration/balls", () =>
         {

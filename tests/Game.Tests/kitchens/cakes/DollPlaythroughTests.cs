@@ -52,6 +52,8 @@ public class DollPlaythroughTests
         var plate = game.FindObjectOfType<MainMenu_CakeNew>().cake;
         Assert.NotNull(plate);
         Assert.Equal("plate", plate!.transform.GetChild(0).name);
+        // The icing cone and its hint stayed in the kitchen.
+        Assert.False(plate.transform.GetChild(0).Find("table/tool/cone")!.gameObject.activeInHierarchy);
         Assert.Equal(1, game.Prefs.GetInt(Scene3Manager.PaperKey, 0));
         Assert.Equal(new[] { Scene1Manager.StartEvent, Scene4Manager.CompleteEvent },
             game.AnalyticsEvents.Where(e => e.StartsWith("DollCake_", System.StringComparison.Ordinal)));

@@ -174,4 +174,35 @@ public class DollTests
         Assert.Equal(-43f, d.dollButon.transform.localPosition.y, 1);
         Assert.All(d.balls, b => Assert.Same(d.upperLayer.transform, b.transform.parent));
     }
+
+    [Fact]
+    public void TheLines_AreDrawnByHoldingTheConeTheHintsShow_WhichThenLeavesThePlateWithItsHint()
+    {
+        using var game = Start();
+        var play = Open(game, 4, "decoration/lines");
+        var d = Scene4Manager.instance;
+        play.Until(() => play.Shown("Scene4/IndiForLines") && play.Still(DollPlay.Cone), "the cone came in");
+        play.Hold(DollPlay.Cone, DollCakeScene.LineSeconds + 0.3f);
+        Assert.True(d.linecomplete);
+        Assert.Equal(1f, d.firstLine.GetComponent<Image>()!.fillAmount);
+
+        play.Until(() => play.Still(DollPlay.Cone) && play.Shown(DollPlay.Cone + "/hint"), "the cone is back, hinted");
+        play.Hold(DollPlay.Cone, DollCakeScene.LinesSeconds);
+        Assert.Equal(1f, d.thirdLine.GetComponent<Image>()!.fillAmount);
+        play.Until(() => play.Find("Scene4/skipBalls").transform.localScale.x > 0.99f, "the balls button came in");
+        // The plate goes to the menu: the cone is not on it any more.
+        Assert.False(play.Find(DollPlay.Cone).activeInHierarchy);
+    }
+
+    [Fact]
+    public void TheFlourPuffs_EndWithTheFlourStep()
+    {
+        using var game = Start();
+        var play = Open(game, 2, "batter/flour");
+        play.PlayThrough("batter/flour");
+        var puffs = Scene2Manager.instance.dustParti;
+        play.Until(() => puffs.isPlaying, "the flour puffs");
+        play.Until(() => play.Shown(play.Egg1 + "/hint"), "the egg is hinted");
+        Assert.False(puffs.isEmitting);
+    }
 }

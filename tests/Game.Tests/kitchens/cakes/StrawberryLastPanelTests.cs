@@ -214,4 +214,25 @@ public class StrawberryLastPanelTests
         if (gameSounds == 0) Assert.Equal(SoundKind.Stop, UnicornRun.LastOn(game, "Cone"));
         Assert.Equal(0f, d.topingBar.transform.GetChild(2).localPosition.y, 1);
     }
+
+    [Fact]
+    public void ASecondPressWhereTheConeWas_GoesOnPiping_AlthoughTheConeHasMovedOn()
+    {
+        using var game = Start();
+        var play = Open(game);
+        var d = Scene3Strawberry.instance;
+        d.coneSelection(2);
+        play.Until(() => play.Shown(StrawberryPlay.Cone + "/hint") && play.Still(StrawberryPlay.Cone), "the cone came in");
+        var there = game.ScreenPositionOf(d.cone);
+        play.Hold(StrawberryPlay.Cone, CakeSceneBuilder.PipeSeconds / 2f);
+        Assert.NotEqual(there.x, game.ScreenPositionOf(d.cone).x, 0);
+
+        // The child presses again where the cone was.
+        game.PointerDown(there);
+        game.Run(CakeSceneBuilder.PipeSeconds / 2f + 0.3f);
+        game.PointerUp();
+        Assert.Equal(1f, d.coneLayer.GetComponent<Image>()!.fillAmount);
+        game.Run(4.5f);
+        Assert.Equal(0f, d.topingBar.transform.GetChild(2).localPosition.y, 1);
+    }
 }

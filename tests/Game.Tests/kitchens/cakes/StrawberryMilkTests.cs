@@ -140,6 +140,22 @@ public class StrawberryMilkTests
     }
 
     [Fact]
+    public void AFingerStillDraggingAfterAllFell_DoesNotHoldTheHandOverTheMilk()
+    {
+        using var game = Open();
+        var hand = HandReady(game);
+        var at = DragUntilAllFell(game, hand);
+        for (var t = 0f; t < 3f; t += 0.05f)
+        {
+            game.PointerMove(at + new Vector2((t * 37f) % 60f - 30f, 0f));
+            game.Run(0.05f);
+        }
+        Assert.Equal(2902f, hand.Hand.anchoredPosition.y, 1);
+        Assert.True(game.ScreenPositionOf(hand.gameObject).y > Screen.height);
+        game.PointerUp();
+    }
+
+    [Fact]
     public void TheHandStaysInsideItsBounds()
     {
         using var game = Open();

@@ -59,6 +59,8 @@ public class UnicornDecorationTests
         Assert.False(Scene6Cake3.instance.shapes[0].activeSelf);
         Assert.Equal(0f, play.Find("Scene6/shapeBar/shapes").transform.localPosition.y);
         play.Shape = 2;
+        // The child takes another open shape than the one the bar's hand points at.
+        play.Checks.Mode = CheckMode.Off;
         play.StartAt("decoration/shape");
         play.PlayThrough("decoration/next");
         Assert.True(Scene6Cake3.instance.shapes[2].activeSelf);
@@ -127,6 +129,35 @@ public class UnicornDecorationTests
         OpenDecoration(game);
         Assert.False(CakeChoice.LockIcon(Scene6Cake3.instance.topingsButton)!.activeSelf);
         Assert.True(CakeChoice.LockIcon(Scene6Cake3.instance.topingButton)!.activeSelf);
+    }
+
+    [Fact]
+    public void ThePinWithTheRolledSheet_LeavesTheCakeOnceTheLayerIsLaid()
+    {
+        using var game = UnicornScenes.Start();
+        var play = OpenDecoration(game);
+        play.PlayThrough("decoration/layer");
+        play.Until(() => play.Still(UnicornPlay.LayerPin) && play.Shown("Scene6/Note"), "the creams came");
+        Assert.False(play.OnScreen(UnicornPlay.LayerPin));
+        Assert.Equal(-1200f, play.Find(UnicornPlay.LayerPin).transform.localPosition.x, 1);
+    }
+
+    [Fact]
+    public void ASecondSqueezeWhereTheConeWas_GoesOn_AlthoughTheConeHasMovedOn()
+    {
+        using var game = UnicornScenes.Start();
+        var play = OpenDecoration(game);
+        play.PlayThrough("decoration/cream");
+        play.Until(() => play.Shown("Scene6/coneFrame/coneIndi") && play.Still(UnicornPlay.Cone), "the cone came in");
+        var there = game.ScreenPositionOf(play.Find(UnicornPlay.Cone)) + new Vector2(0f, 150f);
+        play.Hold(UnicornPlay.Cone, UnicornFairyCakeScene.ConeSeconds / 2f);
+        Assert.True(game.ScreenPositionOf(play.Find(UnicornPlay.Cone)).x < there.x - 120f);
+
+        game.PointerDown(there);
+        game.Run(UnicornFairyCakeScene.ConeSeconds / 2f + 0.3f);
+        game.PointerUp();
+        Assert.Equal(1f, Scene6Cake3.instance.UpperLayer.GetComponent<Image>()!.fillAmount);
+        play.Until(() => play.Find(UnicornPlay.Skip).transform.localScale.x > 0.99f, "the toppings bar came");
     }
 
     [Fact]

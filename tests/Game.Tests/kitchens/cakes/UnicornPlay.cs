@@ -25,7 +25,7 @@ sealed class UnicornPlay : KitchenDriver
     public const string Pin = "Scene5/rollerFrame/Roller";
     public const string LayerPin = "Scene6/pinFrame/roller";
     public const string Cone = "Scene6/coneFrame/cone";
-    public const string Cream = "Scene6/UpperLayerBar/creams/cream0";
+    public const string Cream = "Scene6/UpperLayerBar/creams/cream2";
     public const string Toppings = "Scene6/TopingsBar/toppings/ToppingsButton";
     public const string Skip = "Scene6/skipButton";
     public const string ShapeButton = "Scene6/shapeBar/shapes/Shape";
@@ -35,13 +35,14 @@ sealed class UnicornPlay : KitchenDriver
     public int Machine;
     /// <summary>Whether the child skips the toppings (else taps the toppings button).</summary>
     public bool SkipToppings = true;
-    /// <summary>The shape the child picks; by default the first one not locked in this play.</summary>
+    /// <summary>The shape the child picks; by default the first one not locked in this play, where the bar's hand points.</summary>
     public int? Shape;
     /// <summary>Called when a step that asks for an interstitial or a video has been played (the step's name).</summary>
     public System.Action<string>? AdStep;
 
     public UnicornPlay(GameHarness game) : base(game)
     {
+        Checks.Mode = CheckMode.Fail;
         IngredientSteps();
         OvenSteps();
         MachineSteps();

@@ -86,6 +86,9 @@ public abstract partial class CakeSceneBuilder
         return paper.Hidden();
     }
 
+    /// <summary>The part of the cream layers' art (xmas-layer-*) that draws the layer, from its bottom-left.</summary>
+    public static readonly Rect LayerDrawn = new(0.038f, 0.232f, 0.924f, 0.695f);
+
     /// <summary>On the plate (so they go to the menu): the spread cream, the piped cream and the toppings, over the cake.</summary>
     void Decorations(CakeLastPanel d, Transform plate, CakeLastPanelLook look)
     {
@@ -93,7 +96,10 @@ public abstract partial class CakeSceneBuilder
         var upper = Pic(plate, "UpperLayer", "xmas-layer-0", new Vector2(0f, 47f), new Vector2(0.5f, 0f), null);
         upper.transform.localScale = new Vector3(0.98f * onPlate, 0.98f * onPlate, 1f);
         SceneKit.Layer(upper, SceneKit.PropLayer + 5);
-        upper.AddComponent<ScratchSurface>().brushSize = 130f;
+        var surface = upper.AddComponent<ScratchSurface>();
+        surface.brushSize = 130f;
+        // The cream's art draws its layer inside clear margins: only the layer is spread and measured.
+        surface.area = LayerDrawn;
         (d.UpperLayer, d.canvasiamge) = (upper, upper);
 
         var piped = Filled(plate, "coneLayer", "xmas-piped-0", new Vector2(0f, 330f), 1);
@@ -153,6 +159,11 @@ public abstract partial class CakeSceneBuilder
             .Event(0.1f, "coneSprite")
             .Event(PipeSeconds, "ConLayerPartiPlay"));
         HoldTo(cone, d, nameof(CakeLastPanel.coneTap), nameof(CakeLastPanel.ConLayerStop), on: false);
+        // The hold is also taken all along the cone's way, so a new press where the cone was goes on piping.
+        var way = SceneKit.Picture(coneFrame, "coneWay", SharedArt.Card, Vector2.zero, new Vector2(2f * 187f + 150f, 250f)).gameObject;
+        way.GetComponent<Image>()!.color = SceneKit.Invisible;
+        SceneKit.Layer(way, SceneKit.PropLayer + 7);
+        HoldTo(way, d, nameof(CakeLastPanel.coneTap), nameof(CakeLastPanel.ConLayerStop), on: false);
         d.cone = cone;
 
         for (var i = 0; i < Choices; i++)

@@ -30,7 +30,8 @@ public abstract partial class CakeSceneBuilder
             var mitt = Pic(b, side < 0 ? "mittLeft" : "mittRight", "oven-mitt", new Vector2(300f * side, -2000f), new Vector2(0.5f, 0f), null);
             mitt.transform.localScale = new Vector3(-2f * side, 2f, 1f);
         }
-        ItemHint(b, "ArrowIndi", new Vector2(0f, 420f));
+        // On the baked layer, low enough to stay in view when the bowl waits high beside the plate.
+        ItemHint(b, "ArrowIndi", new Vector2(0f, 180f));
 
         Clip(bowl, new AnimationClip("into-oven", 1.2f)
             .Move("", (0f, new Vector2(0f, CakeOven.BowlOutY)), (1.2f, new Vector2(0f, 398f)))

@@ -51,7 +51,9 @@ public sealed partial class DollCakeScene
         d.table = table;
         Clip(table, LinesClip());
         HoldTo(table, d, nameof(Scene4Manager.tapForLines), nameof(Scene4Manager.LineAnimStop), on: false);
-        d.IndiForLines = ItemHint(p, "IndiForLines", new Vector2(0f, 60f));
+        HoldTo(cone, d, nameof(Scene4Manager.tapForLines), nameof(Scene4Manager.LineAnimStop), on: false);
+        // Under the cone at its rest, pointing up at it.
+        d.IndiForLines = ItemHint(p, "IndiForLines", new Vector2(260f, -240f));
 
         for (var i = 0; i < 8; i++)
         {

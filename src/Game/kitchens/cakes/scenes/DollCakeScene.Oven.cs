@@ -112,6 +112,8 @@ public sealed partial class DollCakeScene
         SceneKit.Layer(upper, SceneKit.PropLayer + 5);
         var surface = upper.AddComponent<ScratchSurface>();
         surface.brushSize = 130f;
+        // Away until its colour is chosen: nothing of it lies over the oven before.
+        upper.SetActive(false);
         d.UpperLayer = upper;
 
         var bar = SceneKit.Group(p, "spoonBar", new Vector2(-620f, 0f));

@@ -64,7 +64,7 @@ public sealed class StrawberryCakeScene : CakeSceneBuilder
         var fx = SceneKit.Effects(p);
         SceneKit.Sparkles(b, "boardParti", Vector2.zero, playOnAwake: false, radius: 260f);
         Knife(p, d);
-        Strawberries(p, d);
+        Strawberries(p, d, b);
 
         d.jucer = Jug(p, d);
         d.hand = Hand(p, panel, d);
@@ -76,7 +76,7 @@ public sealed class StrawberryCakeScene : CakeSceneBuilder
         Pic(button.transform, "picture", "spoon", Vector2.zero).Scaled(0.4f);
         button.interactable = false;
         d.mixingButton1 = button.gameObject;
-        d.MixingButtonIndi = ItemHint(p, "MixingButtonIndi", new Vector2(560f, -60f));
+        d.MixingButtonIndi = ItemHint(p, "MixingButtonIndi", new Vector2(575f, -340f));
 
         d.TapImages = new List<GameObject>
         {
@@ -105,8 +105,8 @@ public sealed class StrawberryCakeScene : CakeSceneBuilder
         d.knife = knife;
     }
 
-    /// <summary>Three strawberries waiting beside the board (child 2 of each its juice), each with its cut twin on the board.</summary>
-    void Strawberries(Transform p, Scene1Strawberry d)
+    /// <summary>Three strawberries waiting beside the board (child 2 of each its juice), each with its cut twin on the board, which it leaves with.</summary>
+    void Strawberries(Transform p, Scene1Strawberry d, Transform board)
     {
         var frame = SceneKit.Frame(p, "strawberryFrame", new Vector2(-27f, -372f));
         for (var i = 0; i < Scene1Strawberry.Cuts; i++)
@@ -117,7 +117,8 @@ public sealed class StrawberryCakeScene : CakeSceneBuilder
             SceneKit.Sparkles(whole.transform, "juice", Vector2.zero, playOnAwake: false, radius: 80f);
             Clip(whole, new AnimationClip("squash", CutSeconds).Scale("", (0f, 1f), (0.3f, 0.9f), (0.6f, 1f)));
             d.strawberies.Add(whole);
-            var cut = Pic(frame, "cut" + i, "strawberry-halves", Scene1Strawberry.BoardPlace + new Vector3(-220f + 220f * i, 0f, 0f)).Scaled(0.8f).Hidden();
+            // On the board, where each strawberry is cut.
+            var cut = Pic(board, "cut" + i, "strawberry-halves", new Vector2(-220f + 220f * i, 0f)).Scaled(0.8f).Hidden();
             d.CuttedStrawberies.Add(cut);
         }
     }

@@ -53,6 +53,11 @@ public sealed partial class UnicornFairyCakeScene
             .Rotate("", (0f, 0f), (ConeSeconds * 0.25f, 8f), (ConeSeconds * 0.5f, -8f), (ConeSeconds * 0.75f, 8f), (ConeSeconds, 0f))
             .Event(ConeSeconds, "afterUpperLayerComplete"));
         HoldTo(d.cone, d, nameof(Scene6Cake3.ConeAnimPlay), nameof(Scene6Cake3.ConeAnimStop), on: true);
+        // The hold is also taken all along the cone's way, so a new press where the cone was goes on squeezing.
+        var way = SceneKit.Picture(coneFrame, "coneWay", SharedArt.Card, new Vector2(0f, 200f), new Vector2(2f * 175f + 240f, 400f)).gameObject;
+        way.GetComponent<Image>()!.color = SceneKit.Invisible;
+        way.transform.SetAsFirstSibling();
+        HoldTo(way, d, nameof(Scene6Cake3.ConeAnimPlay), nameof(Scene6Cake3.ConeAnimStop), on: false);
         Receiver(d.cone);
         var cream = SceneKit.Stream(d.cone.transform, "coneParti", new Vector2(0f, 20f), Color.white, fall: 60f);
         cream.loop = true;
@@ -60,7 +65,7 @@ public sealed partial class UnicornFairyCakeScene
         d.coneIndi = ItemHint(coneFrame, "coneIndi", new Vector2(175f, 470f));
 
         d.UpperLayerBar = CreamBar(p, d).gameObject;
-        d.Note = ItemHint(p, "Note", new Vector2(480f, 180f), angle: 40f);
+        d.Note = ItemHint(p, "Note", new Vector2(440f, 150f), angle: 40f);
         BuildToppingsBar(p, d);
         BuildShapeBar(p, d);
 
@@ -130,7 +135,7 @@ public sealed partial class UnicornFairyCakeScene
         var buttons = SceneKit.Group(bar, "shapes", new Vector2(0f, 1200f));
         SceneKit.Layer(buttons.gameObject, SceneKit.EffectsLayer - 2);
         var pointer = SceneKit.Group(bar, "pointer", new Vector2(0f, 1200f));
-        SceneKit.Hint(pointer, "hand", new Vector2(560f, 250f), active: true, angle: 40f);
+        SceneKit.Hint(pointer, "hand", new Vector2(400f, 130f), active: true, angle: 40f);
         var spots = SceneKit.Row(Shapes.Length, 300f, new Vector2(0f, 250f));
         d.ShapeSelectionButtons = new List<GameObject>();
         for (var i = 0; i < Shapes.Length; i++)

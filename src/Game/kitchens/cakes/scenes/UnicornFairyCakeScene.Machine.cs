@@ -22,7 +22,7 @@ public sealed partial class UnicornFairyCakeScene
         SceneKit.Layer(front, SceneKit.PropLayer + 2);
         var start = SceneKit.ButtonTo(machine.transform, "startButton", Art("start-button"), new Vector2(160f, -250f), d, nameof(Scene4Cake3.buttonClicked));
         start.enabled = false;
-        d.buttonIndi = ItemHint(machine.transform, "buttonIndi", new Vector2(160f, -110f));
+        d.buttonIndi = ItemHint(machine.transform, "buttonIndi", new Vector2(170f, -300f));
         Clip(machine, new AnimationClip("machine", MachineSeconds)
             .Rotate("", Shake(MachineSeconds, 1.2f))
             .Scale("MachineFront", Whisk(MachineSeconds))
@@ -48,6 +48,14 @@ public sealed partial class UnicornFairyCakeScene
             ChoiceCard(bar, "MachineButton1", "mixer-1-icon", new Vector2(220f, 1200f), d, nameof(Scene4Cake3.MachineSelection), 1, locked: true).gameObject,
         };
         d.bowlParti = SceneKit.Sparkles(SceneKit.Effects(p), "bowlParti", new Vector2(-160f, -220f), playOnAwake: false, radius: 240f);
+    }
+
+    /// <summary>The winding's step card: the pin the child holds, with the sheet wound on it.</summary>
+    GameObject WindCard(Transform p)
+    {
+        var card = StepCard(p, "tapWind", "rolling-pin", 0.28f);
+        Pic(card.transform.Find("item")!, "wound", "pin-wound", Vector2.zero);
+        return card;
     }
 
     /// <summary>A quick shake about z for <paramref name="seconds"/>, ending level.</summary>
@@ -123,7 +131,7 @@ public sealed partial class UnicornFairyCakeScene
         (r.flourOnTable, r.flourInBowl, r.bowl, r.Roller, r.RollerIndi, r.bar) = (heap, inBowl, bowl, pin, d.rollerIndi, bar);
         d.tapImages = new List<GameObject>
         {
-            StepCard(p, "tapBowl", "bowl", 0.35f), StepCard(p, "tapRoll", "rolling-pin", 0.28f), StepCard(p, "tapWind", "pin-wound", 0.4f),
+            StepCard(p, "tapBowl", "bowl", 0.35f), StepCard(p, "tapRoll", "rolling-pin", 0.28f), WindCard(p),
         };
     }
 }

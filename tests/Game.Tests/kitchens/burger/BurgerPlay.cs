@@ -29,7 +29,6 @@ sealed class BurgerPlay : ManagerGameDriver
 
     public BurgerPlay(GameHarness game) : base(game)
     {
-        Checks.Mode = CheckMode.Fail;
         FryingSteps();
         VegetableSteps();
         BurgerSteps();

@@ -24,7 +24,6 @@ sealed class BurgerShopPlay : KitchenDriver
 
     public BurgerShopPlay(GameHarness game) : base(game)
     {
-        Checks.Mode = CheckMode.Fail;
         for (var i = 0; i < 4; i++) shelf[i] = Find("Shopping/shelfFrame/" + ShopOrder[i]);
         for (var i = 0; i < 6; i++)
         {

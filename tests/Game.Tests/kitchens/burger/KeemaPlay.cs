@@ -12,7 +12,6 @@ sealed class KeemaPlay : KitchenDriver
 {
     public KeemaPlay(GameHarness game) : base(game, stepLimit: 30f)
     {
-        Checks.Mode = CheckMode.Fail;
         Step("grinder/grind", Grind);
         Step("grinder/next", TapNext);
         Step("mix/bowl", Mix);

@@ -18,7 +18,7 @@ abstract class CakePlay : KitchenDriver
     public int ConeChoice { get; set; }
     public int Topping { get; set; }
 
-    protected CakePlay(GameHarness game) : base(game) => Checks.Mode = CheckMode.Fail;
+    protected CakePlay(GameHarness game) : base(game) { }
 
     public bool Shown(string path) => Find(path).activeInHierarchy;
 

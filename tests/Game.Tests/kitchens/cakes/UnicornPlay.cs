@@ -42,7 +42,6 @@ sealed class UnicornPlay : KitchenDriver
 
     public UnicornPlay(GameHarness game) : base(game)
     {
-        Checks.Mode = CheckMode.Fail;
         IngredientSteps();
         OvenSteps();
         MachineSteps();

@@ -22,7 +22,6 @@ sealed class CupcakePlay : KitchenDriver
 
     public CupcakePlay(GameHarness game) : base(game)
     {
-        Checks.Mode = CheckMode.Fail;
         flourSpoon = Find("collecting/bar/Spoon2");
         bowl = Find("collecting/bowlFrame/bowl");
         packPlace = Find("collecting/packFrame/FlourPack");

@@ -24,7 +24,6 @@ sealed class PancakePlay : KitchenDriver
 
     public PancakePlay(GameHarness game) : base(game)
     {
-        Checks.Mode = CheckMode.Fail;
         bowl = Find(Mix + "bowl");
         mixer = Find(Mix + "mixerFrame/Mixer");
         butter = Find(Fry + "butterFrame/butterPlate/Butter");

@@ -8,9 +8,9 @@ namespace KitchenPlay.Game.Tests;
 /// The checks that a kitchen driver runs around its named steps, without changing their timing: at the first
 /// press after a step, what it left (<see cref="EdgeCheck"/>: nothing cut off at an edge); at every press of a
 /// step, nothing drawn over what it presses and a shown hint answered (<see cref="HintCheck"/>); at every drag
-/// onto a target, the target's shape as large as its picture (<see cref="DropCheck"/>). They are off unless the
-/// environment variable KITCHEN_CHECKS is "1" (a finding fails the step) or "log" (findings are added to the
-/// file that KITCHEN_CHECKS_LOG names, by default kitchen-checks.txt in the temp folder, and play goes on).
+/// onto a target, the target's shape as large as its picture (<see cref="DropCheck"/>). A finding fails the step,
+/// unless the environment variable KITCHEN_CHECKS is "log" (findings are added to the file that KITCHEN_CHECKS_LOG
+/// names, by default kitchen-checks.txt in the temp folder, and play goes on) or "off".
 /// </summary>
 sealed class KitchenChecks
 {
@@ -33,9 +33,9 @@ sealed class KitchenChecks
 
     public static CheckMode FromEnvironment => System.Environment.GetEnvironmentVariable("KITCHEN_CHECKS") switch
     {
-        "1" or "on" => CheckMode.Fail,
         "log" => CheckMode.Log,
-        _ => CheckMode.Off,
+        "0" or "off" => CheckMode.Off,
+        _ => CheckMode.Fail,
     };
 
     public CheckMode Mode { get; set; } = FromEnvironment;

@@ -22,7 +22,6 @@ sealed class IceCreamPlay : ManagerGameDriver
 
     public IceCreamPlay(GameHarness game) : base(game)
     {
-        Checks.Mode = CheckMode.Fail;
         MixSteps();
         CupSteps();
         MachineSteps();

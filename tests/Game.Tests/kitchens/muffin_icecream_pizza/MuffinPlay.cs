@@ -20,7 +20,6 @@ sealed class MuffinPlay : ManagerGameDriver
 
     public MuffinPlay(GameHarness game) : base(game)
     {
-        Checks.Mode = CheckMode.Fail;
         MixSteps();
         BakeSteps();
         DecorationSteps();

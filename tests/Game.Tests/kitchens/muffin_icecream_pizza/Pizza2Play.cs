@@ -43,7 +43,6 @@ sealed class Pizza2Play : ManagerGameDriver
 
     public Pizza2Play(GameHarness game) : base(game)
     {
-        Checks.Mode = CheckMode.Fail;
         DoughSteps();
         SauceSteps();
         VegetableSteps();

@@ -31,7 +31,6 @@ sealed class Pizza2SecondHalfPlay : ManagerGameDriver
 
     public Pizza2SecondHalfPlay(GameHarness game) : base(game)
     {
-        Checks.Mode = CheckMode.Fail;
         DoughSteps();
         ToppingSteps();
         OvenSteps();

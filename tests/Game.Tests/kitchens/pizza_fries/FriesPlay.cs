@@ -39,8 +39,6 @@ sealed class FriesPlay : KitchenDriver
 
     public FriesPlay(GameHarness game) : base(game)
     {
-        // The kitchen checks fail a step, whatever the environment asks.
-        Checks.Mode = CheckMode.Fail;
         SortingSteps();
         WashingSteps();
         PeelingSteps();

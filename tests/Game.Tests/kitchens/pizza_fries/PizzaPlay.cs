@@ -27,8 +27,6 @@ sealed class PizzaPlay : KitchenDriver
 
     public PizzaPlay(GameHarness game) : base(game)
     {
-        // The kitchen checks fail a step, whatever the environment asks.
-        Checks.Mode = CheckMode.Fail;
         DoughSteps();
         SauceSteps();
         CuttingSteps();

@@ -2,7 +2,10 @@ using Raylib_cs;
 
 namespace KitchenPlay.Desktop;
 
-/// <summary>Draws the simulated network's standard banners in their strips above and below the game's view.</summary>
+/// <summary>
+/// Draws the simulated network's standard banners in their strips above and below the game's view; a strip whose
+/// banner is hidden for a moment keeps its room and is left empty.
+/// </summary>
 static class BannerStrips
 {
     const string Label = "Advertisement";
@@ -10,10 +13,17 @@ static class BannerStrips
     static readonly Color Fill = new(140, 217, 242, 255);
     static readonly Color Ink = new(51, 38, 64, 255);
 
-    public static void Draw(in Letterbox box)
+    public static void Draw(in Letterbox box, bool top, bool bottom)
     {
-        Strip(box.TopStrip);
-        Strip(box.BottomStrip);
+        if (top)
+        {
+            Strip(box.TopStrip);
+        }
+
+        if (bottom)
+        {
+            Strip(box.BottomStrip);
+        }
     }
 
     static void Strip(Rectangle strip)

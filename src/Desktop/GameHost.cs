@@ -269,7 +269,7 @@ public sealed class GameHost
             try
             {
                 renderer.Draw(drawList, box, Camera.main?.backgroundColor ?? KitchenPlay.Engine.Color.black);
-                BannerStrips.Draw(box);
+                BannerStrips.Draw(box, AdsClient.Current.ShowsTopStrip, AdsClient.Current.ShowsBottomStrip);
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {

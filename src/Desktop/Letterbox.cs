@@ -8,7 +8,8 @@ namespace KitchenPlay.Desktop;
 /// Fits the 1920 × 1080 reference area into a window with one uniform scale and centred bars, on whole pixels.
 /// The engine's screen is the viewport: its pixels are window pixels, with y up from the viewport's bottom-left.
 /// Banner strips (in reference pixels) get room of their own right above and below the viewport, as a phone's
-/// layout gives them, so the viewport shrinks while they show and no banner lies over the game.
+/// layout gives them, so the viewport shrinks while they take room (see AdsClient.ReservedTop) and no banner lies
+/// over the game.
 /// </summary>
 public readonly struct Letterbox
 {

@@ -59,4 +59,48 @@ public sealed class BannerWindowTests : IDisposable
         Assert.True(Screenshot.Near(shot.At(box.ViewportX + 40, 720 - box.BottomStripHeight / 2), StripColour, 6));
         Assert.False(Screenshot.Near(shot.At(640, 360), StripColour, 6));
     }
+
+    [DisplayFact]
+    public void ALoadingPanelThatHidesTheTopBanner_LeavesItsStripEmpty_AndTheViewKeepsItsSize()
+    {
+        const int CakeFrame = 150, PanelFrame = 170, LastFrame = 200;
+        var png = Path.Combine(folder, "loading.png");
+        var heights = new System.Collections.Generic.List<int>();
+        var code = GameHost.Run(new HostSettings
+        {
+            Options = Options.Parse(["--scene", DishScenes.Splash, "--frames", LastFrame.ToString(), "--screenshot", png]),
+            DataFolder = Path.Combine(folder, "data"),
+            SpriteCacheFolder = Path.Combine(folder, "cache"),
+            Seed = 9,
+            BeforeTick = frame =>
+            {
+                if (frame == CakeMenuFrame)
+                {
+                    SceneManager.LoadScene(DishScenes.CakeMenu);
+                }
+
+                if (frame == CakeFrame)
+                {
+                    SceneManager.LoadScene(DishScenes.UnicornFairyCake);
+                }
+
+                if (frame == PanelFrame)
+                {
+                    EngineObject.FindObjectsOfType<Fakeloading>(includeInactive: true)[0].gameObject.SetActive(true);
+                }
+
+                if (frame > CakeMenuFrame + 10)
+                {
+                    heights.Add(Screen.height);
+                }
+            },
+        });
+        Assert.Equal(0, code);
+
+        var box = new Letterbox(1280, 720, AdsClient.BannerStripHeight, AdsClient.BannerStripHeight);
+        Assert.All(heights, h => Assert.Equal(box.ViewportHeight, h));
+        var shot = new Screenshot(png);
+        Assert.False(Screenshot.Near(shot.At(box.ViewportX + 40, box.TopStripHeight / 2), StripColour, 6));
+        Assert.True(Screenshot.Near(shot.At(box.ViewportX + 40, 720 - box.BottomStripHeight / 2), StripColour, 6));
+    }
 }

@@ -73,11 +73,31 @@ public sealed class AdsClient
     public IReadOnlyList<FullScreenAd> ClosedAds => closed;
     public IReadOnlyList<BannerView> Banners => banners;
 
-    /// <summary>Reference pixels kept free above the game's view for a standard banner at the top (0 when none shows).</summary>
-    public float ReservedTop => StripShown(top: true) ? BannerStripHeight : 0f;
+    /// <summary>
+    /// Reference pixels kept free above the game's view for a standard banner at the top: while one shows, and for
+    /// the rest of the scene once one has shown in it, so hiding it for a moment leaves its strip empty rather than
+    /// growing the view (0 when none has shown since the scene opened).
+    /// </summary>
+    public float ReservedTop => StripShown(top: true) || keptInScene[0] == World.Switches ? BannerStripHeight : 0f;
 
-    /// <summary>Reference pixels kept free below the game's view for a standard banner at the bottom.</summary>
-    public float ReservedBottom => StripShown(top: false) ? BannerStripHeight : 0f;
+    /// <summary>Reference pixels kept free below the game's view for a standard banner at the bottom, as <see cref="ReservedTop"/>.</summary>
+    public float ReservedBottom => StripShown(top: false) || keptInScene[1] == World.Switches ? BannerStripHeight : 0f;
+
+    /// <summary>Whether a standard banner is drawn in the top strip now (its room may be kept while it is not).</summary>
+    public bool ShowsTopStrip => StripShown(top: true);
+
+    /// <summary>Whether a standard banner is drawn in the bottom strip now.</summary>
+    public bool ShowsBottomStrip => StripShown(top: false);
+
+    // The scene (by its switch count) in which each edge's strip last showed: top, bottom.
+    readonly int[] keptInScene = { -1, -1 };
+
+    /// <summary>A banner view changed; a strip that showed before or after the change keeps its room in this scene.</summary>
+    internal void BannerChanged(BannerView view, bool wasOnScreen)
+    {
+        if (view.IsStrip && (wasOnScreen || view.IsOnScreen)) keptInScene[view.AtTop ? 0 : 1] = World.Switches;
+        Overlay?.UpdateBanner(view);
+    }
 
     bool StripShown(bool top)
     {

@@ -4,7 +4,8 @@ namespace KitchenPlay.Engine;
 
 /// <summary>
 /// A banner of the simulated network: a strip (standard size at the top or bottom edge) that the host draws in
-/// room of its own outside the game's view, or a rectangle (medium rectangle) at a place on the screen, on the ads
+/// room of its own outside the game's view (kept for the rest of the scene once it has shown, see
+/// <see cref="AdsClient.ReservedTop"/>), or a rectangle (medium rectangle) at a place on the screen, on the ads
 /// overlay canvas. A new view is visible; it shows something only once loaded.
 /// Load reports come on the ads client's worker thread. Use it on the main thread.
 /// </summary>
@@ -54,33 +55,37 @@ public sealed class BannerView
     public void Show()
     {
         if (IsDestroyed) return;
+        var was = IsOnScreen;
         IsVisible = true;
-        Refresh();
+        Refresh(was);
     }
 
     public void Hide()
     {
         if (IsDestroyed) return;
+        var was = IsOnScreen;
         IsVisible = false;
-        Refresh();
+        Refresh(was);
     }
 
     public void Destroy()
     {
         if (IsDestroyed) return;
+        var was = IsOnScreen;
         IsDestroyed = true;
         IsVisible = false;
-        Refresh();
+        Refresh(was);
     }
 
     internal void CompleteLoad(AdError? error)
     {
+        var was = IsOnScreen;
         LoadError = error;
         if (error == null) IsLoaded = true;
-        Refresh();
+        Refresh(was);
     }
 
-    void Refresh() => client.Overlay?.UpdateBanner(this);
+    void Refresh(bool wasOnScreen) => client.BannerChanged(this, wasOnScreen);
 
     internal void RaiseLoaded() => Loaded?.Invoke();
     internal void RaiseLoadFailed(AdError error) => LoadFailed?.Invoke(error);

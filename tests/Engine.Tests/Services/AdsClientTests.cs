@@ -225,7 +225,7 @@ public class AdsClientTests
     }
 
     [Fact]
-    public void ABannerStrip_IsReservedOnlyWhileVisibleAndLoaded_OutsideTheGamesView_AndStaysAcrossSceneLoads()
+    public void ABannerStrip_IsReservedOnceVisibleAndLoaded_OutsideTheGamesView_ForTheRestOfItsScene_AndAcrossLoadsWhileItShows()
     {
         using var game = ServiceRun.Start(latency: 0.2f);
         var view = new BannerView(AdsClient.TestBannerUnit, AdSize.Banner, AdPosition.Bottom);
@@ -245,16 +245,23 @@ public class AdsClientTests
         Assert.Null(game.TryFind("AdsOverlay/Banners/Banner Bottom"));
         Assert.Null(game.TopObjectAt(new Vector2(960, 20)));
 
+        // Hidden or gone, it leaves its strip empty for the rest of the scene: the view keeps its size.
         view.Hide();
-        Assert.Equal(0f, game.Ads.ReservedBottom);
+        Assert.False(game.Ads.ShowsBottomStrip);
+        Assert.Equal(AdsClient.BannerStripHeight, game.Ads.ReservedBottom);
         view.Show();
+        Assert.True(game.Ads.ShowsBottomStrip);
         SceneManager.LoadScene(ServiceRun.Other);
         game.Step(2);
         Assert.Equal(ServiceRun.Other, game.ActiveScene);
         Assert.Equal(AdsClient.BannerStripHeight, game.Ads.ReservedBottom);
 
         view.Destroy();
+        Assert.Equal(AdsClient.BannerStripHeight, game.Ads.ReservedBottom);
+        SceneManager.LoadScene(ServiceRun.Other);
+        game.Step(2);
         Assert.Equal(0f, game.Ads.ReservedBottom);
+        Assert.False(game.Ads.ShowsBottomStrip);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Reflection;
 using KitchenPlay.Engine;
+using KitchenPlay.Engine.Testing;
 
 namespace KitchenPlay.Game.Tests;
 
@@ -9,11 +10,34 @@ namespace KitchenPlay.Game.Tests;
 /// field that a script reads and the scene left unset (unless it is <see cref="OptionalAttribute"/>), an
 /// animation event, Invoke, SendMessage or button binding that names no method, and a tag or sorting layer that
 /// is used but not declared; and in a kitchen's scene, a picture from another kitchen's art. Each problem names the
-/// scene, the object and the field or name.
+/// scene, the object and the field or name. <see cref="Buttons"/> looks at the scene as it opens for buttons shown
+/// over one another.
 /// </summary>
 static class SceneCheck
 {
+    /// <summary>How long a scene is watched as it opens, untouched, and how often it is looked at.</summary>
+    const float EntrySeconds = 5f, EntryLook = 0.5f;
+
     static readonly Dictionary<string, ILScan> Scans = new();
+
+    /// <summary>
+    /// Two buttons shown together that overlap (<see cref="ButtonCheck"/>), in the scene as it opens: after its first
+    /// frame, when its scripts have started, and every half second of its first five seconds while nobody touches it
+    /// and it is still the scene open, so buttons that pop in are seen at rest.
+    /// </summary>
+    public static List<string> Buttons(GameHarness game, string scene)
+    {
+        var problems = new List<string>();
+        game.Step();
+        for (var t = 0f; game.ActiveScene == scene; t += EntryLook)
+        {
+            foreach (var f in ButtonCheck.Find(game))
+                if (!problems.Contains($"scene '{scene}': {f}")) problems.Add($"scene '{scene}': {f}");
+            if (t >= EntrySeconds) break;
+            game.Run(EntryLook);
+        }
+        return problems;
+    }
 
     public static List<string> Run(string scene)
     {

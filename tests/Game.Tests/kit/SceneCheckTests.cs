@@ -22,6 +22,51 @@ public class SceneCheckTests
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
+    [Theory]
+    [MemberData(nameof(GameScenes))]
+    public void TheScene_ShowsNoTwoButtonsOverOneAnother_AsItOpens(string scene)
+    {
+        using var game = GameHarness.Start(scene);
+        var problems = SceneCheck.Buttons(game, scene);
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    /// <summary>Two shown buttons over one another, beside pairs that overlap but are not both shown, and pairs that only touch.</summary>
+    static readonly string OverlappingButtons = Fixtures.Register("scene-check-buttons", () =>
+    {
+        var root = SceneKit.RootCanvas("Canvas").transform;
+        var size = new Vector2(200f, 200f);
+        Button At(Transform parent, string name, float x, float y) => SceneKit.PlainButton(parent, name, SharedArt.Next, new Vector2(x, y), size);
+
+        // Behind a picture that covers the whole view: not seen.
+        var under = SceneKit.Group(root, "under", Vector2.zero);
+        At(under, "coveredA", -600f, 0f);
+        At(under, "coveredB", -550f, 0f);
+        SceneKit.Picture(root, "cover", SharedArt.Card, Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height));
+
+        At(root, "next", 0f, 0f);
+        At(root, "camera", 120f, 60f);
+        At(root, "touching", -200f, 0f);
+        At(root, "hidden", 60f, -60f).gameObject.SetActive(false);
+        At(root, "locked", -60f, -60f).interactable = false;
+        At(root, "waiting", 60f, 60f).transform.localScale = Vector3.zero;
+        At(root, "clear", -60f, 60f).image!.color = new Color(1f, 1f, 1f, 0f);
+        var card = At(root, "card", 600f, 0f);
+        At(card.transform, "part", 50f, 0f);
+
+        // A later panel's button in the same place as an earlier panel's: only the one in front is seen.
+        At(SceneKit.Group(root, "table1", Vector2.zero), "home", -700f, 350f);
+        At(SceneKit.Group(root, "table2", Vector2.zero), "home", -700f, 350f);
+    });
+
+    [Fact]
+    public void TwoShownButtonsOverOneAnother_FailTheButtonRule_AndNothingElseDoes()
+    {
+        using var game = GameHarness.Start(OverlappingButtons);
+        var problems = SceneCheck.Buttons(game, OverlappingButtons);
+        Assert.Equal(new[] { "scene 'scene-check-buttons': 'Canvas/next' (860,440)-(1060,640) overlaps 'Canvas/camera' (980,500)-(1180,700)" }, problems);
+    }
+
     /// <summary>A scene with one of each mistake, beside the look-alikes that are fine.</summary>
     static readonly string Mistakes = Fixtures.Register("scene-check-mistakes", () =>
     {

@@ -2,7 +2,8 @@ namespace KitchenPlay.Game;
 
 /// <summary>
 /// The cake menu "MainMenu": the character walks in, the cloud shows the cake of the day and play opens that cake
-/// game. After a finished cake it runs the celebration, advances the counters and reloads itself.
+/// game. After a finished cake it runs the celebration, advances the counters and reloads itself. The back key
+/// leads home to the kitchen menu through the loading scene.
 /// </summary>
 public class MainMenu_CakeNew : Script
 {
@@ -52,6 +53,19 @@ public class MainMenu_CakeNew : Script
 
         if (GameManager.Instance != null && GameManager.Instance.levelcompleted) Celebrate();
         else NormalEntry();
+    }
+
+    protected override void Update()
+    {
+        if (Input.GetKeyUp(KeyCode.Escape)) BackHome();
+    }
+
+    /// <summary>Home to the kitchen menu "MainMenuNew" through the loading scene, as the kitchen menu's own home does.</summary>
+    public void BackHome()
+    {
+        if (cake != null) Destroy(cake);
+        MenuSounds.Select();
+        Loading_Quessel.LoadingScene(DishScenes.KitchenMenu);
     }
 
     void PlaceKeptCake()

@@ -2,7 +2,7 @@ namespace KitchenPlay.Game;
 
 /// <summary>
 /// The dish selection "Selection": its buttons come in one after another and load dish scenes by index; play loads
-/// the cake of the day.
+/// the cake of the day. The back key does what its home button does.
 /// </summary>
 public class SelectionController : Script
 {
@@ -20,6 +20,11 @@ public class SelectionController : Script
         MenuSounds.SetCakeMusicVolume(0.3f);
         StartCoroutine(EntryRoutine());
         if (AdsManager.instance != null) AdsManager.instance.LogEvent("Cooking_Selection");
+    }
+
+    protected override void Update()
+    {
+        if (Input.GetKeyUp(KeyCode.Escape)) Home();
     }
 
     IEnumerator EntryRoutine()

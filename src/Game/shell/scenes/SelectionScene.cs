@@ -49,7 +49,8 @@ public sealed class SelectionScene : SceneBuilder
 
         var content = SceneKit.Group(root, "Content", Vector2.zero);
         selection.content = content.gameObject;
-        var cells = SceneKit.Grid(Dishes.Count + 1, 6, new Vector2(290f, 310f), new Vector2(0f, 60f));
+        // Clear of the corner buttons above and the play button below, even while a tile pops in.
+        var cells = SceneKit.Grid(Dishes.Count + 1, 6, new Vector2(290f, 300f), new Vector2(0f, 40f));
         var cakes = Tile(content, "Cakes", "cakes", cells[0]);
         cakes.onClick.AddPersistent(selection, "LevelSelectionPanelOpen");
         for (var i = 0; i < Dishes.Count; i++)

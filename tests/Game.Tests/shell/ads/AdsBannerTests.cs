@@ -82,6 +82,11 @@ public class AdsBannerTests
         m.HideBannerAdBottom();
         Assert.False(m.SmartBanner1.IsVisible);
         Assert.False(m.SmartBanner2.IsVisible);
+        // Hidden, their strips stay as empty room until a scene opens without them.
+        Assert.False(game.Ads.ShowsTopStrip || game.Ads.ShowsBottomStrip);
+        Assert.Equal(AdsClient.BannerStripHeight, game.Ads.ReservedTop);
+        SceneManager.LoadScene(AdsRun.Test);
+        game.Step(2);
         Assert.Equal(0f, game.Ads.ReservedTop);
         Assert.Equal(0f, game.Ads.ReservedBottom);
     }

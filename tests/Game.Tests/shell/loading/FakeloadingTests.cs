@@ -112,4 +112,52 @@ public class FakeloadingTests
         Assert.True(ads.SmartBanner1!.IsVisible);
         Assert.False(ads.BigBanner!.IsVisible);
     }
+
+    [Fact]
+    public void WithBannersShowing_ThePanelsHiddenTopBanner_KeepsItsRoom_SoTheViewNeverChangesSize()
+    {
+        using var game = GameHarness.Start(FillBarFixtures.PanelWithAds);
+        game.Run(1.2f);
+        game.SettleServices();
+        var ads = AdsManager.instance;
+        ads.ShowBannerTop();
+        ads.ShowBannerBottom();
+        Assert.True(game.Ads.ShowsTopStrip);
+        var fill = FillBarFixtures.Fill(game);
+        fill.speed = 1f;
+        fill.LoadNextScene = FillBarFixtures.Target;
+        fill.gameObject.SetActive(true);
+
+        var emptyFrames = 0;
+        while (game.ActiveScene == FillBarFixtures.PanelWithAds)
+        {
+            Assert.Equal(AdsClient.BannerStripHeight, game.Ads.ReservedTop);
+            Assert.Equal(AdsClient.BannerStripHeight, game.Ads.ReservedBottom);
+            // The strip is left empty while the panel hides its banner, and filled again from four fifths.
+            Assert.Equal(fill.onetime, game.Ads.ShowsTopStrip);
+            if (!game.Ads.ShowsTopStrip) emptyFrames++;
+            game.Step();
+        }
+        Assert.InRange(emptyFrames, 40, 60);
+        Assert.Equal(FillBarFixtures.Target, game.ActiveScene);
+        Assert.Equal(AdsClient.BannerStripHeight, game.Ads.ReservedTop);
+    }
+
+    [Fact]
+    public void AStripHiddenWhenTheNextSceneOpens_GivesItsRoomBack_ThereButNotBefore()
+    {
+        using var game = GameHarness.Start(FillBarFixtures.PanelWithAds);
+        game.Run(1.2f);
+        game.SettleServices();
+        var ads = AdsManager.instance;
+        ads.ShowBannerTop();
+        ads.HideBannerAdTop();
+        Assert.False(game.Ads.ShowsTopStrip);
+        Assert.Equal(AdsClient.BannerStripHeight, game.Ads.ReservedTop);
+
+        SceneManager.LoadScene(FillBarFixtures.Target);
+        game.Step(2);
+        Assert.Equal(0f, game.Ads.ReservedTop);
+        Assert.Equal(0f, game.Ads.ReservedBottom);
+    }
 }

@@ -32,6 +32,9 @@ public class newDrag : Script, IBeginDragHandler, IDragHandler, IEndDragHandler,
     public Vector3 StartPosition;
     public Vector3 LocalPosition;
 
+    // Where the finger would have the item without the box: a clamped item comes back under the finger.
+    Vector3? unclamped;
+
     protected override void Awake()
     {
         StartPosition = transform.position;
@@ -44,11 +47,13 @@ public class newDrag : Script, IBeginDragHandler, IDragHandler, IEndDragHandler,
     public void OnBeginDrag(PointerEventData eventData)
     {
         if (canvasgroup != null) canvasgroup.blocksRaycasts = false;
+        unclamped = null;
     }
 
     public void OnEndDrag(PointerEventData eventData)
     {
         if (canvasgroup != null) canvasgroup.blocksRaycasts = true;
+        unclamped = null;
     }
 
     public void OnPointerDown(PointerEventData eventData)
@@ -62,10 +67,17 @@ public class newDrag : Script, IBeginDragHandler, IDragHandler, IEndDragHandler,
 
     public void OnDrag(PointerEventData eventData)
     {
+        var local = Type == PositionType.LocalPosition;
+        if (ClampType == Clamping.Clamp && unclamped is { } was)
+        {
+            if (local) transform.localPosition = was;
+            else transform.position = was;
+        }
         PointerMoves.FollowPointer(RT, canvas, eventData.delta);
         if (ClampType == Clamping.Clamp)
         {
-            if (Type == PositionType.LocalPosition)
+            unclamped = local ? transform.localPosition : transform.position;
+            if (local)
             {
                 var p = transform.localPosition;
                 transform.localPosition = new Vector3(Mathf.Clamp(p.x, X1, X2), Mathf.Clamp(p.y, Y1, Y2), Z);

@@ -14,6 +14,8 @@ public static class PaymentArt
     public const string SquareOutline = "shell/payment/art/outline-square";
     public const string CircleOutline = "shell/payment/art/outline-circle";
     public const string Note = "shell/payment/art/money-note";
+    /// <summary>The notes of the notes-only counter, by value 1 to 3, each its own colour.</summary>
+    public static string NoteOf(int value) => Note + "-" + value;
     public const string Coin = "shell/payment/art/money-coin";
     public const string Till = "shell/payment/art/till";
     public const string Hint = "shell/payment/art/hint-arrow";

@@ -85,9 +85,9 @@ public static class PaymentSetup
         zone.size = new Vector2(760, 420);
 
         var small = notes ? new Vector2(200, 110) : new Vector2(150, 150);
-        item(panel, "Money3", PaymentArt.Note, new Vector2(-720, -300), notes ? small : new Vector2(260, 140), "3");
-        item(panel, "Money2", notes ? PaymentArt.Note : PaymentArt.Coin, new Vector2(-430, -300), small, "2");
-        item(panel, "Money1", notes ? PaymentArt.Note : PaymentArt.Coin, new Vector2(-200, -300), small, "1");
+        item(panel, "Money3", notes ? PaymentArt.NoteOf(3) : PaymentArt.Note, new Vector2(-720, -300), notes ? small : new Vector2(260, 140), "3");
+        item(panel, "Money2", notes ? PaymentArt.NoteOf(2) : PaymentArt.Coin, new Vector2(-430, -300), small, "2");
+        item(panel, "Money1", notes ? PaymentArt.NoteOf(1) : PaymentArt.Coin, new Vector2(-200, -300), small, "1");
 
         counter.nextBTN = SceneKit.ButtonTo(panel, "nextBTN", PaymentArt.Next, NextAt, counter, nextMethod, new Vector2(200, 200)).Scaled(0f).gameObject;
         counter.starPS = SceneKit.Sparkles(panel, "starPS", new Vector2(0, 100), playOnAwake: false, radius: 200);

@@ -78,6 +78,26 @@ public class BeginEndDragTests
     }
 
     [Fact]
+    public void AClampedItem_ComesBackUnderThePointer_WhenThePointerReturnsInsideTheBox()
+    {
+        using var game = Start(canvas => AddNewDrag(canvas, new Vector2(-200, 0), d =>
+        {
+            d.ClampType = newDrag.Clamping.Clamp;
+            d.Type = newDrag.PositionType.LocalPosition;
+            (d.X1, d.X2, d.Y1, d.Y2) = (-300, 100, -50, 50);
+        }));
+        var item = game.Find("Item");
+        var from = game.ScreenPositionOf(item);
+        game.PointerDown(from);
+        // Out past the right edge by 500 and up past the top by 200, then back to 100 right of the start.
+        for (var i = 1; i <= 10; i++) game.PointerMove(from + new Vector2(80f * i, 20f * i));
+        Assert.Equal(100f, item.transform.localPosition.x, 3);
+        for (var i = 1; i <= 10; i++) game.PointerMove(from + new Vector2(800f - 70f * i, 200f - 20f * i));
+        Assert.Equal(-100f, item.transform.localPosition.x, 3);
+        Assert.Equal(0f, item.transform.localPosition.y, 3);
+    }
+
+    [Fact]
     public void AClampedItemInWorldCoordinates_StaysInsideTheWorldBox()
     {
         using var game = Start(canvas => AddNewDrag(canvas, Vector2.zero, d =>

@@ -40,7 +40,7 @@ public sealed partial class KeemaBurgerScene
 
         var buttonGroup = Element(root, "GrinderButton", Vector2.zero, Resting);
         m.BackMoveItems[2] = buttonGroup.gameObject;
-        m.machineButtonsprites = new[] { SceneKit.Art(SharedArt.SwitchOn), SceneKit.Art(SharedArt.SwitchOff) };
+        m.machineButtonsprites = new[] { Sprite("switch-on"), Sprite("switch-off") };
         var button = SceneKit.ButtonTo(buttonGroup, "MachineButton", SharedArt.Play, new Vector2(-700f, -300f), m, "MachineButton",
             new Vector2(220f, 220f));
         m.machineButton = button.gameObject;

@@ -10,7 +10,7 @@ public sealed partial class PizzaMaking2Scene
         ("ketchupHolder", "ketchup", KitchenArt.Ketchup, new(112f, 240f), "ketchupPool", 4f),
         ("saltHolder", "salt_shadow", "salt-shaker", new(112f, 208f), "salt", 4f),
         ("pepperHolder", "black_pepper", KitchenArt.ShakerBlack, new(110f, 200f), "pepper", 4f),
-        ("chilliHolder", PizaCollision.ChilliName, KitchenArt.Chilli, new(270f, 90f), "chilli", 2.5f),
+        ("chilliHolder", PizaCollision.ChilliName, "pizza2/red-chilli", new(270f, 90f), "chilli", 2.5f),
     };
 
     public const float SaucePourSeconds = 3f;
@@ -86,7 +86,7 @@ public sealed partial class PizzaMaking2Scene
         SceneKit.Unfilled(Pic(pan, "salt", "pile-salt", new Vector2(-60f, 26f), new Vector2(120f, 50f)));
         SceneKit.Unfilled(Pic(pan, "pepper", KitchenArt.PepperDots, new Vector2(20f, 20f), new Vector2(300f, 64f)));
         var chilli = SceneKit.Unfilled(SceneKit.Frame(pan, "chilli", new Vector2(0f, 18f)).gameObject);
-        foreach (var at in SceneKit.Row(4, 70f, Vector2.zero)) Pic(chilli.transform, "ring", KitchenArt.ChilliRing, at + new Vector2(0f, (at.x % 3f) * 4f));
+        foreach (var at in SceneKit.Row(4, 70f, Vector2.zero)) Pic(chilli.transform, "ring", Own("red-chilli-ring"), at + new Vector2(0f, (at.x % 3f) * 4f));
         var final = SceneKit.Picture(pan, "finalPanLook", KitchenArt.SauceFinal, new Vector2(0f, 12f), new Vector2(360f, 110f));
         final.color = new Color(1f, 1f, 1f, 0f);
         m.finalPanLook = final.gameObject;

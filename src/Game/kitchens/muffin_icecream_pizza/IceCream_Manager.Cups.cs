@@ -8,6 +8,8 @@ public partial class IceCream_Manager
     public const string ChooseCupsText = "Select all the Cups";
     public const string ChooseOneText = "Select any one Cup";
     public const float FreezeSeconds = 5f;
+    // Above the freezer's door and switch.
+    const int OutOfFreezerLayer = 20;
 
     static readonly int[] TraySparkleChild = { 0, 1, 3, 4, 5 };
     static readonly float[] FreezeDelays = { 0f, 0.3f, 0.5f, 0.7f, 0.9f };
@@ -169,19 +171,22 @@ public partial class IceCream_Manager
             {
                 Sounds.StopLoop();
                 Cheer(15);
-                FreezerDoor(1).SetActive(true);
-                FreezerDoor(2).SetActive(false);
                 Freezer.transform.ScaleTo(1.2f, 1f).SetEase(Ease.Linear);
             })
             .Tween(() => Freezer.transform.LocalMoveXTo(-33f, 1f))
             .Do(() =>
             {
+                // Out through the open door: in front of the freezer, growing where it stood before it moves on.
+                var layer = tray_For_Freezer.GetComponent<Canvas>();
+                if (layer != null) layer.sortingOrder = OutOfFreezerLayer;
                 tray.SetParent(items.transform, true);
-                tray.ScaleTo(1f, 1f).SetEase(Ease.Linear);
             })
+            .Tween(() => tray.ScaleTo(1f, 1f).SetEase(Ease.Linear))
             .Tween(() => tray.LocalMoveTo(new Vector3(0f, -3f, 0f), 1f).SetEase(Ease.Linear))
             .Do(() =>
             {
+                FreezerDoor(1).SetActive(true);
+                FreezerDoor(2).SetActive(false);
                 Cheer(13);
                 tray_For_Freezer.SetActive(false);
                 finalTray.SetActive(true);

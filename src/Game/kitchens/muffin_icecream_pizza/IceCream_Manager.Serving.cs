@@ -6,6 +6,9 @@ public partial class IceCream_Manager
 {
     public const int NotesForCard = 3;
 
+    /// <summary>The served cup's height over the table's centre: its foot on the table's top.</summary>
+    public const float CupOnTableY = 150f;
+
     public GameObject next6;
     public GameObject CharacterBg;
     public GameObject CharacterTable;
@@ -61,8 +64,8 @@ public partial class IceCream_Manager
     void CupToTheTable()
     {
         var t = cup.transform;
-        t.ScaleTo(0.8f, 0.5f).SetDelay(0.5f);
-        Steps.Tween(() => t.LocalMoveTo(new Vector3(0f, -20f, 0f), 0.5f).SetDelay(0.5f))
+        t.ScaleTo(0.7f, 0.5f).SetDelay(0.5f);
+        Steps.Tween(() => t.LocalMoveTo(new Vector3(0f, CupOnTableY, 0f), 0.5f).SetDelay(0.5f))
             .Do(() => { Click(); characHand.SetActive(true); })
             .Run();
     }

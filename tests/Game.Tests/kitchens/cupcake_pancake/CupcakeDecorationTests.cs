@@ -194,4 +194,22 @@ public class CupcakeDecorationTests
         Assert.False(strip.activeInHierarchy);
         Assert.Null(game.DrawnRectOf(strip));
     }
+    [Fact]
+    public void AnItemStandingOutOfTheStrip_IsDrawnOnlyInsideTheStrip()
+    {
+        using var game = CupcakeScenes.Start();
+        OpenDecoration(game);
+        var d = CupcakeDecor_Controller.Instance;
+        var page = d.allContents[0];
+        game.Run(1f);
+        var strip = System.Linq.Enumerable.First(game.Drawn(), p => p.Owner == d.scrollRect.gameObject).Shown;
+        // The page half out of the strip's top, as while it slides in.
+        page.localPosition = new Vector3(page.localPosition.x, 150f, 0f);
+        game.Step();
+        var machine = System.Linq.Enumerable.First(game.Drawn(), p => p.Owner.name == "machine1" && p.Owner.transform.IsChildOf(page));
+        Assert.True(machine.Bounds.yMax > strip.yMax, "the machine stands out of the strip");
+        Assert.True(machine.Visible);
+        Assert.InRange(machine.Shown.yMax, strip.yMin, strip.yMax + 0.5f);
+        Assert.InRange(machine.Shown.yMin, strip.yMin - 0.5f, strip.yMax);
+    }
 }

@@ -328,4 +328,27 @@ public class IceCreamTests
         Assert.Same(M.characterface_images[1], M.characterFace.sprite);
         Assert.True(M.next6.activeSelf);
     }
+    [Fact]
+    public void TheCandiesAndToffee_SitOnTheTopScoop_AndTheServedCupStandsOnTheTablesTop()
+    {
+        using var game = IceCreamScenes.Start();
+        var play = new IceCreamPlay(game);
+        play.PlayThrough("machines/toffee");
+        play.Until(() => play.Still("table3/cupFrame/1") && M.toffies.transform.localScale.x >= 0.99f, "the toffee down", 5f);
+        var scoop = game.DrawnRectOf(M.creamOnCup[^1].gameObject)!.Value;
+        var candies = game.DrawnRectOf(M.candies.gameObject)!.Value;
+        var toffee = game.DrawnRectOf(M.toffies.gameObject)!.Value;
+        // Screen y grows upwards: the candies lie well into the scoop, the toffee's lower quarter on it.
+        Assert.True(scoop.yMax - candies.center.y >= 0.3f * candies.height, $"candies {candies} over scoop {scoop}");
+        Assert.True(candies.yMin >= scoop.yMin, $"candies {candies} below scoop {scoop}");
+        Assert.True(scoop.yMax - toffee.yMin >= 0.25f * toffee.height, $"toffee {toffee} over scoop {scoop}");
+
+        play.PlayThrough("pay/card");
+        play.Until(() => M.CharacterBg.activeSelf && M.characHand.activeSelf, "the cup on the table", 10f);
+        // The cup is the table's child now: the table's own picture only.
+        var table = System.Linq.Enumerable.First(game.Drawn(), p => p.Owner == M.CharacterTable).Shown;
+        var front = game.DrawnRectOf(M.cupfront.gameObject)!.Value;
+        // The table's top is its picture's upper quarter; the cup's foot stands on it, not on the table's front.
+        Assert.InRange(front.yMin, table.yMax - 0.3f * table.height, table.yMax);
+    }
 }

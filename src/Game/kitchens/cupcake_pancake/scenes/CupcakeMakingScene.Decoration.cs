@@ -125,6 +125,8 @@ public sealed partial class CupcakeMakingScene
     {
         var strip = SceneKit.Picture(p, "scrollView", Art("item-strip"), new Vector2(0f, 300f), new Vector2(StripWidth, 330f));
         strip.raycastTarget = true;
+        // Items sliding in, scrolling or standing out of their page show only inside the strip.
+        strip.gameObject.AddComponent<Mask>();
         var scroll = strip.gameObject.AddComponent<ScrollRect>();
         scroll.vertical = false;
         d.scrollContent = scroll;

@@ -5,6 +5,8 @@ public sealed partial class IceCreamMakingScene
     public const int Machines = 3;
     public const int CreamLayers = 4;
     const int CupLayer = ItemLayer;
+    // The top of the highest cream layer, over the cup's centre.
+    const float CreamTop = 100f + 20f + 50f * (CreamLayers - 1) + 60f;
 
     static readonly float[] MachineX = { -290f, 0f, 290f };
 
@@ -71,8 +73,9 @@ public sealed partial class IceCreamMakingScene
             m.creamOnCup[k] = layer;
         }
         SceneKit.Frame(cup, "mark", new Vector2(0f, 200f));
-        m.candies = Topping(cup, "candies", Art("candy-0"), new Vector2(0f, 310f));
-        m.toffies = Topping(cup, "toffies", Art("toffee-0"), new Vector2(0f, 380f));
+        // The candies lie over the top scoop and the toffee sits on them, both on the cream rather than over it.
+        m.candies = Topping(cup, "candies", Art("candy-0"), new Vector2(0f, CreamTop - 45f));
+        m.toffies = Topping(cup, "toffies", Art("toffee-0"), new Vector2(0f, CreamTop + 15f));
         m.cupfront = SceneKit.Picture(cup, "front", Art("cup-front-0"), Vector2.zero);
         m.allCuptFronts = Sprites("cup-front-{0}", Cups);
         m.all_Creams1 = Sprites("scoop-0-{0}", CreamLayers);

@@ -4,6 +4,9 @@ public sealed partial class IceCreamMakingScene
 {
     public const int SyrupCount = 3;
     const int RimLayer = ItemLayer - 1;
+    const string ButterPile = "butter-bowl";
+    // The cubes fill the top of the butter's picture; its bowl starts below.
+    const float ButterCubesPart = 0.35f;
 
     /// <summary>The seven things poured into the bowl: the dragged object's name, its art, the bowl child it fills, what that child shows, its pour clip's length.</summary>
     static readonly (string name, string art, int child, string pile, float seconds)[] Ingredients =
@@ -14,7 +17,7 @@ public sealed partial class IceCreamMakingScene
         ("egg", KitchenArt.EggBowl, 4, "egg-yolks", 3.5f),
         ("salt_shadow", "salt-shaker", 5, "pile-salt", 3.5f),
         ("Milk", "milk-bottle", 16, "pool-milk", 3.5f),
-        ("butter_bowl", "butter-bowl", 17, "butter-bowl", 2.8f),
+        ("butter_bowl", "butter-bowl", 17, ButterPile, 2.8f),
     };
 
     /// <summary>The mixing table: the bowl (its children at the indices the manager uses), seven items, the syrup grid and the mixer.</summary>
@@ -91,8 +94,18 @@ public sealed partial class IceCreamMakingScene
             if (filled.TryGetValue(i, out var pile))
             {
                 var at = new Vector2(((i * 37) % 150) - 75f, 70f + (i % 3) * 8f);
-                var size = pile == "butter-bowl" ? new Vector2(110f, 75f) : (Vector2?)null;
-                SceneKit.Unfilled(Pic(bowl, "in" + i, Art(pile), at, size));
+                if (pile == ButterPile)
+                {
+                    // Only the cubes go in, not the little bowl they came in: the picture's top part, low on the mixture.
+                    var butter = SceneKit.Picture(bowl, "in" + i, Art(pile), at + new Vector2(0f, -40f), new Vector2(180f, 120f));
+                    butter.type = Image.Type.Filled;
+                    butter.fillMethod = Image.FillMethod.Vertical;
+                    butter.fillOrigin = 1;
+                    butter.fillAmount = ButterCubesPart;
+                    SceneKit.Unfilled(butter.gameObject);
+                }
+                else
+                    SceneKit.Unfilled(Pic(bowl, "in" + i, Art(pile), at));
                 if (i == 18) bowl.GetChild(18).localScale = Vector3.zero;
             }
             else if (i >= 6 && i <= 14)

@@ -4,6 +4,7 @@ public sealed partial class IceCreamMakingScene
 {
     public const int Notes = 3;
     const int CashLayer = 20;
+    const float TableY = -360f;
     // The card's own frame is scaled so that the card machine's slot sits at the card's fixed local targets.
     const float CardFrameScale = 2.5f;
 
@@ -13,7 +14,7 @@ public sealed partial class IceCreamMakingScene
     /// <summary>The cash panel over the machines table: three notes onto their outlines, then the card into the machine.</summary>
     void BuildCash(Transform p, IceCream_Manager m)
     {
-        var cash = SceneKit.FullPanel(p, "CashPanel", new Color(1f, 0.93f, 0.96f, 0.92f));
+        var cash = SceneKit.FullPanel(p, "CashPanel", new Color(1f, 0.93f, 0.96f, 1f));
         SceneKit.Layer(cash.gameObject, CashLayer);
         m.CashPanel = cash.gameObject;
         SceneKit.Frame(cash, "mark", new Vector2(560f, 120f));
@@ -63,8 +64,9 @@ public sealed partial class IceCreamMakingScene
         m.characterFace = face.GetComponent<Image>()!;
         var rest = Sprite(KitchenArt.FaceRest);
         m.characterface_images = new[] { rest, Sprite(KitchenArt.FaceHappy), Sprite(KitchenArt.FaceEat) };
-        m.CharacterTable = Pic(c, "table", KitchenArt.DiningTable, new Vector2(0f, -360f));
-        m.characHand = ManagerScenes.Hand(c, "characHand", new Vector2(120f, -330f));
+        m.CharacterTable = Pic(c, "table", KitchenArt.DiningTable, new Vector2(0f, TableY));
+        // Beside the cup as it stands on the table.
+        m.characHand = ManagerScenes.Hand(c, "characHand", new Vector2(120f, TableY + IceCream_Manager.CupOnTableY + 30f));
         m.next6 = ManagerScenes.Next(c, new Vector2(760f, -300f), m, "final_btn_Home", "next6");
         ManagerScenes.HomeButton(c, m, "home");
         PhotoSetup.AddCameraButton(c, m.next6, m.characHand);

@@ -147,6 +147,16 @@ public sealed class ScratchMask
         if (cx1 >= 0) Touch(cx0, cy0, cx1 + 1, cy1 + 1);
     }
 
+    /// <summary>Erases every counted cell at once (the picture shows whole); the cells outside them stay as they are.</summary>
+    public void EraseCounted()
+    {
+        if (!Filled) return;
+        for (var y = 0; y < Height; y++)
+            cells.AsSpan(y * Width + rowStart[y], rowEnd[y] - rowStart[y]).Clear();
+        coveredSum = 0;
+        Touch(0, 0, Width, Height);
+    }
+
     /// <summary>
     /// The rectangle of cells changed since the last call (x, y from the bottom-left, in cells), then forgets it;
     /// false when nothing changed.

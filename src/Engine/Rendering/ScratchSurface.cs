@@ -63,6 +63,9 @@ public sealed class ScratchSurface : Script
         stroking = false;
     }
 
+    /// <summary>Uncovers the whole counted picture at once; the progress then reads <see cref="MinimumProgress"/>.</summary>
+    public void Reveal() => mask.EraseCounted();
+
     protected override void Awake()
     {
         var image = GetComponent<Image>();

@@ -206,6 +206,28 @@ public class ScratchSurfaceTests
     }
 
     [Fact]
+    public void Reveal_UncoversTheWholeCountedPicture_AndLeavesItsMarginsCovered()
+    {
+        using var game = Start(brush: 40f);
+        surface.area = new Rect(0.1f, 0.2f, 0.8f, 0.5f);
+        game.Step();
+        surface.Fill();
+        Stroke(game, (0.2f, 0.45f), (0.8f, 0.45f));
+        var version = surface.Mask.Version;
+
+        surface.Reveal();
+
+        var mask = surface.Mask;
+        Assert.Equal(0f, mask.Covered);
+        Assert.Equal(ScratchSurface.MinimumProgress, surface.eraseProgress);
+        Assert.True(mask.Version > version);
+        foreach (var (u, v) in new[] { (0.15f, 0.25f), (0.5f, 0.45f), (0.85f, 0.65f) })
+            Assert.Equal(0, Cell(mask, u, v));
+        foreach (var (u, v) in new[] { (0.05f, 0.45f), (0.95f, 0.45f), (0.5f, 0.1f), (0.5f, 0.8f) })
+            Assert.Equal(255, Cell(mask, u, v));
+    }
+
+    [Fact]
     public void AnOvalSurfaceWithAnArea_TakesTheOvalInsideThatArea()
     {
         using var game = Start(brush: 40f, oval: true);

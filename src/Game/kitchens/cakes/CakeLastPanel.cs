@@ -268,6 +268,7 @@ public abstract class CakeLastPanel : Script
     {
         onetime = true;
         Log.Info("inside after layer On");
+        CakeSpreading.Finish(Surface);
         SetSpreading(false);
         CakeSpreading.SpoonLeaves(SpoonForLayer, 0f, () =>
         {

@@ -15,6 +15,9 @@ public static class CakeSpreading
         return progress <= Done && progress != 0f;
     }
 
+    /// <summary>The spreading is over: the bits of the layer the spoon missed show too, as the finished cake does.</summary>
+    public static void Finish(ScratchSurface surface) => surface.Reveal();
+
     /// <summary>The spoon rises and leaves to the right (after <paramref name="delay"/>); then <paramref name="after"/>.</summary>
     public static void SpoonLeaves(GameObject spoon, float delay, Action after)
     {

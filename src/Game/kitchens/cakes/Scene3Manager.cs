@@ -232,6 +232,7 @@ public class Scene3Manager : Script
     {
         onetime = true;
         Log.Info("inside after layer On");
+        CakeSpreading.Finish(Surface);
         var drag = SpoonForLayer.GetComponent<DragDrop_Tavrin>();
         if (drag != null) drag.enabled = false;
         CakeSounds.Play(2);

@@ -91,5 +91,7 @@ public class ChristmasTests
         game.Run(0.5f);
         Assert.True(d.onetime);
         Assert.InRange(d.UpperLayer.GetComponent<ScratchSurface>()!.eraseProgress, ScratchSurface.MinimumProgress, CakeSpreading.Done);
+        // What the spoon missed of the layer shows too once the step is over.
+        Assert.Equal(0f, d.UpperLayer.GetComponent<ScratchSurface>()!.Mask.Covered);
     }
 }

@@ -43,6 +43,17 @@ public class DollTests
     }
 
     [Fact]
+    public void TheSugar_FallsIntoTheBowl()
+    {
+        using var game = Start();
+        var play = new DollPlay(game);
+        play.PlayUpTo("batter/sugar");
+        var bowl = PouredStream.UpperHalf(game, play.Find(play.MixingBowl));
+        play.PlayThrough("batter/sugar");
+        PouredStream.FallsInto(game, play.Find(play.Sugar + "/sugar").GetComponent<ParticleSystem>()!, bowl);
+    }
+
+    [Fact]
     public void TheBowl_ShowsInsideTheOpenOven_AndTheClosedOvenHidesItWhileTheLayerRises()
     {
         using var game = Start();

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Linq;
 using KitchenPlay.Engine;
 using KitchenPlay.Engine.Testing;
 using KitchenPlay.Game.Kitchens.Burger;
@@ -19,6 +20,26 @@ public class KeemaBurgerTests
     static GrindingMachine M => GrindingMachine.Instance;
 
     static Vector2 Anchored(GameObject go) => ((RectTransform)go.transform).anchoredPosition;
+
+    [Fact]
+    public void EveryDecorationLayer_LandsOnTheOneBefore_AndLeavesABandOfItInSight()
+    {
+        using var game = Start();
+        var play = new KeemaPlay(game);
+        play.PlayThrough("decor/items");
+        Assert.Equal(GrindingMachine.DecorItems, M.BurgerCount);
+        // The stack as it stood before the finished burger took its place.
+        M.TabBurger.SetActive(false);
+        M.MainBurger.SetActive(true);
+        var drawn = game.Drawn();
+        DrawnPicture Layer(int i) => drawn.Single(d => d.Owner == M.BurgerITemsonTray[i]);
+        for (var i = 1; i < M.BurgerITemsonTray.Length; i++)
+        {
+            var (below, above) = (Layer(i - 1), Layer(i));
+            Assert.True(below.Order < above.Order, $"layer {i} under layer {i - 1}");
+            Assert.True(above.Bounds.yMin - below.Bounds.yMin >= 20f, $"layer {i} at {above.Bounds} hides layer {i - 1} at {below.Bounds}");
+        }
+    }
 
     [Fact]
     public void TheGrinderButton_StartsTheGrinder_ThenStopsItAndOffersNext_AndNeverAThirdPress()

@@ -22,6 +22,20 @@ public class KeemaBurgerTests
     static Vector2 Anchored(GameObject go) => ((RectTransform)go.transform).anchoredPosition;
 
     [Fact]
+    public void TheOil_FallsIntoThePan()
+    {
+        using var game = Start();
+        var play = new KeemaPlay(game);
+        play.PlayUpTo("fry/kababs");
+        var pan = M.InItems[17].transform.Find(BurgerSceneCollission.Pan)!.gameObject;
+        play.DragWhenReady(M.InItems[18], pan);
+        var p = game.Drawn().Single(d => d.Owner == pan).Bounds;
+        // The pan's inside, seen from above its rim: the band around its middle.
+        var inside = new Rect(p.x + p.width * 0.1f, p.y + p.height * 0.25f, p.width * 0.8f, p.height * 0.5f);
+        PouredStream.FallsInto(game, M.InItems[18].transform.GetChild(0).GetComponent<ParticleSystem>()!, inside);
+    }
+
+    [Fact]
     public void EveryDecorationLayer_LandsOnTheOneBefore_AndLeavesABandOfItInSight()
     {
         using var game = Start();

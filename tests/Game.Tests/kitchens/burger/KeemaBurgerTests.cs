@@ -22,6 +22,21 @@ public class KeemaBurgerTests
     static Vector2 Anchored(GameObject go) => ((RectTransform)go.transform).anchoredPosition;
 
     [Fact]
+    public void TheGuide_StandsBehindThePlates_AndEverySpoonfulOnThem()
+    {
+        using var game = Start();
+        var play = new KeemaPlay(game);
+        play.PlayThrough("spoon/spoonfuls");
+        var drawn = game.Drawn();
+        var cook = drawn.Single(d => d.Owner.name == "Cook" && d.Owner.transform.IsChildOf(M.InItems[9].transform));
+        var plate = M.InItems[5].transform;
+        var onPlate = drawn.Where(d => d.Visible && d.Kind != DrawKind.Particle && d.Owner.transform.IsChildOf(plate)).ToList();
+        Assert.NotEmpty(onPlate);
+        Assert.Contains(onPlate, d => d.Bounds.xMin < cook.Bounds.xMax);
+        foreach (var d in onPlate) Assert.True(d.Order > cook.Order, d.Owner.name + " under the guide");
+    }
+
+    [Fact]
     public void TheOil_FallsIntoThePan()
     {
         using var game = Start();

@@ -177,7 +177,10 @@ public class BurgerShopAssemblyTests
             // Where it settled, in the panel it came from, before the counter slides in.
             var at = panel.InverseTransformPoint(item.transform.position);
             Assert.Equal(x, at.x, 0);
-            Assert.Equal(-190f, at.y, 0);
+            // Inside the till, clear of its bottom edge: in its slot, not hanging out below it.
+            var till = game.DrawnRectOf(play.Find(cash + "/BurgerCashPayment/Till"))!.Value;
+            var shown = game.DrawnRectOf(item)!.Value;
+            Assert.True(shown.yMin >= till.yMin + till.height * 0.2f && shown.yMax <= till.yMax, $"{note} at {shown} in the till at {till}");
         }
         Assert.Equal(3, counter.GetComponent<BurgerCashPayment>()!.taskCount);
         play.Until(() => play.Find(cash + "/nextBTN").transform.localScale.x > 0.99f, "the cash counter's Next");

@@ -12,6 +12,9 @@ public class BunSelection : Script
     public ParticleSystem PS;
     public ParticleSystem PS2;
 
+    /// <summary>Where the top bun comes to rest: on the ketchup, over every layer of the stack.</summary>
+    public static readonly Vector2 TopAt = new(5f, 235f);
+
     protected override void Awake() => instance = this;
 
     public void SelectBun(int id)
@@ -26,7 +29,7 @@ public class BunSelection : Script
         if (image != null) image.enabled = false;
         popup.SetActive(false);
         Steps.Wait(1f)
-            .Tween(() => ((RectTransform)top.BurgerTop.transform).AnchorMoveTo(new Vector2(5f, 46f), 0.8f))
+            .Tween(() => ((RectTransform)top.BurgerTop.transform).AnchorMoveTo(TopAt, 0.8f))
             .Do(() =>
             {
                 BurgerShopSounds.Play(PS);

@@ -6,14 +6,17 @@ namespace KitchenPlay.Game.Kitchens.Burger;
 /// </summary>
 public class BurgerCashPayment : CashPaymentCounter
 {
+    // The middle of the till's three slots, so a note lies inside its slot.
+    const float SlotY = -135f;
+
     protected override float? SettleY => null;
     protected override int? PlacedSortingOrder => null;
 
     protected override bool TrySlot(string tag, out Vector3 slot)
     {
-        if (tag == "3") { slot = new Vector3(175f, -190f, 0f); return true; }
-        if (tag == "2") { slot = new Vector3(395f, -190f, 0f); return true; }
-        if (tag == "1") { slot = new Vector3(610f, -190f, 0f); return true; }
+        if (tag == "3") { slot = new Vector3(175f, SlotY, 0f); return true; }
+        if (tag == "2") { slot = new Vector3(395f, SlotY, 0f); return true; }
+        if (tag == "1") { slot = new Vector3(610f, SlotY, 0f); return true; }
         slot = default;
         return false;
     }

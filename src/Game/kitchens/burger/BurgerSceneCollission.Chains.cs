@@ -244,7 +244,8 @@ public partial class BurgerSceneCollission
     {
         var g = G;
         var bottle = g.InItems[18];
-        Steps.Tween(() => bottle.transform.MoveTo(Plus(g.FrypanOil, -2.7f, 3.3f), 0.3f).SetEase(Ease.InBack))
+        // Straight above the oil's pool, so its stream falls into the pan.
+        Steps.Tween(() => bottle.transform.MoveTo(Plus(g.FrypanOil, -0.3f, 3.3f), 0.3f).SetEase(Ease.InBack))
             .Do(() =>
             {
                 BurgerSoundPlay.Play(16);

@@ -271,7 +271,7 @@ public class vegetablesManager : Script
     public void aftercheeseBtn()
     {
         Cheer(1);
-        BunLayer(1).transform.localScale = Vector3.one;
+        cheese_On_Bun.transform.localScale = Vector3.one;
         nextBtn_forGrid.SetActive(false);
         cheese_grid.SetActive(false);
         Slide(plate_of_burger, -280f);

@@ -3,6 +3,10 @@ namespace KitchenPlay.Game.Kitchens.Cakes;
 /// <summary>The batter panel's eggs and sugar: each egg's clip pauses over the bowl for a second tap; the sugar pours in on a tap.</summary>
 public class AnimEndEgg : Script
 {
+    /// <summary>Where the sugar pack waits and pours: its mouth, tipped, stands over the bowl.</summary>
+    public const float SugarPackX = -250f;
+    public const float SugarTilt = -51.12f;
+
     public GameObject egg1InBowl, egg2Inbowl;
     public GameObject egg, egg2;
     public GameObject eggIndi;
@@ -64,7 +68,7 @@ public class AnimEndEgg : Script
         CakeEgg.InBowl(egg2, egg2Inbowl);
         CakeSounds.Play(0);
         KitchenAds.ShowInterstitial();
-        Steps.Tween(() => sugarPack.transform.LocalMoveXTo(-332f, 0.5f).SetEase(Ease.OutBack).SetDelay(0.5f))
+        Steps.Tween(() => sugarPack.transform.LocalMoveXTo(SugarPackX, 0.5f).SetEase(Ease.OutBack).SetDelay(0.5f))
             .Do(() =>
             {
                 HoldHandle.EnableAnimator(sugarPack);
@@ -91,7 +95,7 @@ public class AnimEndEgg : Script
         var cap = pack.GetChild(0);
         Steps.Tween(() => cap.LocalMoveTo(new Vector3(-218f, 209f, 0f), 0.5f).SetEase(Ease.Linear))
             .Tween(() => cap.GetComponent<Image>()!.FadeTo(0f, 0.5f).SetEase(Ease.Linear))
-            .Tween(() => pack.RotateZTo(-51.12f, 0.5f).SetEase(Ease.Linear))
+            .Tween(() => pack.RotateZTo(SugarTilt, 0.5f).SetEase(Ease.Linear))
             .Do(() =>
             {
                 CakeSounds.Play(3);

@@ -8,6 +8,12 @@ public class Cake3Scene1 : Script
 {
     public const string StartEvent = "UnicornFairyCake_ModeStart";
 
+    /// <summary>Where the flour and the milk tip to pour: their mouths over the bowl's opening.</summary>
+    public static readonly Vector3 FlourPlace = new(163f, -30f, 0f);
+    public const float FlourTilt = 97.61f;
+    public static readonly Vector3 MilkPlace = new(189f, -82f, 0f);
+    public const float MilkTilt = 82.96f;
+
     public List<GameObject> candies = new();
     public GameObject bowl;
     public GameObject candy;
@@ -91,7 +97,7 @@ public class Cake3Scene1 : Script
     }
 
     public void flourPouring() =>
-        Pour(flour, nameof(flourPouring), new Vector3(247f, -237f, 0f), 97.61f, 3, flourInBowl, 0.9f, null, () =>
+        Pour(flour, nameof(flourPouring), FlourPlace, FlourTilt, 3, flourInBowl, 0.9f, null, () =>
         {
             ShowInter();
             NextItem(milk, nameof(MilkPouring));
@@ -100,7 +106,7 @@ public class Cake3Scene1 : Script
     public void ShowInter() => KitchenAds.ShowInterstitial();
 
     public void MilkPouring() =>
-        Pour(milk, nameof(MilkPouring), new Vector3(257f, -185f, 0f), 82.96f, 8, milkInBowl, 1f, () =>
+        Pour(milk, nameof(MilkPouring), MilkPlace, MilkTilt, 8, milkInBowl, 1f, () =>
         {
             Tweens.DelayedCall(0.7f, () => MilkPartiINBowl.Play());
             Tweens.DelayedCall(2.5f, () => MilkPartiINBowl.Stop());

@@ -79,6 +79,8 @@ public class Scene3Manager : Script
         door.SetNativeSize();
         // The open oven's inside lies behind the bowl that goes in; the closed door in front of it.
         if (door.GetComponent<Canvas>() is { } own) own.sortingOrder = open ? SceneKit.PropLayer : SceneKit.PropLayer + 2;
+        // Behind the closed oven the rising layer stays out of sight, even where it grows past the door.
+        if (steelBowl.GetComponent<Canvas>() is { } bowl) bowl.sortingOrder = open ? SceneKit.PropLayer + 1 : SceneKit.PropLayer - 1;
     }
 
     public void ovenDoorTap() =>

@@ -1,3 +1,4 @@
+using System.Linq;
 using KitchenPlay.Engine;
 using KitchenPlay.Engine.Testing;
 using KitchenPlay.Game.Kitchens.Burger;
@@ -104,7 +105,15 @@ public class BurgerShopAssemblyTests
         game.Run(0.9f);
         Assert.False(play.Find("BunTop/Next").activeSelf);
         play.Until(() => play.Find("BunTop/Next").activeSelf, "the bun top's Next");
-        Assert.Equal(new Vector2(5f, 46f), ((RectTransform)play.Find("BunTop/burger/BurgerTop").transform).anchoredPosition);
+        // It lies over every layer of the stack and tops it.
+        var top = play.Find("BunTop/burger/BurgerTop");
+        var drawn = game.Drawn();
+        var bun = drawn.Single(d => d.Owner == top);
+        foreach (var layer in drawn.Where(d => d.Owner != top && d.Owner.transform.IsChildOf(play.Find("BunTop/burger").transform) && d.Kind != DrawKind.Particle))
+        {
+            Assert.True(layer.Order < bun.Order, layer.Owner.name + " over the top bun");
+            Assert.True(layer.Bounds.yMax < bun.Bounds.yMax, layer.Owner.name + " sticks out above the top bun");
+        }
     }
 
     [Fact]
@@ -168,7 +177,10 @@ public class BurgerShopAssemblyTests
             // Where it settled, in the panel it came from, before the counter slides in.
             var at = panel.InverseTransformPoint(item.transform.position);
             Assert.Equal(x, at.x, 0);
-            Assert.Equal(-190f, at.y, 0);
+            // Inside the till, clear of its bottom edge: in its slot, not hanging out below it.
+            var till = game.DrawnRectOf(play.Find(cash + "/BurgerCashPayment/Till"))!.Value;
+            var shown = game.DrawnRectOf(item)!.Value;
+            Assert.True(shown.yMin >= till.yMin + till.height * 0.2f && shown.yMax <= till.yMax, $"{note} at {shown} in the till at {till}");
         }
         Assert.Equal(3, counter.GetComponent<BurgerCashPayment>()!.taskCount);
         play.Until(() => play.Find(cash + "/nextBTN").transform.localScale.x > 0.99f, "the cash counter's Next");

@@ -1,3 +1,4 @@
+using System.Linq;
 using KitchenPlay.Engine;
 using KitchenPlay.Engine.Testing;
 using KitchenPlay.Game.Kitchens.Burger;
@@ -213,6 +214,40 @@ public class BurgerTests
         }
         play.PlayThrough("burger/next");
         play.Until(() => play.Find("character").activeSelf, "the character's room");
+    }
+
+    [Theory]
+    [InlineData("frying/grid next", "tableBurger/grid")]
+    [InlineData("burger/cheese next", "tableBurger2/cheese_grid")]
+    public void TheGridsNext_LeavesEveryCardInSight(string step, string grid)
+    {
+        using var game = BurgerScenes.Start();
+        var play = new BurgerPlay(game);
+        play.PlayUpTo(step);
+        var next = play.Find(grid + "/nextButton");
+        play.Until(() => next.activeInHierarchy && !Tweens.IsTweening(next.transform), "the grid's Next");
+        // Breathing, it grows a little past the size it has now.
+        var n = game.DrawnRectOf(next)!.Value;
+        var button = new Rect(n.x - n.width * 0.1f, n.y - n.height * 0.1f, n.width * 1.2f, n.height * 1.2f);
+        for (var i = 0; i < 3; i++)
+        {
+            var card = game.DrawnRectOf(play.Find(grid + "/btn" + i))!.Value;
+            Assert.False(card.xMax > button.xMin && button.xMax > card.xMin && card.yMax > button.yMin && button.yMax > card.yMin,
+                $"the Next {button} covers card {i} {card}");
+        }
+    }
+
+    [Fact]
+    public void TheCheese_IsDrawnOverTheKetchupPutOnBeforeIt()
+    {
+        using var game = BurgerScenes.Start();
+        var play = new BurgerPlay(game);
+        play.PlayThrough("burger/cheese next");
+        var bun = BurgerPlay.Veg.bun.transform;
+        var drawn = game.Drawn();
+        int Order(string layer) => drawn.Single(d => d.Owner == bun.Find(layer)!.gameObject).Order;
+        Assert.True(Order("ketchup") < Order("cheese_On_Bun"));
+        Assert.True(Order("pattie_on_Bun") < Order("ketchup"));
     }
 
     [Fact]

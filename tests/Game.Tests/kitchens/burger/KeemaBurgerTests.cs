@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Linq;
 using KitchenPlay.Engine;
 using KitchenPlay.Engine.Testing;
 using KitchenPlay.Game.Kitchens.Burger;
@@ -19,6 +20,55 @@ public class KeemaBurgerTests
     static GrindingMachine M => GrindingMachine.Instance;
 
     static Vector2 Anchored(GameObject go) => ((RectTransform)go.transform).anchoredPosition;
+
+    [Fact]
+    public void TheGuide_StandsBehindThePlates_AndEverySpoonfulOnThem()
+    {
+        using var game = Start();
+        var play = new KeemaPlay(game);
+        play.PlayThrough("spoon/spoonfuls");
+        var drawn = game.Drawn();
+        var cook = drawn.Single(d => d.Owner.name == "Cook" && d.Owner.transform.IsChildOf(M.InItems[9].transform));
+        var plate = M.InItems[5].transform;
+        var onPlate = drawn.Where(d => d.Visible && d.Kind != DrawKind.Particle && d.Owner.transform.IsChildOf(plate)).ToList();
+        Assert.NotEmpty(onPlate);
+        Assert.Contains(onPlate, d => d.Bounds.xMin < cook.Bounds.xMax);
+        foreach (var d in onPlate) Assert.True(d.Order > cook.Order, d.Owner.name + " under the guide");
+    }
+
+    [Fact]
+    public void TheOil_FallsIntoThePan()
+    {
+        using var game = Start();
+        var play = new KeemaPlay(game);
+        play.PlayUpTo("fry/kababs");
+        var pan = M.InItems[17].transform.Find(BurgerSceneCollission.Pan)!.gameObject;
+        play.DragWhenReady(M.InItems[18], pan);
+        var p = game.Drawn().Single(d => d.Owner == pan).Bounds;
+        // The pan's inside, seen from above its rim: the band around its middle.
+        var inside = new Rect(p.x + p.width * 0.1f, p.y + p.height * 0.25f, p.width * 0.8f, p.height * 0.5f);
+        PouredStream.FallsInto(game, M.InItems[18].transform.GetChild(0).GetComponent<ParticleSystem>()!, inside);
+    }
+
+    [Fact]
+    public void EveryDecorationLayer_LandsOnTheOneBefore_AndLeavesABandOfItInSight()
+    {
+        using var game = Start();
+        var play = new KeemaPlay(game);
+        play.PlayThrough("decor/items");
+        Assert.Equal(GrindingMachine.DecorItems, M.BurgerCount);
+        // The stack as it stood before the finished burger took its place.
+        M.TabBurger.SetActive(false);
+        M.MainBurger.SetActive(true);
+        var drawn = game.Drawn();
+        DrawnPicture Layer(int i) => drawn.Single(d => d.Owner == M.BurgerITemsonTray[i]);
+        for (var i = 1; i < M.BurgerITemsonTray.Length; i++)
+        {
+            var (below, above) = (Layer(i - 1), Layer(i));
+            Assert.True(below.Order < above.Order, $"layer {i} under layer {i - 1}");
+            Assert.True(above.Bounds.yMin - below.Bounds.yMin >= 20f, $"layer {i} at {above.Bounds} hides layer {i - 1} at {below.Bounds}");
+        }
+    }
 
     [Fact]
     public void TheGrinderButton_StartsTheGrinder_ThenStopsItAndOffersNext_AndNeverAThirdPress()

@@ -43,6 +43,44 @@ public class DollTests
     }
 
     [Fact]
+    public void TheSugar_FallsIntoTheBowl()
+    {
+        using var game = Start();
+        var play = new DollPlay(game);
+        play.PlayUpTo("batter/sugar");
+        var bowl = PouredStream.UpperHalf(game, play.Find(play.MixingBowl));
+        play.PlayThrough("batter/sugar");
+        PouredStream.FallsInto(game, play.Find(play.Sugar + "/sugar").GetComponent<ParticleSystem>()!, bowl);
+    }
+
+    [Fact]
+    public void TheBowl_ShowsInsideTheOpenOven_AndTheClosedOvenHidesItWhileTheLayerRises()
+    {
+        using var game = Start();
+        var play = Open(game, 3, "oven/door");
+        var d = Scene3Manager.instance;
+        var door = d.oven.transform.GetChild(0).gameObject;
+        (int First, int Last) BowlOrders()
+        {
+            var orders = game.Drawn().Where(p => p.Visible && p.Kind != DrawKind.Particle && p.Owner.transform.IsChildOf(d.steelBowl.transform))
+                .Select(p => p.Order).ToList();
+            return (orders.Min(), orders.Max());
+        }
+        int Order(GameObject go) => game.Drawn().Single(p => p.Owner == go).Order;
+
+        play.PlayThrough("oven/bowl in");
+        play.Until(() => d.bowlInOven, "the bowl in the oven");
+        Assert.True(BowlOrders().First > Order(door));
+
+        play.PlayThrough("oven/close");
+        game.Run(DollCakeScene.BakeSeconds);
+        Assert.True(BowlOrders().Last < Order(d.oven));
+        var body = game.Drawn().Single(p => p.Owner == d.oven).Shown;
+        var bowl = game.DrawnRectOf(d.steelBowl)!.Value;
+        Assert.True(bowl.yMax <= body.yMax && bowl.xMin >= body.xMin && bowl.xMax <= body.xMax, $"the bowl {bowl} within the oven {body}");
+    }
+
+    [Fact]
     public void AKnifeOpenedByAVideoStaysOpen_ButTheLayerOpenedByAVideoIsLockedAgainInTheNextPlay()
     {
         using var game = Start(services: true);

@@ -60,6 +60,19 @@ public class UnicornIngredientsTests
         }
     }
 
+    [Theory]
+    [InlineData("ingredients/flour", UnicornPlay.Flour)]
+    [InlineData("ingredients/milk", UnicornPlay.Milk)]
+    public void EachPouredStream_FallsIntoTheBowl(string step, string item)
+    {
+        using var game = UnicornScenes.Start();
+        var play = new UnicornPlay(game);
+        play.PlayUpTo(step);
+        var bowl = PouredStream.UpperHalf(game, play.Find("Scene1/bowl"));
+        play.PlayThrough(step);
+        PouredStream.FallsInto(game, play.Find(item + "/pour").GetComponent<ParticleSystem>()!, bowl);
+    }
+
     [Fact]
     public void TheEggsSecondTap_CracksItOnlyOnceItsClipHasPausedOverTheBowl()
     {

@@ -2,12 +2,13 @@ namespace KitchenPlay.Game.Kitchens.Burger;
 
 public sealed partial class BurgerMakingScene
 {
-    // The bun's children, bottom to top: patty, cheese, ketchup, tomato, onion, cucumber, upper bun; then the clips' helpers.
+    // The bun's children, bottom to top as they are put on: patty, ketchup, cheese, tomato, onion, cucumber, upper
+    // bun; then the clips' helpers.
     static readonly (string name, string art, float y, Vector2 size)[] BunLayers =
     {
         ("pattie_on_Bun", "patty-fried-0", 44f, new Vector2(300f, 130f)),
+        ("ketchup", "ketchup-drizzle", 102f, new Vector2(270f, 54f)),
         ("cheese_On_Bun", "cheese-0", 70f, new Vector2(300f, 130f)),
-        ("ketchup", "ketchup-drizzle", 92f, new Vector2(270f, 54f)),
         ("tomatoLayer", "layer-tomato", 108f, new Vector2(320f, 50f)),
         ("onionLayer", "layer-onion", 124f, new Vector2(320f, 50f)),
         ("cucumberLayer", "layer-cucumber", 140f, new Vector2(320f, 50f)),
@@ -74,7 +75,7 @@ public sealed partial class BurgerMakingScene
         ManagerScenes.Target(m.bun, new Vector2(360f, 260f), on: true, offset: new Vector2(0f, 80f));
         foreach (var (name, art, y, size) in BunLayers) Pic(bun, name, Art(art), new Vector2(0f, y), size).SetActive(false);
         m.pattie_on_Bun = bun.GetChild(0).GetComponent<Image>()!;
-        m.cheese_On_Bun = bun.GetChild(1).GetComponent<Image>()!;
+        m.cheese_On_Bun = bun.GetChild(2).GetComponent<Image>()!;
         var pop = m.cheese_On_Bun.gameObject.AddComponent<TweenAnimation>();
         pop.kind = TweenAnimationKind.Scale;
         pop.endValue = Vector3.one;
@@ -123,14 +124,14 @@ public sealed partial class BurgerMakingScene
 
     void BuildCheeseGrid(Transform p, vegetablesManager m)
     {
-        var grid = Pic(p, "cheese_grid", SharedArt.GridBoard, new Vector2(0f, 300f), new Vector2(1000f, 280f));
+        var grid = Pic(p, "cheese_grid", SharedArt.GridBoard, new Vector2(0f, 300f), GridBoard);
         m.cheese_grid = grid;
         var cards = new string[Cheeses.Length];
         for (var i = 0; i < cards.Length; i++) cards[i] = SharedArt.ChoiceCard;
-        m.btns = ChoiceGrid.Build(grid.transform, cards, SceneKit.Row(3, 300f, new Vector2(-80f, 0f)), m, "cheese_index", new Vector2(240f, 220f), SharedArt.Tick);
+        m.btns = ChoiceGrid.Build(grid.transform, cards, GridSpots, m, "cheese_index", GridCard, SharedArt.Tick);
         for (var i = 0; i < m.btns.Length; i++) Pic(m.btns[i].transform, "cheese", Art(Cheeses[i]), new Vector2(0f, 10f), new Vector2(200f, 90f));
         m.cheeseImages = Sprites(Cheeses);
-        m.nextBtn_forGrid = ManagerScenes.Next(grid.transform, new Vector2(400f, 0f), m, "aftercheeseBtn");
+        m.nextBtn_forGrid = ManagerScenes.Next(grid.transform, GridNextAt, m, "aftercheeseBtn");
         grid.SetActive(false);
     }
 

@@ -120,15 +120,14 @@ public sealed partial class BurgerMakingScene
     /// <summary>The three patties to choose from, the chosen one to drag, and the grid's Next button.</summary>
     void BuildPattyGrid(Transform p, BurgerManager m)
     {
-        var grid = Pic(p, "grid", SharedArt.GridBoard, new Vector2(0f, 300f), new Vector2(1000f, 280f));
+        var grid = Pic(p, "grid", SharedArt.GridBoard, new Vector2(0f, 300f), GridBoard);
         m.grid = grid;
-        var spots = SceneKit.Row(3, 300f, new Vector2(-80f, 0f));
         var cards = new string[Patties.Length];
         for (var i = 0; i < cards.Length; i++) cards[i] = SharedArt.ChoiceCard;
-        m.btns = ChoiceGrid.Build(grid.transform, cards, spots, m, "index", new Vector2(240f, 220f), SharedArt.Tick);
+        m.btns = ChoiceGrid.Build(grid.transform, cards, GridSpots, m, "index", GridCard, SharedArt.Tick);
         for (var i = 0; i < m.btns.Length; i++)
             Pic(m.btns[i].transform, "patty", Art("patty-raw-" + i), new Vector2(0f, 10f), new Vector2(190f, 95f));
-        m.nextBtn_forGrid = ManagerScenes.Next(grid.transform, new Vector2(400f, 0f), m, "nextbtn_work");
+        m.nextBtn_forGrid = ManagerScenes.Next(grid.transform, GridNextAt, m, "nextbtn_work");
         grid.SetActive(false);
 
         m.Item_Image_ch1 = Sprites("patty-raw-0", "patty-raw-1", "patty-raw-2");

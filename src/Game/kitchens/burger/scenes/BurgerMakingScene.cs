@@ -10,6 +10,12 @@ public sealed partial class BurgerMakingScene() : KitchenSceneBuilder("kitchens/
 {
     public const string SceneName = "BurgerMaking";
 
+    // The patty and cheese grids: three cards on the board's left and its Next at the right end, clear of the third card.
+    static readonly Vector2 GridBoard = new(1080f, 280f);
+    static readonly Vector2 GridCard = new(240f, 220f);
+    static readonly Vector2[] GridSpots = SceneKit.Row(3, 265f, new Vector2(-110f, 0f));
+    static readonly Vector2 GridNextAt = new(410f, 0f);
+
     public override string Name => SceneName;
 
     public override void Build()

@@ -111,7 +111,8 @@ public sealed partial class BurgerShopScene
         var (burger, meat, cheese) = Burger(p, "burger", new Vector2(-350f, -200f));
         var t = panel.AddComponent<PuttingAllItems>();
         (t.Meat, t.Cheese) = (meat, cheese);
-        var places = SceneKit.Grid(6, 3, new Vector2(130f, 80f), new Vector2(0f, 190f));
+        // Two rows lying on the salad, the back row first.
+        var places = SceneKit.Grid(6, 3, new Vector2(130f, 60f), new Vector2(0f, 140f));
         for (var i = 0; i < places.Length; i++)
         {
             var place = Pic(burger.transform, "place" + i, "place-ring", places[i], new Vector2(120f, 74f));

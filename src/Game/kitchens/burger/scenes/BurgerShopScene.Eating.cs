@@ -52,7 +52,8 @@ public sealed partial class BurgerShopScene
         SceneKit.ButtonTo(p, "card", KitchenArt.PayCard, new Vector2(-280f, 0f), choice, nameof(BurgerPaymentSelect.CardPayment));
         SceneKit.ButtonTo(p, "cash", KitchenArt.PayCash, new Vector2(280f, 0f), choice, nameof(BurgerPaymentSelect.CashPayment));
         choice.Card = Cover(p, "CardCover");
-        PaymentSetup.CardCounter<BurgerCardPayment>(choice.Card.transform, nameof(BurgerCardPayment.NextBTN), SandwichItem);
+        var card = PaymentSetup.CardCounter<BurgerCardPayment>(choice.Card.transform, nameof(BurgerCardPayment.NextBTN), SandwichItem);
+        card.paper.transform.localScale = new Vector3(BurgerCardPayment.PaperScale, BurgerCardPayment.PaperScale, 1f);
         choice.Cash = Cover(p, "CashCover");
         PaymentSetup.CashCounter<BurgerCashPayment>(choice.Cash.transform, nameof(BurgerCashPayment.NextBTN), SandwichItem, notes: true);
         choice.Card.SetActive(false);

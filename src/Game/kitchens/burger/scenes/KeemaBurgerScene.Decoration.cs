@@ -3,11 +3,12 @@ namespace KitchenPlay.Game.Kitchens.Burger;
 public sealed partial class KeemaBurgerScene
 {
     // The burger from the bottom up: art, height on the tray and size; item 2 is the kabab from the fried plate, 6 the ketchup.
+    // Each layer stands high enough on the one before that a band of every earlier layer still shows.
     static readonly (string art, float y, Vector2 size)[] Layers =
     {
-        ("bun-bottom", -70f, new(340f, 120f)), ("lettuce", -25f, new(330f, 90f)), (KitchenArt.KababFried, 5f, new(320f, 100f)),
-        ("cheese-0", 35f, new(320f, 90f)), ("layer-tomato", 55f, new(310f, 60f)), ("layer-onion", 75f, new(300f, 55f)),
-        ("ketchup-drizzle", 95f, new(290f, 60f)), ("bun-top", 145f, new(340f, 150f)),
+        ("bun-bottom", -110f, new(340f, 120f)), ("lettuce", -60f, new(330f, 90f)), (KitchenArt.KababFried, -20f, new(320f, 100f)),
+        ("cheese-0", 25f, new(320f, 90f)), ("layer-tomato", 60f, new(310f, 60f)), ("layer-onion", 92f, new(300f, 55f)),
+        ("ketchup-drizzle", 120f, new(290f, 60f)), ("bun-top", 190f, new(340f, 150f)),
     };
 
     void BuildTray(Transform root, GrindingMachine m)

@@ -2,12 +2,16 @@ namespace KitchenPlay.Game.Kitchens.Burger;
 
 public sealed partial class KeemaBurgerScene
 {
+    /// <summary>The cook who guides the child: behind the counter, so the plates and what lies on them stand in front of her.</summary>
     void BuildGuide(Transform root, GrindingMachine m)
     {
         var guide = Element(root, "Guide", Vector2.zero, new Vector2(-1000f, 100f));
         m.InItems[9] = guide.gameObject;
         Pic(guide, "Cook", ShellArt.HappyCook(0), new Vector2(-800f, -330f), new Vector2(260f, 396f));
+    }
 
+    void BuildMessages(Transform root, GrindingMachine m)
+    {
         // Message panels, each a bubble with the next thing to do: the spoon, the pan, the burger parts, the burger.
         m.InItems[20] = Message(root, "MessageSpoon", KitchenArt.Spoon1, Art("patty-ball"));
         m.InItems[19] = Message(root, "MessageFrying", KitchenArt.FryingPan, KitchenArt.KababFried);

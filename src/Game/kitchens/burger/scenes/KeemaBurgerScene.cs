@@ -25,7 +25,8 @@ public sealed partial class KeemaBurgerScene() : KitchenSceneBuilder("kitchens/b
         Hints(root, m);
         var effects = SceneKit.Effects(root);
 
-        // Back to front: the tray under the stations, then the stations in their order, the guide and messages on top.
+        // Back to front: the guide and the tray under the stations, then the stations in their order, the messages on top.
+        BuildGuide(root, m);
         BuildTray(root, m);
         BuildGrinder(root, m, effects);
         BuildMixing(root, m, effects);
@@ -33,7 +34,7 @@ public sealed partial class KeemaBurgerScene() : KitchenSceneBuilder("kitchens/b
         BuildRolling(root, m, effects);
         BuildFrying(root, m, effects);
         BuildDecoration(root, m, effects);
-        BuildGuide(root, m);
+        BuildMessages(root, m);
         BuildButtons(root, m);
         BuildOverlay(root, m);
     }

@@ -61,7 +61,9 @@ public abstract partial class CakeSceneBuilder
 
         var sugar = Pic(p, "sugarPack", "sugar-pack", new Vector2(-1400f, 40f));
         Pic(sugar.transform, "cap", "sugar-cap", new Vector2(0f, 118f));
-        var sugarParti = SceneKit.Stream(sugar.transform, "sugar", new Vector2(60f, 140f), Color.white, fall: 300f, seconds: 2.5f);
+        var sugarParti = SceneKit.Stream(sugar.transform, "sugar", new Vector2(60f, 140f), Color.white, fall: 70f, seconds: 2.5f);
+        // Turned against the pack's tip, so it falls straight down into the bowl, onto the heap.
+        sugarParti.transform.localEulerAngles = new Vector3(0f, 0f, -AnimEndEgg.SugarTilt);
         sugarParti.simulationSpace = ParticleSystemSimulationSpace.World;
         sugarParti.gravityModifier = 0.6f;
         var sugarIndi = ItemHint(sugar.transform, "sugarPackIndi", new Vector2(0f, 270f));

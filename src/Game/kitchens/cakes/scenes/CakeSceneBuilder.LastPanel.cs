@@ -48,7 +48,7 @@ public abstract partial class CakeSceneBuilder
         var fx = SceneKit.Effects(p);
         conePiped = SceneKit.Sparkles(fx, "ConLayerParti", look.PlateAt + new Vector2(0f, 230f), playOnAwake: false, radius: 260f);
         d.UpperLayerParti = SceneKit.Sparkles(fx, "UpperLayerParti", look.PlateAt + new Vector2(0f, 140f), playOnAwake: false, radius: 260f);
-        var next = SceneKit.NextButton(p, new Vector2(760f, -380f), d, nameof(CakeLastPanel.NextButton)).gameObject;
+        var next = SceneKit.NextButton(p, look.NextAt, d, nameof(CakeLastPanel.NextButton)).gameObject;
         next.transform.localScale = Vector3.zero;
         next.SetActive(look.NextActive);
 
@@ -72,7 +72,8 @@ public abstract partial class CakeSceneBuilder
         {
             StepCard(p, "tapBowl", "steel-bowl", 0.4f), StepCard(p, "tapCake", "cake-sponge", 0.45f), StepCard(p, "tapCone", "xmas-cone-0", 0.4f),
         };
-        PhotoSetup.AddCameraButton(p, next);
+        if (look.CameraAt is { } cameraAt) PhotoSetup.AddCameraButton(p, SceneKit.TopRight, cameraAt, "KitchenPlay", PhotoGallery.DefaultAlbum, next);
+        else PhotoSetup.AddCameraButton(p, next);
         return copies;
     }
 

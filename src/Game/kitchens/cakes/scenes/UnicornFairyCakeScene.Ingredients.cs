@@ -30,8 +30,8 @@ public sealed partial class UnicornFairyCakeScene
 
         d.candy = CandyJar(p, d, out var cap);
         d.candyCap = cap;
-        d.flour = Pourer(p, d, "flour", "flour-pack", new Vector2(-230f, 190f), nameof(Cake3Scene1.flourPouring), new Vector2(-70f, 120f), Color.white);
-        d.milk = Pourer(p, d, "milk", "milk-bottle", new Vector2(110f, 190f), nameof(Cake3Scene1.MilkPouring), new Vector2(0f, 140f), Color.Hex("#F4FAFF"));
+        d.flour = Pourer(p, d, "flour", "flour-pack", new Vector2(-230f, 190f), nameof(Cake3Scene1.flourPouring), new Vector2(-70f, 120f), Color.white, Cake3Scene1.FlourTilt);
+        d.milk = Pourer(p, d, "milk", "milk-bottle", new Vector2(110f, 190f), nameof(Cake3Scene1.MilkPouring), new Vector2(0f, 140f), Color.Hex("#F4FAFF"), Cake3Scene1.MilkTilt);
         d.egg1 = Egg(p, "egg1", new Vector2(420f, 170f), new Vector2(-90f, -70f), "egg1FirstAnimEv", "Egg1AnimEndEv");
         d.egg2 = Egg(p, "egg2", new Vector2(600f, 170f), new Vector2(90f, -70f), "egg2Animev1", "Egg2AnimEnd2");
         WireEggs(d, egg1InBowl, egg2InBowl);
@@ -107,12 +107,16 @@ public sealed partial class UnicornFairyCakeScene
     }
 
     /// <summary>A pack or bottle: child 0 its hint, child 1 the stream that falls from its mouth.</summary>
-    GameObject Pourer(Transform p, Cake3Scene1 d, string name, string art, Vector2 at, string method, Vector2 mouth, Color colour)
+    GameObject Pourer(Transform p, Cake3Scene1 d, string name, string art, Vector2 at, string method, Vector2 mouth, Color colour, float tilt)
     {
         var item = Pic(p, name, art, at).Scaled(0.8f);
         ItemHint(item.transform, "hint", new Vector2(0f, 230f));
         var stream = SceneKit.Stream(item.transform, "pour", mouth, colour, fall: 260f, seconds: 3f);
+        // Turned against the tip, so it falls straight down from the mouth.
+        stream.transform.localEulerAngles = new Vector3(0f, 0f, -tilt);
         stream.simulationSpace = ParticleSystemSimulationSpace.World;
+        // Short-lived, so it ends on the heap in the bowl.
+        stream.startLifetime = 0.6f;
         stream.startSpeed = -20f;
         stream.startSpeed2 = -60f;
         stream.gravityModifier = 0.6f;

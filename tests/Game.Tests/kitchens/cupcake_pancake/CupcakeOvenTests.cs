@@ -20,16 +20,22 @@ public class CupcakeOvenTests
     static string State(Oven_Cupcake o) =>
         $"{o.openDoor.activeSelf} {o.closeDoor.activeSelf} {o.trayPlaced} {o.ovenButtonBool} {o.cooking} {o.ovenButton.transform.localEulerAngles.z:0}";
 
+    /// <summary>The baking panel opened straight from the first, its oven's steps next; returns the oven's driver.</summary>
+    static Oven_Cupcake AtTheOven(CupcakePlay play)
+    {
+        play.Switch("collecting", "baking");
+        play.StartAt("oven/open");
+        return play.Find("baking/Oven_Cupcake").GetComponent<Oven_Cupcake>()!;
+    }
+
     [Theory]
     [MemberData(nameof(OutOfOrder))]
     public void AButtonPressedOutOfItsTurn_ChangesNothing_AndIsSilent(string before, string button)
     {
         using var game = CupcakeScenes.Start();
         var play = new CupcakePlay(game);
-        play.Switch("collecting", "baking");
-        play.StartAt("oven/open");
+        var driver = AtTheOven(play);
         play.PlayUpTo(before);
-        var driver = play.Find("baking/Oven_Cupcake").GetComponent<Oven_Cupcake>()!;
         // Presses in turn, up to the out-of-turn one (a closed door shows only after the tray went in).
         if (before != "oven/open") play.PlayThrough(before);
         if (before == "oven/tray in" && button == "closeDoor") play.Until(() => driver.trayPlaced, "the tray in");
@@ -49,9 +55,7 @@ public class CupcakeOvenTests
     {
         using var game = CupcakeScenes.Start();
         var play = new CupcakePlay(game);
-        play.Switch("collecting", "baking");
-        play.StartAt("oven/open");
-        var driver = play.Find("baking/Oven_Cupcake").GetComponent<Oven_Cupcake>()!;
+        var driver = AtTheOven(play);
         play.PlayThrough("oven/open");
         Assert.True(driver.cooking);
         Assert.True(play.DragEnabled("baking/trayFrame/CupcakeTray"));
@@ -70,9 +74,7 @@ public class CupcakeOvenTests
     {
         using var game = CupcakeScenes.Start();
         var play = new CupcakePlay(game);
-        play.Switch("collecting", "baking");
-        play.StartAt("oven/open");
-        var driver = play.Find("baking/Oven_Cupcake").GetComponent<Oven_Cupcake>()!;
+        var driver = AtTheOven(play);
         play.PlayThrough("oven/open");
         var raw = play.Find("baking/trayFrame/CupcakeTray");
         play.Until(() => play.DragEnabled("baking/trayFrame/CupcakeTray") && !Tweens.IsTweening(raw.transform), "the raw tray ready");

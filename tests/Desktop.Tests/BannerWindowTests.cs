@@ -29,14 +29,12 @@ public sealed class BannerWindowTests : IDisposable
         }
     }
 
-    [DisplayFact]
-    public void BothBanners_LieInStripsOutsideTheGamesView_WhichShrinksBetweenThem()
+    /// <summary>Runs the game from the splash, opens the cake menu at <see cref="CakeMenuFrame"/>, and saves the last frame.</summary>
+    void RunFromSplash(string png, int frames, Action<int> everyFrame)
     {
-        var png = Path.Combine(folder, "banners.png");
-        var screenHeight = 0;
         var code = GameHost.Run(new HostSettings
         {
-            Options = Options.Parse(["--scene", DishScenes.Splash, "--frames", Frames.ToString(), "--screenshot", png]),
+            Options = Options.Parse(["--scene", DishScenes.Splash, "--frames", frames.ToString(), "--screenshot", png]),
             DataFolder = Path.Combine(folder, "data"),
             SpriteCacheFolder = Path.Combine(folder, "cache"),
             Seed = 9,
@@ -47,10 +45,18 @@ public sealed class BannerWindowTests : IDisposable
                     SceneManager.LoadScene(DishScenes.CakeMenu);
                 }
 
-                screenHeight = Screen.height;
+                everyFrame(frame);
             },
         });
         Assert.Equal(0, code);
+    }
+
+    [DisplayFact]
+    public void BothBanners_LieInStripsOutsideTheGamesView_WhichShrinksBetweenThem()
+    {
+        var png = Path.Combine(folder, "banners.png");
+        var screenHeight = 0;
+        RunFromSplash(png, Frames, frame => screenHeight = Screen.height);
 
         var box = new Letterbox(1280, 720, AdsClient.BannerStripHeight, AdsClient.BannerStripHeight);
         Assert.Equal(box.ViewportHeight, screenHeight);
@@ -66,36 +72,23 @@ public sealed class BannerWindowTests : IDisposable
         const int CakeFrame = 150, PanelFrame = 170, LastFrame = 200;
         var png = Path.Combine(folder, "loading.png");
         var heights = new System.Collections.Generic.List<int>();
-        var code = GameHost.Run(new HostSettings
+        RunFromSplash(png, LastFrame, frame =>
         {
-            Options = Options.Parse(["--scene", DishScenes.Splash, "--frames", LastFrame.ToString(), "--screenshot", png]),
-            DataFolder = Path.Combine(folder, "data"),
-            SpriteCacheFolder = Path.Combine(folder, "cache"),
-            Seed = 9,
-            BeforeTick = frame =>
+            if (frame == CakeFrame)
             {
-                if (frame == CakeMenuFrame)
-                {
-                    SceneManager.LoadScene(DishScenes.CakeMenu);
-                }
+                SceneManager.LoadScene(DishScenes.UnicornFairyCake);
+            }
 
-                if (frame == CakeFrame)
-                {
-                    SceneManager.LoadScene(DishScenes.UnicornFairyCake);
-                }
+            if (frame == PanelFrame)
+            {
+                EngineObject.FindObjectsOfType<Fakeloading>(includeInactive: true)[0].gameObject.SetActive(true);
+            }
 
-                if (frame == PanelFrame)
-                {
-                    EngineObject.FindObjectsOfType<Fakeloading>(includeInactive: true)[0].gameObject.SetActive(true);
-                }
-
-                if (frame > CakeMenuFrame + 10)
-                {
-                    heights.Add(Screen.height);
-                }
-            },
+            if (frame > CakeMenuFrame + 10)
+            {
+                heights.Add(Screen.height);
+            }
         });
-        Assert.Equal(0, code);
 
         var box = new Letterbox(1280, 720, AdsClient.BannerStripHeight, AdsClient.BannerStripHeight);
         Assert.All(heights, h => Assert.Equal(box.ViewportHeight, h));

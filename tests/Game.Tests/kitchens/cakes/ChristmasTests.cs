@@ -27,7 +27,7 @@ public class ChristmasTests
         var d = Scene3ManagerChrismass.instance;
         Assert.Equal(0, d.paperNumber);
         Assert.Same(d.papers[0], d.paper.GetComponent<Image>()!.sprite);
-        for (var i = 0; i < ChristmasCakeScene.Choices; i++)
+        for (var i = 0; i < ChristmasCakeScene.ChoiceCount; i++)
         {
             Assert.Equal(i == 0, LockShown(d.layerSelectionButtons[i]));
             Assert.Equal(i == 0, LockShown(d.topingSelectionButtons[i]));

@@ -28,7 +28,7 @@ public class StrawberryLastPanelTests
 
     static void AssertLockedAt(Scene3Strawberry d, int k)
     {
-        for (var i = 0; i < CakeSceneBuilder.Choices; i++)
+        for (var i = 0; i < CakeSceneBuilder.ChoiceCount; i++)
         {
             Assert.Equal(i == k, LockShown(d.layerSelectionButtons[i]));
             Assert.Equal(i == k, LockShown(d.coneSelectionButtons[i]));

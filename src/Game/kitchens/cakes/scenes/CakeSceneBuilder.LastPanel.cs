@@ -5,7 +5,7 @@ public abstract partial class CakeSceneBuilder
     public const float LastPanelBakeSeconds = 4f;
     public const float PipeSeconds = 3f;
     /// <summary>Creams and cones of the last panel.</summary>
-    public const int Choices = 3;
+    public const int ChoiceCount = 3;
 
     // High enough that a bar's card stays out of sight until it drops.
     const float BarWaitsAt = 1500f;
@@ -167,7 +167,7 @@ public abstract partial class CakeSceneBuilder
         HoldTo(way, d, nameof(CakeLastPanel.coneTap), nameof(CakeLastPanel.ConLayerStop), on: false);
         d.cone = cone;
 
-        for (var i = 0; i < Choices; i++)
+        for (var i = 0; i < ChoiceCount; i++)
         {
             d.spoonsUpperLayes.Add(Sprite("xmas-spoon-cream-" + i));
             d.UpperLayers.Add(Sprite("xmas-layer-" + i));
@@ -185,11 +185,11 @@ public abstract partial class CakeSceneBuilder
         d.spoonBar = Bar(p, "spoonBar", out var layers, buttonsFirst: false, d.BarDropY);
         d.coneBar = Bar(p, "coneBar", out var cones, buttonsFirst: true, d.BarDropY);
         d.topingBar = Bar(p, "topingBar", out var toppingButtons, buttonsFirst: false, d.BarDropY);
-        for (var i = 0; i < Choices; i++)
+        for (var i = 0; i < ChoiceCount; i++)
         {
-            d.layerSelectionButtons.Add(ChoiceCard(layers, "layer" + i, "xmas-cream-bowl-" + i, Row(i, Choices), d,
+            d.layerSelectionButtons.Add(ChoiceCard(layers, "layer" + i, "xmas-cream-bowl-" + i, Row(i, ChoiceCount), d,
                 nameof(CakeLastPanel.LayerSelection), i, locked: false, scale: 0.5f).gameObject);
-            d.coneSelectionButtons.Add(ChoiceCard(cones, "cone" + i, "xmas-cone-" + i, Row(i, Choices), d,
+            d.coneSelectionButtons.Add(ChoiceCard(cones, "cone" + i, "xmas-cone-" + i, Row(i, ChoiceCount), d,
                 nameof(CakeLastPanel.coneSelection), i, locked: false, scale: 0.5f).gameObject);
         }
         for (var i = 0; i < toppings.Length; i++)

@@ -9,6 +9,7 @@ namespace KitchenPlay.Game.Tests;
 public class CheckFixture : Script
 {
     public GameObject tray = null!, hint = null!;
+    public GameObject? spare;
     public PlateDrop bowl = null!;
     public Vector2 parkAt;
 
@@ -25,6 +26,9 @@ public class CheckFixture : Script
         fixture.parkAt = fault is CheckFault.TrayHalfOff or CheckFault.TrayHalfOffMarked ? new Vector2(-960f, 250f) : new Vector2(-1400f, 250f);
         if (fault == CheckFault.TrayHalfOffMarked) CrossesViewEdge.Mark(fixture.tray);
         SceneKit.ButtonTo(panel, "bell", TestSceneArt.Cookie, new Vector2(300f, 250f), fixture, nameof(PutTrayAway), new Vector2(160f, 160f));
+        // Shown once the tray is away, half over the bell, until the cup is in.
+        if (fault == CheckFault.SpareOverBell)
+            fixture.spare = SceneKit.ButtonTo(panel, "spare", TestSceneArt.Cookie, new Vector2(380f, 250f), fixture, nameof(Done), new Vector2(160f, 160f)).gameObject.Hidden();
 
         var cup = SceneKit.Prop(panel, "Cup", TestSceneArt.Tomato, new Vector2(-600f, -250f), size: new Vector2(170f, 170f));
         cup.AddComponent<DragSandwich>().canvas = canvas;
@@ -43,7 +47,11 @@ public class CheckFixture : Script
             : SceneKit.Hint(next.transform, "hand", new Vector2(0f, 170f), active: false, angle: 180f);
     }
 
-    public void PutTrayAway() => ((RectTransform)tray.transform).anchoredPosition = parkAt;
+    public void PutTrayAway()
+    {
+        ((RectTransform)tray.transform).anchoredPosition = parkAt;
+        spare?.SetActive(true);
+    }
 
     public void Done() => hint.SetActive(false);
 
@@ -54,5 +62,6 @@ public class CheckFixture : Script
         if (hinted || bowl.taken == 0) return;
         hinted = true;
         hint.SetActive(true);
+        spare?.SetActive(false);
     }
 }

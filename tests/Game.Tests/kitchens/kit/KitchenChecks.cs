@@ -6,7 +6,7 @@ namespace KitchenPlay.Game.Tests;
 
 /// <summary>
 /// The checks that a kitchen driver runs around its named steps, without changing their timing: at the first
-/// press after a step, what it left (<see cref="EdgeCheck"/>: nothing cut off at an edge); at every press of a
+/// press after a step, what it left (<see cref="EdgeCheck"/>: nothing cut off at an edge), and no two shown buttons over one another (<see cref="ButtonCheck"/>); at every press of a
 /// step, nothing drawn over what it presses and a shown hint answered (<see cref="HintCheck"/>); at every drag
 /// onto a target, the target's shape as large as its picture (<see cref="DropCheck"/>). A finding fails the step,
 /// unless the environment variable KITCHEN_CHECKS is "log" (findings are added to the file that KITCHEN_CHECKS_LOG
@@ -86,6 +86,7 @@ sealed class KitchenChecks
         {
             restSeen = true;
             foreach (var f in EdgeCheck.CutOff(seen)) Add(ended!, "edge", f);
+            foreach (var f in ButtonCheck.Find(game)) Add(ended!, "buttons", f);
         }
         var pressed = game.PressedObjectAt(at);
         foreach (var f in HintCheck.Unanswered(game, seen, at, pressed, dropping)) Add(step, "hint", f);

@@ -27,6 +27,7 @@ public class KitchenChecksTests
     [InlineData(CheckFault.TrayHalfOffMarked, null, null, null)]
     [InlineData(CheckFault.TrayHalfOff, "put away", "edge", "'Canvas/panel/tray' is cut off at the left edge")]
     [InlineData(CheckFault.SmallBowlShape, "drop", "drop", "onto 'Canvas/panel/Bowl': its shape (1180,280)-(1340,400) falls short of the picture of 'Canvas/panel/Bowl' (1060,190)-(1460,490) at the left by 40, right by 40, bottom by 30, top by 30 px")]
+    [InlineData(CheckFault.SpareOverBell, "put away", "buttons", "'Canvas/panel/bell' (1180,710)-(1340,870) overlaps 'Canvas/panel/spare' (1260,710)-(1420,870)")]
     [InlineData(CheckFault.HintOnDeadVase, "next", "hint", "the hint 'Canvas/panel/vaseHint/picture' points at")]
     public void EachSeededFault_FailsItsCheckAtItsStep_AndTheSoundPanelPlaysThrough(CheckFault fault, string? step, string? check, string? found)
     {

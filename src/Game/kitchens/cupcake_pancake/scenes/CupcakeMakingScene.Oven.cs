@@ -11,7 +11,7 @@ public sealed partial class CupcakeMakingScene
         var p = panel.transform;
         var roundPS = SceneKit.RoundEffect(p, new Vector2(0f, -70f));
 
-        var oven = Pic(p, "oven", "oven-closed", new Vector2(0f, 150f));
+        var oven = Pic(p, "oven", "oven-body", new Vector2(0f, 150f));
         var ot = oven.transform;
         // The tray place on the open door. The raw tray goes in anywhere on the open oven; the cooked tray comes out
         // onto the door, where an outline shows its place (the place's shape is then the door's only).
@@ -24,10 +24,10 @@ public sealed partial class CupcakeMakingScene
         o.oven = oven;
         o.roundPS = roundPS;
 
-        var openDoor = SceneKit.ButtonTo(ot, "openDoor", Art("oven-open"), Vector2.zero, o, nameof(Oven_Cupcake.OpenDoor)).gameObject;
+        // The doors take presses on the door only, clear of the knob on the control strip above them.
+        var openDoor = SceneKit.ButtonTo(ot, "openDoor", Art("oven-door-open"), new Vector2(0f, -75f), o, nameof(Oven_Cupcake.OpenDoor)).gameObject;
         openDoor.SetActive(false);
-        var closeDoor = SceneKit.ButtonTo(ot, "closeDoor", Art("oven-closed"), Vector2.zero, o, nameof(Oven_Cupcake.CloseDoor)).gameObject;
-        oven.GetComponent<Image>()!.color = SceneKit.Invisible;
+        var closeDoor = SceneKit.ButtonTo(ot, "closeDoor", Art("oven-door-closed"), new Vector2(0f, -30f), o, nameof(Oven_Cupcake.CloseDoor)).gameObject;
         o.openDoor = openDoor;
         o.closeDoor = closeDoor;
         o.uncookedOven = Faded(ot, "uncookedOven", "raw-cupcakes", new Vector2(0f, -40f), 1f).Hidden();

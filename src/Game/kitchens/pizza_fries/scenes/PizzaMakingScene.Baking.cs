@@ -304,13 +304,14 @@ public sealed partial class PizzaMakingScene
         lampAnimator.enabled = false;
         o.redButton = lamp;
         (o.redImage, o.greenButton) = (Sprite(KitchenArt.OvenLampOn), Sprite(KitchenArt.OvenLampOff));
-        var knob = SceneKit.ButtonTo(t, "ovenButton", KitchenArt.OvenKnob, new Vector2(230f, 120f), o, "OvenButton");
+        // On the side panel, clear of the door.
+        var knob = SceneKit.ButtonTo(t, "ovenButton", KitchenArt.OvenKnob, new Vector2(240f, 120f), o, "OvenButton", new Vector2(90f, 90f));
         o.ovenButton = knob.gameObject;
         o.bar = SceneKit.ProgressBar(t, "ovenBar", new Vector2(0f, 345f), BakingSeconds, active: false, endEvent: "OvenAnim");
         o.closeDoorindi = SceneKit.Hint(t, "closeDoorindi", new Vector2(0f, 40f), active: false);
         o.openDoorIndi = SceneKit.Hint(t, "openDoorIndi", new Vector2(0f, -170f), active: false);
         // Under the knob, pointing up at it.
-        o.OvenButtonIndi = SceneKit.Hint(t, "OvenButtonIndi", new Vector2(236f, 84f), active: false);
+        o.OvenButtonIndi = SceneKit.Hint(t, "OvenButtonIndi", new Vector2(240f, 84f), active: false);
         o.smokePS = SceneKit.Smoke(t, new Vector2(0f, 300f));
         return o;
     }

@@ -43,7 +43,8 @@ public abstract class CakeLastPanelEvents : Script
             KitchenAds.ShowInterstitial();
             d.ovenShadow.SetActive(false);
             oven.SetActive(false);
-            smokeParti.Stop();
+            // Behind the cover: no steam of the oven drifts over the next view.
+            smokeParti.Stop(clear: true);
             var p = bowl.localPosition;
             bowl.localPosition = new Vector3(p.x, d.BowlBesidePlateY, p.z);
             bowl.GetChild(0).gameObject.SetActive(false);

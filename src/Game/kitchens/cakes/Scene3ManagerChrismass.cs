@@ -20,7 +20,8 @@ public class Scene3ManagerChrismass : CakeLastPanel
     protected override string CompletedEvent => CompleteEvent;
     protected override CakeLastPanelEvents Events => WatchAnimChrismass.instance;
     protected override Vector3 TimerPlace => new(0f, -70f, 0f);
-    public override float BowlOutY => 28f;
+    // High enough in this scene's bowl frame that the bowl, with the baked cake, rests wholly in view.
+    public override float BowlOutY => 84f;
     // Low enough that the baked cake shows whole in it; the cake still lands where it did on the plate.
     public override float BowlBesidePlateY => 818f;
     protected override Vector3 CakeOverPlate => new(330f, -600f, 0f);

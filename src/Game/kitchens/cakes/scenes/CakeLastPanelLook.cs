@@ -20,9 +20,6 @@ public sealed class CakeLastPanelLook
     /// <summary>Where the steel bowl's frame stands: the bowl comes back beside the plate at the driver's height in it.</summary>
     public Vector2 BowlFrameAt { get; init; } = new(0f, -560f);
 
-    /// <summary>The toppings' height on the plate (they sit on the cake).</summary>
-    public float ToppingY { get; init; } = 560f;
-
     /// <summary>Where the Next button stands: clear of the wallpaper's pictures.</summary>
     public Vector2 NextAt { get; init; } = new(760f, -380f);
 

@@ -7,6 +7,8 @@ public abstract partial class CakeSceneBuilder
     /// <summary>Creams and cones of the last panel.</summary>
     public const int ChoiceCount = 3;
 
+    // The cake's top on the plate, a little behind its front edge.
+    const float ToppingStandsAt = 360f;
     // High enough that a bar's card stays out of sight until it drops.
     const float BarWaitsAt = 1500f;
     // Where the bars' cards show once dropped: low enough that a card risen to 1200 has left the screen whole.
@@ -112,7 +114,8 @@ public abstract partial class CakeSceneBuilder
 
         foreach (var art in look.Toppings)
         {
-            var topping = Pic(plate, art, art, new Vector2(0f, look.ToppingY)).Hidden();
+            // Standing on the cake's top, whatever its height; it pops up from there.
+            var topping = Pic(plate, art, art, new Vector2(0f, ToppingStandsAt), new Vector2(0.5f, 0f), null).Hidden();
             SceneKit.Layer(topping, SceneKit.PropLayer + 7);
             var pop = new AnimationClip("appear", 0.6f).Scale("", (0f, 0f), (0.4f, 1.2f), (0.6f, 1f)).Event(0.6f, "FinalParticlePlay");
             topping.AddComponent<Animator>().runtimeAnimatorController = AnimatorController.Single(pop);

@@ -27,7 +27,6 @@ public sealed class StrawberryCakeScene : CakeSceneBuilder
         // The bowl comes back beside the plate lower in its frame than the Christmas cake's, so its frame stands higher.
         BowlFrameAt = new Vector2(0f, -441f),
         PlateAt = new Vector2(151f, -190f),
-        ToppingY = 460f,
         NextActive = true,
     };
 

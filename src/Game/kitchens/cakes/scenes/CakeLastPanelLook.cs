@@ -23,8 +23,8 @@ public sealed class CakeLastPanelLook
     /// <summary>Where the Next button stands: clear of the wallpaper's pictures.</summary>
     public Vector2 NextAt { get; init; } = new(760f, -380f);
 
-    /// <summary>Where the camera stands from the top-right corner; null: the photo kit's own place.</summary>
-    public Vector2? CameraAt { get; init; }
+    /// <summary>Where the camera stands from the top-right corner: below the kitchen's window.</summary>
+    public Vector2 CameraAt { get; init; } = new(-110f, -360f);
 
     /// <summary>Whether the next button is switched on from the start (it shows only once it has grown).</summary>
     public bool NextActive { get; init; }

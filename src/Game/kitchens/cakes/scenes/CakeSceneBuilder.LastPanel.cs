@@ -74,8 +74,7 @@ public abstract partial class CakeSceneBuilder
         {
             StepCard(p, "tapBowl", "steel-bowl", 0.4f), StepCard(p, "tapCake", "cake-sponge", 0.45f), StepCard(p, "tapCone", "xmas-cone-0", 0.4f),
         };
-        if (look.CameraAt is { } cameraAt) PhotoSetup.AddCameraButton(p, SceneKit.TopRight, cameraAt, "KitchenPlay", PhotoGallery.DefaultAlbum, next);
-        else PhotoSetup.AddCameraButton(p, next);
+        PhotoSetup.AddCameraButton(p, SceneKit.TopRight, look.CameraAt, "KitchenPlay", PhotoGallery.DefaultAlbum, next);
         return copies;
     }
 

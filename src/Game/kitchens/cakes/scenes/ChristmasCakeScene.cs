@@ -17,9 +17,8 @@ public sealed class ChristmasCakeScene : CakeSceneBuilder
         // The bowl comes out of the oven low in its frame, so the frame stands high enough for it to show whole.
         BowlFrameAt = new Vector2(0f, -503.6f),
         PlateAt = new Vector2(162f, -133.6f),
-        // Between the cake and the right tree, on the snow; the camera below the kitchen's window.
+        // Between the cake and the right tree, on the snow.
         NextAt = new Vector2(480f, -410f),
-        CameraAt = new Vector2(-110f, -360f),
     };
 
     public override string Name => SceneName;

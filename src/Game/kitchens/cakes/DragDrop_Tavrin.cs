@@ -2,7 +2,7 @@ namespace KitchenPlay.Game.Kitchens.Cakes;
 
 /// <summary>
 /// The spreading spoon: it follows the finger with a trail in the chosen layer's colour, and flies back to where
-/// the press began when the finger lifts (it has no drop target).
+/// the press began when the finger lifts (it has no drop target), its hint showing again while there is more to spread.
 /// </summary>
 public class DragDrop_Tavrin : PointerDrag
 {
@@ -33,6 +33,7 @@ public class DragDrop_Tavrin : PointerDrag
     {
         if (!hasCollided) FlyBack();
         Trail()?.Stop();
+        if (enabled) transform.GetChild(1).gameObject.SetActive(true);
     }
 
     void Recolour(int layer)

@@ -7,8 +7,8 @@ namespace KitchenPlay.Game.Tests;
 
 /// <summary>
 /// How the Christmas and strawberry cakes' last panel looks at its rests: the baked layer comes out of the oven in
-/// its bowl and rests a moment in full view before the bowl leaves, the oven's steam goes with the oven, and each
-/// topping stands on the cake.
+/// its bowl and rests a moment in full view before the bowl leaves, the oven's steam goes with the oven, the spoon
+/// shows its hint again after each stroke until the cream is spread, and each topping stands on the cake.
 /// </summary>
 public class CakeLastPanelLookTests
 {
@@ -67,6 +67,32 @@ public class CakeLastPanelLookTests
         game.RunUntil(() => cover.color.a > 0.99f, 5f, "the oven covered");
         game.RunUntil(() => cover.color.a < 0.01f, 5f, "the plate shown");
         Assert.Equal(0, steam.particleCount);
+    }
+
+    [Theory]
+    [MemberData(nameof(Cakes))]
+    public void AfterAStrokeThatLeavesCreamToSpread_TheSpoonShowsItsHintAgain(string cake)
+    {
+        using var game = UnicornScenes.Start(UnicornScenes.BootToCakeMenu);
+        var play = PlayTo(game, cake, "last/layer");
+        const string spoonPath = "Scene2/spoonFrame/SpoonForLayer";
+        var spoon = play.Find(spoonPath);
+        var hint = spoon.transform.Find("spoonIndi")!.gameObject;
+        play.Until(() => hint.activeInHierarchy && play.Still(spoonPath), "the spoon dipped");
+
+        // One stroke from the spoon to the middle of the cream, and the finger lifts.
+        var cream = game.DrawnRectOf(play.Find("Scene2/plateFrame/plate/UpperLayer"))!.Value;
+        var from = game.ScreenPositionOf(spoon);
+        play.DragThrough(spoon, new Vector2(cream.center.x, from.y), new Vector2(cream.xMin, from.y));
+        game.Run(1f);
+        var d = game.Find("Scene2").GetComponent<CakeLastPanel>()!;
+        Assert.False(d.onetime);
+        Assert.True(hint.activeInHierarchy);
+
+        play.PlayThrough("last/spread");
+        Assert.True(d.onetime);
+        game.Run(2f);
+        Assert.False(hint.activeInHierarchy && play.OnScreen(hint));
     }
 
     [Theory]

@@ -169,7 +169,7 @@ public class DollTests
     }
 
     [Fact]
-    public void TheSpoonFliesBackToWhereEachPressBegan_WithATrailInTheChosenLayersColour()
+    public void TheSpoonFliesBackToWhereEachPressBegan_WithATrailInTheChosenLayersColour_AndShowsItsHintAgain()
     {
         using var game = Start();
         var play = Open(game, 3, "oven/door");
@@ -178,11 +178,15 @@ public class DollTests
         play.Until(() => play.Shown(DollPlay.Spoon + "/spoonIndi") && play.Still(DollPlay.Spoon), "the spoon came in");
         var spoon = d.SpoonForLayer;
         var home = spoon.transform.position;
-        play.DragThrough(spoon, game.ScreenPositionOf(spoon) + new Vector2(-200f, -150f));
+        var from = game.ScreenPositionOf(spoon);
+        game.PointerDown(from);
+        for (var i = 1; i <= 8; i++) game.PointerMove(from + new Vector2(-200f, -150f) * (i / 8f));
         Assert.False(d.spoonIndi.activeSelf);
         Assert.Equal(DollCakeScene.LayerColours[d.layerId], spoon.GetComponent<DragDrop_Tavrin>()!.spoonParti.startColor);
+        game.PointerUp();
         game.Run(0.7f);
         Assert.True(Vector3.Distance(home, spoon.transform.position) < 0.01f);
+        Assert.True(d.spoonIndi.activeSelf);
     }
 
     [Fact]

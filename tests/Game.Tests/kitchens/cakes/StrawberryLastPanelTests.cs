@@ -141,7 +141,7 @@ public class StrawberryLastPanelTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void TheSpoonsTrail_TakesTheChosenCreamsColour_AndEveryReleaseSendsTheSpoonBack(int layer)
+    public void TheSpoonsTrail_TakesTheChosenCreamsColour_AndEveryReleaseSendsTheSpoonBackWithItsHint(int layer)
     {
         using var game = Start();
         var play = Open(game);
@@ -154,11 +154,16 @@ public class StrawberryLastPanelTests
         Assert.NotEqual(StrawberryCakeScene.CreamColours[layer], trail.startColor);
         for (var drag = 0; drag < 2; drag++)
         {
-            play.DragThrough(spoon, game.ScreenPositionOf(spoon) + new Vector2(-160f, -120f));
+            var from = game.ScreenPositionOf(spoon);
+            game.PointerDown(from);
+            for (var i = 1; i <= 8; i++) game.PointerMove(from + new Vector2(-160f, -120f) * (i / 8f));
             Assert.False(d.spoonIndi.activeSelf);
             Assert.Equal(StrawberryCakeScene.CreamColours[layer], trail.startColor);
+            game.PointerUp();
             game.Run(0.7f);
             Assert.True(Vector3.Distance(home, spoon.transform.position) < 0.01f);
+            // Back home with cream still to spread, it shows its hint again.
+            Assert.True(d.spoonIndi.activeSelf);
         }
     }
 

@@ -12,8 +12,9 @@ public sealed partial class SandwichMakingScene
     EatingManager_Morlune BuildEating(GameObject panel, GameObject payment, GameObject loading)
     {
         var p = panel.transform;
+        // The cat sits behind the table.
+        Pic(p, "body", "cat-body", new Vector2(0f, 30f), new Vector2(440f, 474f));
         Pic(p, "table", KitchenArt.DiningTable, new Vector2(0f, -375f));
-        Pic(p, "body", "cat-body", new Vector2(0f, -60f), new Vector2(440f, 474f));
         var cat = Pic(p, "cat", "cat-face-rest", CatFaceAt, new Vector2(400f, 360f));
         var faces = Sprites("cat-face-rest", "cat-face-eat", "cat-face-tongue");
         cat.AddComponent<Animator>().runtimeAnimatorController = CatFaces(faces);

@@ -74,9 +74,10 @@ public sealed partial class SandwichMakingScene
     void BuildSalt(GameObject panel, GameObject next)
     {
         var p = panel.transform;
-        Pic(p, "board", "board-wood", new Vector2(420f, -330f), new Vector2(900f, 420f));
+        Pic(p, "board", "board-wood", new Vector2(420f, -250f), new Vector2(900f, 420f));
         var s = panel.AddComponent<SaltController>();
-        var breadAt = SaltFrameAt + new Vector2(0f, -20f);
+        // Just below where the bottle shakes.
+        var breadAt = SaltFrameAt + new Vector2(0f, 130f);
         s.Bread = Bread(p, "Bread", breadAt, new Vector2(600f, 500f));
         var target = SceneKit.Zone(p, "SaltTarget", breadAt, new Vector2(580f, 480f));
         var salt = target.gameObject.AddComponent<SaltCollision>();

@@ -74,9 +74,10 @@ public static class KitchenArt
     public const string OvenLampOn = "art/kitchen/oven-lamp-on";
     public const string PanBack = "art/kitchen/pan-back";
     public const string PanFront = "art/kitchen/pan-front";
-    public const string PayCard = "art/kitchen/pay-card";
-    public const string PayCash = "art/kitchen/pay-cash";
-    public const string PaymentBackground = "art/kitchen/payment-background";
+    // The payment choice's pictures live with the payment counters.
+    public const string PayCard = PaymentArt.PayCard;
+    public const string PayCash = PaymentArt.PayCash;
+    public const string PaymentBackground = PaymentArt.Background;
     public const string PepperDots = "art/kitchen/pepper-dots";
     public const string PizzaBaked1 = "art/kitchen/pizza-baked-1";
     public const string PizzaBoard = "art/kitchen/pizza-board";

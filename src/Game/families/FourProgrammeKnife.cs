@@ -29,6 +29,14 @@ public abstract class FourProgrammeKnife : KnifeCutter
         carrotCount = 0;
     }
 
+    /// <summary>The lines of a vegetable cut from its last line to its first.</summary>
+    protected static GameObject[] Reversed(GameObject[] lines)
+    {
+        var r = new GameObject[lines.Length];
+        for (var i = 0; i < lines.Length; i++) r[i] = lines[lines.Length - 1 - i];
+        return r;
+    }
+
     /// <summary>The counts of the table's rows, in the order capsicum, chilli, tomato, carrot.</summary>
     protected override ref int CutsMade(int vegetable)
     {

@@ -111,9 +111,9 @@ public static class IngredientCollector
     /// <summary>
     /// Four shakes over the bowl, two on each side, each stepping the powder's group alpha up (0.3, 0.5, 0.8, 1)
     /// and showing the shaker's first child (the falling powder) while it dips, with <paramref name="dipSound"/>;
-    /// ends upright, 0.3 s after the last shake.
+    /// ends upright, 0.3 s after the last shake. Without a powder group only the falling powder shows.
     /// </summary>
-    public static void Shake(GameObject shaker, CanvasGroup powder, ShakeSpots spots, Action? dipSound, Action done)
+    public static void Shake(GameObject shaker, CanvasGroup? powder, ShakeSpots spots, Action? dipSound, Action done)
     {
         var t = shaker.transform;
         var stream = t.GetChild(0).gameObject;
@@ -121,7 +121,7 @@ public static class IngredientCollector
         {
             dipSound?.Invoke();
             stream.SetActive(true);
-            powder.FadeTo(alpha, 0.1f);
+            if (powder != null) powder.FadeTo(alpha, 0.1f);
         }
         void Lift() => stream.SetActive(false);
 

@@ -60,10 +60,10 @@ public abstract class KnifeCutter : Script
             .Wait(0.3f)
             .Do(() =>
             {
-                line.transform.GetChild(knife.FillChild).GetComponent<Image>()!.FillTo(1f, 0.2f);
+                line.transform.GetChild(row.FillChild ?? knife.FillChild).GetComponent<Image>()!.FillTo(1f, 0.2f);
                 knife.CutSound?.Invoke();
             })
-            .Tween(() => t.LocalMoveYTo(row.DownY ?? knife.DownY, knife.DownSeconds))
+            .Tween(() => t.LocalMoveYTo(row.DownY ?? knife.DownY, row.DownSeconds ?? knife.DownSeconds))
             .Do(() =>
             {
                 line.SetActive(false);
@@ -94,7 +94,7 @@ public abstract class KnifeCutter : Script
                     placed.SetActive(false);
                 }).Run())
                 .Wait(0.5f)
-                .Tween(() => t.LocalMoveTo(parking, 0.5f))
+                .Tween(() => t.LocalMoveTo(row.LastParking ?? parking, 0.5f))
                 .Do(() =>
                 {
                     placed.SetActive(false);

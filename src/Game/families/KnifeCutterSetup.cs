@@ -16,6 +16,12 @@ public sealed class KnifeCutterSetup
         public float? ApproachSeconds { get; init; }
         public float? DownY { get; init; }
         public Vector3? Parking { get; init; }
+        /// <summary>Where the knife goes after the last cut, when it differs from where it parks between cuts.</summary>
+        public Vector3? LastParking { get; init; }
+        /// <summary>The child of this row's cut lines whose image fills.</summary>
+        public int? FillChild { get; init; }
+        /// <summary>How long this row's knife takes to go down through the vegetable.</summary>
+        public float? DownSeconds { get; init; }
         /// <summary>Whether the knife's canvas is raised to order 10 when it takes the cut.</summary>
         public bool RaisesKnife { get; init; } = true;
         /// <summary>When the last cut has gone down, before the knife goes back.</summary>

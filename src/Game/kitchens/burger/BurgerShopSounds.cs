@@ -3,29 +3,13 @@ namespace KitchenPlay.Game.Kitchens.Burger;
 /// <summary>The burger shop's calls of the sandwich set's sound manager; a scene without one stays silent.</summary>
 public static class BurgerShopSounds
 {
-    public static void Effect(Func<SoundManagerSandwich, AudioClip> pick)
-    {
-        var m = SoundManagerSandwich.instance;
-        if (m != null) m.PlayEffect(pick(m));
-    }
+    public static void Effect(Func<SoundManagerSandwich, AudioClip> pick) => SandwichSetSounds.Effect(pick);
 
-    public static void Loop(Func<SoundManagerSandwich, AudioClip> pick)
-    {
-        var m = SoundManagerSandwich.instance;
-        if (m != null) m.LoopEffect(pick(m));
-    }
+    public static void Loop(Func<SoundManagerSandwich, AudioClip> pick) => SandwichSetSounds.Loop(pick);
 
-    public static void StopLoop()
-    {
-        var m = SoundManagerSandwich.instance;
-        if (m != null && m.loopSource != null) m.loopSource.Stop();
-    }
+    public static void StopLoop() => SandwichSetSounds.StopLoop();
 
-    public static void Win()
-    {
-        var m = SoundManagerSandwich.instance;
-        if (m != null) m.PlayRandomWinSound();
-    }
+    public static void Win() => SandwichSetSounds.Win();
 
     /// <summary>The pouring source on the manager's first child; it sounds whatever the manager's switch says.</summary>
     public static AudioSource? Pouring()

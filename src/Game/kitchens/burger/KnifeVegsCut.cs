@@ -63,14 +63,6 @@ public class KnifeVegsCut : FourProgrammeKnife
         };
     }
 
-    /// <summary>The lines of a vegetable cut from its last line to its first.</summary>
-    static GameObject[] Reversed(GameObject[] lines)
-    {
-        var r = new GameObject[lines.Length];
-        for (var i = 0; i < lines.Length; i++) r[i] = lines[lines.Length - 1 - i];
-        return r;
-    }
-
     void Cheer(int particle)
     {
         if (particle < AllPartcles.Length) BurgerShopSounds.Play(AllPartcles[particle]);

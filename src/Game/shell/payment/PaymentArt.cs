@@ -20,4 +20,8 @@ public static class PaymentArt
     public const string Till = "shell/payment/art/till";
     public const string Hint = "shell/payment/art/hint-arrow";
     public const string Next = "shell/payment/art/next";
+    /// <summary>The payment choice's buttons and the counters' background.</summary>
+    public const string PayCard = "shell/payment/art/pay-card";
+    public const string PayCash = "shell/payment/art/pay-cash";
+    public const string Background = "shell/payment/art/payment-background";
 }

@@ -97,6 +97,38 @@ public static class PaymentSetup
         return counter;
     }
 
+    /// <summary>
+    /// The payment choice on <paramref name="panel"/>: a card button and a cash button, each calling its methods
+    /// on <paramref name="target"/> and then those of <paramref name="also"/> (pairs of script and method), and the two
+    /// payment panels, hidden, under <paramref name="coverParent"/> (the choice's panel unless given), each with its
+    /// own background taking every touch on it. The kitchen builds its counters in the two panels.
+    /// </summary>
+    public static (GameObject card, GameObject cash) Choice(Transform panel, Script target, string cardMethod, string cashMethod,
+        Transform? coverParent = null, params (Script target, string card, string cash)[] also)
+    {
+        var card = SceneKit.ButtonTo(panel, "card", PaymentArt.PayCard, new Vector2(-280, 0), target, cardMethod);
+        var cash = SceneKit.ButtonTo(panel, "cash", PaymentArt.PayCash, new Vector2(280, 0), target, cashMethod);
+        foreach (var (other, otherCard, otherCash) in also)
+        {
+            card.onClick.AddPersistent(other, otherCard);
+            cash.onClick.AddPersistent(other, otherCash);
+        }
+        var covers = coverParent ?? panel;
+        var cardCover = Cover(covers, "CardCover");
+        var cashCover = Cover(covers, "CashCover");
+        cardCover.SetActive(false);
+        cashCover.SetActive(false);
+        return (cardCover, cashCover);
+    }
+
+    /// <summary>A full-screen panel with the payment background, which takes every touch on it.</summary>
+    public static GameObject Cover(Transform parent, string name)
+    {
+        var cover = SceneKit.FullPanel(parent, name);
+        SceneKit.Picture(cover, "background", PaymentArt.Background, Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height)).raycastTarget = true;
+        return cover.gameObject;
+    }
+
     static GameObject ShapeButton(Transform parent, string name, string art, float x, Script counter, string method)
     {
         var button = SceneKit.ButtonTo(parent, name, art, new Vector2(x, 0), counter, method, new Vector2(130, 130));

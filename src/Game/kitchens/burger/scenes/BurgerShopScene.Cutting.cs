@@ -115,94 +115,14 @@ public sealed partial class BurgerShopScene
         c.NextBtn1 = next.gameObject;
     }
 
-    /// <summary>
-    /// A vegetable as it lies on the board, in cut order: its parts side by side (the picture seen through windows,
-    /// so a cut takes the rightmost part away), its tag, its dotted lines in cut order (the first shown).
-    /// </summary>
-    (GameObject placed, GameObject[] lines) PlacedVegetable(Transform frame, BoardVegetable v, bool first)
-    {
-        var cuts = v.CutX.Length;
-        var w = v.Size.x;
-        var placed = SceneKit.Ui(frame, v.Name);
-        placed.tag = v.Tag;
-        Rect(placed).sizeDelta = v.Size;
+    (GameObject placed, GameObject[] lines) PlacedVegetable(Transform frame, BoardVegetable v, bool first) =>
         // The first comes from the left, the others fall in from above.
-        Rect(placed).anchoredPosition = first ? new Vector2(-1400f, 300f) : new Vector2(-60f, 1300f);
-        SceneKit.Layer(placed, SceneKit.PropLayer);
-        var shape = placed.AddComponent<BoxCollider2D>();
-        shape.isTrigger = true;
-        shape.size = v.Size;
-        SceneKit.Idle(placed, false);
-        var drag = placed.AddComponent<DragSandwich>();
-        drag.canvas = canvas;
-        drag.enabled = false;
+        CutVegetable(frame, new CutVegetableArt(v.Name, v.Art, v.Tag, v.CutX, v.Size, KnifeToVegetable),
+            first ? new Vector2(-1400f, 300f) : new Vector2(-60f, 1300f), first);
 
-        var edges = new float[cuts + 2];
-        edges[0] = -w / 2f;
-        for (var i = 0; i < cuts; i++) edges[i + 1] = v.CutX[cuts - 1 - i] + KnifeToVegetable;
-        edges[cuts + 1] = w / 2f;
-        for (var part = 0; part <= cuts; part++)
-        {
-            var window = SceneKit.Ui(placed.transform, "part" + part);
-            var windowImage = window.AddComponent<Image>();
-            windowImage.raycastTarget = false;
-            window.AddComponent<Mask>().showMaskGraphic = false;
-            var centre = (edges[part] + edges[part + 1]) / 2f;
-            Rect(window).sizeDelta = new Vector2(edges[part + 1] - edges[part], v.Size.y + 20f);
-            Rect(window).anchoredPosition = new Vector2(centre, 0f);
-            Pic(window.transform, "picture", v.Art, new Vector2(-centre, 0f), v.Size);
-        }
-
-        var group = SceneKit.Ui(placed.transform, "lines");
-        SceneKit.Layer(group, SceneKit.PropLayer + 4);
-        var lines = new GameObject[cuts];
-        var height = v.Size.y + 70f;
-        for (var i = 0; i < cuts; i++)
-        {
-            // Child 0 is the cut that the knife draws, child 1 the dotted line.
-            var line = SceneKit.Ui(group.transform, "line" + i);
-            Rect(line).sizeDelta = new Vector2(16f, height);
-            Rect(line).anchoredPosition = new Vector2(v.CutX[i] + KnifeToVegetable, 0f);
-            var fill = SceneKit.Picture(line.transform, "cut", KitchenArt.CutLine, Vector2.zero, new Vector2(12f, height));
-            fill.type = Image.Type.Filled;
-            fill.fillMethod = Image.FillMethod.Vertical;
-            fill.fillOrigin = 1;
-            fill.fillAmount = 0f;
-            Pic(line.transform, "dots", KitchenArt.CutLineDotted, Vector2.zero, new Vector2(16f, height));
-            line.SetActive(i == 0);
-            lines[i] = line;
-        }
-        placed.SetActive(first);
-        return (placed, lines);
-    }
-
-    /// <summary>The pieces of a vegetable where it lies: one slice per cut and one for the last piece, shown one by one; picked up anywhere on them.</summary>
-    GameObject Pieces(Transform frame, BoardVegetable v)
-    {
-        var size = new Vector2(v.Size.x, Math.Max(v.Size.y, 180f));
-        var pile = SceneKit.Ui(frame, v.Pieces);
-        SceneKit.HitArea(pile, size);
-        Rect(pile).anchoredPosition = new Vector2(-60f, 300f);
-        SceneKit.Layer(pile, SceneKit.PropLayer + 2);
-        var shape = pile.AddComponent<BoxCollider2D>();
-        shape.isTrigger = true;
-        shape.size = size;
-        // The cucumber's programme leaves its shape as the scene sets it: on.
-        shape.enabled = v.Tag == "PlacedCarrot";
-        SceneKit.Idle(pile, false);
-        var drag = pile.AddComponent<DragSandwich>();
-        drag.canvas = canvas;
-        drag.enabled = false;
-        var count = v.CutX.Length + 1;
-        for (var s = 0; s <= v.CutX.Length; s++)
-        {
-            var x = -v.Size.x / 2f + v.Size.x * (count - s - 0.5f) / count;
-            var slice = Pic(pile.transform, "piece" + s, v.PieceArt, new Vector2(x, s % 2 == 0 ? -20f : 20f), new Vector2(100f, 90f));
-            slice.transform.localEulerAngles = new Vector3(0f, 0f, -20f + 15f * s);
-            slice.SetActive(false);
-        }
-        return pile;
-    }
+    // The cucumber's programme leaves its shape as the scene sets it: on.
+    GameObject Pieces(Transform frame, BoardVegetable v) =>
+        CutPieces(frame, v.Pieces, v.PieceArt, v.CutX.Length, v.Size, new Vector2(-60f, 300f), shape: v.Tag == "PlacedCarrot");
 
     /// <summary>A bowl, off to the right until its vegetable comes: its first four children are the pieces it shows.</summary>
     GameObject CutBowl(Transform frame, BoardVegetable v, bool first, ParticleSystem win)

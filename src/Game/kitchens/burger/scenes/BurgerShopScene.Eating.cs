@@ -47,25 +47,11 @@ public sealed partial class BurgerShopScene
     /// <summary>The payment choice, and the card and cash counters, each on a panel that covers the choice.</summary>
     void BuildPayment(GameObject panel)
     {
-        var p = panel.transform;
         var choice = panel.AddComponent<BurgerPaymentSelect>();
-        SceneKit.ButtonTo(p, "card", KitchenArt.PayCard, new Vector2(-280f, 0f), choice, nameof(BurgerPaymentSelect.CardPayment));
-        SceneKit.ButtonTo(p, "cash", KitchenArt.PayCash, new Vector2(280f, 0f), choice, nameof(BurgerPaymentSelect.CashPayment));
-        choice.Card = Cover(p, "CardCover");
+        (choice.Card, choice.Cash) = PaymentSetup.Choice(panel.transform, choice, nameof(BurgerPaymentSelect.CardPayment), nameof(BurgerPaymentSelect.CashPayment));
         var card = PaymentSetup.CardCounter<BurgerCardPayment>(choice.Card.transform, nameof(BurgerCardPayment.NextBTN), SandwichItem);
         card.paper.transform.localScale = new Vector3(BurgerCardPayment.PaperScale, BurgerCardPayment.PaperScale, 1f);
-        choice.Cash = Cover(p, "CashCover");
         PaymentSetup.CashCounter<BurgerCashPayment>(choice.Cash.transform, nameof(BurgerCashPayment.NextBTN), SandwichItem, notes: true);
-        choice.Card.SetActive(false);
-        choice.Cash.SetActive(false);
-    }
-
-    /// <summary>A panel over the choice, with its own background taking every touch on it.</summary>
-    static GameObject Cover(Transform p, string name)
-    {
-        var cover = SceneKit.FullPanel(p, name);
-        SceneKit.Picture(cover, "background", KitchenArt.PaymentBackground, Vector2.zero, new Vector2(SceneKit.Width, SceneKit.Height)).raycastTarget = true;
-        return cover.gameObject;
     }
 
     GameObject SandwichItem(Transform parent, string name, string art, Vector2 at, Vector2 size, string tag) =>

@@ -6,5 +6,6 @@ public static class GrillShakesKitchen
     public static void RegisterScenes()
     {
         SceneCatalog.Register(new BbqChickenScene());
+        SceneCatalog.Register(new KababMacaroniScene());
     }
 }

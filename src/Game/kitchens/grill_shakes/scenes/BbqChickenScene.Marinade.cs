@@ -83,7 +83,7 @@ public sealed partial class BbqChickenScene
         for (var k = 0; k < Containers.Length; k++)
         {
             var c = Containers[k];
-            clips[k] = Fall("jug-" + c.name, "fall", c.falls, 300f, -90f, PourSeconds, c.done);
+            clips[k] = Fall("jug-" + c.name, "fall", c.falls, 300f, -90f, PourSeconds, c.done, dropSound: true);
         }
         clips[4].Active("Powder", (0f, false), (PourSeconds - 0.3f, true));
         clips[5].Active("water", (0f, false), (PourSeconds - 0.3f, true));

@@ -52,15 +52,18 @@ public abstract class GrillSceneBuilder() : KitchenSceneBuilder("kitchens/grill_
         return hand;
     }
 
-    /// <summary>A picture that falls from above into the object and is gone: the pour of one item, sending its event at the end.</summary>
-    protected AnimationClip Fall(string name, string fall, string art, float from, float to, float seconds, string endEvent)
+    /// <summary>
+    /// A picture that falls from above into the object and is gone: the pour of one item, sending its event at the end
+    /// (and, when asked, the drop sound's event at its start).
+    /// </summary>
+    protected AnimationClip Fall(string name, string fall, string art, float from, float to, float seconds, string endEvent, bool dropSound = false)
     {
         var clip = new AnimationClip(name, seconds)
             .Sprites(fall, (0f, Sprite(art)))
             .Active(fall, (0f, true), (seconds - 0.15f, false))
             .MoveY(fall, (0f, from), (seconds - 0.3f, to))
             .Scale(fall, (0f, 1f), (seconds - 0.3f, 0.8f));
-        clip.Event(0.1f, "DropSound");
+        if (dropSound) clip.Event(0.1f, "DropSound");
         clip.Event(seconds, endEvent);
         return clip;
     }

@@ -76,7 +76,6 @@ public sealed partial class BbqChickenScene
         b.loadingback = b.bar.transform.parent!.gameObject;
 
         b.next = ManagerScenes.Next(p, new Vector2(760f, -150f), b, nameof(bakingChicken.nextButton));
-        homeButtons.Add(p);
         return b;
     }
 }

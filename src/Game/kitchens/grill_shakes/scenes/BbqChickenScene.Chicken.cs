@@ -74,7 +74,6 @@ public sealed partial class BbqChickenScene
         c.garlicBowl_spicy.SetActive(false);
 
         c.next = ManagerScenes.Next(p, new Vector2(760f, -380f), c, nameof(chickenManager.nextButton));
-        homeButtons.Add(p);
         return c;
     }
 

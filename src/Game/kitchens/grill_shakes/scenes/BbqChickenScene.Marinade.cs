@@ -50,7 +50,6 @@ public sealed partial class BbqChickenScene
         j.extrawater = Pic(j.waterBottle.transform, "extrawater", KitchenArt.WaterPool, new Vector2(0f, -110f), new Vector2(160f, 30f));
 
         j.nextButton = ManagerScenes.Next(p, new Vector2(760f, -380f), j, nameof(BBQ_juicer.nextButtonWork));
-        homeButtons.Add(p);
         return j;
     }
 

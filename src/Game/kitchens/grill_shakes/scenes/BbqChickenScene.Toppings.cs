@@ -19,8 +19,6 @@ public sealed partial class BbqChickenScene
         new(-150f, 40f), new(30f, 70f), new(140f, 20f), new(-60f, -40f), new(90f, -50f), new(-210f, -30f),
     };
 
-    readonly List<Transform> homeButtons = new();
-
     TopingChicken BuildToppings(Transform root)
     {
         var panel = Panel(root, "toppingChicken", KitchenArt.DiningBackground);
@@ -80,11 +78,10 @@ public sealed partial class BbqChickenScene
         pop.ease = Ease.OutBack;
         t.Juice.transform.localScale = new Vector3(0.3f, 0.3f, 1f);
         t.Juice.gameObject.SetActive(false);
-        homeButtons.Add(p);
         return t;
     }
 
-    GameObject BuildEating(Transform root)
+    barbq_col2 BuildEating(Transform root)
     {
         var panel = Panel(root, "eatingScene", KitchenArt.DiningBackground);
         var p = panel.transform;
@@ -108,8 +105,6 @@ public sealed partial class BbqChickenScene
 
         d.next = ManagerScenes.Next(p, new Vector2(760f, -150f), d, nameof(barbq_col2.nextbtnWork));
         PhotoSetup.AddCameraButton(p, d.next);
-        foreach (var panelRoot in homeButtons) ManagerScenes.HomeButton(panelRoot, d, nameof(barbq_col2.nextbtnWork));
-        ManagerScenes.HomeButton(p, d, nameof(barbq_col2.nextbtnWork));
-        return panel;
+        return d;
     }
 }

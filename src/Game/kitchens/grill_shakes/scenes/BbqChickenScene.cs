@@ -22,7 +22,11 @@ public sealed partial class BbqChickenScene : GrillSceneBuilder
         var chicken = BuildChicken(root);
         var baking = BuildBaking(root);
         var topping = BuildToppings(root);
-        var eating = BuildEating(root);
+        var face = BuildEating(root);
+        var eating = face.transform.parent!.gameObject;
+        // Every panel's home button leaves as the last button does.
+        foreach (var panel in new[] { juicer.mixerPANEL, chicken.chickenWork, baking.bakingWork, topping.topping, eating })
+            ManagerScenes.HomeButton(panel.transform, face, nameof(barbq_col2.nextbtnWork));
 
         var black = ManagerScenes.BlackFillImage(root, BlackLayer);
         juicer.BlackImage = chicken.BlackImage = baking.BlackImage = topping.BlackImage = black;

@@ -30,6 +30,7 @@ public static class GameScenes
         Kitchens.Cakes.CakesKitchen.RegisterScenes();
         Kitchens.CupcakePancake.CupcakePancakeKitchen.RegisterScenes();
         Kitchens.SandwichSoup.SandwichSoupKitchen.RegisterScenes();
+        Kitchens.GrillShakes.GrillShakesKitchen.RegisterScenes();
 
         // Scenes for trying the shared steps on their own (open with --scene).
         SceneCatalog.Register(new CardPaymentTestScene());

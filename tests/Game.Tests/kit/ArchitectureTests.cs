@@ -41,8 +41,6 @@ public class ArchitectureTests
             "the pancake's mixing-finished receiver disarms that handle again"),
         new(typeof(PencakeMakingScene), typeof(ClampHandler),
             "the pancake scene gives its beater the pizza's hold handle"),
-        new(typeof(PizzaManager), typeof(vegColl),
-            "the second pizza's cut toppings become pieces to carry to the bowls with the patty burger's vegetable dispatcher, as the burger's do"),
     };
 
     const string Seeded = "KitchenPlay.Game.Tests.Seeded";

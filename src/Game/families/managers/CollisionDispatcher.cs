@@ -2,7 +2,8 @@ namespace KitchenPlay.Game;
 
 /// <summary>
 /// Home of the collision dispatchers of the manager games: on every physics step while another shape keeps touching
-/// its own, it looks the pair of names up in its rows and acts on the first exact match. The usual act takes the
+/// its own, it looks the pair of names up in its rows and acts on the first exact match (or, as an option, once at
+/// the contact's start on every match). The usual act takes the
 /// drop: hides the step's hint hand and the dropped object, switches its own shape off (so the row fires once),
 /// switches its animator on, plays the row's clip by name and calls the row's forwarder by name later. Members give
 /// the rows and the one-line forwarders; a member with a row of its own kind overrides <see cref="Act"/>.
@@ -22,19 +23,33 @@ public abstract class CollisionDispatcher<TManager> : Script where TManager : Sc
         mainController = found ?? FindObjectOfType<TManager>() ?? mainController;
     }
 
+    /// <summary>
+    /// Whether the rows answer once, as another shape starts touching, every matching row acting in turn; by default
+    /// the first match answers on every step while it stays.
+    /// </summary>
+    protected virtual bool AtContactStart => false;
+
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (AtContactStart) Dispatch(other.gameObject);
+    }
+
     protected override void OnTriggerStay2D(Collider2D other)
     {
+        if (!AtContactStart) Dispatch(other.gameObject);
+    }
+
+    void Dispatch(GameObject other)
+    {
         var rows = Rows;
-        var otherName = other.gameObject.name;
+        var otherName = other.name;
         var own = gameObject.name;
         for (var i = 0; i < rows.Count; i++)
         {
             var row = rows[i];
-            if (row.Other == otherName && row.Own == own)
-            {
-                Act(row, other.gameObject);
-                return;
-            }
+            if (row.Other != otherName || row.Own != own) continue;
+            Act(row, other);
+            if (!AtContactStart) return;
         }
     }
 

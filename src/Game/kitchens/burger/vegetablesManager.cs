@@ -7,10 +7,9 @@ namespace KitchenPlay.Game.Kitchens.Burger;
 /// table (basket, tray, knife, bowls), the burger table (patty, ketchup, cheese, vegetables, upper bun, star trail),
 /// the character who eats the burger, and the way out.
 /// </summary>
-public class vegetablesManager : Script
+public class vegetablesManager : VegetableTable
 {
     public const float SlideSeconds = 0.5f;
-    public const float CutSeconds = 2.6f;
     public const string HomeScene = "MainMenuNew";
     public const string LevelKey = "Level";
 
@@ -24,9 +23,6 @@ public class vegetablesManager : Script
     public GameObject Onion;
     public GameObject Cucumber;
     public GameObject Tomato;
-    public GameObject baskethand;
-    public GameObject KnifeHand;
-    public GameObject bowlsHand;
     public GameObject firstNextBtn;
     public GameObject tableveg;
     public GameObject tableburger;
@@ -113,9 +109,9 @@ public class vegetablesManager : Script
     }
 
     // Basket to tray: the vegetable shows on the tray and the knife comes in.
-    public void b_Onion() => OnTray(Onion, -1800f, knifeFirst: false);
-    public void b_cucumber() => OnTray(Cucumber, -270f, knifeFirst: true);
-    public void b_tomato() => OnTray(Tomato, -1800f, knifeFirst: true);
+    public override void b_Onion() => OnTray(Onion, -1800f, knifeFirst: false);
+    public override void b_cucumber() => OnTray(Cucumber, -270f, knifeFirst: true);
+    public override void b_tomato() => OnTray(Tomato, -1800f, knifeFirst: true);
 
     void OnTray(GameObject vegetable, float basketX, bool knifeFirst)
     {
@@ -129,15 +125,15 @@ public class vegetablesManager : Script
             .Run();
     }
 
-    public void onion1Done() => CutAgain(Onion, sound: false);
-    public void onion2Done() => CutAgain(Onion, sound: false);
-    public void onion3Done() => LastCut(Onion, "onionforBowl", onionBowl);
-    public void cucmber1Done() => CutAgain(Cucumber, sound: false);
-    public void cucmber2Done() => CutAgain(Cucumber, sound: false);
-    public void cucmber3Done() => LastCut(Cucumber, "cucmberforBowl", cucumberbowl);
-    public void tomato1Done() => CutAgain(Tomato, sound: true);
+    public override void onion1Done() => CutAgain(Onion, sound: false);
+    public override void onion2Done() => CutAgain(Onion, sound: false);
+    public override void onion3Done() => LastCut(Onion, "onionforBowl", onionBowl);
+    public override void cucmber1Done() => CutAgain(Cucumber, sound: false);
+    public override void cucmber2Done() => CutAgain(Cucumber, sound: false);
+    public override void cucmber3Done() => LastCut(Cucumber, "cucmberforBowl", cucumberbowl);
+    public override void tomato1Done() => CutAgain(Tomato, sound: true);
 
-    public void tomato2Done()
+    public override void tomato2Done()
     {
         Cheer(0);
         LastCut(Tomato, "tomatoforBowl", tomatoBowl);
@@ -164,10 +160,10 @@ public class vegetablesManager : Script
         DropTarget.SetShape(bowl, true);
     }
 
-    public void onion_Bowl_done() => BowlFilled(onionBowl, cucumberbowl, basketItems[1]);
-    public void cucumber_Bowl_done() => BowlFilled(cucumberbowl, tomatoBowl, basketItems[2]);
+    public override void onion_Bowl_done() => BowlFilled(onionBowl, cucumberbowl, basketItems[1]);
+    public override void cucumber_Bowl_done() => BowlFilled(cucumberbowl, tomatoBowl, basketItems[2]);
 
-    public void Tomato_Bowl_done()
+    public override void Tomato_Bowl_done()
     {
         Cheer(0);
         Sparkle.At(bufParticles, tomatoBowl);

@@ -1,7 +1,10 @@
-namespace KitchenPlay.Game.Kitchens.Burger;
+namespace KitchenPlay.Game;
 
-/// <summary>The vegetable table's dispatcher: on the tray, on the three cuttable pieces (counting cuts) and on the bowls.</summary>
-public class vegColl : CollisionDispatcher<vegetablesManager>
+/// <summary>
+/// The vegetable table's dispatcher: on the tray, on the three cuttable pieces (counting cuts) and on the bowls. The
+/// last cut of a piece in any kitchen removes it (<see cref="CutPieces.MakeDraggable{TDispatcher}"/>).
+/// </summary>
+public class vegColl : CollisionDispatcher<VegetableTable>
 {
     public const string KnifeName = "Knife";
     public const float BowlSeconds = 2f;
@@ -10,7 +13,7 @@ public class vegColl : CollisionDispatcher<vegetablesManager>
     public int cucumberCount;
     public int tomatoCount;
 
-    static readonly DispatchRow<vegetablesManager>[] Table =
+    static readonly DispatchRow<VegetableTable>[] Table =
     {
         new("b_onion", "tray", m => m.baskethand, AtOnce: static (m, _) => m.b_Onion()),
         new("b_cucumber", "tray", m => m.baskethand, AtOnce: static (m, _) => m.b_cucumber()),
@@ -28,7 +31,7 @@ public class vegColl : CollisionDispatcher<vegetablesManager>
         ("tomato", new[] { nameof(t1), nameof(t2) }),
     };
 
-    protected override IReadOnlyList<DispatchRow<vegetablesManager>> Rows => Table;
+    protected override IReadOnlyList<DispatchRow<VegetableTable>> Rows => Table;
 
     protected override void OnTriggerStay2D(Collider2D other)
     {
@@ -42,7 +45,7 @@ public class vegColl : CollisionDispatcher<vegetablesManager>
     }
 
     void Cut(int piece, GameObject knife) =>
-        Cut(ref Counter(piece), Cuts[piece].forwarders, vegetablesManager.CutSeconds, mainController.KnifeHand, knife);
+        Cut(ref Counter(piece), Cuts[piece].forwarders, VegetableTable.CutSeconds, mainController.KnifeHand, knife);
 
     ref int Counter(int piece)
     {

@@ -1,0 +1,11 @@
+namespace KitchenPlay.Game.Kitchens.GrillShakes;
+
+/// <summary>The grill and shake kitchen's entry in the game: its scenes in the scene catalog (its dispatchers compare names, not tags).</summary>
+public static class GrillShakesKitchen
+{
+    public static void RegisterScenes()
+    {
+        SceneCatalog.Register(new BbqChickenScene());
+        SceneCatalog.Register(new KababMacaroniScene());
+    }
+}

@@ -10,5 +10,6 @@ public static class SweetShopKitchen
     {
         GameTags.Declare(Tags);
         SceneCatalog.Register(new ModeSelectionScene());
+        SceneCatalog.Register(new SweetShopEffectsTestScene());
     }
 }

@@ -12,13 +12,11 @@ public class EffectTests
     /// <summary>One object per effect, at the origin, with the fields a scene might give it.</summary>
     static readonly string Scene = Fixtures.Register("sweetshop-effects", () =>
     {
-        var ps = 0;
         T Add<T>(Vector3? scale = null) where T : Script, new()
         {
             var go = new GameObject(typeof(T).Name);
             go.transform.localScale = scale ?? Vector3.one;
             go.transform.position = new Vector3(0f, 0f, 0f);
-            ps++;
             return go.AddComponent<T>();
         }
         Add<_IceCreamArrowEffect>();
@@ -40,8 +38,11 @@ public class EffectTests
         (tilt.SetDefaultValue_Z_Axis, tilt.RotateToValue_Z_Axis, tilt.Time_Delay) = (10f, 30f, 0f);
         Add<_IceCreamRotation>().RotationVariables = new RotationVariables
         {
-            RotationAxisValue = 12f, RotationAxisValue_OriginalPosition = -12f, Time_ToReturnNewPosition = 24f,
-            Easetype = Ease.Linear, Looptype = KeyTweenLoop.PingPong,
+            RotationAxisValue = 12f,
+            RotationAxisValue_OriginalPosition = -12f,
+            Time_ToReturnNewPosition = 24f,
+            Easetype = Ease.Linear,
+            Looptype = KeyTweenLoop.PingPong,
         };
         Add<_IceCreamRotationAnim>();
         Add<_IceCreamRotateByEffect>();

@@ -82,8 +82,11 @@ public sealed class SweetShopEffectsTestScene : SweetShopSceneBuilder
         var jar = Add<_IceCreamRotation>(world, "JamJar", "jam-jar", new Vector3(-3.6f, -0.9f, 0f), 0.75f);
         jar.RotationVariables = new RotationVariables
         {
-            RotationAxisValue = 12f, RotationAxisValue_OriginalPosition = -12f, Time_ToReturnNewPosition = 24f,
-            Easetype = Ease.Linear, Looptype = KeyTweenLoop.PingPong,
+            RotationAxisValue = 12f,
+            RotationAxisValue_OriginalPosition = -12f,
+            Time_ToReturnNewPosition = 24f,
+            Easetype = Ease.Linear,
+            Looptype = KeyTweenLoop.PingPong,
         };
         Add<_IceCreamBasketEffect>(world, "FruitBasket", "basket", new Vector3(-1.6f, -0.9f, 0f), 0.6f);
     }

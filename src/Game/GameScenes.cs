@@ -31,6 +31,7 @@ public static class GameScenes
         Kitchens.CupcakePancake.CupcakePancakeKitchen.RegisterScenes();
         Kitchens.SandwichSoup.SandwichSoupKitchen.RegisterScenes();
         Kitchens.GrillShakes.GrillShakesKitchen.RegisterScenes();
+        Kitchens.SweetShop.SweetShopKitchen.RegisterScenes();
 
         // Scenes for trying the shared steps on their own (open with --scene).
         SceneCatalog.Register(new CardPaymentTestScene());

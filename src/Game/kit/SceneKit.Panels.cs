@@ -79,19 +79,27 @@ public static partial class SceneKit
 
     /// <summary>
     /// A kitchen's fill-bar panel over everything, hidden: its last panel switches it on and names the scene to load
-    /// (<see cref="EatingTable.Leave"/>); the bar fills at <paramref name="speed"/> per second.
+    /// (<see cref="EatingTable.Leave"/>); the bar fills at <paramref name="speed"/> per second. <paramref name="barPanel"/>
+    /// adds the panel's script over the bar (a <see cref="Fakeloading"/> unless given).
     /// </summary>
-    public static GameObject LoadingPanel(Transform root, string background, float speed = 0.2f, int layer = 60)
+    public static GameObject LoadingPanel(Transform root, string background, float speed = 0.2f, int layer = 60,
+        Func<GameObject, Image, FillBarPanel>? barPanel = null)
     {
         var panel = FullPanel(root, "Loading");
         panel.gameObject.SetActive(false);
         Layer(panel.gameObject, layer);
         Picture(panel, "background", background, Vector2.zero, new Vector2(Width, Height)).raycastTarget = true;
         var bar = FillBar(panel, "bar", new Vector2(0f, -330f), new Vector2(1100f, 90f));
-        var loading = panel.gameObject.AddComponent<Fakeloading>();
-        loading.LoadingBar = bar;
+        var loading = (barPanel ?? Fakeloading)(panel.gameObject, bar);
         loading.speed = speed;
         loading.LoadNextScene = "";
         return panel.gameObject;
+    }
+
+    static FillBarPanel Fakeloading(GameObject panel, Image bar)
+    {
+        var loading = panel.AddComponent<Fakeloading>();
+        loading.LoadingBar = bar;
+        return loading;
     }
 }

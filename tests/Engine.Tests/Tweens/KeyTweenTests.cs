@@ -74,6 +74,22 @@ public class KeyTweenTests
         Assert.Equal(1 + 0.3f * Easing.Punch(10 / 30f, 10), samples[9], 3);
     }
 
+    [Fact]
+    public void ZeroLength_WithADelay_WaitsItThenLandsAndSendsItsCompletion()
+    {
+        using var s = new TweenStage();
+        MoveTo(s.Box.gameObject, Hash("x", 3, "time", 0f, "delay", 0.5f, "oncomplete", "Done"));
+        s.Seconds(0.45f);
+        Assert.Equal(0f, s.Box.position.x);
+        Assert.Empty(s.Rx.Got);
+        s.Seconds(0.1f);
+        Assert.Equal(3f, s.Box.position.x, 3);
+        Assert.Equal(new[] { "Done" }, s.Rx.Got);
+        s.Seconds(1f);
+        Assert.Single(s.Rx.Got);
+        Assert.Equal(0, Count(s.Box.gameObject));
+    }
+
     // Rule 2: endless loops with the delay before every pass; messages per pass and per frame.
 
     [Fact]

@@ -18,7 +18,8 @@ namespace KitchenPlay.Game.Tests;
 /// <summary>
 /// The layers inside the game, read from its IL: a kitchen names no other kitchen's types, and the shell, the
 /// families and the kit name no kitchen's, but for the few uses the game's own design makes. A kitchen is a
-/// namespace below <c>KitchenPlay.Game.Kitchens</c> and a folder below <c>src/Game/kitchens</c>.
+/// namespace below <c>KitchenPlay.Game.Kitchens</c> and a folder below <c>src/Game/kitchens</c> (the sweet shop's is
+/// <c>src/Game/sweetshop</c>).
 /// </summary>
 public class ArchitectureTests
 {
@@ -107,6 +108,9 @@ public class ArchitectureTests
         Assert.All(SeededCrossings().Where(u => u.User == typeof(SeededCatalogue)), u => Assert.Equal(nameof(RightKitchen.Reset), u.Through?.Name));
     }
 
+    /// <summary>The sweet shop is a kitchen of its own beside the kitchens' folder, with its making and shopping below it.</summary>
+    const string SweetShopFolder = "sweetshop";
+
     /// <summary>Each source file below a kitchen's folder is in that kitchen's namespace, and no other file is in a kitchen's.</summary>
     [Fact]
     public void EachKitchenFolder_HoldsItsKitchensNamespace_AndNoOtherFolderAKitchens()
@@ -124,8 +128,10 @@ public class ArchitectureTests
             string? folder = null;
             if (file.StartsWith(kitchens + Path.DirectorySeparatorChar, StringComparison.Ordinal))
                 folder = Path.GetRelativePath(kitchens, file).Split(Path.DirectorySeparatorChar)[0];
+            else if (relative.StartsWith(SweetShopFolder + "/", StringComparison.Ordinal))
+                folder = SweetShopFolder;
             checkedFiles++;
-            if (folder == null && kitchen != null) problems.Add($"{relative} is in the kitchen namespace {declared} outside src/Game/kitchens");
+            if (folder == null && kitchen != null) problems.Add($"{relative} is in the kitchen namespace {declared} outside the kitchens' folders");
             else if (folder != null && (kitchen == null || Squeezed(kitchen) != Squeezed(folder)))
                 problems.Add($"{relative} is in the namespace {declared ?? "(none)"}, not its folder's kitchen");
         }

@@ -3,6 +3,10 @@ namespace KitchenPlay.Game;
 /// <summary>The fill-bar panel of kitchens' exits and panel changes: at 0.8 it asks once for an interstitial.</summary>
 public class Fakeloading : FillBarPanel
 {
+    public Image LoadingBar;
+
+    protected override Image Bar => LoadingBar;
+
     protected override void OnEnable()
     {
         onetime = false;

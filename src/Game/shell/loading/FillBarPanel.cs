@@ -3,11 +3,10 @@ namespace KitchenPlay.Game;
 /// <summary>
 /// Home of the fill-bar panels: the bar grows by <see cref="speed"/> a second; when it is full the panel loads
 /// <see cref="LoadNextScene"/> (asked once), or, when that is empty, switches on <see cref="Active_NextObject"/>
-/// and itself off. Members add their own step while the bar grows.
+/// and itself off. Members give the bar (<see cref="Bar"/>, a field of their own) and add their own step while it grows.
 /// </summary>
 public abstract class FillBarPanel : Script
 {
-    public Image LoadingBar;
     public float speed = 0.1f;
     public string LoadNextScene = "";
     [Optional] public GameObject Active_NextObject;
@@ -15,15 +14,18 @@ public abstract class FillBarPanel : Script
 
     bool loadRequested;
 
+    /// <summary>The bar whose fill is the progress.</summary>
+    protected abstract Image Bar { get; }
+
     protected override void OnEnable()
     {
         loadRequested = false;
-        LoadingBar.fillAmount = 0f;
+        Bar.fillAmount = 0f;
     }
 
     protected override void Update()
     {
-        if (LoadingBar.fillAmount == 1f)
+        if (Bar.fillAmount == 1f)
         {
             if (string.IsNullOrEmpty(LoadNextScene))
             {
@@ -39,8 +41,8 @@ public abstract class FillBarPanel : Script
             return;
         }
 
-        LoadingBar.fillAmount += Time.deltaTime * speed;
-        OnBarGrown(LoadingBar.fillAmount);
+        Bar.fillAmount += Time.deltaTime * speed;
+        OnBarGrown(Bar.fillAmount);
     }
 
     /// <summary>Called in every frame in which the bar grew, with its new fill.</summary>

@@ -143,4 +143,27 @@ public static class SoundSetups
         foreach (var f in manager.GetType().GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance))
             if (f.FieldType == typeof(AudioClip)) f.SetValue(manager, PizzaSetClips.Get(f.Name));
     }
+
+    /// <summary>The sweet shop's sound lists, element by element: each list a child of the service's object named after it.</summary>
+    public readonly record struct SweetShopSounds(GameObject Service, GameObject[][] Lists);
+
+    /// <summary>
+    /// The sweet shop's sound service object "SoundController" with its eight numbered lists (<see cref="SweetShopClips"/>):
+    /// every element an object with one source and its clip. The scene adds its service script to the object.
+    /// </summary>
+    public static SweetShopSounds SweetShopSet(Transform? parent = null)
+    {
+        var go = Inactive("SoundController", parent);
+        var lists = new GameObject[SweetShopClips.Lists.Length][];
+        for (var l = 0; l < lists.Length; l++)
+        {
+            var holder = new GameObject(SweetShopClips.Lists[l]);
+            holder.transform.SetParent(go.transform, false);
+            lists[l] = new GameObject[SweetShopClips.Lengths[l]];
+            for (var e = 0; e < lists[l].Length; e++)
+                lists[l][e] = Source(holder, SweetShopClips.Lists[l] + "_" + e, SweetShopClips.Clip(l, e), SweetShopClips.Loops(l, e)).gameObject;
+        }
+        go.SetActive(true);
+        return new SweetShopSounds(go, lists);
+    }
 }

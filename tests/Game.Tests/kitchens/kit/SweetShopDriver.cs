@@ -1,0 +1,52 @@
+using KitchenPlay.Engine;
+using KitchenPlay.Engine.Testing;
+
+namespace KitchenPlay.Game.Tests;
+
+/// <summary>
+/// The kitchen driver of the sweet shop, whose items are world sprites moved by the action-event drags: the way in
+/// through the shop's mode menu, and carries that wait until an item can be picked up.
+/// </summary>
+abstract class SweetShopDriver : KitchenDriver
+{
+    public const string ModeMenuCanvas = "Canvas";
+
+    protected SweetShopDriver(GameHarness game, string root = "Canvas", float stepLimit = 15f) : base(game, root, stepLimit) { }
+
+    /// <summary>From a boot into the kitchen menu, its sweet page of the sweet shop, through the loading scene into the mode menu.</summary>
+    public static void OpenModeMenu(GameHarness game) =>
+        OpenFromKitchenMenu(game, "SweetKitchens", SweetShopPage, DishScenes.SweetShop, opensWithin: 10f);
+
+    /// <summary>The sweet page that opens the shop.</summary>
+    public static int SweetShopPage => IndexOfPage(DishScenes.SweetShop);
+
+    /// <summary>In the mode menu: taps the mode's card and waits until its scene is open.</summary>
+    public static void OpenMode(GameHarness game, int mode, string scene, float opensWithin = 2f)
+    {
+        game.Tap(ModeMenuCanvas + "/Window/Mode" + mode);
+        game.RunUntil(() => game.ActiveScene == scene, opensWithin, "in the scene " + scene);
+        game.Step();
+    }
+
+    /// <summary>Whether the world item can be picked up: shown, its drag on and its shape on.</summary>
+    public bool CanCarry(GameObject item)
+    {
+        var drag = item.GetComponent<ActionEventDrag>();
+        var shape = item.GetComponent<Collider2D>();
+        return item.activeInHierarchy && drag != null && drag.enabled && shape != null && shape.enabled;
+    }
+
+    /// <summary>Waits until the world item can be picked up, rests and is on the screen, then carries it onto the target.</summary>
+    public void CarryWhenReady(GameObject item, GameObject onto)
+    {
+        Until(() => CanCarry(item) && !Tweens.IsTweening(item.transform) && OnScreen(item), item.name + " ready to carry");
+        Game.Drag(item, onto);
+    }
+
+    static int IndexOfPage(string scene)
+    {
+        for (var i = 0; i < MainMenuNewScene.SweetPages.Count; i++)
+            if (MainMenuNewScene.SweetPages[i].Scene == scene) return i;
+        throw new System.InvalidOperationException("No sweet page opens " + scene);
+    }
+}

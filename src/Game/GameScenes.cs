@@ -29,6 +29,7 @@ public static class GameScenes
         Kitchens.MuffinIceCreamPizza.MuffinIceCreamPizzaKitchen.RegisterScenes();
         Kitchens.Cakes.CakesKitchen.RegisterScenes();
         Kitchens.CupcakePancake.CupcakePancakeKitchen.RegisterScenes();
+        Kitchens.WeddingcakeDonutPie.WeddingCakeDonutPieKitchen.RegisterScenes();
 
         // Scenes for trying the shared steps on their own (open with --scene).
         SceneCatalog.Register(new CardPaymentTestScene());

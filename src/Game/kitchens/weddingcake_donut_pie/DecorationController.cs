@@ -71,9 +71,23 @@ public class DecorationController : Script
         DropTarget.ShowSprite(copy, AllSpritesItems[category].allsprites[slot]);
         var drag = copy.GetComponent<MyDragingScript>()!;
         drag.canvas = canvas;
+        KeepOnScreen(drag);
         drag.ID = slot;
         drag.caetogeryID = category;
         return drag;
+    }
+
+    /// <summary>The copy's box is the screen, a little inside its edges, in world units (the items move between parents).</summary>
+    void KeepOnScreen(MyDragingScript drag)
+    {
+        var corners = new Vector3[4];
+        ((RectTransform)canvas.transform).GetWorldCorners(corners);
+        var inset = (corners[2].x - corners[0].x) * 0.03f;
+        drag.X1 = corners[0].x + inset;
+        drag.X2 = corners[2].x - inset;
+        drag.Y1 = corners[0].y + inset;
+        drag.Y2 = corners[2].y - inset;
+        drag.Z = drag.transform.position.z;
     }
 
     /// <summary>

@@ -12,16 +12,16 @@ public sealed partial class WeddingCakeScene
     {
         var panel = Panel(root, "collecting", KitchenArt.KitchenBackground);
         var p = panel.transform;
-        var zone = SceneKit.Zone(p, "Scene1Manager_Quessel", ZoneAt, new Vector2(440f, 260f));
+        var zone = SceneKit.Zone(p, "Scene1Manager_Quessel", ZoneAt, new Vector2(400f, 260f));
         zone.offset = ZoneOffset;
         zone.enabled = false;
         var m = zone.gameObject.AddComponent<Scene1Manager_Quessel>();
         m.Collecting = panel;
 
         var bowlFrame = SceneKit.Frame(p, "bowlFrame", BowlFrameAt);
-        Wall(bowlFrame, "bowlFloor", new Vector2(0f, 90f), new Vector2(340f, 20f));
-        Wall(bowlFrame, "bowlLeft", new Vector2(-190f, 140f), new Vector2(20f, 120f));
-        Wall(bowlFrame, "bowlRight", new Vector2(190f, 140f), new Vector2(20f, 120f));
+        Wall(bowlFrame, "bowlFloor", new Vector2(0f, 100f), new Vector2(380f, 20f));
+        Wall(bowlFrame, "bowlLeft", new Vector2(-215f, 140f), new Vector2(20f, 80f));
+        Wall(bowlFrame, "bowlRight", new Vector2(215f, 140f), new Vector2(20f, 80f));
         var bowl = Prop(bowlFrame, "Bowl", "mixing-bowl", new Vector2(0f, -800f), "bowl", drag: false, shape: false);
         m.Bowl = bowl;
         var b = bowl.transform;
@@ -50,11 +50,11 @@ public sealed partial class WeddingCakeScene
     {
         var batter = Pic(bowl, "batter", "batter-mix-0", new Vector2(0f, 70f), new Vector2(440f, 150f));
         SceneKit.Layer(batter, SceneKit.PropLayer + 1);
-        var frames = Sprites("batter-mix-0", "batter-mix-1");
+        // The clip turns the swirl and takes it away at its end, leaving the batter's own picture to the mixing's end.
+        Pic(batter.transform, "swirl", "batter-swirl", Vector2.zero, new Vector2(440f, 150f));
         var clip = new AnimationClip("batter-mixing", 4f)
-            .Sprites("", (0f, frames[0]), (0.25f, frames[1]), (0.5f, frames[0]), (0.75f, frames[1]), (1f, frames[0]), (1.25f, frames[1]),
-                (1.5f, frames[0]), (1.75f, frames[1]), (2f, frames[0]), (2.25f, frames[1]), (2.5f, frames[0]), (2.75f, frames[1]),
-                (3f, frames[0]), (3.25f, frames[1]), (3.5f, frames[0]), (3.75f, frames[1]))
+            .Scale("swirl", (0f, new Vector3(1f, 1f, 1f)), (1f, new Vector3(-1f, 1f, 1f)), (2f, new Vector3(1f, 1f, 1f)), (3f, new Vector3(-1f, 1f, 1f)), (4f, new Vector3(1f, 1f, 1f)))
+            .Active("swirl", (0f, true), (4f, false))
             .Event(4f, nameof(StopAnim2.stopAnimation));
         var animator = batter.AddComponent<Animator>();
         animator.runtimeAnimatorController = AnimatorController.Single(clip);
@@ -93,7 +93,7 @@ public sealed partial class WeddingCakeScene
         var milkFrame = SceneKit.Frame(p, "milkFrame", new Vector2(3f, -619f));
         m.milk = Prop(milkFrame, "milk", "milk", new Vector2(1500f, 730f), "milk", drag: false, idle: false, shape: false);
 
-        var butterFrame = SceneKit.Frame(p, "butterFrame", new Vector2(140f, -480f));
+        var butterFrame = SceneKit.Frame(p, "butterFrame", new Vector2(240f, -480f));
         var plate = Prop(butterFrame, "butterPlate", "butter-plate", new Vector2(-1500f, 630f), "butter", drag: false, idle: false, shape: false,
             shapeSize: new Vector2(320f, 140f));
         var holder = SceneKit.Frame(plate.transform, "butter", new Vector2(0f, 30f));
@@ -108,7 +108,7 @@ public sealed partial class WeddingCakeScene
         Pic(salt.transform, "saltFall", KitchenArt.PowderFallWhite, new Vector2(0f, 160f)).SetActive(false);
         m.saltBotle = salt;
 
-        var eggFrame = SceneKit.Frame(p, "eggFrame", new Vector2(-73f, -620f));
+        var eggFrame = SceneKit.Frame(p, "eggFrame", new Vector2(-113f, -620f));
         var eggPlate = SceneKit.Picture(eggFrame, "EggsPlate", Art("egg-plate"), new Vector2(-1500f, 440f)).gameObject;
         SceneKit.Idle(eggPlate, false);
         var eggs = SceneKit.Frame(eggPlate.transform, "eggs", new Vector2(0f, 40f));
@@ -180,10 +180,10 @@ public sealed partial class WeddingCakeScene
     {
         var next = SceneKit.NextButton(p, new Vector2(700f, -300f), m, nameof(Scene1Manager_Quessel.Next));
         next.gameObject.SetActive(false);
-        var tinFrame = SceneKit.Frame(p, "tinFrame", new Vector2(4f, -310f));
+        var tinFrame = SceneKit.Frame(p, "tinFrame", new Vector2(4f, -230f));
         m.cakeBowls = new GameObject[TinNames.Length];
-        var bowlParti = SceneKit.Stream(fx, "bowlParti", new Vector2(150f, -140f), Color.Hex("#FFE08A"), fall: 170f, seconds: 2f);
-        var endParti = SceneKit.Sparkles(fx, "endParti", new Vector2(60f, -330f), playOnAwake: false);
+        var bowlParti = SceneKit.Stream(fx, "bowlParti", new Vector2(150f, -110f), Color.Hex("#FFE08A"), fall: 120f, seconds: 2f);
+        var endParti = SceneKit.Sparkles(fx, "endParti", new Vector2(60f, -250f), playOnAwake: false);
         for (var i = 0; i < TinNames.Length; i++)
         {
             var tin = SceneKit.Prop(tinFrame, "tin-" + TinNames[i], Art("tin-" + TinNames[i]), new Vector2(1500f, -20f));

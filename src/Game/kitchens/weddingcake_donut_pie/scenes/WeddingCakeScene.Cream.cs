@@ -23,7 +23,7 @@ public sealed partial class WeddingCakeScene
         c.cakes = new GameObject[TinNames.Length];
         for (var t = 0; t < TinNames.Length; t++)
         {
-            var cake = Pic(plate.transform, "cake-" + TinNames[t], "cake-" + TinNames[t], new Vector2(0f, 1400f), new Vector2(0.5f, 0.18f), null);
+            var cake = Pic(plate.transform, "cake-" + TinNames[t], "cake-" + TinNames[t], new Vector2(0f, 1400f), new Vector2(0.5f, 0.28f), null);
             for (var f = 0; f < FruitNames.Length; f++)
             {
                 var holder = SceneKit.Frame(cake.transform, FruitNames[f], Vector2.zero);

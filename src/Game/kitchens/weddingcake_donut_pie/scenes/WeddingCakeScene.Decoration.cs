@@ -8,8 +8,8 @@ public sealed partial class WeddingCakeScene
 
     static readonly Vector2 TableAt = new(-250f, -420f);
     static readonly Vector2 WallAt = new(-250f, 60f);
-    static readonly Vector2 SideAt = new(740f, 20f);
-    static readonly float[] SlotY = { 220f, 0f, -220f };
+    static readonly Vector2 SideAt = new(740f, -30f);
+    static readonly float[] SlotY = { 200f, 0f, -200f };
 
     /// <summary>
     /// The decoration panel: the wallpaper strip, the decorated table (the plate that keeps the items, the cakes by
@@ -72,7 +72,7 @@ public sealed partial class WeddingCakeScene
         c.cakes = new GameObject[TinNames.Length];
         for (var t = 0; t < TinNames.Length; t++)
         {
-            var cake = Pic(table.transform, "cake-" + TinNames[t], "cake-" + TinNames[t], new Vector2(0f, 190f), new Vector2(0.5f, 0.18f), new Vector2(442f, 468f));
+            var cake = Pic(table.transform, "cake-" + TinNames[t], "cake-" + TinNames[t], new Vector2(0f, 190f), new Vector2(0.5f, 0.28f), new Vector2(442f, 468f));
             for (var f = 0; f < FruitNames.Length; f++)
             {
                 var holder = SceneKit.Frame(cake.transform, FruitNames[f], Vector2.zero);
@@ -90,7 +90,7 @@ public sealed partial class WeddingCakeScene
     /// <summary>The side panel: the category pages with their item slots, the menu that picks a page, and the hints.</summary>
     void BuildSidePanel(Transform p, DecorationController c)
     {
-        var side = SceneKit.Group(p, "panel", SideAt, new Vector2(520f, 760f));
+        var side = SceneKit.Group(p, "panel", SideAt, new Vector2(520f, 700f));
         SceneKit.Layer(side.gameObject, SceneKit.PropLayer);
         var tint = new AnimationClip("panel-in", 0.4f).Tint("background", (0f, Color.Hex("#FFE5EC")), (0.4f, Color.white));
         var animator = side.gameObject.AddComponent<Animator>();

@@ -30,16 +30,17 @@ public sealed partial class WeddingCakeScene
         SceneKit.Frame(inside, "layer5", Vector2.zero);
         // Where the pot stands once in: the fruit pieces land inside it.
         Wall(potFrame, "potFloor", new Vector2(10f, 50f), new Vector2(340f, 20f));
-        Wall(potFrame, "potLeft", new Vector2(-170f, 100f), new Vector2(20f, 120f));
-        Wall(potFrame, "potRight", new Vector2(190f, 100f), new Vector2(20f, 120f));
+        Wall(potFrame, "potLeft", new Vector2(-205f, 80f), new Vector2(20f, 60f));
+        Wall(potFrame, "potRight", new Vector2(225f, 80f), new Vector2(20f, 60f));
         c.bigBowl = pot;
 
         var fx = SceneKit.Effects(p);
-        c.gasParti = SceneKit.Flames(fx, new Vector2(10f, -200f));
+        // Under the pot: the flames are drawn with the burner, before the pot.
+        c.gasParti = SceneKit.Flames(burnerFrame, new Vector2(10f, -150f));
         c.smokeParti = SceneKit.Smoke(fx, new Vector2(10f, 20f));
         c.bubleParti = SceneKit.Bubbles(fx, new Vector2(10f, -20f));
         c.bubleParti.loop = true;
-        c.waterParti = SceneKit.Stream(fx, "waterParti", new Vector2(-100f, 120f), Color.Hex("#4DA3FF"), fall: 130f, seconds: 3f);
+        c.waterParti = SceneKit.Stream(fx, "waterParti", new Vector2(-90f, 170f), Color.Hex("#4DA3FF"), fall: 170f, seconds: 3f);
         c.itemAddedParti = SceneKit.Sparkles(fx, "itemAddedParti", PotAt + new Vector2(0f, 60f), playOnAwake: false);
 
         var colour = glow;
@@ -92,7 +93,7 @@ public sealed partial class WeddingCakeScene
     /// <summary>The fruit popup and the board whose child by fruit number holds that fruit's pieces.</summary>
     void BuildFruits(Transform p, FruitController c)
     {
-        var boardFrame = SceneKit.Frame(p, "boardFrame", new Vector2(40f, -470f));
+        var boardFrame = SceneKit.Frame(p, "boardFrame", new Vector2(190f, -470f));
         var board = Prop(boardFrame, "fruitplate", KitchenArt.CuttingBoard, new Vector2(-1500f, 200f), "fruitplate", drag: false, idle: false,
             size: new Vector2(320f, 130f));
         c.fruitplate = board;
@@ -114,8 +115,8 @@ public sealed partial class WeddingCakeScene
     /// <summary>The big spoon, a hold handle over the pot whose stirring clip by fruit ends the panel, and its arrow.</summary>
     void BuildStirring(Transform p, FruitController c)
     {
-        var stirring = SceneKit.Frame(p, "stirring", PotAt + new Vector2(0f, 146f));
-        SceneKit.Layer(stirring.gameObject, SceneKit.PropLayer + 1);
+        var stirring = SceneKit.Frame(p, "stirring", PotAt + new Vector2(0f, 66f));
+        SceneKit.Layer(stirring.gameObject, SceneKit.PropLayer);
         for (var f = 0; f < FruitNames.Length; f++)
         {
             var frames = Sprites($"sauce-{FruitNames[f]}-0", $"sauce-{FruitNames[f]}-1");

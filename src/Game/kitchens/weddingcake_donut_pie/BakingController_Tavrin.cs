@@ -24,7 +24,7 @@ public class BakingController_Tavrin : Script
     public Sprite switchOff, switchON;
     public ParticleSystem endParti;
 
-    GameObject Tin => bowls[Scene1Manager_Quessel.Instance.bowlid];
+    GameObject Tin => bowls[Scene1Manager_Quessel.ChosenTin];
 
     static void Pressable(GameObject go, bool on)
     {

@@ -45,9 +45,9 @@ public class DecorationController : Script
 
     protected override void Start()
     {
-        var cake = cakes[Scene1Manager_Quessel.Instance.bowlid];
+        var cake = cakes[Scene1Manager_Quessel.ChosenTin];
         cake.SetActive(true);
-        cake.transform.GetChild(FruitController.instance.fruitid).gameObject.SetActive(true);
+        cake.transform.GetChild(FruitController.ChosenFruit).gameObject.SetActive(true);
         for (var c = 0; c < CategoryCount; c++)
             for (var j = 0; j < ParentsObjt[c].parentitem.Length; j++) Fill(c, j);
         Steps.Wait(0.5f)

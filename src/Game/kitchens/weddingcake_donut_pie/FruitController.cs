@@ -33,6 +33,9 @@ public class FruitController : Script
 
     protected override void Awake() => instance = this;
 
+    /// <summary>The fruit chosen this play; the first when a later panel is shown without this one.</summary>
+    public static int ChosenFruit => instance != null ? instance.fruitid : 0;
+
     Transform Sauce => bigBowl.transform.GetChild(0);
 
     static RectTransform Rect(GameObject go) => (RectTransform)go.transform;

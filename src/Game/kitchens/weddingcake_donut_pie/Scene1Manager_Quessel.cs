@@ -42,6 +42,9 @@ public class Scene1Manager_Quessel : Script
 
     protected override void Awake() => Instance = this;
 
+    /// <summary>The tin chosen this play; the first when a later panel is shown without this one.</summary>
+    public static int ChosenTin => Instance != null ? Instance.bowlid : 0;
+
     protected override void Start()
     {
         KitchenAds.LogEvent(StartEvent);

@@ -25,9 +25,9 @@ public class Scene4Controller : Script
 
     bool passing;
 
-    static int Fruit => FruitController.instance.fruitid;
+    static int Fruit => FruitController.ChosenFruit;
 
-    static int Tin => Scene1Manager_Quessel.Instance.bowlid;
+    static int Tin => Scene1Manager_Quessel.ChosenTin;
 
     protected override void Start() => itemsComing();
 

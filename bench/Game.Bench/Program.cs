@@ -4,16 +4,16 @@ using KitchenPlay.Desktop;
 namespace KitchenPlay.Game.Bench;
 
 /// <summary>
-/// The pizza game's baking panel, its busiest, the doll cake's spreading and the keema burger's decoration station:
+/// The pizza game's baking panel, its busiest, the doll cake's spreading the keema burger's decoration station and the wedding cake's decoration:
 /// headless frame time and allocations per steady-state frame, the frame time drawn in a window (needs a display; under
 /// Xvfb: xvfb-run -a), and headless frame time against the number of objects.
-/// Run: dotnet run -c Release --project bench/Game.Bench [-- headless | keema | window | objects]
+/// Run: dotnet run -c Release --project bench/Game.Bench [-- headless | keema | wedding | window | objects]
 /// </summary>
 static class Program
 {
     static int Main(string[] args)
     {
-        var names = args.Length > 0 ? args : new[] { "headless", "keema", "window", "objects" };
+        var names = args.Length > 0 ? args : new[] { "headless", "keema", "wedding", "window", "objects" };
         foreach (var name in names)
         {
             switch (name)
@@ -28,6 +28,9 @@ static class Program
                 case "keema":
                     KeemaDecorationFrame.Headless();
                     break;
+                case "wedding":
+                    WeddingDecorationFrame.Headless();
+                    break;
                 case "window":
                     var problem = DisplayCheck.Problem();
                     if (problem != null)
@@ -39,7 +42,7 @@ static class Program
                     SpreadingPanel.Window();
                     break;
                 default:
-                    Console.Error.WriteLine($"unknown bench '{name}'; have: headless, keema, window, objects");
+                    Console.Error.WriteLine($"unknown bench '{name}'; have: headless, keema, wedding, window, objects");
                     return 2;
             }
         }

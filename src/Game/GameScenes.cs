@@ -32,6 +32,7 @@ public static class GameScenes
         Kitchens.SandwichSoup.SandwichSoupKitchen.RegisterScenes();
         Kitchens.GrillShakes.GrillShakesKitchen.RegisterScenes();
         Kitchens.SweetShop.SweetShopKitchen.RegisterScenes();
+        Kitchens.WeddingcakeDonutPie.WeddingCakeDonutPieKitchen.RegisterScenes();
 
         // Scenes for trying the shared steps on their own (open with --scene).
         SceneCatalog.Register(new CardPaymentTestScene());

@@ -30,6 +30,18 @@ public static class DropTarget
         if (drag != null) drag.TakeAndLock();
     }
 
+    /// <summary>Hands a taken item back to the finger: no longer marked as accepted, its drag and its shape on again.</summary>
+    public static void GiveBack(GameObject item)
+    {
+        var drag = Drag(item);
+        if (drag != null)
+        {
+            drag.hasCollided = false;
+            drag.enabled = true;
+        }
+        SetShape(item, true);
+    }
+
     public static void SetDrag(GameObject item, bool on)
     {
         var drag = Drag(item);
@@ -52,6 +64,20 @@ public static class DropTarget
     {
         var canvas = item.GetComponent<Canvas>();
         if (canvas != null) canvas.sortingOrder = order;
+    }
+
+    /// <summary>Whether the item's own canvas draws at its own sorting order or as part of the canvas it sits in.</summary>
+    public static void SetOverrideSorting(GameObject item, bool on)
+    {
+        var canvas = item.GetComponent<Canvas>();
+        if (canvas != null) canvas.overrideSorting = on;
+    }
+
+    /// <summary>Whether the object's own picture is drawn (its children are drawn either way).</summary>
+    public static void SetImage(GameObject item, bool on)
+    {
+        var image = item.GetComponent<Image>();
+        if (image != null) image.enabled = on;
     }
 
     /// <summary>Removes a component for good (at the end of the frame).</summary>

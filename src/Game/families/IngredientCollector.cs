@@ -145,4 +145,98 @@ public static class IngredientCollector
             .Do(done)
             .Run();
     }
+
+    /// <summary>The dip shakes of <paramref name="s"/>: to the bowl, tipped, one dip per alpha, upright again; then <paramref name="done"/>.</summary>
+    public static void DipShakes(GameObject shaker, DipShakeSetup s, Action done)
+    {
+        var t = shaker.transform;
+        var powder = t.GetChild(0).gameObject;
+        var chain = Steps.Tween(() => t.LocalMoveTo(s.At, s.MoveSeconds))
+            .Tween(() => t.RotateZTo(s.Tilt, s.TiltSeconds));
+        foreach (var alpha in s.Alphas)
+        {
+            var a = alpha;
+            chain.Do(() =>
+                {
+                    s.Sound?.Invoke();
+                    powder.SetActive(true);
+                })
+                .Tween(() => t.LocalMoveTo(s.Dip, s.DipSeconds))
+                .Do(() =>
+                {
+                    var c = s.Layer.color;
+                    s.Layer.color = new Color(c.r, c.g, c.b, a);
+                    powder.SetActive(false);
+                })
+                .Tween(() => t.LocalMoveTo(s.High, s.HighSeconds));
+        }
+        chain.Tween(() => t.RotateZTo(0f, s.BackSeconds)).Do(done).Run();
+    }
+
+    /// <summary>The pieces fall; <see cref="PieceFallSetup.FallSeconds"/> later their holder is in the bowl; then <paramref name="landed"/>.</summary>
+    public static void FallInto(PieceFallSetup s, Action landed)
+    {
+        foreach (var piece in s.Pieces)
+        {
+            DropTarget.SetShape(piece, true);
+            var body = piece.GetComponent<Rigidbody2D>() ?? piece.AddComponent<Rigidbody2D>();
+            body.bodyType = RigidbodyType2D.Dynamic;
+            body.constraints = RigidbodyConstraints2D.None;
+            body.gravityScale = s.GravityScale;
+        }
+        Steps.Wait(s.FallSeconds)
+            .Do(() =>
+            {
+                if (s.Holder != null) s.Holder.transform.SetParent(s.Into, true);
+            })
+            .Do(landed)
+            .Run();
+    }
+
+    /// <summary>The pieces stay where they are: still bodies without gravity or shapes, every motion frozen.</summary>
+    public static void Freeze(GameObject[] pieces)
+    {
+        foreach (var piece in pieces)
+        {
+            DropTarget.SetShape(piece, false);
+            var body = piece.GetComponent<Rigidbody2D>();
+            if (body == null) continue;
+            body.bodyType = RigidbodyType2D.Kinematic;
+            body.gravityScale = 0f;
+            body.velocity = Vector2.zero;
+            body.angularVelocity = 0f;
+            body.constraints = RigidbodyConstraints2D.FreezeAll;
+        }
+    }
+
+    /// <summary>The egg of <paramref name="s"/> knocked twice on the rim, cracked and dripped into the bowl; then <paramref name="done"/>.</summary>
+    public static void CrackEgg(GameObject egg, EggCrackSetup s, Action done)
+    {
+        var t = egg.transform;
+        var drip = t.GetChild(0).gameObject;
+        Steps.Tween(() => t.LocalMoveTo(s.Rim, 0.5f))
+            .Do(s.KnockSound)
+            .Tween(() => t.LocalMoveTo(s.Knock, 0.1f))
+            .Tween(() => t.LocalMoveTo(s.Rim, 0.2f))
+            .Do(s.KnockSound)
+            .Tween(() => t.LocalMoveTo(s.Knock, 0.1f))
+            .Do(() =>
+            {
+                s.CrackSound?.Invoke();
+                DropTarget.ShowSprite(egg, s.Cracked);
+            })
+            .Tween(() => t.LocalMoveTo(s.Open, 0.4f))
+            .Do(() => DropTarget.ShowSprite(egg, s.Opened))
+            .Tween(() => t.LocalMoveTo(s.Drip, 0.4f))
+            .Wait(0.2f)
+            .Do(() => drip.SetActive(true))
+            .Tween(() => drip.GetComponent<Image>()!.FillTo(1f, 0.3f))
+            .Do(() =>
+            {
+                drip.SetActive(false);
+                s.Layer.SetActive(true);
+            })
+            .Do(done)
+            .Run();
+    }
 }

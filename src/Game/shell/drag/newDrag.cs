@@ -13,7 +13,10 @@ public class newDrag : Script, IBeginDragHandler, IDragHandler, IEndDragHandler,
     public enum OnUpPosition { CurrentPosition = 0, StartPosition = 1 }
     public enum PositionType { Position = 0, LocalPosition = 1 }
 
-    public const float SmoothReturnSeconds = 1f;
+    public const float DefaultReturnSeconds = 1f;
+
+    /// <summary>How long a smooth return to the start takes.</summary>
+    protected virtual float SmoothReturnSeconds => DefaultReturnSeconds;
 
     public GrabPoint GrabArea;
     public RotatePoint Rotate;
@@ -44,19 +47,19 @@ public class newDrag : Script, IBeginDragHandler, IDragHandler, IEndDragHandler,
     }
 
     // While held, targets underneath receive the pointer.
-    public void OnBeginDrag(PointerEventData eventData)
+    public virtual void OnBeginDrag(PointerEventData eventData)
     {
         if (canvasgroup != null) canvasgroup.blocksRaycasts = false;
         unclamped = null;
     }
 
-    public void OnEndDrag(PointerEventData eventData)
+    public virtual void OnEndDrag(PointerEventData eventData)
     {
         if (canvasgroup != null) canvasgroup.blocksRaycasts = true;
         unclamped = null;
     }
 
-    public void OnPointerDown(PointerEventData eventData)
+    public virtual void OnPointerDown(PointerEventData eventData)
     {
         if (GrabArea != GrabPoint.Pivot || canvas == null) return;
         var canvasRect = (RectTransform)canvas.transform;
@@ -65,7 +68,7 @@ public class newDrag : Script, IBeginDragHandler, IDragHandler, IEndDragHandler,
         transform.position = new Vector3(world.x, world.y, transform.position.z);
     }
 
-    public void OnDrag(PointerEventData eventData)
+    public virtual void OnDrag(PointerEventData eventData)
     {
         var local = Type == PositionType.LocalPosition;
         if (ClampType == Clamping.Clamp && unclamped is { } was)
@@ -108,7 +111,7 @@ public class newDrag : Script, IBeginDragHandler, IDragHandler, IEndDragHandler,
         t.localScale = new Vector3(-s.x, s.y, 0f);
     }
 
-    public void OnPointerUp(PointerEventData eventData)
+    public virtual void OnPointerUp(PointerEventData eventData)
     {
         if (Position != OnUpPosition.StartPosition) return;
         if (Type == PositionType.LocalPosition)

@@ -116,6 +116,27 @@ public static class SoundSetups
         return m;
     }
 
+    /// <summary>The wedding cake's and the donut's effect service: 25 numbered one-shots on its own source.</summary>
+    public static CakeMakingSoundManager CakeMakingSet(Transform? parent = null) =>
+        NumberedShots<CakeMakingSoundManager>("CakeMakingSoundManager", parent, CakeMakingClips.Cake());
+
+    /// <summary>The pie's and the milkshake's effect service: 33 numbered one-shots on its own source.</summary>
+    public static CakeMakingSoundManagerPie CakeMakingPieSet(Transform? parent = null) =>
+        NumberedShots<CakeMakingSoundManagerPie>("CakeMakingSoundManagerPie", parent, CakeMakingClips.Pie());
+
+    // The source sits on the manager's own object: stopping it silences the manager.
+    static T NumberedShots<T>(string name, Transform? parent, AudioClip[] clips) where T : NumberedShotsSoundManager, new()
+    {
+        var go = Inactive(name, parent);
+        var m = go.AddComponent<T>();
+        var shot = go.AddComponent<AudioSource>();
+        shot.playOnAwake = false;
+        m.shot = shot;
+        m.effectsSound = clips;
+        go.SetActive(true);
+        return m;
+    }
+
     // Fields first, then the first activation, so that Awake and OnEnable see them.
     static GameObject Inactive(string name, Transform? parent)
     {

@@ -52,7 +52,7 @@ public sealed partial class BbqChickenScene
         var knobFrame = SceneKit.Frame(p, "knobFrame", new Vector2(560f, -330f));
         b.stoveSwitch = Knob(knobFrame, "stoveSwitch", Vector2.zero, b, nameof(bakingChicken.SwitchOn)).gameObject;
 
-        var bowlFrame = SceneKit.Frame(p, "bowlFrame", new Vector2(-460f, 170f));
+        var bowlFrame = SceneKit.Frame(p, "bowlFrame", new Vector2(-460f, 120f));
         b.garlicBowl = Pic(bowlFrame, "garlicBowl", Art("spice-bowl"), new Vector2(2000f, 0f), new Vector2(320f, 240f));
         SceneKit.Layer(b.garlicBowl, SceneKit.PropLayer);
         Carry(SceneKit.Frame(b.garlicBowl.transform, "piece1", new Vector2(-60f, 70f)), "chickenforspice1", "chicken-spiced", Vector2.zero, new Vector2(170f, 92f));

@@ -78,6 +78,7 @@ public sealed partial class BbqChickenScene
         j.PowderInJug = Inside("PowderInJug", "masala-pile", new Vector2(22f, -72f), new Vector2(90f, 30f));
         // The water over what lies at the bottom, which shows through it.
         j.water = Inside("water", "jug-water", new Vector2(0f, -72f), new Vector2(150f, 130f));
+        j.water.GetComponent<Image>()!.color = new Color(1f, 1f, 1f, 0.6f);
         j.mixingVegs = BuildBlending(t);
         j.allitemstoOff = new[] { j.Mirch, j.Lassan, j.Ginger, j.SaltinJug, j.PowderInJug, j.water };
         Pic(t, "fall", Art(RedChilli), new Vector2(0f, 300f), new Vector2(110f, 70f)).SetActive(false);

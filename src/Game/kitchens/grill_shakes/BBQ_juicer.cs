@@ -90,6 +90,7 @@ public class BBQ_juicer : Script
         Steps.Tween(() => Slide(Machine, 0f))
             .Do(() => caP.SetActive(true))
             .Tween(() => Slide(caP, 185f))
+            .Do(() => hand1.SetActive(true))
             .Run();
     }
 

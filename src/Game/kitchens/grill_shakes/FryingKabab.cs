@@ -40,6 +40,7 @@ public class FryingKabab : Script
         Steps.Tween(() => Slide(stove, -32f))
             .Tween(() => Slide(friPan, 60f))
             .Tween(() => Slide(oilBottle, 265f))
+            .Do(() => ShowHand(oilBottle))
             .Run();
     }
 

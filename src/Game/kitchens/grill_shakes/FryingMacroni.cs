@@ -69,7 +69,7 @@ public class FryingMacroni : Script
         if (inPan != null) inPan.SetActive(true);
         next.SetActive(true);
         done.SetActive(false);
-        Slide(next, x);
+        Steps.Tween(() => Slide(next, x)).Do(() => ShowHand(next)).Run();
     }
 
     public void CheeseWorkComplete()
@@ -139,6 +139,7 @@ public class FryingMacroni : Script
     void Serve()
     {
         var pan = fripan2.transform;
+        Slide(stoveSwitch.gameObject, 2000f);
         Steps.Tween(() => Slide(stove, -2000f))
             .Do(() => pan.ScaleTo(0.8f, SlideSeconds))
             .Tween(() => pan.LocalMoveTo(new Vector3(64f, -664f, 0f), SlideSeconds))

@@ -35,4 +35,7 @@ public static class GrillSteps
     }
 
     public static GameObject Child(GameObject go, int i) => go.transform.GetChild(i).gameObject;
+
+    /// <summary>Shows the item's own hint hand, the child named "hand".</summary>
+    public static void ShowHand(GameObject item) => item.transform.Find("hand")!.gameObject.SetActive(true);
 }

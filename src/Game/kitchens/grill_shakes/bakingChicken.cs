@@ -129,6 +129,7 @@ public class bakingChicken : Script
         Cheer(10);
         Child(Stove, 8).SetActive(false);
         Child(plate, 0).SetActive(true);
+        Slide(stoveSwitch, 2000f);
         Steps.Tween(() => Slide(Stove, 2000f))
             .Tween(() => Slide(plate, 0f))
             .Do(() => next.SetActive(true))

@@ -52,7 +52,7 @@ public sealed partial class BbqChickenScene
         var knobFrame = SceneKit.Frame(p, "knobFrame", new Vector2(560f, -330f));
         b.stoveSwitch = Knob(knobFrame, "stoveSwitch", Vector2.zero, b, nameof(bakingChicken.SwitchOn)).gameObject;
 
-        var bowlFrame = SceneKit.Frame(p, "bowlFrame", new Vector2(-460f, 170f));
+        var bowlFrame = SceneKit.Frame(p, "bowlFrame", new Vector2(-460f, 120f));
         b.garlicBowl = Pic(bowlFrame, "garlicBowl", Art("spice-bowl"), new Vector2(2000f, 0f), new Vector2(320f, 240f));
         SceneKit.Layer(b.garlicBowl, SceneKit.PropLayer);
         Carry(SceneKit.Frame(b.garlicBowl.transform, "piece1", new Vector2(-60f, 70f)), "chickenforspice1", "chicken-spiced", Vector2.zero, new Vector2(170f, 92f));
@@ -60,7 +60,7 @@ public sealed partial class BbqChickenScene
         Pic(b.garlicBowl.transform, "brushed", SharedArt.Tick, new Vector2(120f, -60f), new Vector2(70f, 70f)).SetActive(false);
         b.OilBowl1 = Pic(bowlFrame, "OilBowl1", Art("oil-bowl"), new Vector2(2000f, 0f), new Vector2(280f, 215f));
         SceneKit.Layer(b.OilBowl1, SceneKit.PropLayer);
-        var brushProp = Carry(b.OilBowl1.transform, "Brush", "brush", new Vector2(40f, 90f), new Vector2(220f, 80f));
+        var brushProp = Carry(b.OilBowl1.transform, "Brush", "brush", new Vector2(30f, 60f), new Vector2(220f, 80f));
         brushProp.transform.localEulerAngles = new Vector3(0f, 0f, 30f);
         b.OilBowl1.SetActive(false);
 

@@ -27,7 +27,7 @@ public sealed partial class BbqChickenScene
         ManagerScenes.Target(c.GarlicBowl, new Vector2(300f, 220f), on: true);
         c.hand1 = Hand(c.GarlicBowl.transform, new Vector2(20f, 10f), "hand1");
         c.Jug = Carry(bowlFrame, "Jug", "blender-jug", new Vector2(2400f, 80f), new Vector2(180f, 240f));
-        Pic(c.Jug.transform, "marinade", Art("jug-marinade"), new Vector2(-6f, -30f), new Vector2(130f, 150f));
+        Pic(c.Jug.transform, "marinade", Art("jug-marinade"), new Vector2(0f, -34f), new Vector2(110f, 140f));
 
         var trayFrame = SceneKit.Frame(p, "trayFrame", new Vector2(0f, -40f));
         c.tray = Pic(trayFrame, "Tray", KitchenArt.CuttingBoard, new Vector2(2000f, 0f), new Vector2(680f, 300f));
@@ -49,6 +49,8 @@ public sealed partial class BbqChickenScene
         var knifeFrame = SceneKit.Frame(p, "knifeFrame", new Vector2(300f, 120f));
         c.Knife = Carry(knifeFrame, "Knife", KitchenArt.Knife1, new Vector2(2000f, 0f), new Vector2(90f, 300f), layer: 14);
         c.Knife.transform.localEulerAngles = new Vector3(0f, 0f, 30f);
+        // The knife's hint shows whenever the knife waits to cut.
+        Hand(c.Knife.transform, HandAside, "hand", angle: -30f).SetActive(true);
         c.Knife.SetActive(false);
 
         var plateFrame = SceneKit.Frame(p, "plateFrame", new Vector2(300f, 300f));

@@ -6,9 +6,12 @@ public sealed partial class BbqChickenScene
     public const float BlendSeconds = 2.4f;
 
     /// <summary>The containers of the marinade in pouring order: name, picture, size, what falls into the jug, its event.</summary>
+    // The marinade's chilli is red, in the jug as on its plate.
+    const string RedChilli = "chilli-red";
+
     static readonly (string name, string art, Vector2 size, string falls, string done)[] Containers =
     {
-        ("MirchPlate", "chilli-plate", new(260f, 130f), KitchenArt.Chilli, "Mirchi"),
+        ("MirchPlate", "chilli-plate", new(260f, 130f), RedChilli, "Mirchi"),
         ("lassanBowl", KitchenArt.GarlicBowl, new(240f, 170f), KitchenArt.GarlicInPan, "LassanDone"),
         ("GingerPlate", "ginger-plate", new(260f, 130f), "ginger", "GingerDone"),
         ("saltBowl", "salt-bowl", new(220f, 170f), "salt-pile", "SaltDone"),
@@ -66,17 +69,19 @@ public sealed partial class BbqChickenScene
             go.SetActive(false);
             return go;
         }
-        j.water = Inside("water", "jug-water", new Vector2(-10f, -70f), new Vector2(170f, 140f));
-        j.Mirch = Inside("Mirch", KitchenArt.Chilli, new Vector2(-30f, -110f), new Vector2(120f, 40f));
-        j.Lassan = Inside("Lassan", KitchenArt.GarlicInPan, new Vector2(30f, -105f), new Vector2(80f, 60f));
+        j.Mirch = Inside("Mirch", RedChilli, new Vector2(-10f, -112f), new Vector2(100f, 40f));
+        j.Lassan = Inside("Lassan", KitchenArt.GarlicInPan, new Vector2(25f, -108f), new Vector2(70f, 52f));
         j.Ginger = Inside("Ginger", "ginger", new Vector2(-20f, -90f), new Vector2(90f, 60f));
         j.Salt = Inside("Salt", "salt-pile", new Vector2(0f, -75f), new Vector2(120f, 40f));
         j.Powder = Inside("Powder", "masala-pile", new Vector2(0f, -70f), new Vector2(120f, 40f));
-        j.SaltinJug = Inside("SaltinJug", "salt-pile", new Vector2(-30f, -75f), new Vector2(90f, 30f));
-        j.PowderInJug = Inside("PowderInJug", "masala-pile", new Vector2(30f, -72f), new Vector2(90f, 30f));
+        j.SaltinJug = Inside("SaltinJug", "salt-pile", new Vector2(-22f, -75f), new Vector2(90f, 30f));
+        j.PowderInJug = Inside("PowderInJug", "masala-pile", new Vector2(22f, -72f), new Vector2(90f, 30f));
+        // The water over what lies at the bottom, which shows through it.
+        j.water = Inside("water", "jug-water", new Vector2(0f, -72f), new Vector2(150f, 130f));
+        j.water.GetComponent<Image>()!.color = new Color(1f, 1f, 1f, 0.6f);
         j.mixingVegs = BuildBlending(t);
         j.allitemstoOff = new[] { j.Mirch, j.Lassan, j.Ginger, j.SaltinJug, j.PowderInJug, j.water };
-        Pic(t, "fall", Art(KitchenArt.Chilli), new Vector2(0f, 300f), new Vector2(110f, 70f)).SetActive(false);
+        Pic(t, "fall", Art(RedChilli), new Vector2(0f, 300f), new Vector2(110f, 70f)).SetActive(false);
 
         var clips = new AnimationClip[Containers.Length];
         for (var k = 0; k < Containers.Length; k++)
@@ -96,7 +101,7 @@ public sealed partial class BbqChickenScene
     {
         var blend = SceneKit.Frame(jug, "mixingVegs", new Vector2(0f, -60f)).gameObject;
         var clip = new AnimationClip("blending", BlendSeconds) { loop = true };
-        string[] bits = { "chunk", KitchenArt.Chilli, "ginger", KitchenArt.GarlicInPan };
+        string[] bits = { "chunk", RedChilli, "ginger", KitchenArt.GarlicInPan };
         for (var k = 0; k < 12; k++)
         {
             var name = "bit" + k;
@@ -105,13 +110,14 @@ public sealed partial class BbqChickenScene
             for (var s = 0; s < keys.Length; s++)
             {
                 var a = (k / 12f + s / 8f) * 2f * MathF.PI;
-                var r = 30f + 12f * (k % 3);
-                keys[s] = (s * BlendSeconds / 8f, new Vector2(MathF.Cos(a) * r * 1.6f, MathF.Sin(a) * r));
+                // Within the jug's glass, and behind the finished marinade when it shows.
+                var r = 24f + 10f * (k % 3);
+                keys[s] = (s * BlendSeconds / 8f, new Vector2(MathF.Cos(a) * r, MathF.Sin(a) * r));
             }
             clip.Move(name, keys);
         }
         clip.Event(BlendSeconds, "mixingDOne");
-        Pic(blend.transform, "marinade", Art("jug-marinade"), new Vector2(-10f, -10f), new Vector2(170f, 170f)).SetActive(false);
+        Pic(blend.transform, "marinade", Art("jug-marinade"), new Vector2(0f, 12f), new Vector2(150f, 170f)).SetActive(false);
         // Switched on, the animator blends at once: its only state is the blending.
         var animator = blend.AddComponent<Animator>();
         animator.runtimeAnimatorController = AnimatorController.Single(clip);

@@ -5,6 +5,9 @@ public sealed partial class BbqChickenScene
     public const float EatSeconds = 3f;
     const float ToppingStep = 294f;
 
+    /// <summary>The chosen juice's glass, standing on the table beside the plate.</summary>
+    public static readonly Vector2 JuiceAt = new(100f, -190f);
+
     static readonly (string name, string art)[] Toppings =
     {
         ("lemon", "lemon-slice"), ("onion", "onion-rings"), ("mint", "mint"),
@@ -69,7 +72,7 @@ public sealed partial class BbqChickenScene
         t.grid2.SetActive(false);
         t.nxtbtn2 = ManagerScenes.Next(p, new Vector2(780f, -400f), t, nameof(TopingChicken.next2wORK), "nxtbtn2");
 
-        t.Juice = SceneKit.Picture(p, "Juice", Art(Juices[0]), new Vector2(100f, -120f), new Vector2(140f, 220f));
+        t.Juice = SceneKit.Picture(p, "Juice", Art(Juices[0]), JuiceAt, new Vector2(140f, 220f));
         SceneKit.Layer(t.Juice.gameObject, SceneKit.PropLayer + 1);
         var pop = t.Juice.gameObject.AddComponent<TweenAnimation>();
         pop.kind = TweenAnimationKind.Scale;

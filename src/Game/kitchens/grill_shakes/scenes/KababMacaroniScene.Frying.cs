@@ -6,9 +6,9 @@ public sealed partial class KababMacaroniScene
 
     static readonly Vector2 KababSize = new(190f, 62f);
 
-    // The five places of the kababs, in the pan and on the plate.
-    static readonly Vector2[] PanPlaces = { new(-70f, 84f), new(-70f, 42f), new(-70f, 0f), new(-70f, -42f), new(-70f, -84f) };
-    static readonly Vector2[] PlatePlaces = { new(0f, 70f), new(0f, 35f), new(0f, 0f), new(0f, -35f), new(0f, -70f) };
+    // The five places of the kababs, in the pan's oil and on the plate, within their rims.
+    public static readonly Vector2[] PanPlaces = { new(-70f, 48f), new(-70f, 24f), new(-70f, 0f), new(-70f, -24f), new(-70f, -48f) };
+    public static readonly Vector2[] PlatePlaces = { new(0f, 50f), new(0f, 25f), new(0f, 0f), new(0f, -25f), new(0f, -50f) };
 
     FryingKabab BuildFrying(Transform root)
     {
@@ -52,6 +52,7 @@ public sealed partial class KababMacaroniScene
 
         var oilFrame = SceneKit.Frame(p, "oilFrame", new Vector2(320f, -40f));
         f.oilBottle = Carry(oilFrame, "Oiljug", KitchenArt.OilBottle, new Vector2(2000f, 0f), new Vector2(140f, 250f));
+        Hand(f.oilBottle.transform, HandAside, "hand");
 
         var plateFrame = SceneKit.Frame(p, "plateFrame", new Vector2(460f, 200f));
         f.plate = Pic(plateFrame, "Plate", Art("kabab-plate"), new Vector2(2000f, 0f), new Vector2(420f, 230f));
@@ -78,7 +79,7 @@ public sealed partial class KababMacaroniScene
         Dispatcher<macroniCollisions>(f.plate).enabled = false;
         ManagerScenes.Target(f.plate, new Vector2(420f, 230f), on: false);
 
-        f.bar = Bar(p, "loadingbar", new Vector2(-100f, 380f), active: false);
+        f.bar = Bar(p, "loadingbar", BarAt, active: false);
         f.loadingbar = f.bar.transform.parent!.gameObject;
 
         var knobFrame = SceneKit.Frame(p, "knobFrame", new Vector2(560f, -330f));

@@ -4,6 +4,7 @@ public sealed partial class KababMacaroniScene
 {
     public const float MacaroniPourSeconds = 1.6f;
     public const float StirSeconds = 5f;
+    const float ServingX = 140f;
 
     /// <summary>What goes into the pan after the oil, in order: the plate's name, its picture, what shows in the pan, its event.</summary>
     static readonly (string name, string plate, string inPan, string done)[] Ingredients =
@@ -63,7 +64,9 @@ public sealed partial class KababMacaroniScene
         for (var k = 0; k < Ingredients.Length; k++)
         {
             plates[k] = Carry(plateFrame, Ingredients[k].name, Ingredients[k].plate, new Vector2(2000f, 0f), new Vector2(300f, 160f));
-            if (k > 0) plates[k].SetActive(false);
+            if (k == 0) continue;
+            Hand(plates[k].transform, HandAside, "hand");
+            plates[k].SetActive(false);
         }
         (m.plate, m.onionPlate, m.capsicumPlate, m.tomatoPlate, m.cheesePlate) = (plates[0], plates[1], plates[2], plates[3], plates[4]);
         // The macaroni plate's hint is its tenth child.
@@ -74,21 +77,23 @@ public sealed partial class KababMacaroniScene
         m.spoon = Carry(spoonFrame, "Spoon", KitchenArt.Spoon1, new Vector2(2000f, 0f), new Vector2(300f, 60f), armed: false);
         Hand(m.spoon.transform, HandAside, "hand");
 
-        m.bar = Bar(p, "loadingbar", new Vector2(-100f, 380f), active: false);
+        m.bar = Bar(p, "loadingbar", BarAt, active: false);
         m.loadingbar = m.bar.transform.parent!.gameObject;
         var knobFrame = SceneKit.Frame(p, "knobFrame", new Vector2(560f, -330f));
         m.stoveSwitch = Knob(knobFrame, "stoveSwitch", Vector2.zero, m, nameof(FryingMacroni.SwitchOfOn));
 
-        // The finished pan waits where the stirred pan stops; serving brings it down beside the plate.
-        var servingFrame = SceneKit.Frame(p, "servingFrame", new Vector2(0f, 500f));
-        m.fripan2 = Carry(servingFrame, "FriPan2", KitchenArt.FryingPan, new Vector2(30f, -650f), new Vector2(640f, 240f), armed: false);
+        // The finished pan waits where the stirred pan stops; serving brings it down beside the plate, clear of it, so
+        // that it is served only when carried there.
+        var servingFrame = SceneKit.Frame(p, "servingFrame", new Vector2(ServingX, 500f));
+        m.fripan2 = Carry(servingFrame, "FriPan2", KitchenArt.FryingPan, new Vector2(30f - ServingX, -650f), new Vector2(640f, 240f), armed: false);
         Pic(m.fripan2.transform, "contents", Art("macaroni-served"), new Vector2(-70f, 10f), new Vector2(340f, 150f));
         SceneKit.Frame(m.fripan2.transform, "handle", Vector2.zero);
         Hand(m.fripan2.transform, new Vector2(-60f, -20f), "hand");
         m.fripan2.SetActive(false);
 
         var finalFrame = SceneKit.Frame(p, "finalFrame", new Vector2(-320f, -150f));
-        m.finalPlate = Pic(finalFrame, "final_plate", KitchenArt.PlateBig, new Vector2(2000f, 0f), new Vector2(520f, 220f));
+        // The serving plate comes in from the left, never passing under the waiting pan.
+        m.finalPlate = Pic(finalFrame, "final_plate", KitchenArt.PlateBig, new Vector2(-2000f, 0f), new Vector2(520f, 220f));
         SceneKit.Layer(m.finalPlate, SceneKit.PropLayer);
         Pic(m.finalPlate.transform, "served", Art("macaroni-served"), new Vector2(0f, 40f), new Vector2(400f, 190f)).SetActive(false);
         Pic(m.finalPlate.transform, "fall", Art("pan-macaroni"), new Vector2(0f, 300f), new Vector2(300f, 120f)).SetActive(false);

@@ -9,6 +9,9 @@ public sealed partial class KababMacaroniScene : GrillSceneBuilder
 {
     public const string SceneName = DishScenes.KababMacaroni;
 
+    /// <summary>Where the frying bars show: above the pan, clear of the shelf and the window.</summary>
+    static readonly Vector2 BarAt = new(80f, 380f);
+
     public override string Name => SceneName;
 
     public override void Build()

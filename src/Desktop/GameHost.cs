@@ -189,7 +189,7 @@ public sealed class GameHost
         }
 
         fonts = new FontLoader();
-        cache = new SpriteCache(settings.SpriteCacheFolder);
+        cache = new SpriteCache(settings.SpriteCacheFolder, BuiltRasters.FolderOf(Sprite.ArtRoot));
         textures = new SceneTextures(cache);
         sceneSwitches = LoadedScenes.Switches;
         var assets = SceneAssets.OfLoadedScenes();

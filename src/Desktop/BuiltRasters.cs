@@ -9,17 +9,18 @@ namespace KitchenPlay.Desktop;
 
 /// <summary>
 /// The pictures a first start would rasterize, made by the build (the game run with <see cref="Command"/> on its
-/// output folder): every sprite of the art at each scale the default window gives, with and without banner strips.
+/// output folder, which also makes <see cref="BuiltSounds"/>): every sprite of the art at each scale the default
+/// window gives, with and without banner strips.
 /// They lie in <see cref="FolderName"/> beside the art, read only at run time (<see cref="SpriteCache.BuiltDirectory"/>).
 /// </summary>
 public static class BuiltRasters
 {
-    public const string Command = "--build-rasters";
+    public const string Command = "--build-first-start";
 
     public const string FolderName = "rasters";
 
     /// <summary>Folders of art for the tests alone, not rasterized.</summary>
-    static readonly string[] Skipped = ["testart", FolderName, "bin", "obj"];
+    static readonly string[] Skipped = ["testart", FolderName, BuiltSounds.FolderName, "bin", "obj"];
 
     /// <summary>The build's folder for the art under <paramref name="artRoot"/>.</summary>
     public static string FolderOf(string artRoot) => Path.Combine(artRoot, FolderName);
@@ -93,13 +94,16 @@ public static class BuiltRasters
         return (made, jobs.Count - made);
     }
 
-    /// <summary>The command's work: the default window's scales for the art in the folder given.</summary>
+    /// <summary>The command's work: the default window's scales for the art in the folder given, and the first scene's sounds.</summary>
     public static int Run(string artRoot)
     {
         var settings = new HostSettings();
         var scales = Scales(settings.WindowWidth, settings.WindowHeight);
-        var (made, kept) = Write(Path.GetFullPath(artRoot), scales);
+        var root = Path.GetFullPath(artRoot);
+        var (made, kept) = Write(root, scales);
         Console.WriteLine($"Rasterized {made} pictures for the first start at {string.Join(", ", scales)}, {kept} kept");
+        var (synthesized, keptSounds) = BuiltSounds.Write(root);
+        Console.WriteLine($"Synthesized {synthesized} sounds of the first scene, {keptSounds} kept");
         return 0;
     }
 

@@ -179,7 +179,7 @@ public sealed class GameHost
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         audio = new AudioOut();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        backend = new RaylibAudioBackend(audio);
+        backend = new RaylibAudioBackend(audio, builtSounds: BuiltSounds.FolderOf(Sprite.ArtRoot));
         AudioOutput.Backend = backend;
         Application.Platform = platform;
         Gallery.ScreenCapture = capture;

@@ -7,12 +7,19 @@ namespace KitchenPlay.Game.Bench;
 /// The pizza game's baking panel, its busiest, the doll cake's spreading and the keema burger's decoration station:
 /// headless frame time and allocations per steady-state frame, the frame time drawn in a window (needs a display; under
 /// Xvfb: xvfb-run -a), and headless frame time against the number of objects.
-/// Run: dotnet run -c Release --project bench/Game.Bench [-- headless | keema | window | objects]
+/// Run: dotnet run -c Release --project bench/Game.Bench [-- headless | keema | window | objects]; or
+/// [-- dishes [name] | dishes-all [name]]: every dish played by its playthrough, steady frames at each checkpoint.
 /// </summary>
 static class Program
 {
     static int Main(string[] args)
     {
+        if (args.Length > 0 && args[0] is "dishes" or "dishes-all")
+        {
+            DishCheckpoints.Run(args.Length > 1 ? args[1] : null, everyCheckpoint: args[0] == "dishes-all");
+            return 0;
+        }
+
         var names = args.Length > 0 ? args : new[] { "headless", "keema", "window", "objects" };
         foreach (var name in names)
         {

@@ -23,6 +23,9 @@ public sealed partial class GameHarness : IDisposable
 
     public string DataFolder => folder;
 
+    /// <summary>Raised by every run once its scene is booted, before its first frame (benchmarks measure runs they do not start).</summary>
+    public static event Action<GameHarness>? Started;
+
     /// <summary>Starts a run at the named scene (or build index 0).</summary>
     public static GameHarness Start(string? scene = null, int seed = 12345, string? dataFolder = null)
     {
@@ -33,6 +36,7 @@ public sealed partial class GameHarness : IDisposable
         if (!Runtime.Boot(scene))
             throw new InvalidOperationException($"Scene '{scene ?? "#0"}' is not in the catalog");
         h.ThrowOnException();
+        Started?.Invoke(h);
         return h;
     }
 

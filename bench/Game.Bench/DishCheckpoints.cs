@@ -62,10 +62,11 @@ static class DishCheckpoints
     }
 
     /// <summary>
-    /// Plays every playthrough in turn, noting a checkpoint at each press; <paramref name="eachFrame"/>, when given, is
-    /// called after every frame the game runs (a window draws it there).
+    /// Plays every playthrough in turn, noting a checkpoint at each press unless <paramref name="checkpoints"/> is null
+    /// (then each plays exactly as its test); <paramref name="eachFrame"/>, when given, is called after every frame the
+    /// game runs (a window draws it there).
     /// </summary>
-    public static void Play(string? only, List<Checkpoint> checkpoints, List<Played> played, Action<GameHarness>? eachFrame)
+    public static void Play(string? only, List<Checkpoint>? checkpoints, List<Played> played, Action<GameHarness>? eachFrame, Action<string>? afterDish = null)
     {
         // The checks look at the screen at each press: off, as the idle frames before a press would move their hints.
         Environment.SetEnvironmentVariable("KITCHEN_CHECKS", "off");
@@ -82,6 +83,16 @@ static class DishCheckpoints
             var measuring = false;
             void OnStart(GameHarness game)
             {
+                if (eachFrame != null)
+                {
+                    game.FrameRun += () => eachFrame(game);
+                }
+
+                if (checkpoints is not { } noted)
+                {
+                    return;
+                }
+
                 game.Pressing += at =>
                 {
                     if (measuring) return;
@@ -107,10 +118,9 @@ static class DishCheckpoints
                             var b = GC.GetAllocatedBytesForCurrentThread() - before;
                             bytes += b;
                             if (b > 0) allocatingFrames++;
-                            eachFrame?.Invoke(game);
                         }
 
-                        checkpoints.Add(new Checkpoint(dish, ++index, game.ActiveScene, pressed != null ? PathOf(pressed) : "(nothing)", bytes, allocatingFrames));
+                        noted.Add(new Checkpoint(dish, ++index, game.ActiveScene, pressed != null ? PathOf(pressed) : "(nothing)", bytes, allocatingFrames));
                     }
                     finally
                     {
@@ -144,6 +154,7 @@ static class DishCheckpoints
             }
 
             played.Add(new Played(dish, clock.Elapsed.TotalSeconds, moving, failure));
+            afterDish?.Invoke(dish);
         }
     }
 

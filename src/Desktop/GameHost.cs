@@ -386,7 +386,7 @@ public sealed class GameHost
     /// few milliseconds and gives back the memory the managed heap grew by, which it would otherwise keep for good;
     /// the C heaps then give back what the switch's pictures and sounds freed.
     /// </summary>
-    static void CollectOldScene()
+    public static void CollectOldScene()
     {
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         MallocTuning.Trim();

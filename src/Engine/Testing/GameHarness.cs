@@ -45,6 +45,9 @@ public sealed partial class GameHarness : IDisposable
     public PrefsStore Prefs => Engine.Prefs.Store;
     public float Time => Engine.Time.time;
 
+    /// <summary>Raised after every frame this run's <see cref="Step"/> runs (a benchmark draws the frame there).</summary>
+    public event Action? FrameRun;
+
     /// <summary>Runs frames of exactly 1/60 s.</summary>
     public void Step(int frames = 1)
     {
@@ -58,6 +61,7 @@ public sealed partial class GameHarness : IDisposable
             RenderOrder.Shared.Invalidate();
             Runtime.Tick(FrameTime);
             ThrowOnException();
+            FrameRun?.Invoke();
         }
     }
 

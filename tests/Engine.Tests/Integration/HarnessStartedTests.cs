@@ -8,7 +8,7 @@ namespace KitchenPlay.Engine.Tests;
 public class HarnessStartedTests
 {
     [Fact]
-    public void EveryRunIsAnnouncedOnce_WithItsSceneBooted_BeforeItsFirstFrame_AndNotAfterUnsubscribing()
+    public void EveryRunIsAnnouncedOnce_WithItsSceneBooted_BeforeItsFirstFrame_AndEachFrameAfterItRuns()
     {
         SceneCatalog.Register("announced-scene", () => new GameObject("built"));
         var seen = new List<(GameHarness Run, string Scene, bool Built, int Frame)>();
@@ -19,8 +19,12 @@ public class HarnessStartedTests
         {
             using (var first = GameHarness.Start("announced-scene"))
             {
+                var frames = new List<int>();
+                first.FrameRun += () => frames.Add(Time.frameCount);
                 first.Step(3);
+                first.Run(0.05f);
                 Assert.Equal([(first, "announced-scene", true, 0)], seen);
+                Assert.Equal([1, 2, 3, 4, 5, 6], frames);
             }
 
             using var second = GameHarness.Start("announced-scene");

@@ -25,6 +25,8 @@ static class DishSession
     public static void Run(string cacheFolder, string? only)
     {
         var cold = !Directory.Exists(cacheFolder) || Directory.GetFiles(cacheFolder).Length == 0;
+        // As the host runs (GameHost): the C heaps set the same way.
+        MallocTuning.Apply();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(1280, 720, "bench");
         Raylib.SetTargetFPS(0);
@@ -106,7 +108,7 @@ static class DishSession
             Console.WriteLine($"dish session:   {dish,-64} {peak,4:0} / {now,-4:0} {count,6} frames{(p?.Failure != null ? "; FAILED: " + p.Failure : "")}");
         }
 
-        Console.WriteLine($"dish session: peak {PeakMemory.MiB():0} MiB ({(cold ? "cold" : "warm")}), bare window {bare:0} MiB; {frames} frames, {cache.Rasterized} pictures rasterized");
+        Console.WriteLine($"dish session: peak {PeakMemory.MiB():0} MiB ({(cold ? "cold" : "warm")} sprite cache), bare window {bare:0} MiB; {frames} frames drawn, {cache.Rasterized} pictures rasterized");
         GameHarness.Started -= OnStart;
         AudioOutput.Backend = null;
         renderer.Dispose();

@@ -48,8 +48,8 @@ static class StartupTime
         }
 
         var label = game ? "startup (the game's first scene)" : $"startup ({Sprites} sprites, 3 texts)";
-        double warmMs = Median(warm, "first-frame-ms"), bareMs = Median(bare, "first-frame-ms");
-        Console.WriteLine($"{label}: first frame after {Median(cold, "first-frame-ms"):0} ms cold, {warmMs:0} ms warm; bare raylib window with {BareTextures} textures {bareMs:0} ms; warm / bare {warmMs / bareMs:0.00}");
+        double coldMs = Median(cold, "first-frame-ms"), warmMs = Median(warm, "first-frame-ms"), bareMs = Median(bare, "first-frame-ms");
+        Console.WriteLine($"{label}: first frame after {coldMs:0} ms cold (no sprite cache, no start record), {warmMs:0} ms warm; bare raylib window with {BareTextures} textures {bareMs:0} ms; cold / bare {coldMs / bareMs:0.00}, warm / bare {warmMs / bareMs:0.00}");
         Console.WriteLine($"{label}: peak memory {Median(cold, "peak-mib"):0} MiB cold, {Median(warm, "peak-mib"):0} MiB warm, bare window {Median(bare, "peak-mib"):0} MiB");
         Directory.Delete(root, recursive: true);
     }

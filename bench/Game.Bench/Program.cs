@@ -4,15 +4,36 @@ using KitchenPlay.Desktop;
 namespace KitchenPlay.Game.Bench;
 
 /// <summary>
-/// The pizza game's baking panel, its busiest, the doll cake's spreading the keema burger's decoration station and the wedding cake's decoration:
+/// The pizza game's baking panel, its busiest, the doll cake's spreading, the keema burger's decoration station and the wedding cake's decoration:
 /// headless frame time and allocations per steady-state frame, the frame time drawn in a window (needs a display; under
 /// Xvfb: xvfb-run -a), and headless frame time against the number of objects.
-/// Run: dotnet run -c Release --project bench/Game.Bench [-- headless | keema | wedding | window | objects]
+/// Run: dotnet run -c Release --project bench/Game.Bench [-- headless | keema | wedding | window | objects]; or
+/// [-- dishes [name] | dishes-all [name]]: every dish played by its playthrough, steady frames at each checkpoint;
+/// [-- dishes-window CACHE-FOLDER [name]]: the same playthroughs drawn in a window, peak memory after each dish.
 /// </summary>
 static class Program
 {
     static int Main(string[] args)
     {
+        if (args.Length > 1 && args[0] == "dishes-window")
+        {
+            var problem = DisplayCheck.Problem();
+            if (problem != null)
+            {
+                Console.Error.WriteLine(problem);
+                return 2;
+            }
+
+            DishSession.Run(args[1], args.Length > 2 ? args[2] : null);
+            return 0;
+        }
+
+        if (args.Length > 0 && args[0] is "dishes" or "dishes-all")
+        {
+            DishCheckpoints.Run(args.Length > 1 ? args[1] : null, everyCheckpoint: args[0] == "dishes-all");
+            return 0;
+        }
+
         var names = args.Length > 0 ? args : new[] { "headless", "keema", "wedding", "window", "objects" };
         foreach (var name in names)
         {

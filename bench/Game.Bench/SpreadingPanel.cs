@@ -8,7 +8,7 @@ namespace KitchenPlay.Game.Bench;
 
 /// <summary>
 /// The doll cake's spreading: the spoon held on its layer and moved to and fro every frame, so the scratch surface
-/// erases under its tip each tick. The step's end is held off and the layer covered again now and then, so every
+/// erases under its tip each tick (one tick a counted frame: the finger is moved, the frame is run by the caller). The step's end is held off and the layer covered again now and then, so every
 /// measured frame really erases.
 /// </summary>
 static class SpreadingPanel
@@ -38,7 +38,8 @@ static class SpreadingPanel
         {
             if (f % RefillEvery == 0) surface.Fill();
             var a = f * 0.11f;
-            game.PointerMove(layer + new Vector2(MathF.Sin(a) * 160f, MathF.Sin(a * 0.37f) * 90f) + (spoon - layer) * 0.6f);
+            // Only moves the finger: the caller runs the frame, so each counted frame is one tick.
+            Input.MovePointer(layer + new Vector2(MathF.Sin(a) * 160f, MathF.Sin(a * 0.37f) * 90f) + (spoon - layer) * 0.6f);
         };
         return game;
     }

@@ -179,7 +179,7 @@ public sealed class GameHost
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         audio = new AudioOut();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        backend = new RaylibAudioBackend(audio);
+        backend = new RaylibAudioBackend(audio, builtSounds: BuiltSounds.FolderOf(Sprite.ArtRoot));
         AudioOutput.Backend = backend;
         Application.Platform = platform;
         Gallery.ScreenCapture = capture;
@@ -189,7 +189,7 @@ public sealed class GameHost
         }
 
         fonts = new FontLoader();
-        cache = new SpriteCache(settings.SpriteCacheFolder);
+        cache = new SpriteCache(settings.SpriteCacheFolder, BuiltRasters.FolderOf(Sprite.ArtRoot));
         textures = new SceneTextures(cache);
         sceneSwitches = LoadedScenes.Switches;
         var assets = SceneAssets.OfLoadedScenes();
@@ -386,7 +386,7 @@ public sealed class GameHost
     /// few milliseconds and gives back the memory the managed heap grew by, which it would otherwise keep for good;
     /// the C heaps then give back what the switch's pictures and sounds freed.
     /// </summary>
-    static void CollectOldScene()
+    public static void CollectOldScene()
     {
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         MallocTuning.Trim();

@@ -30,14 +30,22 @@ public sealed class PreparedSound
     /// <summary>Nothing made, for the reason given.</summary>
     public static PreparedSound Failed(string reason) => new(null, null, reason);
 
-    /// <summary>Synthesizes or reads the clip's sound; never throws.</summary>
-    public static PreparedSound Of(AudioClip clip)
+    /// <summary>
+    /// Synthesizes or reads the clip's sound, a recipe's from the build's file in <paramref name="builtSounds"/> when
+    /// it is there; never throws.
+    /// </summary>
+    public static PreparedSound Of(AudioClip clip, string? builtSounds = null)
     {
         try
         {
             if (clip.filePath != null)
             {
                 return new PreparedSound(null, File.ReadAllBytes(clip.filePath), null);
+            }
+
+            if (clip.recipe != null && builtSounds != null && BuiltSounds.FileOf(builtSounds, clip.recipe) is var built && File.Exists(built))
+            {
+                return new PreparedSound(File.ReadAllBytes(built), null, null);
             }
 
             return clip.recipe != null

@@ -6,6 +6,12 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        // The build's own step: no window.
+        if (args.Length == 2 && args[0] == BuiltRasters.Command)
+        {
+            return BuiltRasters.Run(args[1]);
+        }
+
         Options options;
         try
         {

@@ -29,10 +29,16 @@ public sealed class RaylibAudioBackend : IAudioBackend
     bool listenerPaused;
     long wants;
 
-    public RaylibAudioBackend(AudioOut output, long sampleBudget = DefaultSampleBudget)
+    readonly string? builtSounds;
+
+    /// <param name="output">Where voices play.</param>
+    /// <param name="sampleBudget">Bytes of samples kept for clips the scene does not use.</param>
+    /// <param name="builtSounds">The build's synthesized sounds (<see cref="BuiltSounds"/>), read instead of synthesizing; null: none.</param>
+    public RaylibAudioBackend(AudioOut output, long sampleBudget = DefaultSampleBudget, string? builtSounds = null)
     {
         this.output = output;
         this.sampleBudget = sampleBudget;
+        this.builtSounds = builtSounds;
     }
 
     /// <summary>Voices the engine still holds here (finished ones go at <see cref="Update"/>).</summary>
@@ -63,7 +69,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
             }
             else if (!preparing.ContainsKey(clip))
             {
-                preparing[clip] = Task.Run(() => PreparedSound.Of(clip));
+                preparing[clip] = Task.Run(() => PreparedSound.Of(clip, builtSounds));
             }
         }
 
@@ -272,7 +278,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
         }
         else
         {
-            prepared = PreparedSound.Of(clip);
+            prepared = PreparedSound.Of(clip, builtSounds);
         }
 
         sample = Load(clip, prepared);

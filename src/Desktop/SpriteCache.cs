@@ -13,7 +13,9 @@ namespace KitchenPlay.Desktop;
 
 /// <summary>
 /// Rasterized sprites kept on disk, keyed by source file, its last write time and the pixel size,
-/// so a second start rasterizes nothing; and the textures uploaded so far, per sprite.
+/// so a second start rasterizes nothing; and the textures uploaded so far, per sprite. Before that, the pictures
+/// the build rasterized (<see cref="BuiltRasters"/>, keyed by the source's bytes and the pixel size) are read, so
+/// even a first start rasterizes only what the build did not make.
 /// </summary>
 public sealed class SpriteCache : IDisposable
 {
@@ -25,12 +27,16 @@ public sealed class SpriteCache : IDisposable
     bool writeFailureLogged;
     int rasterized;
 
-    public SpriteCache(string? directory = null)
+    public SpriteCache(string? directory = null, string? builtDirectory = null)
     {
         Directory = directory ?? DefaultDirectory();
+        BuiltDirectory = builtDirectory;
     }
 
     public string Directory { get; }
+
+    /// <summary>The build's rasterized pictures, read only; null: none.</summary>
+    public string? BuiltDirectory { get; }
 
     /// <summary>Sprites this cache had to rasterize (not found current on disk) since it was made.</summary>
     public int Rasterized => Volatile.Read(ref rasterized);
@@ -67,6 +73,11 @@ public sealed class SpriteCache : IDisposable
     public bool LoadInto(string path, int width, int height, Span<byte> pixels, int stride)
     {
         var source = SvgRasterizer.ResolveSource(path);
+        if (BuiltDirectory != null && TryRead(BuiltEntryPath(BuiltDirectory, source, width, height), width, height, pixels, stride))
+        {
+            return false;
+        }
+
         var entry = EntryPath(source, width, height);
         if (TryRead(entry, width, height, pixels, stride))
         {
@@ -133,8 +144,44 @@ public sealed class SpriteCache : IDisposable
         return Path.Combine(Directory, Convert.ToHexStringLower(hash) + ".sprite");
     }
 
+    /// <summary>Where the build keeps a source's picture at a pixel size: named by the source's bytes, so any copy of the art finds it.</summary>
+    internal static string BuiltEntryPath(string directory, string source, int width, int height)
+    {
+        var hash = new XxHash128();
+        hash.Append(File.ReadAllBytes(source));
+        Span<byte> size = stackalloc byte[12];
+        BitConverter.TryWriteBytes(size, FormatVersion);
+        BitConverter.TryWriteBytes(size[4..], width);
+        BitConverter.TryWriteBytes(size[8..], height);
+        hash.Append(size);
+        return Path.Combine(directory, Convert.ToHexStringLower(hash.GetCurrentHash()) + ".sprite");
+    }
+
+    /// <summary>
+    /// Rasterizes a source into an entry of its own (the build's pictures); false when it is there already (its name
+    /// is its source's bytes and size, and it is moved into place whole).
+    /// </summary>
+    internal static bool WriteEntry(string entry, string source, int width, int height)
+    {
+        if (File.Exists(entry))
+        {
+            return false;
+        }
+
+        var pixels = new byte[width * height * 4];
+        SvgRasterizer.RasterizeInto(source, width, height, pixels, width * 4);
+        Write(entry, width, height, pixels, width * 4);
+        return true;
+    }
+
     static bool TryRead(string entry, int width, int height, Span<byte> pixels, int stride)
     {
+        // Most misses are of entries never written: no exception for those.
+        if (!File.Exists(entry))
+        {
+            return false;
+        }
+
         try
         {
             using var stream = new FileStream(entry, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16);
@@ -172,10 +219,29 @@ public sealed class SpriteCache : IDisposable
     // Written to a temp file and moved into place, so a crash never leaves a half entry.
     void TryWrite(string entry, int width, int height, ReadOnlySpan<byte> pixels, int stride)
     {
-        var temp = $"{entry}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp";
         try
         {
             System.IO.Directory.CreateDirectory(Directory);
+            Write(entry, width, height, pixels, stride);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            lock (logLock)
+            {
+                if (!writeFailureLogged)
+                {
+                    writeFailureLogged = true;
+                    Log.Warning($"Sprite cache not writable ({Directory}): {e.Message}");
+                }
+            }
+        }
+    }
+
+    static void Write(string entry, int width, int height, ReadOnlySpan<byte> pixels, int stride)
+    {
+        var temp = $"{entry}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp";
+        try
+        {
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16))
             {
                 stream.Write(Magic);
@@ -202,14 +268,7 @@ public sealed class SpriteCache : IDisposable
             {
             }
 
-            lock (logLock)
-            {
-                if (!writeFailureLogged)
-                {
-                    writeFailureLogged = true;
-                    Log.Warning($"Sprite cache not writable ({Directory}): {e.Message}");
-                }
-            }
+            throw;
         }
     }
 }

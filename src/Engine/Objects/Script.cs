@@ -114,7 +114,9 @@ public abstract class Script : Behaviour
     {
         CoroutineScheduler.StopAll(this);
         InvokeScheduler.Cancel(this, null);
-        Guard(OnDestroy, nameof(OnDestroy));
+        // Directly, as enable and disable: a destroyed hint or prop allocates nothing.
+        try { OnDestroy(); }
+        catch (Exception e) { Log.Exception(e, Where(nameof(OnDestroy))); }
     }
 
     internal void RunStart()

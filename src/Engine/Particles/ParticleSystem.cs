@@ -194,6 +194,31 @@ public class ParticleSystem : Component
         elapsed = 0;
         emitCarry = 0;
         cycleStart = true;
+        Reserve(ExpectedPeak);
+    }
+
+    /// <summary>
+    /// The most particles a cycle should have alive at once: its emission over one lifetime (or its whole duration,
+    /// when it does not loop) and every burst. Room for them is made when the system starts playing, so a running
+    /// system never grows its buffers frame by frame.
+    /// </summary>
+    internal int ExpectedPeak
+    {
+        get
+        {
+            var life = MathF.Max(startLifetime, startLifetime2 ?? startLifetime);
+            var span = loop ? life : MathF.Min(life, duration);
+            var peak = (double)MathF.Max(0f, emissionRate) * MathF.Max(0f, span) + 1;
+            foreach (var b in bursts) peak += Math.Max(0, b.count);
+            return (int)Math.Min(Math.Ceiling(peak), Math.Max(maxParticles, 1));
+        }
+    }
+
+    void Reserve(int count)
+    {
+        if (count <= particles.Length) return;
+        Array.Resize(ref particles, count);
+        if (drawn.Length < count) drawn = new Particle[count];
     }
 
     void StopSelf(bool clear)

@@ -11,6 +11,10 @@ static class World
     static SceneData activeScene = new("", -1);
     static SceneData persistentScene = new(PersistentSceneName, -1);
     static readonly List<EngineObject> destroyQueue = new();
+    static readonly List<EngineObject> destroyBatch = new();
+    // Copies of the lists a destroy walks (its hooks may change them), reused: a destroy allocates nothing.
+    static readonly Stack<List<Component>> spareComponents = new();
+    static readonly Stack<List<Transform>> spareChildren = new();
     static readonly List<(EngineObject obj, double at)> timedDestroys = new();
     static int suppressLive;
 
@@ -122,9 +126,16 @@ static class World
         var guard = 0;
         while (destroyQueue.Count > 0 && guard++ < 100)
         {
-            var batch = destroyQueue.ToArray();
+            destroyBatch.AddRange(destroyQueue);
             destroyQueue.Clear();
-            foreach (var obj in batch) DestroyNow(obj);
+            try
+            {
+                for (var i = 0; i < destroyBatch.Count; i++) DestroyNow(destroyBatch[i]);
+            }
+            finally
+            {
+                destroyBatch.Clear();
+            }
         }
     }
 
@@ -150,14 +161,27 @@ static class World
 
     static void MarkDestroyed(GameObject go)
     {
-        var children = go.transform.children.ToArray();
-        foreach (var c in go.components.ToArray())
+        var children = spareChildren.Count > 0 ? spareChildren.Pop() : new List<Transform>();
+        var components = spareComponents.Count > 0 ? spareComponents.Pop() : new List<Component>();
+        try
         {
-            if (c.awoken && go.isLive) SafeDestroyHook(c);
-            c.isDestroyed = true;
+            children.AddRange(go.transform.children);
+            components.AddRange(go.components);
+            foreach (var c in components)
+            {
+                if (c.awoken && go.isLive) SafeDestroyHook(c);
+                c.isDestroyed = true;
+            }
+            go.isDestroyed = true;
+            foreach (var child in children) MarkDestroyed(child.gameObject);
         }
-        go.isDestroyed = true;
-        foreach (var child in children) MarkDestroyed(child.gameObject);
+        finally
+        {
+            children.Clear();
+            components.Clear();
+            spareChildren.Push(children);
+            spareComponents.Push(components);
+        }
     }
 
     static void DestroyComponent(Component c)
@@ -187,6 +211,7 @@ static class World
     public static void Reset()
     {
         destroyQueue.Clear();
+        destroyBatch.Clear();
         timedDestroys.Clear();
         suppressLive = 0;
         activeScene = new SceneData("", -1);

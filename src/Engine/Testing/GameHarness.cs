@@ -23,6 +23,9 @@ public sealed partial class GameHarness : IDisposable
 
     public string DataFolder => folder;
 
+    /// <summary>Raised by every run once its scene is booted, before its first frame (benchmarks measure runs they do not start).</summary>
+    public static event Action<GameHarness>? Started;
+
     /// <summary>Starts a run at the named scene (or build index 0).</summary>
     public static GameHarness Start(string? scene = null, int seed = 12345, string? dataFolder = null)
     {
@@ -33,6 +36,7 @@ public sealed partial class GameHarness : IDisposable
         if (!Runtime.Boot(scene))
             throw new InvalidOperationException($"Scene '{scene ?? "#0"}' is not in the catalog");
         h.ThrowOnException();
+        Started?.Invoke(h);
         return h;
     }
 
@@ -40,6 +44,9 @@ public sealed partial class GameHarness : IDisposable
     public IReadOnlyList<LogLine> Log => Engine.Log.Lines;
     public PrefsStore Prefs => Engine.Prefs.Store;
     public float Time => Engine.Time.time;
+
+    /// <summary>Raised after every frame this run's <see cref="Step"/> runs (a benchmark draws the frame there).</summary>
+    public event Action? FrameRun;
 
     /// <summary>Runs frames of exactly 1/60 s.</summary>
     public void Step(int frames = 1)
@@ -54,6 +61,7 @@ public sealed partial class GameHarness : IDisposable
             RenderOrder.Shared.Invalidate();
             Runtime.Tick(FrameTime);
             ThrowOnException();
+            FrameRun?.Invoke();
         }
     }
 

@@ -35,6 +35,39 @@ public class ParticleSystemTests
         public void Dispose() => Game.Dispose();
     }
 
+    [Theory]
+    [InlineData(60f, 1.5f, true, 5f, 0, 1000)]   // a steady loop: rate × lifetime alive at once
+    [InlineData(200f, 1f, false, 0.3f, 0, 1000)] // a short cycle: its whole emission
+    [InlineData(10f, 2f, true, 5f, 120, 1000)]   // a burst over a trickle
+    [InlineData(500f, 2f, true, 5f, 0, 150)]      // held to its cap
+    public void APlayingSystem_AllocatesNothingFrameByFrame_WhileItFillsUp(float rate, float life, bool loop, float duration, int burst, int max)
+    {
+        using var f = new Fixture(ps =>
+        {
+            ps.emissionRate = rate;
+            ps.startLifetime = life;
+            ps.loop = loop;
+            ps.duration = duration;
+            ps.maxParticles = max;
+            if (burst > 0) ps.AddBurst(0.5f, burst);
+        });
+        f.Game.Step();
+        f.Ps.Play();
+        var most = 0;
+        long bytes = 0;
+        for (var frame = 0; frame < 240; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            f.Game.Step();
+            var drawn = f.Ps.LiveParticles.Length;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            most = Math.Max(most, drawn);
+        }
+
+        Assert.Equal(0, bytes);
+        Assert.InRange(most, Math.Min(max, (int)(rate * Math.Min(life, loop ? life : duration)) + burst) * 0.9, max);
+    }
+
     [Fact]
     public void Play_EmitsParticlesThatMoveAndDie()
     {

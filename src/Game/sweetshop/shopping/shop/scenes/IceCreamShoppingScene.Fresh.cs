@@ -42,10 +42,10 @@ public sealed partial class IceCreamShoppingScene
         Tween(bin.gameObject, "ShowDustbin", TweenAnimationKind.PunchScale, new Vector3(0.15f, 0.15f, 0f), 0.5f, endTarget: voices.gameObject,
             endMethod: nameof(ShoppingSoundManager.PlaySound_RottenItems), autoPlay: true);
         var mouth = SceneKit.Node(bin.transform, "DustbinMouth");
-        mouth.transform.localPosition = new Vector3(0f, 0.6f, 0f);
+        mouth.transform.localPosition = new Vector3(0f, 0.2f, 0f);
         var mouthShape = mouth.AddComponent<BoxCollider2D>();
         mouthShape.isTrigger = true;
-        mouthShape.size = new Vector2(2f, 1.8f);
+        mouthShape.size = new Vector2(2f, 2.4f);
         mouth.AddComponent<IceCreamShopping_CollisionScript>();
         stage.DustbinObj = bin.gameObject;
         stage.HandIndication = Hand(root, "HandIndication", bin.transform.localPosition + new Vector3(0.3f, 0.4f, 0f)).gameObject;
@@ -79,7 +79,7 @@ public sealed partial class IceCreamShoppingScene
         Tween(fruitBasket.gameObject, "BringFruitBasket", TweenAnimationKind.LocalMove, BasketAt, 1f, endTarget: root.gameObject,
             endMethod: nameof(IceCreamShopping.ActiveTrue_FreshFruits), autoPlay: true);
         stage.FruitBasket_Obj = fruitBasket.gameObject;
-        stage.HandIndication2 = Hand(fruitBasket.transform, "HandIndication2", new Vector3(0.6f, 0.6f, 0f)).gameObject;
+        stage.HandIndication2 = Hand(fruitBasket.transform, "HandIndication2", new Vector3(-2f, 1.05f, 0f)).gameObject;
 
         var eggBasket = Sprite(root, "EggBasket_Obj", "egg-tray", OffLeft, 20);
         Tween(eggBasket.gameObject, "BringEggBasket", TweenAnimationKind.LocalMove, BasketAt, 1f, endTarget: root.gameObject,
@@ -87,7 +87,6 @@ public sealed partial class IceCreamShoppingScene
         Tween(eggBasket.gameObject, "MoveOutside_EggBasket", TweenAnimationKind.LocalMove, new Vector3(14f, -3f, 0f), 1f,
             endTarget: Cue(root, "EggBasketGone", nextEggs.gameObject).gameObject, endMethod: nameof(ShopCue.Cue));
         Tween(eggBasket.gameObject, "ShowMode_NextMode", TweenAnimationKind.Scale, Vector3.one, 0.3f, endTarget: root.gameObject, endMethod: nameof(ShopStagePanel.ShowNext));
-        Hand(eggBasket.transform, "EggHand", new Vector3(0.4f, 0.1f, 0f));
         stage.EggBasket_Obj = eggBasket.gameObject;
         Tween(fruitBasket.gameObject, "MoveOutside_FruitBasket", TweenAnimationKind.LocalMove, new Vector3(14f, -3f, 0f), 1f,
             endTarget: Cue(root, "FruitBasketGone", eggBasket.gameObject).gameObject, endMethod: nameof(ShopCue.Cue));
@@ -109,6 +108,7 @@ public sealed partial class IceCreamShoppingScene
             var circle = Sprite(drag.transform, "Circle", "circle", Vector3.zero, 4, 0.9f).gameObject;
             drag.CircleIndication = circle;
             drag._Isindication = hand.Yes;
+            if (k == 6) Hand(drag.transform, "EggHand", Vector3.zero);
             drag.gameObject.SetActive(false);
             (egg ? stage.FreshEggs : stage.FreshFruits).Add(drag.gameObject);
             stage.DragItems.Add(drag.gameObject);

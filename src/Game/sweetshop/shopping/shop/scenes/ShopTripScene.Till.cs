@@ -18,11 +18,11 @@ public abstract partial class ShopTripScene
         var stage = root.gameObject.AddComponent<TStage>();
         stage.CurrentDragItem_Pivot = Group(root, "Pivot", Vector3.zero).gameObject;
 
-        var (character, trolley) = Shopper(root, "CharacterObj", new Vector3(-7.1f, -2.2f, 0f), 0.8f);
+        var (character, trolley) = Shopper(root, "CharacterObj", new Vector3(-6.6f, -2.2f, 0f), 0.8f);
         stage.CharacterObj = character;
         stage.TrollyCollider_Obj = trolley.gameObject;
         Tyres(character.transform, new[] { -0.6f, 1.6f });
-        var basket = new Vector3(-6.6f, -2.1f, 0f);
+        var basket = new Vector3(-6.1f, -2.1f, 0f);
 
         Sprite(root, "Till", "till", new Vector3(2.2f, -2.6f, 0f), 10);
         var belt = Sprite(root, "Belt", "belt", new Vector3(1.9f, -0.95f, 0f), 11);

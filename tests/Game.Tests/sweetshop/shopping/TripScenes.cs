@@ -22,13 +22,15 @@ static class TripScenes
     /// <summary>Where a world point shows on the screen (one unit is 100 pixels, the origin at the centre).</summary>
     public static Vector2 Screen(Vector3 world) => new(960f + 100f * world.x, 540f + 100f * world.y);
 
-    /// <summary>Presses the item, carries it to the world point in small moves and holds it there (not released).</summary>
+    /// <summary>Presses the item, carries it high over the world point and down onto it in small moves, and holds it there (not released).</summary>
     public static void Hold(GameHarness game, GameObject item, Vector3 to)
     {
         var from = game.ScreenPositionOf(item);
         game.PointerDown(from);
         var target = Screen(to);
-        for (var i = 1; i <= 12; i++) game.PointerMove(Vector2.LerpUnclamped(from, target, i / 12f));
+        var above = new Vector2(target.x, 1000f);
+        for (var i = 1; i <= 12; i++) game.PointerMove(Vector2.LerpUnclamped(from, above, i / 12f));
+        for (var i = 1; i <= 12; i++) game.PointerMove(Vector2.LerpUnclamped(above, target, i / 12f));
         game.Step();
         game.Step();
     }

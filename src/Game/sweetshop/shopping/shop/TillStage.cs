@@ -62,7 +62,11 @@ public abstract class TillStage : Script
         var drag = item.GetComponent<TillItemDrag>();
         if (drag != null) Destroy(drag);
         var shape = item.GetComponent<BoxCollider2D>();
-        if (shape != null) Destroy(shape);
+        if (shape != null)
+        {
+            shape.enabled = false;
+            Destroy(shape);
+        }
         item.transform.localPosition = ScanPoint;
         Handheld.Vibrate();
         belt.CurrentItem_HandIndication.SetActive(false);

@@ -88,8 +88,8 @@ public abstract partial class ShopTripScene
             var drag = SceneKit.WorldProp<TDrag>(root, item.Name, Shop(item.Art), at, 20);
             drag.transform.localScale = new Vector3(s, s, 1f);
             var go = drag.gameObject;
-            var bar = Sprite(go.transform, "BarCode", "barcode", new Vector3(0f, -0.1f / s, 0f), 21, 0.5f / s);
-            var label = Text(bar.transform, "WeightLabel", "", new Vector3(0f, -0.55f, 0f), 44, Ink, 22);
+            var bar = Sprite(go.transform, "BarCode", "barcode", new Vector3(0.35f / s, -0.3f / s, 0f), 21, 0.36f / s);
+            var label = Text(bar.transform, "WeightLabel", "", new Vector3(0f, -0.7f, 0f), 60, Ink, 22);
             Tween(bar.gameObject, "StickBarCode", TweenAnimationKind.PunchScale, new Vector3(0.2f, 0.2f, 0f), 0.4f, endTarget: root.gameObject,
                 endMethod: nameof(WeighingStage.AddDragAgain_CurrentDragItem), autoPlay: true);
             bar.gameObject.SetActive(false);

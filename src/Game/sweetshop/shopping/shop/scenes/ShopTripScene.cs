@@ -158,7 +158,7 @@ public abstract partial class ShopTripScene : SweetShopSceneBuilder
     GameObject Caption(Transform parent, int i)
     {
         var bubble = Sprite(parent, "Caption" + i, "bubble", new Vector3(4.9f, 4.45f, 0f), 600, 0.78f);
-        Text(bubble.transform, "Text", CaptionTexts[i], new Vector3(0f, 0.06f, 0f), 54, Ink, 601);
+        Text(bubble.transform, "Text", CaptionTexts[i], new Vector3(0f, 0.06f, 0f), 46, Ink, 601);
         var leave = new AnimationClip("CaptionLeaves", 3.2f)
             .Scale("", (0f, 0.2f), (0.25f, 0.85f), (0.4f, 0.78f), (2.8f, 0.78f), (3.2f, 0f))
             .Active("", (0f, true), (3.2f, false));

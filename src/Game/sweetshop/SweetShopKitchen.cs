@@ -9,7 +9,10 @@ public static class SweetShopKitchen
     public static void RegisterScenes()
     {
         GameTags.Declare(Tags);
+        GameTags.Declare(PancakeShoppingScene.PageTags);
         SceneCatalog.Register(new ModeSelectionScene());
         SceneCatalog.Register(new SweetShopEffectsTestScene());
+        SceneCatalog.Register(new IceCreamShoppingScene());
+        SceneCatalog.Register(new PancakeShoppingScene());
     }
 }

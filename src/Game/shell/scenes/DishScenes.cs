@@ -43,6 +43,8 @@ public static class DishScenes
     public const string SweetShop = "09_ModeSelection";
     public const string LipstickShop = "10_LipstickDIYShop";
     public const string TablePizza = "12_TablePizza";
+    public const string SweetShopIceCreamTrip = "SweetShop_IceCreamShopping";
+    public const string SweetShopPancakeTrip = "SweetShop_PancakeShopping";
 
     public static string[] CakesOfTheDay() => new[] { UnicornFairyCake, DollCake, ChristmasCake, StrawberryCake };
 }

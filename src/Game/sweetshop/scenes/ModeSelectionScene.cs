@@ -11,7 +11,11 @@ public sealed class ModeSelectionScene(IReadOnlyList<ModeSelectionScene.Mode> mo
     public readonly record struct Mode(string Scene, string Picture);
 
     /// <summary>The shop's modes, left to right; a mode is listed once its scene is built.</summary>
-    public static readonly IReadOnlyList<Mode> Modes = Array.Empty<Mode>();
+    public static readonly IReadOnlyList<Mode> Modes = new Mode[]
+    {
+        new(DishScenes.SweetShopIceCreamTrip, "shop/mode-milk-trolley"),
+        new(DishScenes.SweetShopPancakeTrip, "shop/mode-flour-trolley"),
+    };
 
     static readonly Vector2 CardSize = new(300f, 300f);
     const float CardSpacing = 340f;

@@ -14,6 +14,12 @@ public class ObjectAnimationCompleted : Script
         [nameof(PourSound)] = () => SoundController.instance.Play(SoundList.CookingSounds, 35),
         [nameof(ScissorSound)] = () => SoundController.instance.Play(SoundList.CookingSounds, 40),
         [nameof(PlayMachineSound)] = () => SoundController.instance.Play(SoundList.CookingSounds, 30),
+        [nameof(Set_WeightTagText)] = () => IceCream_WeightMode.instance.Set_WeightTagText(),
+        [nameof(WeightTag_AnimationCompleted)] = () => IceCream_WeightMode.instance.WeightTag_AnimationCompleted(),
+        [nameof(PlayTagSound)] = () => ShoppingSoundManager.instance.TagSound(),
+        [nameof(Set_WeightTagText_PanCake)] = () => PanCake_WeightMode.instance.Set_WeightTagText(),
+        [nameof(WeightTag_AnimationCompleted_Pancake)] = () => PanCake_WeightMode.instance.WeightTag_AnimationCompleted(),
+        [nameof(PlayTagSound_PanCake)] = () => PanCake_WeightMode.instance.PlayTagSound_PanCake(),
     };
 
     public void PourSound() => Relay();
@@ -21,6 +27,18 @@ public class ObjectAnimationCompleted : Script
     public void ScissorSound() => Relay();
 
     public void PlayMachineSound() => Relay();
+
+    public void Set_WeightTagText() => Relay();
+
+    public void WeightTag_AnimationCompleted() => Relay();
+
+    public void PlayTagSound() => Relay();
+
+    public void Set_WeightTagText_PanCake() => Relay();
+
+    public void WeightTag_AnimationCompleted_Pancake() => Relay();
+
+    public void PlayTagSound_PanCake() => Relay();
 
     static void Relay([CallerMemberName] string animationEvent = "") => Rows[animationEvent]();
 }

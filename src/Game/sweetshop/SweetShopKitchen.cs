@@ -11,5 +11,6 @@ public static class SweetShopKitchen
         GameTags.Declare(Tags);
         SceneCatalog.Register(new ModeSelectionScene());
         SceneCatalog.Register(new SweetShopEffectsTestScene());
+        SceneCatalog.Register(new SweetShopIceCreamScene());
     }
 }

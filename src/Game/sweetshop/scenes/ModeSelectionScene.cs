@@ -11,7 +11,10 @@ public sealed class ModeSelectionScene(IReadOnlyList<ModeSelectionScene.Mode> mo
     public readonly record struct Mode(string Scene, string Picture);
 
     /// <summary>The shop's modes, left to right; a mode is listed once its scene is built.</summary>
-    public static readonly IReadOnlyList<Mode> Modes = Array.Empty<Mode>();
+    public static readonly IReadOnlyList<Mode> Modes = new Mode[]
+    {
+        new(DishScenes.SweetShopIceCream, "icecream/mode-cone"),
+    };
 
     static readonly Vector2 CardSize = new(300f, 300f);
     const float CardSpacing = 340f;

@@ -14,6 +14,16 @@ public class ObjectAnimationCompleted : Script
         [nameof(PourSound)] = () => SoundController.instance.Play(SoundList.CookingSounds, 35),
         [nameof(ScissorSound)] = () => SoundController.instance.Play(SoundList.CookingSounds, 40),
         [nameof(PlayMachineSound)] = () => SoundController.instance.Play(SoundList.CookingSounds, 30),
+        [nameof(SetActiveTrue_BrokenEgg1)] = () => MixingMode.instance.SetActiveTrue_BrokenEgg1(),
+        [nameof(SetActiveTrue_BrokenEgg2)] = () => MixingMode.instance.SetActiveTrue_BrokenEgg2(),
+        [nameof(RotateFruitBowlAgain)] = () => MixingMode.instance.RotateFruitBowlAgain(),
+        [nameof(FruitAnimationCompleted)] = () => MixingMode.instance.FruitAnimationCompleted(),
+        [nameof(SetFalse_AllSingleFruits_OBJS)] = () => MixingMode.instance.SetFalse_AllSingleFruits_OBJS(),
+        [nameof(FruitMixerAnimationCompleted)] = () => MixingMode.instance.FruitMixerAnimationCompleted(),
+        [nameof(SetEnabledFalse_FruitItemsAnimation)] = () => FruitsSelection.instance.SetEnabledFalse_FruitItemsAnimation(),
+        [nameof(MixingAnimCompleted_PouringMode)] = () => PouringMode.instance.MixingAnimCompleted_PouringMode(),
+        [nameof(PlaySugarPackCutAnimation_PouringMode)] = () => PouringMode.instance.PlayAnimation_SugarPackCut(),
+        [nameof(ScissorAnimCompleted_PouringSugar)] = () => PouringMode.instance.ScissorAnimCompleted_PouringSugar(),
     };
 
     public void PourSound() => Relay();
@@ -21,6 +31,26 @@ public class ObjectAnimationCompleted : Script
     public void ScissorSound() => Relay();
 
     public void PlayMachineSound() => Relay();
+
+    public void SetActiveTrue_BrokenEgg1() => Relay();
+
+    public void SetActiveTrue_BrokenEgg2() => Relay();
+
+    public void RotateFruitBowlAgain() => Relay();
+
+    public void FruitAnimationCompleted() => Relay();
+
+    public void SetFalse_AllSingleFruits_OBJS() => Relay();
+
+    public void FruitMixerAnimationCompleted() => Relay();
+
+    public void SetEnabledFalse_FruitItemsAnimation() => Relay();
+
+    public void MixingAnimCompleted_PouringMode() => Relay();
+
+    public void PlaySugarPackCutAnimation_PouringMode() => Relay();
+
+    public void ScissorAnimCompleted_PouringSugar() => Relay();
 
     static void Relay([CallerMemberName] string animationEvent = "") => Rows[animationEvent]();
 }

@@ -13,9 +13,9 @@ sealed class IceCreamPlay : SweetShopDriver
     {
         Step("bowl/choose", () => TapLive("BowlPopup/SelectionPopup/Icon1"));
         Step("bowl/next", () => TapLive("BowlPopup/NextButton"));
-        Step("mixing/milk", () => CarryWhenReady(Find("MixingMode/MilkHolder/MilkBottle"), Find(Bowl)));
-        Step("mixing/egg1", () => CarryWhenReady(Find("MixingMode/EggHolder/Egg1"), Find(Bowl)));
-        Step("mixing/egg2", () => CarryWhenReady(Find("MixingMode/EggHolder/Egg2"), Find(Bowl)));
+        Step("mixing/milk", () => Carry(Find("MixingMode/MilkHolder/MilkBottle"), Find(Bowl)));
+        Step("mixing/egg1", () => Carry(Find("MixingMode/EggHolder/Egg1"), Find(Bowl)));
+        Step("mixing/egg2", () => Carry(Find("MixingMode/EggHolder/Egg2"), Find(Bowl)));
         Step("fruit/open", () => TapLive("MixingMode/FruitBowlHolder/FruitBowl"));
         Step("fruit/unlock", () =>
         {
@@ -23,7 +23,7 @@ sealed class IceCreamPlay : SweetShopDriver
         });
         Step("fruit/choose", () => TapLive(FruitItem(fruit) + "/Icon"));
         Step("fruit/close", () => TapLive("FruitSelection_Popup/ShopBG/CrossButton"));
-        Step("fruit/pour", () => CarryWhenReady(Find("MixingMode/FruitBowlHolder/FruitBowl"), Find(Bowl)));
+        Step("fruit/pour", () => Carry(Find("MixingMode/FruitBowlHolder/FruitBowl"), Find(Bowl)));
         Step("beater/unlock", () =>
         {
             if (beater > 1) TapLive($"BeaterPopup/SelectionPopup/Icon{beater}/Lock");
@@ -34,7 +34,7 @@ sealed class IceCreamPlay : SweetShopDriver
         {
             if (beater == 1)
             {
-                CarryWhenReady(Find("MixingMode/MixerHolder/Mixer"), Find(Bowl));
+                Carry(Find("MixingMode/MixerHolder/Mixer"), Find(Bowl));
                 return;
             }
             var whisk = "MixingMode/HandBeater/Beater";
@@ -46,13 +46,13 @@ sealed class IceCreamPlay : SweetShopDriver
         Step("freezerpopup/choose", () => TapLive("FreezerPopup/SelectionPopup/Icon1"));
         Step("freezerpopup/next", () => TapLive("FreezerPopup/NextButton"));
         Step("freezer/door", () => TapLive("FreezingMode/FreezerDoor"));
-        Step("freezer/bowl", () => CarryWhenReady(Find("FreezingMode/BowlPlace/FreezerBowl"), Find("FreezingMode/Freezer")));
+        Step("freezer/bowl", () => Carry(Find("FreezingMode/BowlPlace/FreezerBowl"), Find("FreezingMode/Freezer")));
         Step("freezer/on", () => TapLive("FreezingMode/OnButton"));
         Step("freezer/off", () => TapLive("FreezingMode/OffButton"));
         Step("freezer/next", () => TapLive("FreezingMode/NextButton"));
-        Step("pouring/bowl", () => CarryWhenReady(Find("PouringMode/BowlPlace/PouringBowl"), Find("PouringMode/ConeMachine/Hopper")));
+        Step("pouring/bowl", () => Carry(Find("PouringMode/BowlPlace/PouringBowl"), Find("PouringMode/ConeMachine/Hopper")));
         Step("pouring/scissors", () => TapLive("PouringMode/Scissors"));
-        Step("pouring/sugar", () => CarryWhenReady(Find("PouringMode/PackPlace/SugarPack"), Find("PouringMode/ConeMachine/Hopper")));
+        Step("pouring/sugar", () => Carry(Find("PouringMode/PackPlace/SugarPack"), Find("PouringMode/ConeMachine/Hopper")));
         Step("pouring/on", () => TapLive("PouringMode/OnButton"));
         Step("pouring/off", () => TapLive("PouringMode/OffButton"));
         Step("cone/choose", () => TapLive($"ConeSelection/ShopBG/Cone{cone}"));
@@ -116,6 +116,13 @@ sealed class IceCreamPlay : SweetShopDriver
         for (var t = go.transform.parent; t != null; t = t.parent)
             if (Tweens.IsTweening(t) || Tweens.IsTweening(t.gameObject)) return false;
         return true;
+    }
+
+    /// <summary>Waits until the item can be carried and nothing above it moves, then carries it onto the target.</summary>
+    public void Carry(GameObject item, GameObject onto)
+    {
+        Until(() => CanCarry(item) && Resting(item) && OnScreen(item), item.name + " at rest");
+        CarryWhenReady(item, onto);
     }
 
     /// <summary>Waits until the world button is live, rests and is on the screen, then taps it.</summary>

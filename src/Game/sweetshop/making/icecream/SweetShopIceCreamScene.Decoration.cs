@@ -64,7 +64,7 @@ public sealed partial class SweetShopIceCreamScene
             mode.MainCategoryButtons[i] = button;
             mode.FadeImages_MainCategoryButtons[i] = fade;
         }
-        var tab = Sprite(p, "Tab", "tab", new Vector3(-7.6f, 4.55f, 0f), 40, 0.8f);
+        var tab = Sprite(p, "Tab", "tab", new Vector3(-5.9f, 4.55f, 0f), 40, 0.8f);
         Tween(tab, "TabMoveKulfiiiiii", TweenAnimationKind.PunchPosition, new Vector3(0.5f, 0f, 0f), 0.8f);
         mode.OBJMove = tab;
 

@@ -77,7 +77,11 @@ public sealed partial class SweetShopIceCreamScene
         var egg2 = Egg(eggs.transform, "Egg2", new Vector3(-5.0f, -0.7f, 0f), nameof(ObjectAnimationCompleted.SetActiveTrue_BrokenEgg2));
         hints[1] = Hint(p, "Egg1Hint", new Vector3(-5.7f, -2.4f, 0f));
         hints[2] = Hint(p, "Egg2Hint", new Vector3(-4.6f, -2.4f, 0f));
-        Tween(egg1Open, "Opened", TweenAnimationKind.PunchScale, new Vector3(0.15f, 0.15f, 0f), 0.5f, () => hints[2].SetActive(true)).autoPlay = true;
+        Tween(egg1Open, "Opened", TweenAnimationKind.PunchScale, new Vector3(0.15f, 0.15f, 0f), 0.5f, () =>
+        {
+            DropShells(egg1Open);
+            if (!GameManagerIceCream.Item_3_Dragged) hints[2].SetActive(true);
+        }).autoPlay = true;
 
         // The fruit bowl: tapped to pick a fruit, then tipped in from the right.
         var fruitHolder = SceneKit.Node(p, "FruitBowlHolder");
@@ -95,6 +99,7 @@ public sealed partial class SweetShopIceCreamScene
         hints[3] = Hint(p, "FruitBowlHint", new Vector3(7.8f, -2.5f, 0f));
         Tween(egg2Open, "Opened", TweenAnimationKind.PunchScale, new Vector3(0.15f, 0.15f, 0f), 0.5f, () =>
         {
+            DropShells(egg2Open);
             fruitBowl.GetComponent<Collider2D>()!.enabled = true;
             hints[3].SetActive(true);
         }).autoPlay = true;
@@ -214,6 +219,13 @@ public sealed partial class SweetShopIceCreamScene
         egg.AddComponent<PointerTrigger>();
         egg.SetActive(false);
         return egg;
+    }
+
+    /// <summary>The empty shells of an opened egg go away; its yolk stays in the bowl.</summary>
+    static void DropShells(GameObject egg)
+    {
+        egg.transform.GetChild(0).gameObject.SetActive(false);
+        egg.transform.GetChild(1).gameObject.SetActive(false);
     }
 
     /// <summary>The drag <typeparamref name="T"/> on a sprite, with a box shape of its size.</summary>

@@ -26,7 +26,7 @@ public sealed partial class SweetShopIceCreamScene
         var window = SceneKit.Node(m, "CreamWindow");
         window.transform.localPosition = new Vector3(-0.6f, 0.15f, 0f);
         var cream = Sprite(window.transform, "MachineCream", "mix-1", new Vector3(0f, 0.2f, 0f), 32, 0.75f);
-        var rack = Sprite(m, "FlavourRack", "rack-1", new Vector3(-0.6f, -0.7f, 0f), 33).Hidden();
+        var rack = Sprite(m, "FlavourRack", "rack-1", new Vector3(-0.6f, -0.45f, 0f), 33).Hidden();
         var on = Sprite(p, "OnButton", "button-on", MachineAt + new Vector3(1.7f, -0.5f, 0f), 36, 0.8f);
         Tap(on, mode, nameof(PouringMode.OnButtonClicked), live: false);
         var off = Sprite(p, "OffButton", "button-off", on.transform.localPosition, 36, 0.8f).Hidden();
@@ -63,7 +63,7 @@ public sealed partial class SweetShopIceCreamScene
         filling.SetActive(false);
         var handle = Sprite(p, "Handle", "handle", MachineAt + new Vector3(-1.35f, -0.6f, 0f), 37, 0.9f);
         Tap(handle, mode, nameof(PouringMode.OnButtonClicked_MachineHandle), live: false);
-        var pulled = Sprite(p, "HandlePulled", "handle-pulled", MachineAt + new Vector3(-1.9f, -0.9f, 0f), 37, 0.9f).Hidden();
+        var pulled = Sprite(p, "HandlePulled", "handle-pulled", MachineAt + new Vector3(-1.9f, -1.3f, 0f), 37, 0.9f).Hidden();
         mode.MachineHandle_Objects = new[] { SceneKit.Node(p, "HandleBase"), handle, pulled };
         hints[5] = Hint(p, "HandleHint", handle.transform.localPosition);
 

@@ -204,7 +204,8 @@ public sealed partial class SweetShopIceCreamScene : SweetShopSceneBuilder
     {
         var clock = SceneKit.WorldSprite(parent, "ClockTimer", Art("clock"), new Vector3(11.5f, 3.6f, 0f), 90).gameObject;
         clock.transform.localScale = new Vector3(0.75f, 0.75f, 1f);
-        Tween(clock, "MoveIn_ClockTimer", TweenAnimationKind.LocalMove, new Vector3(7.9f, 3.6f, 0f), 0.6f, ease: Ease.OutBack);
+        var away = Tween(clock, "MoveOut_ClockTimer", TweenAnimationKind.LocalMove, new Vector3(11.5f, 3.6f, 0f), 0.5f, delay: ApplianceStep.RunSeconds);
+        Tween(clock, "MoveIn_ClockTimer", TweenAnimationKind.LocalMove, new Vector3(7.9f, 3.6f, 0f), 0.6f, () => away.RestartTween(), Ease.OutBack);
         clock.SetActive(false);
         return clock;
     }

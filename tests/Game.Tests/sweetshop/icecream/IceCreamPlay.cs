@@ -19,7 +19,8 @@ sealed class IceCreamPlay : SweetShopDriver
         Step("fruit/open", () => TapLive("MixingMode/FruitBowlHolder/FruitBowl"));
         Step("fruit/unlock", () =>
         {
-            if (fruit > 1) TapLive(FruitItem(fruit) + "/Lock");
+            Game.Step(2);
+            if (fruit > 1 && Find(FruitItem(fruit) + "/Lock").activeSelf) TapLive(FruitItem(fruit) + "/Lock");
         });
         Step("fruit/choose", () => TapLive(FruitItem(fruit) + "/Icon"));
         Step("fruit/close", () => TapLive("FruitSelection_Popup/ShopBG/CrossButton"));

@@ -131,9 +131,9 @@ public sealed partial class SweetShopIceCreamScene
         next.transform.localPosition = new Vector3(8.3f, -3.5f, 0f);
         next.SetActive(true);
 
-        var eatUi = SceneKit.Group(canvas, "EatUi", Vector2.zero);
+        var eatUi = SceneKit.FullPanel(canvas, "EatUi");
         SceneKit.Layer(eatUi.gameObject, SceneKit.NextLayer);
-        PhotoSetup.AddCameraButton(eatUi, canvas.Find("HomeButton")?.gameObject ?? eatUi.gameObject);
+        PhotoSetup.AddCameraButton(eatUi, homeButton);
         eatUi.gameObject.SetActive(false);
         mode.NextButton.GetComponent<PointerTrigger>()!.On(PointerTriggerKind.PointerClick).AddListener(_ => eatUi.gameObject.SetActive(true));
         eat.SetActive(false);

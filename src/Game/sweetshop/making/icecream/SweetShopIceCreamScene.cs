@@ -11,6 +11,7 @@ public sealed partial class SweetShopIceCreamScene : SweetShopSceneBuilder
 
     Transform canvas = null!;
     SoundController sounds = null!;
+    GameObject homeButton = null!;
     IceCreamMaking driver = null!;
     Transform effects = null!;
 
@@ -21,6 +22,12 @@ public sealed partial class SweetShopIceCreamScene : SweetShopSceneBuilder
         var root = SceneKit.RootCanvas("Canvas");
         canvas = root.transform;
         sounds = Sounds(canvas);
+        var home = SceneKit.Node(canvas, "Home").AddComponent<ExitButton>();
+        home.scene = DishScenes.SweetShop;
+        home.atOnce = true;
+        homeButton = SceneKit.ButtonTo(canvas, "HomeButton", SharedArt.Home, Vector2.zero, home, nameof(ExitButton.Exit))
+            .Anchored(SceneKit.TopLeft, new Vector2(120f, -110f)).gameObject;
+        SceneKit.Layer(homeButton, SceneKit.NextLayer);
         driver = SceneKit.Node(null, "IceCreamMaking").AddComponent<IceCreamMaking>();
         effects = SceneKit.Group(canvas, "Effects", Vector2.zero);
         SceneKit.Layer(effects.gameObject, SceneKit.EffectsLayer);
@@ -39,12 +46,6 @@ public sealed partial class SweetShopIceCreamScene : SweetShopSceneBuilder
         BowlPopup(mixing.gameObject);
         decoration.IceCreamMaking_Obj = pouring.ClockTimer;
 
-        var home = SceneKit.Node(canvas, "Home").AddComponent<ExitButton>();
-        home.scene = DishScenes.SweetShop;
-        home.atOnce = true;
-        SceneKit.ButtonTo(canvas, "HomeButton", SharedArt.Home, Vector2.zero, home, nameof(ExitButton.Exit))
-            .Anchored(SceneKit.TopLeft, new Vector2(120f, -110f));
-        SceneKit.Layer(canvas.Find("HomeButton")!.gameObject, SceneKit.NextLayer);
     }
 
     void Particles()

@@ -87,8 +87,7 @@ public sealed partial class SweetShopIceCreamScene
         var fruitHolder = SceneKit.Node(p, "FruitBowlHolder");
         fruitHolder.transform.localPosition = new Vector3(-8f, -1.2f, 0f);
         var fruitBowl = Sprite(fruitHolder.transform, "FruitBowl", "fruit-bowl", new Vector3(15.8f, -1.5f, 0f), 50);
-        var content = Sprite(fruitBowl.transform, "Content", "fruit-pile-1", new Vector3(0f, 0.55f, 0f), 52);
-        content.SetActive(false);
+        var content = Sprite(fruitBowl.transform, "Content", "fruit-pile-mixed", new Vector3(0f, 0.55f, 0f), 52);
         Animated(content, new AnimationClip("fruit-tip", 0.6f).MoveX("", (0f, 0f), (0.6f, -0.5f)), relay: false);
         Sprite(fruitBowl.transform, "Rim", "fruit-bowl-rim", new Vector3(0f, 0.55f, 0f), 53);
         var bowlButton = Tap(fruitBowl, mode, nameof(MixingMode.FruitBowl_ButtonClicked), live: false);

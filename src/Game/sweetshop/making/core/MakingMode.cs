@@ -41,6 +41,6 @@ public abstract class MakingMode : Script
         foreach (var e in elements) SoundController.instance.Play(list, e);
     }
 
-    /// <summary>Switches each object's sprite to the order given for it.</summary>
+    /// <summary>Puts the object's sprite at the sorting order.</summary>
     protected static void Order(GameObject go, int order) => go.GetComponent<SpriteRenderer>()!.sortingOrder = order;
 }

@@ -15,10 +15,10 @@ public class ConeSelection : Script
 
     protected override void Awake() => instance = this;
 
-    protected override void OnEnable() => Open(this, ShopBG, Character);
+    protected override void OnEnable() => Open(ShopBG, Character);
 
     /// <summary>A choice popup shows: the body scales in and the cook comes on.</summary>
-    public static void Open(Script popup, GameObject body, GameObject character)
+    public static void Open(GameObject body, GameObject character)
     {
         Tweens.Restart(body, ScaleOn);
         Tweens.Restart(character, CharacterOn);

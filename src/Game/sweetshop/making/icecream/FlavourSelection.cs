@@ -15,7 +15,7 @@ public class FlavourSelection : Script
 
     protected override void OnEnable()
     {
-        ConeSelection.Open(this, ShopBG, Character);
+        ConeSelection.Open(ShopBG, Character);
         CrossButton.GetComponent<Collider2D>()!.enabled = true;
     }
 

@@ -55,7 +55,7 @@ public sealed partial class SweetShopIceCreamScene
         };
         for (var i = 0; i < 4; i++)
         {
-            var button = Sprite(main.transform, "Category" + N(i + 1), "cat-" + Categories[i], new Vector3(-7.7f, 3.0f - 2f * i, 0f), 40, 0.9f);
+            var button = Sprite(main.transform, "Category" + N(i + 1), "cat-" + Categories[i], new Vector3(-7.7f, 2.6f - 1.9f * i, 0f), 40, 0.9f);
             Tap(button, mode, nameof(Decoration.MainCategorySelection), i + 1);
             var pulse = button.AddComponent<KeyTweenAnimation>();
             pulse.kind = KeyTweenKind.ScaleTo;

@@ -49,8 +49,8 @@ public sealed partial class SweetShopIceCreamScene
             popup.Items[f - 1] = item;
             popup.FruitItems_OkButons[f - 1] = tick;
         }
-        var cross = SharedSprite(bg, "CrossButton", SharedArt.Close, new Vector3(4.3f, 2.6f, 0f), PopupOrder + 7, 0.8f);
-        Tap(cross, popup, nameof(FruitsSelection.CrossButton_FruitPopupClicked));
+        var cross = Cross(bg, popup, nameof(FruitsSelection.CrossButton_FruitPopupClicked));
+        cross.transform.localPosition = new Vector3(4.3f, 2.6f, 0f);
         cross.SetActive(false);
         popup.CrossButton = cross;
         root.SetActive(false);

@@ -14,5 +14,6 @@ public static class SweetShopKitchen
         SceneCatalog.Register(new SweetShopEffectsTestScene());
         SceneCatalog.Register(new IceCreamShoppingScene());
         SceneCatalog.Register(new PancakeShoppingScene());
+        SceneCatalog.Register(new SweetShopIceCreamScene());
     }
 }

@@ -13,6 +13,7 @@ public sealed class ModeSelectionScene(IReadOnlyList<ModeSelectionScene.Mode> mo
     /// <summary>The shop's modes, left to right; a mode is listed once its scene is built.</summary>
     public static readonly IReadOnlyList<Mode> Modes = new Mode[]
     {
+        new(DishScenes.SweetShopIceCream, "icecream/mode-cone"),
         new(DishScenes.SweetShopIceCreamTrip, "shop/mode-milk-trolley"),
         new(DishScenes.SweetShopPancakeTrip, "shop/mode-flour-trolley"),
     };

@@ -34,4 +34,13 @@ public abstract class MakingMode : Script
     public void PlayVibration() => (vibration ??= new SecondRoutine(this, Handheld.Vibrate)).Start();
 
     public void StopVibration() => vibration?.Stop();
+
+    /// <summary>Starts the elements of a list of the scene's sound service, in order.</summary>
+    protected static void Play(SoundList list, params int[] elements)
+    {
+        foreach (var e in elements) SoundController.instance.Play(list, e);
+    }
+
+    /// <summary>Puts the object's sprite at the sorting order.</summary>
+    protected static void Order(GameObject go, int order) => go.GetComponent<SpriteRenderer>()!.sortingOrder = order;
 }

@@ -20,6 +20,16 @@ public class ObjectAnimationCompleted : Script
         [nameof(Set_WeightTagText_PanCake)] = () => PanCake_WeightMode.instance.Set_WeightTagText(),
         [nameof(WeightTag_AnimationCompleted_Pancake)] = () => PanCake_WeightMode.instance.WeightTag_AnimationCompleted(),
         [nameof(PlayTagSound_PanCake)] = () => PanCake_WeightMode.instance.PlayTagSound_PanCake(),
+        [nameof(SetActiveTrue_BrokenEgg1)] = () => MixingMode.instance.SetActiveTrue_BrokenEgg1(),
+        [nameof(SetActiveTrue_BrokenEgg2)] = () => MixingMode.instance.SetActiveTrue_BrokenEgg2(),
+        [nameof(RotateFruitBowlAgain)] = () => MixingMode.instance.RotateFruitBowlAgain(),
+        [nameof(FruitAnimationCompleted)] = () => MixingMode.instance.FruitAnimationCompleted(),
+        [nameof(SetFalse_AllSingleFruits_OBJS)] = () => MixingMode.instance.SetFalse_AllSingleFruits_OBJS(),
+        [nameof(FruitMixerAnimationCompleted)] = () => MixingMode.instance.FruitMixerAnimationCompleted(),
+        [nameof(SetEnabledFalse_FruitItemsAnimation)] = () => FruitsSelection.instance.SetEnabledFalse_FruitItemsAnimation(),
+        [nameof(MixingAnimCompleted_PouringMode)] = () => PouringMode.instance.MixingAnimCompleted_PouringMode(),
+        [nameof(PlaySugarPackCutAnimation_PouringMode)] = () => PouringMode.instance.PlayAnimation_SugarPackCut(),
+        [nameof(ScissorAnimCompleted_PouringSugar)] = () => PouringMode.instance.ScissorAnimCompleted_PouringSugar(),
     };
 
     public void PourSound() => Relay();
@@ -39,6 +49,25 @@ public class ObjectAnimationCompleted : Script
     public void WeightTag_AnimationCompleted_Pancake() => Relay();
 
     public void PlayTagSound_PanCake() => Relay();
+    public void SetActiveTrue_BrokenEgg1() => Relay();
+
+    public void SetActiveTrue_BrokenEgg2() => Relay();
+
+    public void RotateFruitBowlAgain() => Relay();
+
+    public void FruitAnimationCompleted() => Relay();
+
+    public void SetFalse_AllSingleFruits_OBJS() => Relay();
+
+    public void FruitMixerAnimationCompleted() => Relay();
+
+    public void SetEnabledFalse_FruitItemsAnimation() => Relay();
+
+    public void MixingAnimCompleted_PouringMode() => Relay();
+
+    public void PlaySugarPackCutAnimation_PouringMode() => Relay();
+
+    public void ScissorAnimCompleted_PouringSugar() => Relay();
 
     static void Relay([CallerMemberName] string animationEvent = "") => Rows[animationEvent]();
 }

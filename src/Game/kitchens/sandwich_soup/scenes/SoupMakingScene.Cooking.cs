@@ -50,7 +50,7 @@ public sealed partial class SoupMakingScene
 
         // The pan: its contents (child 0), the soup that the spoon lowers (child 1), the mixing ladle.
         var panFrame = SceneKit.Frame(p, "panFrame", PanFrameAt);
-        var pan = Pic(panFrame, "Pan", "soup-pot", new Vector2(0f, 900f), PanSize);
+        var pan = Pic(panFrame, "Pan", "soup-pot", new Vector2(0f, 1300f), PanSize);
         pan.transform.localEulerAngles = new Vector3(0f, 0f, 15f);
         var pt = pan.transform;
         var contents = SceneKit.Ui(pt, "contents");
@@ -102,6 +102,7 @@ public sealed partial class SoupMakingScene
         SceneKit.Stream(made[8].transform, "stream", new Vector2(70f, 80f), new Color(0.3f, 0.7f, 1f, 1f));
         SceneKit.Stream(made[10].transform, "milk", new Vector2(-40f, 130f), Color.white);
         Scaled(Pic(made[11].transform, "soup", "spoon-soup", new Vector2(-70f, 2f), new Vector2(100f, 56f)), new Vector3(0f, 0f, 1f));
+        SceneKit.Stream(made[11].transform, "pour", new Vector2(-110f, -10f), new Color(0.95f, 0.45f, 0.15f, 1f));
         (s.Plate1, s.Plate2, s.Plate3, s.Plate4, s.Salt, s.Pepper) = (made[0], made[1], made[2], made[3], made[4], made[5]);
         (s.Spoon, s.Bowl, s.Jug, s.Mixer, s.Milk, s.SoupSpoon) = (made[6], made[7], made[8], made[9], made[10], made[11]);
 

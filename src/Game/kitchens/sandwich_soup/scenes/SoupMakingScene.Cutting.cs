@@ -3,7 +3,7 @@ namespace KitchenPlay.Game.Kitchens.SandwichSoup;
 public sealed partial class SoupMakingScene
 {
     static readonly Vector2 TomatoFrameAt = new(0f, 300f);
-    static readonly Vector2 OnionFrameAt = new(250f, 550f);
+    static readonly Vector2 OnionFrameAt = new(250f, 480f);
     const float KnifeToLine = 40f;
 
     /// <summary>The slices of the whole tomato, left to right by child: their left and right edges in the tomato.</summary>
@@ -73,7 +73,7 @@ public sealed partial class SoupMakingScene
         Trigger(bowl, new Vector2(360f, 200f));
         var b = bowl.AddComponent<BowlCollisionSoup>();
         b.Ps = Sparkle(fx, "bowlPs", TomatoFrameAt + new Vector2(140f, 75f));
-        b.indi = SceneKit.Hint(bowl.transform, "indi", new Vector2(60f, 40f), active: true);
+        b.indi = SceneKit.Hint(bowl.transform, "indi", new Vector2(60f, 40f), active: false);
         c.Bowl = Rect(bowl);
         b.next = Next(panel, next, NextAt).gameObject;
         Home(p);
@@ -113,7 +113,7 @@ public sealed partial class SoupMakingScene
         var onionPieces = CutPieces(f, bowlCollisionVegSoup.OnionPiece, "onion-ring", 3, new Vector2(300f, 280f), onBoard, shape: false);
         (c.Onion, c.Tomato) = (onion, tomato);
 
-        var knife = Prop(f, "knife", KitchenArt.Knife1, new Vector2(2000f, -360f), armed: true, layer: 14,
+        var knife = Prop(f, "knife", KitchenArt.Knife1, new Vector2(2000f, -360f), new Vector2(90f, 340f), armed: true, layer: 14,
             pivot: new Vector2(0.5f, 0f), shapeSize: new Vector2(70f, 240f), shapeOffset: new Vector2(0f, 120f));
         var k = knife.AddComponent<SoupCuttingVeg>();
         k.knife1 = Sprite(KitchenArt.Knife1);

@@ -15,7 +15,7 @@ public sealed partial class SoupMakingScene
         Pic(p, "table", KitchenArt.DiningTable, new Vector2(0f, -375f));
         var faceAt = new Vector2(-430f, 210f);
         var face = Pic(p, "face", KitchenArt.FaceRest, faceAt, new Vector2(360f, 360f));
-        var mouth = SceneKit.Zone(p, "mouth", faceAt + new Vector2(0f, -40f), new Vector2(240f, 200f));
+        var mouth = SceneKit.Zone(p, "mouth", faceAt, new Vector2(360f, 360f));
         mouth.enabled = false;
         leaving = mouth.gameObject.AddComponent<EatingSoup>();
         leaving.face = face.GetComponent<Image>()!;

@@ -2,8 +2,8 @@ namespace KitchenPlay.Game.Kitchens.SandwichSoup;
 
 public sealed partial class SoupMakingScene
 {
-    static readonly Vector2 JarFrameAt = new(-200f, -200f);
-    static readonly Vector2 JugFrameAt = new(-600f, -200f);
+    static readonly Vector2 JarFrameAt = new(-200f, -120f);
+    static readonly Vector2 JugFrameAt = new(-600f, -120f);
     static readonly Vector2 PasteBowlFrameAt = new(250f, -500f);
     static readonly Vector2 JarAt = new(-120f, 20f);
     static readonly Vector2 JarSize = new(240f, 360f);
@@ -58,7 +58,7 @@ public sealed partial class SoupMakingScene
         var switchOn = SceneKit.ButtonTo(f, "BtnOff", Art("switch-on"), JarAt + new Vector2(-70f, -260f), t, nameof(TomatoPaste.Btnoff), new Vector2(110f, 110f));
         switchOn.enabled = false;
         Pic(switchOn.transform, "ring", "glint", Vector2.zero, new Vector2(30f, 30f));
-        m.BtnIndi = SceneKit.Hint(switchOn.transform, "indicator", new Vector2(30f, -40f), active: false);
+        m.BtnIndi = SceneKit.Hint(switchOn.transform, "indicator", new Vector2(40f, 30f), active: false);
         t.BtnOff = switchOn.gameObject;
         var stop = SceneKit.ButtonTo(f, "Btnon", Art("switch-stop"), JarAt + new Vector2(70f, -260f), t, nameof(TomatoPaste.OnBtn), new Vector2(110f, 110f));
         stop.enabled = false;

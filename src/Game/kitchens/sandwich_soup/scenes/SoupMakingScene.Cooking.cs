@@ -3,7 +3,7 @@ namespace KitchenPlay.Game.Kitchens.SandwichSoup;
 public sealed partial class SoupMakingScene
 {
     static readonly Vector2 PanFrameAt = new(0f, -225f);
-    static readonly Vector2 StoveFrameAt = new(0f, -330f);
+    static readonly Vector2 StoveFrameAt = new(0f, -405f);
     static readonly Vector2 PanSize = new(640f, 300f);
     public const float MixSeconds = 2.5f;
 
@@ -39,14 +39,14 @@ public sealed partial class SoupMakingScene
     {
         var p = panel.transform;
         var stoveFrame = SceneKit.Frame(p, "stoveFrame", StoveFrameAt);
-        var stoveBody = Pic(stoveFrame, "Stove", KitchenArt.Stove, Vector2.zero, new Vector2(900f, 380f));
+        var stoveBody = Pic(stoveFrame, "Stove", KitchenArt.Stove, Vector2.zero, new Vector2(900f, 260f));
         var sb = stoveBody.transform;
         var s = stoveBody.AddComponent<SoupStove>();
-        Pic(sb, "display", "temp-panel", new Vector2(-300f, -110f), new Vector2(200f, 84f));
-        s.numberText = SceneKit.Label(sb, "numberText", "40", new Vector2(-300f, -110f), new Vector2(190f, 80f), 54, new Color(1f, 0.35f, 0.2f, 1f));
-        SceneKit.ButtonTo(sb, "PlusTemp", Art("btn-plus"), new Vector2(300f, -110f), s, nameof(SoupStove.PlusTemp), new Vector2(110f, 110f));
-        SceneKit.ButtonTo(sb, "MinusTemp", Art("btn-minus"), new Vector2(160f, -110f), s, nameof(SoupStove.MinusTemp), new Vector2(110f, 110f));
-        Pic(sb, "dial", "stove-dial", new Vector2(-120f, -110f), new Vector2(90f, 90f));
+        Pic(sb, "display", "temp-panel", new Vector2(-300f, -40f), new Vector2(200f, 84f));
+        s.numberText = SceneKit.Label(sb, "numberText", "40", new Vector2(-300f, -40f), new Vector2(190f, 80f), 54, new Color(1f, 0.35f, 0.2f, 1f));
+        SceneKit.ButtonTo(sb, "PlusTemp", Art("btn-plus"), new Vector2(300f, -40f), s, nameof(SoupStove.PlusTemp), new Vector2(110f, 110f));
+        SceneKit.ButtonTo(sb, "MinusTemp", Art("btn-minus"), new Vector2(160f, -40f), s, nameof(SoupStove.MinusTemp), new Vector2(110f, 110f));
+        Pic(sb, "dial", "stove-dial", new Vector2(-120f, -40f), new Vector2(90f, 90f));
 
         // The pan: its contents (child 0), the soup that the spoon lowers (child 1), the mixing ladle.
         var panFrame = SceneKit.Frame(p, "panFrame", PanFrameAt);
@@ -58,7 +58,7 @@ public sealed partial class SoupMakingScene
         items.OilInpan = Scaled(Pic(contents.transform, "OilInpan", KitchenArt.OilPoolPan, new Vector2(0f, 60f), new Vector2(480f, 80f)), new Vector3(0.3f, 0.3f, 1f));
         items.Parent = SceneKit.Ui(contents.transform, "Parent");
         items.FlourinPan = Scaled(Pic(contents.transform, "FlourinPan", KitchenArt.FlourDust, new Vector2(0f, 70f), new Vector2(180f, 50f)), Vector3.zero);
-        items.PasteinPan = Scaled(Pic(contents.transform, "PasteinPan", "paste", new Vector2(0f, 70f), new Vector2(440f, 80f)), Vector3.zero);
+        items.PasteinPan = Scaled(Pic(contents.transform, "PasteinPan", "paste", new Vector2(0f, 66f), new Vector2(300f, 56f)), Vector3.zero);
         items.MilkLayer = Scaled(Pic(pt, "MilkLayer", "milk-layer", new Vector2(0f, 72f), new Vector2(500f, 86f)), Vector3.zero);
         var ladle = Pic(pt, "ladle", "ladle", new Vector2(0f, 160f), new Vector2(0.5f, 0.2f), new Vector2(90f, 260f));
         ladle.SetActive(false);
@@ -71,7 +71,7 @@ public sealed partial class SoupMakingScene
             .Event(MixSeconds, nameof(PuttingSoupItems.MixerAnimEnd)));
         mixing.enabled = false;
         s.Pan = pan;
-        items.Jug = Sprite(KitchenArt.Jug1);
+        items.Jug = Sprite("jug-pour");
         var fx = SceneKit.Effects(p);
         var panAt = PanFrameAt + new Vector2(0f, -35f);
         items.SmokePS = SceneKit.Smoke(fx, panAt + new Vector2(0f, 120f));

@@ -4,7 +4,7 @@ public sealed partial class SoupMakingScene
 {
     static readonly Vector2 TomatoFrameAt = new(0f, 300f);
     static readonly Vector2 OnionFrameAt = new(250f, 480f);
-    const float KnifeToLine = 40f;
+    const float KnifeToLine = 0f;
 
     /// <summary>The slices of the whole tomato, left to right by child: their left and right edges in the tomato.</summary>
     static readonly (int child, float from, float to)[] TomatoSlices =
@@ -44,15 +44,18 @@ public sealed partial class SoupMakingScene
         var tomatoLines = Lines(tomato.transform, VegCuttingForSoup.TomatoCutX, tomatoAt.x, size.y + 60f, firstShown: true);
 
         var pieces = SceneKit.Ui(f, VegCuttingForSoup.Pieces);
-        SceneKit.HitArea(pieces, size);
+        // Clear of the bowl above even while its idle animation swells it.
+        var pile = new Vector2(size.x, 220f);
+        SceneKit.HitArea(pieces, pile);
         Rect(pieces).anchoredPosition = tomatoAt;
         SceneKit.Layer(pieces, SceneKit.PropLayer + 2);
-        Trigger(pieces, size);
+        // Low, as the cuts slide the pieces down and left.
+        Trigger(pieces, new Vector2(420f, 340f)).offset = new Vector2(0f, -50f);
         SceneKit.Idle(pieces, false);
         var drag = pieces.AddComponent<DragSandwich>();
         drag.canvas = canvas;
         drag.enabled = false;
-        var pieceStart = new[] { new Vector2(60f, -100f), new Vector2(40f, -10f), new Vector2(20f, 80f) };
+        var pieceStart = new[] { new Vector2(120f, -110f), new Vector2(60f, -40f), new Vector2(-10f, 30f) };
         for (var i = 0; i < 3; i++) Pic(pieces.transform, "piece" + i, KitchenArt.TomatoSlice, pieceStart[i], new Vector2(150f, 120f));
         var smallLines = Lines(pieces.transform, VegCuttingForSoup.SmallCutX, tomatoAt.x, size.y + 60f, firstShown: false);
         pieces.SetActive(false);
@@ -102,7 +105,7 @@ public sealed partial class SoupMakingScene
     void BuildOnion(GameObject panel, GameObject next)
     {
         var p = panel.transform;
-        Pic(p, "board", KitchenArt.CuttingBoard, new Vector2(200f, -120f), new Vector2(800f, 400f));
+        Pic(p, "board", KitchenArt.CuttingBoard, new Vector2(200f, -200f), new Vector2(800f, 400f));
         var f = SceneKit.Frame(p, "boardFrame", OnionFrameAt);
         var c = panel.AddComponent<CuttingVegForSoup>();
         var start = new Vector2(-1600f, -650f);

@@ -11,15 +11,15 @@ public sealed partial class SoupMakingScene
     void BuildEating(GameObject panel, GameObject loading)
     {
         var p = panel.transform;
-        Pic(p, "body", KitchenArt.CharacterBody, new Vector2(-430f, -60f), new Vector2(420f, 420f));
+        Pic(p, "body", KitchenArt.CharacterBody, new Vector2(-430f, -10f));
         Pic(p, "table", KitchenArt.DiningTable, new Vector2(0f, -375f));
         var faceAt = new Vector2(-430f, 210f);
-        var face = Pic(p, "face", KitchenArt.FaceRest, faceAt, new Vector2(360f, 360f));
-        var mouth = SceneKit.Zone(p, "mouth", faceAt, new Vector2(360f, 360f));
+        var face = Pic(p, "face", KitchenArt.FaceRest, faceAt);
+        var mouth = SceneKit.Zone(p, "mouth", faceAt, ((RectTransform)face.transform).sizeDelta);
         mouth.enabled = false;
         leaving = mouth.gameObject.AddComponent<EatingSoup>();
         leaving.face = face.GetComponent<Image>()!;
-        leaving.faces = Sprites(KitchenArt.FaceEat, KitchenArt.FaceHappy, KitchenArt.FaceRest);
+        leaving.faces = Sprites(KitchenArt.FaceEat, KitchenArt.FaceHappy, KitchenArt.FaceHappy);
         leaving.Loading = loading;
 
         var bowl = Pic(p, "Bowl", "soup-bowl", new Vector2(-470f, -300f), new Vector2(360f, 200f));

@@ -5,8 +5,8 @@ public sealed partial class SoupMakingScene
     static readonly Vector2 JarFrameAt = new(-200f, -120f);
     static readonly Vector2 JugFrameAt = new(-600f, -120f);
     static readonly Vector2 PasteBowlFrameAt = new(250f, -500f);
-    static readonly Vector2 JarAt = new(-120f, 20f);
-    static readonly Vector2 JarSize = new(240f, 360f);
+    static readonly Vector2 JarAt = new(-60f, 30f);
+    static readonly Vector2 JarSize = new(270f, 360f);
     public const float BlendSeconds = 3f;
 
     /// <summary>
@@ -30,7 +30,7 @@ public sealed partial class SoupMakingScene
         SceneKit.Layer(tomatoes, SceneKit.PropLayer + 1);
         t.Parent = tomatoes;
         var blend = Pic(contents.transform, "Anim", "paste-swirl", new Vector2(0f, -40f), new Vector2(190f, 250f));
-        Pic(blend.transform, "blade", "blender-blade", new Vector2(0f, -100f), new Vector2(120f, 45f));
+        Pic(blend.transform, "blade", "blender-blade", new Vector2(0f, -80f), new Vector2(120f, 45f));
         var clip = new AnimationClip("blend", BlendSeconds) { loop = true }
             .Rotate("blade", (0f, 0f), (BlendSeconds / 6f, 360f))
             .Scale("", (0f, 1f), (BlendSeconds / 2f, 1.04f), (BlendSeconds, 1f))
@@ -39,9 +39,9 @@ public sealed partial class SoupMakingScene
         blendAnimator.runtimeAnimatorController = AnimatorController.Single(clip);
         blendAnimator.enabled = false;
         t.Anim = blend.Hidden();
-        Wall(contents.transform, "floor", new Vector2(0f, -165f), new Vector2(200f, 20f));
-        Wall(contents.transform, "left", new Vector2(-105f, 0f), new Vector2(20f, 330f));
-        Wall(contents.transform, "right", new Vector2(105f, 0f), new Vector2(20f, 330f));
+        Wall(contents.transform, "floor", new Vector2(0f, -190f), new Vector2(220f, 80f));
+        Wall(contents.transform, "left", new Vector2(-125f, 0f), new Vector2(60f, 330f));
+        Wall(contents.transform, "right", new Vector2(125f, 0f), new Vector2(60f, 330f));
         Pic(jar.transform, "shine", "glint", new Vector2(50f, 100f), new Vector2(40f, 40f));
         var fxJar = SceneKit.Stream(jar.transform, "pour", new Vector2(100f, 170f), new Color(0.85f, 0.15f, 0.2f, 1f));
         fxJar.gameObject.name = "pour";
@@ -52,7 +52,7 @@ public sealed partial class SoupMakingScene
         var m = zone.gameObject.AddComponent<MakingPasteSoup>();
         m.parent = tomatoes;
         m.WaterInJUg = water.gameObject;
-        m.jug = Sprite(KitchenArt.Jug1);
+        m.jug = Sprite("jug-pour");
 
         // The switch (its hint as its second child) and the stop.
         var switchOn = SceneKit.ButtonTo(f, "BtnOff", Art("switch-on"), JarAt + new Vector2(-70f, -260f), t, nameof(TomatoPaste.Btnoff), new Vector2(110f, 110f));

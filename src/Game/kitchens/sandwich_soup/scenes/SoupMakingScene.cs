@@ -76,7 +76,7 @@ public sealed partial class SoupMakingScene() : SandwichSetSceneBuilder("kitchen
             var piece = Pic(group.transform, "piece" + i, arts[i % arts.Length], spots[i], size);
             var body = piece.AddComponent<Rigidbody2D>();
             body.bodyType = RigidbodyType2D.Kinematic;
-            body.gravityScale = 80f;
+            body.gravityScale = 40f;
             piece.AddComponent<BoxCollider2D>().size = size * 0.8f;
         }
         return group;

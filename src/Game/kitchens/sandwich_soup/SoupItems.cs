@@ -33,7 +33,9 @@ public static class SoupItems
     public static bool Missing(object? value, string what)
     {
         if (value is EngineObject o ? o != null : value != null) return false;
-        Log.Once("soup-missing:" + what, LogLevel.Warning, $"The soup scene has no {what}; that step is skipped");
+        Log.Once("soup-missing:" + what, LogLevel.Warning, MissingText(what));
         return true;
     }
+
+    public static string MissingText(string what) => $"The soup scene has no {what}; that step is skipped";
 }

@@ -34,19 +34,20 @@ public class SoupCuttingTests
         return (cutAt, k.transform.localPosition, order);
     }
 
-    /// <summary>Carries the item onto the target by hand; the time at which the target took it (hid it).</summary>
-    public static float DropAt(GameHarness game, GameObject item, GameObject onto)
+    /// <summary>Carries the item onto the target by hand; the time at which the target took it (hid it, unless told otherwise).</summary>
+    public static float DropAt(GameHarness game, GameObject item, GameObject onto, System.Func<bool>? taken = null)
     {
+        taken ??= () => !item.activeSelf;
         var from = game.ScreenPositionOf(item);
         var to = game.ScreenPositionOf(onto);
         game.PointerDown(from);
         game.Step();
-        for (var i = 1; i <= 8 && item.activeSelf; i++)
+        for (var i = 1; i <= 8 && !taken(); i++)
         {
             game.PointerMove(Vector2.Lerp(from, to, i / 8f));
             game.Step();
         }
-        game.RunUntil(() => !item.activeSelf, 1f, item.name + " taken");
+        game.RunUntil(taken, 1f, item.name + " taken");
         var at = game.Time;
         game.PointerUp();
         return at;

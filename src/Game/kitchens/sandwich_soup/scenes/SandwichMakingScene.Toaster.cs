@@ -29,6 +29,8 @@ public sealed partial class SandwichMakingScene
         // At the plate's centre, where the toast lands.
         s.Bread1 = Bread(pt, "Bread1", Vector2.zero, new Vector2(200f, 182f));
         s.Oil = Pic(s.Bread1.transform, "Oil", "butter-layer", Vector2.zero, new Vector2(200f, 182f));
+        // Under the fillings and the sauces.
+        s.Oil.transform.SetSiblingIndex(0);
         s.Cheese = Pic(s.Bread1.transform, "Cheese", "cheese-slice", new Vector2(0f, 10f), new Vector2(150f, 120f));
         var collider = SceneKit.Zone(pt, "Collider", new Vector2(0f, 40f), new Vector2(540f, 260f));
         var plateTarget = collider.gameObject.AddComponent<SandwichPlateCollision>();

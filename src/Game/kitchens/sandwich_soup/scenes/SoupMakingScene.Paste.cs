@@ -40,8 +40,8 @@ public sealed partial class SoupMakingScene
         blendAnimator.enabled = false;
         t.Anim = blend.Hidden();
         Wall(contents.transform, "floor", new Vector2(0f, -190f), new Vector2(220f, 80f));
-        Wall(contents.transform, "left", new Vector2(-125f, 0f), new Vector2(60f, 330f));
-        Wall(contents.transform, "right", new Vector2(125f, 0f), new Vector2(60f, 330f));
+        Wall(contents.transform, "left", new Vector2(-140f, 0f), new Vector2(30f, 330f));
+        Wall(contents.transform, "right", new Vector2(110f, 0f), new Vector2(30f, 330f));
         Pic(jar.transform, "shine", "glint", new Vector2(50f, 100f), new Vector2(40f, 40f));
         var fxJar = SceneKit.Stream(jar.transform, "pour", new Vector2(100f, 170f), new Color(0.85f, 0.15f, 0.2f, 1f));
         fxJar.gameObject.name = "pour";
@@ -87,7 +87,7 @@ public sealed partial class SoupMakingScene
 
         var jugFrame = SceneKit.Frame(p, "jugFrame", JugFrameAt);
         var jug = Prop(jugFrame, MakingPasteSoup.JugName, KitchenArt.Jug1, new Vector2(-20f, 1000f), new Vector2(190f, 230f));
-        var stream = SceneKit.Stream(jug.transform, "stream", new Vector2(-80f, 80f), new Color(0.3f, 0.7f, 1f, 1f));
+        var stream = SceneKit.Stream(jug.transform, "stream", new Vector2(90f, 40f), new Color(0.3f, 0.7f, 1f, 1f));
         stream.transform.SetSiblingIndex(0);
         t.Jug = Rect(jug);
 

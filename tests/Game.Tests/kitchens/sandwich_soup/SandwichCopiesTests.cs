@@ -99,4 +99,37 @@ public class SandwichCopiesTests
         Assert.Equal(back, canvas != null ? canvas.sortingOrder : null);
         Assert.Equal(shapeBack, shape.enabled);
     }
+
+    static readonly string CashFixture = Fixtures.Register("second-cash", () =>
+    {
+        SoundSetups.SandwichSet();
+        var canvas = SceneKit.RootCanvas("Canvas");
+        var counter = PaymentSetup.CashCounter<Cash_Controller_Sandwich1>(canvas.transform, nameof(Cash_Controller_Sandwich1.NextBTN), (parent, name, art, at, size, tag) =>
+        {
+            var go = SceneKit.Prop(parent, name, art, at, tag, size);
+            go.AddComponent<DragSandwich>().canvas = canvas;
+            return go;
+        }, notes: true);
+        // A scene that places the copy gives it no Next button.
+        EngineObject.DestroyImmediate(counter.nextBTN);
+        counter.nextBTN = null!;
+    });
+
+    [Fact]
+    public void TheSecondCashCounter_IsPaidWithoutLeaving_AndWritesNoLogLine()
+    {
+        using var game = GameHarness.Start(CashFixture);
+        game.Step();
+        var counter = game.Find("Canvas/CashPayment/Cash_Controller_Sandwich1");
+        foreach (var note in new[] { "Money2", "Money1", "Money3" })
+        {
+            game.Drag(game.Find("Canvas/CashPayment/" + note), counter);
+            game.Run(1.5f);
+        }
+        game.Run(3f);
+        Assert.True(game.Heard("victorySound"));
+        Assert.Equal(0, game.LogCount("COmpleted"));
+        Assert.Equal("second-cash", game.ActiveScene);
+        Assert.Null(game.TryFind("Canvas/CashPayment/nextBTN"));
+    }
 }

@@ -33,7 +33,7 @@ public abstract class KnifeCutter : Script
     {
         var table = Setup.Vegetables;
         for (var i = 0; i < table.Length; i++)
-            if (other.CompareTag(table[i].PlacedTag)) Cut(i, other.gameObject);
+            if (table[i].ByName ? other.name == table[i].PlacedTag : other.CompareTag(table[i].PlacedTag)) Cut(i, other.gameObject);
     }
 
     /// <summary>
@@ -55,7 +55,7 @@ public abstract class KnifeCutter : Script
         DropTarget.TakeAndLock(k);
         DropTarget.SetAnimator(k, false);
         t.RotateTo(Vector3.zero, 0.1f);
-        var chain = Steps.Tween(() => t.LocalMoveTo(new Vector3(row.CutX[cut], knife.CutY, 0f), row.ApproachSeconds ?? knife.ApproachSeconds))
+        var chain = Steps.Tween(() => t.LocalMoveTo(new Vector3(row.CutX[cut], row.CutY ?? knife.CutY, 0f), row.ApproachSeconds ?? knife.ApproachSeconds))
             .Do(() => DropTarget.ShowSprite(k, knife.Cutting))
             .Wait(0.3f)
             .Do(() =>
@@ -68,6 +68,11 @@ public abstract class KnifeCutter : Script
             {
                 line.SetActive(false);
                 DropTarget.ShowSprite(k, knife.Resting);
+                if (row.Plunged != null)
+                {
+                    row.Plunged(cut, placed);
+                    return;
+                }
                 placed.transform.GetChild(lines.Length - cut).gameObject.SetActive(false);
                 row.Pieces.transform.GetChild(cut).gameObject.SetActive(true);
             });
@@ -90,6 +95,7 @@ public abstract class KnifeCutter : Script
             chain.Do(row.LastCutDone)
                 .Do(() => Steps.Wait(0.2f).Do(() =>
                 {
+                    if (row.Plunged != null) return;
                     row.Pieces.transform.GetChild(cut + 1).gameObject.SetActive(true);
                     placed.SetActive(false);
                 }).Run())
@@ -97,7 +103,7 @@ public abstract class KnifeCutter : Script
                 .Tween(() => t.LocalMoveTo(row.LastParking ?? parking, 0.5f))
                 .Do(() =>
                 {
-                    placed.SetActive(false);
+                    if (row.Plunged == null) placed.SetActive(false);
                     if (row.Finished != null) row.Finished();
                     else IngredientCollector.Unlock(row.Pieces);
                 });

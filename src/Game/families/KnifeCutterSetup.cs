@@ -4,6 +4,7 @@ namespace KitchenPlay.Game;
 /// One knife of the knife cutter family: its object, its two pictures, the height and depth of its cuts, its
 /// parking place, timings and cut sound, and its table of programmes (the placed tag it cuts, the dotted lines
 /// in cut order, the pile of pieces and the knife's x at each cut, with a row's own differences).
+/// A row matches its vegetable by tag, or by object name when it says so.
 /// </summary>
 public sealed class KnifeCutterSetup
 {
@@ -15,6 +16,8 @@ public sealed class KnifeCutterSetup
     {
         public float? ApproachSeconds { get; init; }
         public float? DownY { get; init; }
+        /// <summary>The height of this row's cuts.</summary>
+        public float? CutY { get; init; }
         public Vector3? Parking { get; init; }
         /// <summary>Where the knife goes after the last cut, when it differs from where it parks between cuts.</summary>
         public Vector3? LastParking { get; init; }
@@ -30,6 +33,13 @@ public sealed class KnifeCutterSetup
         public Action? Finished { get; init; }
         /// <summary>When a cut that is not the last has been counted, with the new count.</summary>
         public Action<int>? Counted { get; init; }
+        /// <summary>Whether the row's vegetable is known by its object name instead of its tag.</summary>
+        public bool ByName { get; init; }
+        /// <summary>
+        /// After each plunge (with the cut's index and the vegetable), in place of the part swap: the row's own slices slide apart.
+        /// The placed vegetable is then left to the row, which hides it when it is done with it.
+        /// </summary>
+        public Action<int, GameObject>? Plunged { get; init; }
     }
 
     public GameObject Knife = null!;

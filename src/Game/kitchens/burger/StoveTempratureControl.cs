@@ -5,17 +5,16 @@ namespace KitchenPlay.Game.Kitchens.Burger;
 /// (one every 0.05 s of game time) and lights the burner 0.5 s later, its minus knob counts 100 down to 40 (one
 /// every 0.1 s); it also brings the pan and the oil jug.
 /// </summary>
-public class StoveTempratureControl : Script
+public class StoveTempratureControl : StoveTemperature
 {
     public static StoveTempratureControl instance;
 
-    public const int Low = 40;
-    public const int High = 100;
-    public const float UpWait = 0.05f;
-    public const float DownWait = 0.1f;
-    public const float BurnerWait = 0.5f;
+    public const int LowTemp = 40;
+    public const int HighTemp = 100;
+    public const float UpSeconds = 0.05f;
+    public const float DownSeconds = 0.1f;
+    public const float BurnerSeconds = 0.5f;
 
-    public Text numberText;
     public GameObject Pan;
     public GameObject OilJug;
 
@@ -24,14 +23,16 @@ public class StoveTempratureControl : Script
 
     protected override void Awake() => instance = this;
 
-    public void PlusTemp()
-    {
-        StartCoroutine(StoveCounter.Count(numberText, Low, High, UpWait));
-        BurgerShopSounds.Effect(static s => s.buttonClick);
-        StartCoroutine(StoveCounter.Burner(BurnerWait, () => !burnerOut, static () => BurgerShopSounds.Loop(static s => s.burnerSound)));
-    }
+    protected override int Low => LowTemp;
+    protected override int High => HighTemp;
+    protected override float UpWait => UpSeconds;
+    protected override float DownWait => DownSeconds;
+    protected override float BurnerWait => BurnerSeconds;
+    protected override bool MayBurn => !burnerOut;
 
-    public void MinusTemp() => StartCoroutine(StoveCounter.Count(numberText, High, Low, DownWait));
+    protected override void Click() => BurgerShopSounds.Effect(static s => s.buttonClick);
+
+    protected override void Burner() => BurgerShopSounds.Loop(static s => s.burnerSound);
 
     /// <summary>Puts the burner out for good.</summary>
     public void BurnerOut()

@@ -19,43 +19,58 @@ public class KnifeCUT : FourProgrammeKnife
     public static readonly Vector3 Rest = new(320f, -450f, 0f);
     public static readonly Vector3 CarrotDone = new(577f, -213f, 0f);
 
+    /// <summary>Where the knife works on one vegetable: its x at each cut, the cuts' height, how deep it goes, where it rests between cuts and after the last.</summary>
+    public readonly record struct Places(float[] CutX, float CutY, float DownY, Vector3 Rest, Vector3 End);
+
+    /// <summary>The knife's places for the capsicum, chilli, tomato and carrot programmes.</summary>
+    protected virtual Places[] Table => new Places[]
+    {
+        new(CapsicumCutX, -350f, -800f, Rest, Rest), new(ChilliCutX, -350f, -800f, Rest, Rest),
+        new(TomatoCutX, -350f, -800f, Rest, Rest), new(CarrotCutX, -350f, -800f, Rest, CarrotDone),
+    };
+
     protected override void Start()
     {
         ResetCounts();
         Instance = this;
+        var places = Table;
         Setup = new KnifeCutterSetup
         {
             Knife = gameObject,
             Resting = knife1,
             Cutting = knife2,
-            CutY = -350f,
-            DownY = -800f,
-            Parking = Rest,
+            CutY = places[0].CutY,
+            DownY = places[0].DownY,
+            Parking = places[0].Rest,
             DownSeconds = 0.5f,
             FillChild = 0,
             FreeWhenParked = true,
             CutSound = static () => SandwichSetSounds.Effect(static s => s.vegetableCutting),
             Vegetables = new KnifeCutterSetup.Vegetable[]
             {
-                new("Tomato2", capsicumLines, capsicumPieces, CapsicumCutX)
+                new("Tomato2", capsicumLines, capsicumPieces, places[0].CutX)
                 {
+                    CutY = places[0].CutY, DownY = places[0].DownY, Parking = places[0].Rest, LastParking = places[0].End,
                     ApproachSeconds = 0.5f, RaisesKnife = false,
                     LastCutDone = () => Play(0),
                     Finished = () => HandOver(capsicumPieces, null, shape: true),
                 },
-                new("placedChilli", greenChilliLines, chilliPieces, ChilliCutX)
+                new("placedChilli", greenChilliLines, chilliPieces, places[1].CutX)
                 {
+                    CutY = places[1].CutY, DownY = places[1].DownY, Parking = places[1].Rest, LastParking = places[1].End,
                     ApproachSeconds = 1f,
                     Finished = () => HandOver(chilliPieces, 1, shape: true),
                 },
-                new("PlacedTomato", Reversed(tomatoLines), tomatoPieces, TomatoCutX)
+                new("PlacedTomato", Reversed(tomatoLines), tomatoPieces, places[2].CutX)
                 {
+                    CutY = places[2].CutY, DownY = places[2].DownY, Parking = places[2].Rest, LastParking = places[2].End,
                     ApproachSeconds = 1f,
                     Finished = () => HandOver(tomatoPieces, 2, shape: true),
                 },
-                new("PlacedCarrot", carrotLines, carrotPieces, CarrotCutX)
+                new("PlacedCarrot", carrotLines, carrotPieces, places[3].CutX)
                 {
-                    ApproachSeconds = 0.5f, FillChild = 1, DownSeconds = 0.2f, LastParking = CarrotDone,
+                    CutY = places[3].CutY, DownY = places[3].DownY, Parking = places[3].Rest, LastParking = places[3].End,
+                    ApproachSeconds = 0.5f, FillChild = 1, DownSeconds = 0.2f,
                     // No burst and no sound; its pieces keep the shape the scene gave them.
                     Finished = () => HandOver(carrotPieces, null, shape: false, sound: false),
                 },

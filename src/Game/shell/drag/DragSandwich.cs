@@ -32,7 +32,22 @@ public class DragSandwich : PointerDrag
         Show(indicator, true);
         Show(indicator2, true);
         ShowAll(toppings, false);
+        Pressed();
     }
+
+    /// <summary>After the press's own changes.</summary>
+    protected virtual void Pressed() { }
+
+    /// <summary>Whether the shape comes back on with the item.</summary>
+    protected virtual bool ShapeWhenBack => true;
+
+    /// <summary>The item's canvas order once it is back.</summary>
+    protected virtual int OrderWhenBack => name switch
+    {
+        "Bread (1)" => 355,
+        "FlourSpoon" => 20,
+        _ => 1,
+    };
 
     public override void HideSharedIndicator()
     {
@@ -52,16 +67,11 @@ public class DragSandwich : PointerDrag
 
     void Returned()
     {
-        SetTrigger(true);
+        if (ShapeWhenBack) SetTrigger(true);
         var own = OwnCanvas;
         if (own != null)
         {
-            own.sortingOrder = name switch
-            {
-                "Bread (1)" => 355,
-                "FlourSpoon" => 20,
-                _ => 1,
-            };
+            own.sortingOrder = OrderWhenBack;
             if (_isdraggedItem == Dragging.Yes) own.overrideSorting = false;
         }
         SetAnimator(true);

@@ -21,14 +21,17 @@ public sealed partial class SandwichMakingScene
 
     public const float PourSeconds = 2f;
 
+    /// <summary>The bread of the sauce panel and the size of each sauce line poured on it.</summary>
+    static readonly Vector2 SauceBreadSize = new(440f, 400f), SauceSize = new(300f, 76f);
+
     /// <summary>The sauce panel: the bread with its four sauce targets, chained, and the four bottles off to the right.</summary>
     void BuildSauces(GameObject panel, GameObject next)
     {
         var p = panel.transform;
         Pic(p, "board", "board-wood", new Vector2(-100f, -160f), new Vector2(900f, 420f));
         var s = panel.AddComponent<SaucesController>();
-        var size = new Vector2(440f, 400f);
-        s.Bread = Bread(p, "Bread", SauceBreadAt, size);
+        var size = SauceBreadSize;
+        s.Bread = Bread(p, "Bread", SauceBreadAt, size, sauced: false);
         var fx = SceneKit.Effects(p);
         s.AllPartcls = Sparkle(fx, "AllPartcls", SauceBreadAt, 260f);
         var win = SceneKit.Confetti(fx, "Win", new Vector2(0f, 600f));
@@ -40,7 +43,7 @@ public sealed partial class SandwichMakingScene
             var target = SceneKit.Zone(s.Bread.transform, "Sauce" + i, Vector2.zero, size - new Vector2(20f, 20f));
             target.enabled = i == 0;
             var go = target.gameObject;
-            Filled(SceneKit.Picture(go.transform, "sauce", Art(Bottles[bottle].sauce), new Vector2(0f, y), new Vector2(300f, 76f)), Image.FillMethod.Horizontal);
+            Filled(SceneKit.Picture(go.transform, "sauce", Art(Bottles[bottle].sauce), new Vector2(0f, y), SauceSize), Image.FillMethod.Horizontal);
             var pouring = Pic(go.transform, "bottle", Bottles[bottle].bottle, new Vector2(-150f, y + 150f), new Vector2(100f, 210f));
             pouring.transform.localEulerAngles = new Vector3(0f, 0f, 150f);
             pouring.SetActive(false);

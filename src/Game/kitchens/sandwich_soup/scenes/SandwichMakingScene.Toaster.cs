@@ -25,9 +25,12 @@ public sealed partial class SandwichMakingScene
         var plate = Pic(plateFrame, "Sandwich", KitchenArt.PlateBig, new Vector2(1100f, 100f), new Vector2(560f, 220f));
         s.Sandwich = Rect(plate);
         var pt = plate.transform;
-        Prop(pt, ToasterScript.BreadName, BreadArts[0], new Vector2(180f, 50f), new Vector2(200f, 182f));
-        s.Bread1 = Bread(pt, "Bread1", new Vector2(-40f, 50f), new Vector2(230f, 210f));
-        s.Oil = Pic(s.Bread1.transform, "Oil", "butter-layer", Vector2.zero, new Vector2(230f, 210f));
+        Prop(pt, ToasterScript.BreadName, BreadArts[0], new Vector2(190f, 40f), new Vector2(160f, 146f));
+        // At the plate's centre, where the toast lands.
+        s.Bread1 = Bread(pt, "Bread1", Vector2.zero, new Vector2(200f, 182f));
+        s.Oil = Pic(s.Bread1.transform, "Oil", "butter-layer", Vector2.zero, new Vector2(200f, 182f));
+        // Under the fillings and the sauces.
+        s.Oil.transform.SetSiblingIndex(0);
         s.Cheese = Pic(s.Bread1.transform, "Cheese", "cheese-slice", new Vector2(0f, 10f), new Vector2(150f, 120f));
         var collider = SceneKit.Zone(pt, "Collider", new Vector2(0f, 40f), new Vector2(540f, 260f));
         var plateTarget = collider.gameObject.AddComponent<SandwichPlateCollision>();

@@ -55,11 +55,19 @@ public sealed partial class SandwichMakingScene() : SandwichSetSceneBuilder("kit
         SceneKit.Layer(home.gameObject, SceneKit.NextLayer);
     }
 
-    /// <summary>A bread slice with the fillings on it, as the later panels show the sandwich.</summary>
-    GameObject Bread(Transform parent, string name, Vector2 at, Vector2 size)
+    /// <summary>
+    /// A bread slice with the fillings on it, as the later panels show the sandwich; once the sauces have been
+    /// poured (<paramref name="sauced"/>) their four lines lie on it too, where the sauce panel poured them.
+    /// </summary>
+    GameObject Bread(Transform parent, string name, Vector2 at, Vector2 size, bool sauced = true)
     {
         var bread = Pic(parent, name, BreadArts[0], at, size);
         Pic(bread.transform, "fillings", "sandwich-fillings", new Vector2(0f, -0.06f * size.y), new Vector2(0.68f * size.x, 0.58f * size.y));
+        if (!sauced) return bread;
+        var sauces = SceneKit.Ui(bread.transform, "sauces");
+        foreach (var (bottle, _, y) in SauceTargets)
+            Pic(sauces.transform, Bottles[bottle].sauce, Bottles[bottle].sauce, new Vector2(0f, y / SauceBreadSize.y * size.y),
+                new Vector2(SauceSize.x / SauceBreadSize.x * size.x, SauceSize.y / SauceBreadSize.y * size.y));
         return bread;
     }
 

@@ -58,7 +58,7 @@ public sealed partial class TablePizzaScene
         SceneKit.Picture(coinsButton.transform, "coin", A("coin"), new Vector2(0f, 30f), new Vector2(130f, 130f));
         SceneKit.Label(coinsButton.transform, "gift", "+120", new Vector2(0f, -75f), new Vector2(240f, 80f), 56, Color.white, Color.Hex("#4A2C4F"));
         SceneKit.ButtonTo(card.transform, "Close", SharedArt.Close, new Vector2(440f, 160f), d, close, new Vector2(110f, 110f));
-        var unlocked = SceneKit.Label(card.transform, "Unlocked", "Unlocked!", new Vector2(0f, 0f), new Vector2(760f, 200f), 110, Color.Hex("#FFD166"), Color.Hex("#4A2C4F"));
+        var unlocked = SceneKit.Label(card.transform, "Unlocked", "Unlocked!", new Vector2(0f, -170f), new Vector2(760f, 160f), 96, Color.Hex("#FFD166"), Color.Hex("#4A2C4F"));
         unlocked.transform.localScale = Vector3.zero;
         var enough = SceneKit.Picture(card.transform, "NotEnoughCoins", SharedArt.Ribbon, EnoughOut, new Vector2(760f, 130f));
         SceneKit.Picture(enough.transform, "coin", A("coin"), new Vector2(-300f, 0f), new Vector2(90f, 90f));

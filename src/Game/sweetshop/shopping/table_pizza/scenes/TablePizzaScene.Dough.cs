@@ -59,28 +59,28 @@ public sealed partial class TablePizzaScene
         d.MixerAnim = mixerAnim;
 
         var containers = SceneKit.Group(p, "containers", Vector2.zero, Vector2.zero);
-        d.FlourBag = Container(containers, "FloorBag", KitchenArt.FlourBag, new Vector2(-640f, 250f), new Vector2(180f, 234f), 0, SoundKit.Puff());
+        d.FlourBag = Container(containers, "FloorBag", KitchenArt.FlourBag, new Vector2(-760f, 0f), new Vector2(180f, 234f), 0, SoundKit.Puff());
         Tween(d.FlourBag, "Flour", TweenAnimationKind.LocalMove, new Vector3(300f, 40f, 0f), 0.5f);
-        d.WaterJug = Container(containers, "Jug", KitchenArt.Jug1, new Vector2(-220f, 260f), new Vector2(180f, 213f), 1, SoundRecipes.Splash());
+        d.WaterJug = Container(containers, "Jug", KitchenArt.Jug1, new Vector2(-480f, -10f), new Vector2(180f, 213f), 1, SoundRecipes.Splash());
         Tween(d.WaterJug, "Water", TweenAnimationKind.LocalMove, new Vector3(-200f, 140f, 0f), 0.8f);
-        d.OilBotle = Container(containers, "OilBottle", KitchenArt.OilBottle, new Vector2(220f, 250f), new Vector2(110f, 202f), 3, SoundRecipes.Pop(1f));
+        d.OilBotle = Container(containers, "OilBottle", KitchenArt.OilBottle, new Vector2(430f, -10f), new Vector2(110f, 202f), 3, SoundRecipes.Pop(1f));
         var oil = d.OilBotle.transform;
         SceneKit.Picture(oil, "stream", SharedArt.Drop, new Vector2(0f, 130f), new Vector2(40f, 60f)).gameObject.SetActive(false);
         SceneKit.Unfilled(SceneKit.Picture(oil, "drop", SharedArt.Drop, new Vector2(0f, 160f), new Vector2(50f, 70f)).gameObject);
         SceneKit.Picture(oil, "shine", SharedArt.Sparkle, new Vector2(0f, 190f), new Vector2(50f, 50f)).gameObject.SetActive(false);
         SceneKit.Picture(oil, "label", SharedArt.Sparkle, new Vector2(-30f, 40f), new Vector2(40f, 40f));
         d.oilIndi = d.OilBotle.GetComponent<_PizzaDrag1>()!.Indications;
-        d.SaltBottle = Container(containers, "SaltBottle", KitchenArt.ShakerWhite, new Vector2(620f, 250f), new Vector2(110f, 202f), 0, SoundRecipes.Pop(1.2f));
+        d.SaltBottle = Container(containers, "SaltBottle", KitchenArt.ShakerWhite, new Vector2(620f, -10f), new Vector2(110f, 202f), 0, SoundRecipes.Pop(1.2f));
         var oilPlace = SceneKit.Group(containers, "oiltranfrom", new Vector2(-260f, 10f), Vector2.zero);
         var saltPlace = SceneKit.Group(containers, "SaltTarget", new Vector2(40f, 130f), Vector2.zero);
         collector.oiltranfrom = oilPlace;
         collector.SaltTarget = saltPlace;
         collector.PizaScript = d;
 
-        var mixer = Item(p, "Collider", KitchenArt.Mixer, new Vector2(700f, -130f), new Vector2(200f, 283f), armed: false);
+        var mixer = Item(p, "Collider", KitchenArt.Mixer, new Vector2(820f, -250f), new Vector2(200f, 283f), armed: false);
         SceneKit.Picture(mixer.transform, "blades", KitchenArt.MixerBladeStill, new Vector2(0f, -150f), new Vector2(110f, 170f));
         SceneKit.Picture(mixer.transform, "glow", SharedArt.Sparkle, new Vector2(60f, 100f), new Vector2(60f, 60f));
-        var mixerHint = SceneKit.Hint(p, "mixerHint", new Vector2(760f, -200f), false);
+        var mixerHint = SceneKit.Hint(p, "mixerHint", new Vector2(720f, -330f), false);
         Switch(mixerReady, 4, show: new[] { mixerHint }, armed: new[] { mixer });
         d.MixerDummy = mixer;
 

@@ -66,10 +66,12 @@ public sealed partial class TablePizzaScene
                 default: pan.childitems4 = pieces; break;
             }
             d.IngredientsInside[k] = FadeIn(inside.transform, "in" + name, A(piece), new Vector2(-150f + 100f * k, -10f + (k % 2) * 20f), new Vector2(70f, 64f), "Fade1");
+            // The emptied plate fades away as its vegetables show in the pan.
+            Tween(d.IngredientsInside[k], "Fade1", TweenAnimationKind.Fade, Vector3.zero, 0.4f, endFloat: 0f, target: plate);
         }
         var shakers = SceneKit.Group(p, "shakers", ShakersFrame, Vector2.zero).gameObject;
-        d.IngredientsToPut[4] = Shaker(shakers.transform, "PepperBottle", KitchenArt.ShakerBlack, new Vector2(-380f, 300f) - ShakersFrame);
-        d.IngredientsToPut[5] = Shaker(shakers.transform, "SaltBottle", KitchenArt.ShakerWhite, new Vector2(380f, 300f) - ShakersFrame);
+        d.IngredientsToPut[4] = Shaker(shakers.transform, "PepperBottle", KitchenArt.ShakerBlack, new Vector2(-380f, 150f) - ShakersFrame);
+        d.IngredientsToPut[5] = Shaker(shakers.transform, "SaltBottle", KitchenArt.ShakerWhite, new Vector2(380f, 150f) - ShakersFrame);
         d.IngredientsInside[4] = FadeIn(inside.transform, "pepperInPan", KitchenArt.PepperDots, new Vector2(-60f, 30f), new Vector2(200f, 50f), "Fade1");
         d.IngredientsInside[5] = FadeIn(inside.transform, "saltInPan", KitchenArt.PowderWhite, new Vector2(80f, 30f), new Vector2(160f, 70f), "Fade1");
         foreach (var fade in d.IngredientsInside)

@@ -15,6 +15,12 @@ public sealed partial class TablePizzaScene
     /// Table 4: the sauce is stirred in the chosen bowl, spooned onto the dough twice (one refill between), and
     /// spread with the spatula until it covers the dough.
     /// </summary>
+    static Image OnPivot(Image image, Vector3 local)
+    {
+        image.transform.localPosition = local;
+        return image;
+    }
+
     GameObject BuildTable4(GameObject table5)
     {
         var table = Table<_PizzaSCriptTable4>("Table4");
@@ -25,12 +31,11 @@ public sealed partial class TablePizzaScene
         bowlShape.isTrigger = true;
         bowlShape.size = SauceBowlSize;
         var bowlScript = bowl.AddComponent<_PizzaBowlSauceCollisionScript>();
-        var sauce = SceneKit.Picture(p, "bowlSauce", A("pot-sauce-0"), SauceBowlAt + new Vector2(0f, 60f), new Vector2(340f, 90f)).gameObject;
+        var sauce = SceneKit.Picture(p, "bowlSauce", A("pot-sauce-0"), SauceBowlAt + new Vector2(0f, 62f), new Vector2(680f, 180f)).gameObject;
         sauce.transform.localScale = new Vector3(0.1f, 0.1f, 0.1f);
         var bowlFront = SceneKit.Picture(p, "BowlFront", A("bowl-front-0"), SauceBowlAt, SauceBowlSize).gameObject;
         d.MixingBow = bowl;
         d.MixingBowlFront = bowlFront;
-        d.Mixturebject3 = sauce;
 
         var dough = SceneKit.Picture(p, "Dough", A("pizza-base"), Dough4At, new Vector2(440f, 440f)).gameObject;
         var doughShape = dough.AddComponent<BoxCollider2D>();
@@ -65,12 +70,13 @@ public sealed partial class TablePizzaScene
         var ladle = Item(ladleFrame, "SauceSpoon", A("ladle"), new Vector2(-640f, -40f), new Vector2(420f, 130f), armed: false,
             tag: _PizzaBowlSauceCollisionScript.FullSpoon, pivot: new Vector2(0.19f, 0.5f), shapeSize: new Vector2(300f, 130f));
         var l = ladle.transform;
-        SceneKit.Picture(l, "shine", SharedArt.Sparkle, new Vector2(250f, 30f), new Vector2(36f, 36f));
-        SceneKit.Picture(l, "sauce", A("ladle-sauce"), Vector2.zero, new Vector2(100f, 72f));
-        SceneKit.Picture(l, "drip", SharedArt.Drop, new Vector2(0f, -60f), new Vector2(30f, 44f)).color = Color.Hex("#E63946");
-        SceneKit.Picture(l, "glow", SharedArt.Sparkle, new Vector2(-40f, 40f), new Vector2(40f, 40f));
-        Tween(ladle, "fade", TweenAnimationKind.PunchScale, new Vector3(0.15f, 0.15f, 0f), 0.4f,
-            then: ladle, method: nameof(PizzaStepSwitch.Switch));
+        // Children placed from the ladle's pivot, its bowl: the sauce on it, the drip under it.
+        OnPivot(SceneKit.Picture(l, "shine", SharedArt.Sparkle, Vector2.zero, new Vector2(36f, 36f)), new Vector3(250f, 30f, 0f));
+        var spoonful = OnPivot(SceneKit.Picture(l, "sauce", A("ladle-sauce"), Vector2.zero, new Vector2(100f, 72f)), Vector3.zero);
+        OnPivot(SceneKit.Picture(l, "drip", SharedArt.Drop, Vector2.zero, new Vector2(30f, 44f)), new Vector3(0f, -60f, 0f)).color = Color.Hex("#E63946");
+        OnPivot(SceneKit.Picture(l, "glow", SharedArt.Sparkle, Vector2.zero, new Vector2(40f, 40f)), new Vector3(-40f, 40f, 0f));
+        Tween(ladle, "fade", TweenAnimationKind.Fade, Vector3.zero, 0.5f, endFloat: 1f, then: ladle, method: nameof(PizzaStepSwitch.Switch),
+            target: spoonful.gameObject);
         Switch(ladle, 1, armed: new[] { ladle }, shapesOn: new[] { dough });
         var ladleHint = SceneKit.Hint(ladleFrame, "ladleHint", new Vector2(-590f, -110f), false);
         ladle.GetComponent<_PizzaDrag1>()!.Indi_Enables = _isIndications.Yes;

@@ -50,6 +50,7 @@ public sealed partial class TablePizzaScene
                 SceneKit.Picture(topping.transform, "piece" + i, A(piece), new Vector2(Mathf.Cos(angle) * r, Mathf.Sin(angle) * r), new Vector2(56f, 50f));
             }
             Tween(topping, "Fade", TweenAnimationKind.Fade, Vector3.zero, 0.5f, endFloat: 1f, then: done, method: nameof(PizzaStepSwitch.Switch));
+            Tween(topping, "Fade", TweenAnimationKind.Fade, Vector3.zero, 0.4f, endFloat: 0f, target: plate);
             d.Table5Essentials[k] = topping;
         }
         return table;
@@ -120,11 +121,14 @@ public sealed partial class TablePizzaScene
         var animator = zigzag.AddComponent<Animator>();
         animator.runtimeAnimatorController = AnimatorController.Single(draw);
         animator.enabled = false;
-        Switch(zigzag, 1, show: new[] { next });
+        var bottleGone = SceneKit.Group(p, "bottleGone", Vector2.zero, Vector2.zero).gameObject;
+        Switch(zigzag, 1, show: new[] { next, bottleGone });
         pour.sauceanim = zigzag;
 
         var frame = SceneKit.Frame(p, "bottleFrame", BottleFrame);
         var bottle = Item(frame, "Bottle", KitchenArt.Ketchup, new Vector2(-620f, 0f) - BottleFrame, new Vector2(130f, 279f), hintAt: new Vector2(60f, -120f));
+        Tween(bottleGone, "Gone", TweenAnimationKind.Fade, Vector3.zero, 0.4f, endFloat: 0f, autoPlay: true, target: bottle);
+        bottleGone.SetActive(false);
         d.Table7Essentials = new[] { bottle };
         return table;
     }
@@ -140,6 +144,9 @@ public sealed partial class TablePizzaScene
         SceneKit.Picture(pizza.transform, "ketchup", A("ketchup-zigzag"), Vector2.zero, new Vector2(300f, 237f));
         SceneKit.Picture(p, "slice", A("pizza-slice"), new Vector2(300f, -110f), new Vector2(220f, 232f)).transform.localEulerAngles = new Vector3(0f, 0f, -20f);
         SceneKit.Confetti(SceneKit.Effects(p), "confetti", new Vector2(0f, 600f), playOnAwake: true);
+        var dip = SceneKit.Picture(p, "dip", A("bowl-3"), new Vector2(-520f, -200f), new Vector2(228f, 132f));
+        d.Mixturebject3 = SceneKit.Picture(p, "dipSauce", A("pot-sauce-0"), new Vector2(-520f, -163f), new Vector2(190f, 56f)).gameObject;
+        SceneKit.Picture(p, "dipFront", A("bowl-front-3"), dip.rectTransform.anchoredPosition, new Vector2(228f, 132f));
         PhotoSetup.AddCameraButton(p);
         return table;
     }

@@ -180,7 +180,7 @@ public sealed partial class TablePizzaScene : SweetShopSceneBuilder
     void BuildCoins()
     {
         var box = SceneKit.Picture(root, "CoinBox", SharedArt.Board, Vector2.zero, new Vector2(300f, 120f)).Anchored(SceneKit.TopRight, new Vector2(-420f, -90f));
-        SceneKit.Layer(box.gameObject, SceneKit.NextLayer + 4);
+        SceneKit.Layer(box.gameObject, 55);
         SceneKit.Picture(box.transform, "coin", A("coin"), new Vector2(-90f, 0f), new Vector2(90f, 90f));
         d.coinText = SceneKit.Label(box.transform, "coinText", "120", new Vector2(40f, 0f), new Vector2(180f, 100f), 60, Color.white, Color.Hex("#4A2C4F"));
         // The coins count while a bowl or a sauce is chosen.

@@ -132,8 +132,9 @@ public class _PizzaGameplayScript : Script
             SelectBowlPanel.SetActive(false);
             BowlObject2.SetActive(true);
             _PizzaSoundManager.instance.ScaleAudioPlay();
-            Voice(FlourBag);
+            // The table shows first: a source on a hidden object would not sound.
             Panel2.SetActive(true);
+            Voice(FlourBag);
             PopIn(FlourBag, 0f, () => Voice(WaterJug));
             PopIn(WaterJug, 0.15f, () => Voice(OilBotle));
             PopIn(OilBotle, 0.3f, () => Voice(SaltBottle));

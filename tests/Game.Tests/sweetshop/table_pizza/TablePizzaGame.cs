@@ -17,10 +17,11 @@ static class TablePizzaGame
     }
 
     /// <summary>Straight from the bowl panel to a table, as the scene's wiring would show it; the checks are off.</summary>
-    public static void ShowTable(TablePizzaPlay play, string table)
+    public static void ShowTable(TablePizzaPlay play, string table, string? firstStep = null)
     {
         play.Checks.Mode = CheckMode.Off;
         play.Switch("SelectBowlPanel", table);
+        if (firstStep != null) play.StartAt(firstStep);
     }
 
     public static _PizzaGameplayScript Driver => _PizzaGameplayScript.instance;

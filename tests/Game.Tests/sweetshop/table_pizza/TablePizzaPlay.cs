@@ -114,6 +114,25 @@ sealed class TablePizzaPlay : KitchenDriver
         Until(() => !Find(BowlPanel + "BowlPopupBackdrop").activeSelf, "the bowl popup closed", 6f);
     }
 
+    /// <summary>
+    /// Carries the item toward the target a frame at a time until <paramref name="taken"/> holds (or the target is
+    /// reached), then lets go; returns the game time of the frame it was taken, or null.
+    /// </summary>
+    public float? CarryUntil(string item, string onto, System.Func<bool> taken)
+    {
+        var from = Game.ScreenPositionOf(Find(item));
+        var to = Game.ScreenPositionOf(Find(onto));
+        Game.PointerDown(from);
+        float? at = null;
+        for (var i = 1; i <= 40 && at == null; i++)
+        {
+            Game.PointerMove(Vector2.Lerp(from, to, i / 40f));
+            if (taken()) at = Game.Time;
+        }
+        Game.PointerUp();
+        return at;
+    }
+
     /// <summary>Holds the spatula over the dough for <paramref name="seconds"/>, then lets go.</summary>
     public void Spread(float seconds)
     {

@@ -8,10 +8,10 @@ public sealed partial class TablePizzaScene
     /// <summary>Each topping plate: its name, where it waits, where it is tipped (the plate's move target), its pieces.</summary>
     static readonly (string plate, Vector2 at, Vector2 tipAt, string piece)[] ToppingPlates =
     {
-        ("CapsicumPlate", new Vector2(-700f, 250f), new Vector2(330f, 80f), "art/kitchen/capsicum-ring"),
-        ("PlateChicken", new Vector2(-700f, -150f), new Vector2(-330f, 40f), "chicken-piece"),
-        ("PlateMushroom", new Vector2(700f, 250f), new Vector2(-330f, 160f), "mushroom-slice"),
-        ("PlateOlives", new Vector2(700f, -150f), new Vector2(330f, -60f), "olive-ring"),
+        ("CapsicumPlate", new Vector2(-700f, 110f), new Vector2(330f, 80f), "art/kitchen/capsicum-ring"),
+        ("PlateChicken", new Vector2(-700f, -200f), new Vector2(-330f, 40f), "chicken-piece"),
+        ("PlateMushroom", new Vector2(700f, 110f), new Vector2(-330f, 160f), "mushroom-slice"),
+        ("PlateOlives", new Vector2(700f, -200f), new Vector2(330f, -60f), "olive-ring"),
     };
 
     /// <summary>Table 5: four plates of toppings tipped over the sauced pizza.</summary>
@@ -81,10 +81,10 @@ public sealed partial class TablePizzaScene
 
         var baked = SceneKit.Picture(inside.transform, "bakedPizza", KitchenArt.PizzaBaked1, new Vector2(-20f, 0f), new Vector2(190f, 190f));
         baked.color = new Color(1f, 1f, 1f, 0f);
-        var button = SceneKit.ButtonTo(p, "OvenButton", KitchenArt.OvenKnob, OvenAt + new Vector2(400f, 160f), d, nameof(_PizzaGameplayScript.Baked), new Vector2(150f, 150f));
+        var button = SceneKit.ButtonTo(p, "OvenButton", KitchenArt.OvenKnob, OvenAt + new Vector2(420f, -60f), d, nameof(_PizzaGameplayScript.Baked), new Vector2(150f, 150f));
         SceneKit.Layer(button.gameObject, SceneKit.PropLayer + 1);
         button.enabled = false;
-        var hand = SceneKit.Hint(p, "ovenHint", OvenAt + new Vector2(440f, 100f), false);
+        var hand = SceneKit.Hint(p, "ovenHint", OvenAt + new Vector2(460f, -150f), false);
         receiver.Hand = hand;
         var baking = SceneKit.Group(p, "Baking", Vector2.zero, Vector2.zero).gameObject;
         Tween(baking, "Bake", TweenAnimationKind.Fade, Vector3.zero, 2.5f, endFloat: 1f, then: baking, method: nameof(PizzaStepSwitch.Switch),

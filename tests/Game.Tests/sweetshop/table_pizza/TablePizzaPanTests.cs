@@ -38,6 +38,25 @@ public class TablePizzaPanTests
     }
 
     [Fact]
+    public void TheSpoon_IsTakenWhileAPlateIsBeingTipped_AndStirsThePan()
+    {
+        var (game, play) = AtTable3();
+        using var _ = game;
+        var d = TablePizzaGame.Driver;
+        play.DragWhenReady(Plate("MushroomPlate"), TablePizzaPlay.Pan);
+        var spoon = play.Find("Table3/Spoon1");
+        spoon.SetActive(true);
+        play.DragWhenReady("Table3/Spoon1", TablePizzaPlay.Pan);
+        game.Step();
+        Assert.True(spoon == null);
+        Assert.False(play.Find(TablePizzaPlay.Pan).GetComponent<_PizzaPanCollisionscript>()!.Itemparent.activeSelf);
+        Assert.True(d.Table3Essentials[1].activeSelf && d.Table3Essentials[2].activeSelf);
+        Assert.False(d.Table3Essentials[3].activeSelf || d.Table3Essentials[4].activeSelf);
+        // The stir's end gives the switch back and shows its hint.
+        game.RunUntil(() => d.Table3Essentials[0].GetComponent<Button>()!.enabled && d.Table3Essentials[7].activeSelf, 4f, "the stir's end");
+    }
+
+    [Fact]
     public void ThePieces_FallIntoThePan_AndStayWhereTheyAre2Point8sAfterTheTilt()
     {
         var (game, play) = AtTable3();

@@ -123,6 +123,8 @@ public sealed partial class TablePizzaScene
         next.SetActive(true);
         next.transform.localScale = Vector3.zero;
         Tween(next, "Complete", TweenAnimationKind.Scale, Vector3.one, 0.5f, ease: Ease.OutBack);
+        // The used ladle, put down beside the dough, fades away as the sauce is done.
+        Tween(next, "Complete", TweenAnimationKind.Fade, Vector3.zero, 0.4f, endFloat: 0f, target: ladle);
         d.Table4Essentials = new[] { bowl, blob1, dough, ladle, blob2, next };
         return table;
     }

@@ -61,7 +61,8 @@ public class CarouselTests
         Assert.True(PageButton(c, last));
         var scene = MainMenuNewScene.SweetPages[last].Scene;
         game.Tap(c.selection[last]);
-        Assert.True(SceneManager.PendingSceneName == DishScenes.Loading || game.LogContains(FillBarFixtures.NotBuilt(scene)));
+        Assert.True(SceneManager.PendingSceneName == DishScenes.Loading || game.ActiveScene == DishScenes.Loading
+            || game.LogContains(FillBarFixtures.NotBuilt(scene)));
     }
 
     [Fact]

@@ -3,6 +3,7 @@ namespace KitchenPlay.Game.Kitchens.WeddingcakeDonutPie;
 public sealed partial class DonutScene
 {
     static readonly float[] MachineX = { -570f, -190f, 190f, 570f };
+    static readonly string[] Globes = { "sprinkles", "pearls", "stars", "hearts" };
     const float MachineY = 250f;
     const float PlateY = -250f;
     const float RailHalf = 480f;
@@ -93,10 +94,11 @@ public sealed partial class DonutScene
 
         for (var i = 0; i < machines.Length; i++)
         {
-            var lever = SceneKit.ButtonTo(machines[i].transform, "liver", Art("donut/lever-up"), new Vector2(175f, -40f), c, nameof(CandyToping.OnLiverClick), i);
+            var lever = SceneKit.ButtonTo(machines[i].transform, "liver", Art("donut/lever-up"), new Vector2(185f, -30f), c, nameof(CandyToping.OnLiverClick), i);
             lever.interactable = false;
             lever.transform.SetSiblingIndex(0);
             Pic(machines[i].transform, "sign", signs[i], new Vector2(0f, -90f));
+            Pic(machines[i].transform, "globe", "donut/globe-" + Globes[i], new Vector2(0f, 80f), new Vector2(170f, 140f));
             levers[i] = lever.gameObject;
         }
         c.livers = levers;

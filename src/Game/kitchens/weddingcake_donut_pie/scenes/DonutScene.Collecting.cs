@@ -22,14 +22,14 @@ public sealed partial class DonutScene
         SceneKit.Layer(bowl, SceneKit.PropLayer - 1);
         c.bigBowl = bowl;
         var contents = SceneKit.Frame(bowl.transform, "contents", Vector2.zero);
-        Unfilled(contents, "flour", "flour-heap", new Vector2(-60f, 40f));
-        Unfilled(contents, "sugar", "sugar-heap", new Vector2(60f, 40f));
-        var salt = Pic(contents, "salt", "layer-salt", new Vector2(0f, 60f));
+        Unfilled(contents, "flour", "flour-heap", new Vector2(-60f, 10f));
+        Unfilled(contents, "sugar", "sugar-heap", new Vector2(60f, 10f));
+        var salt = Pic(contents, "salt", "layer-salt", new Vector2(0f, 20f));
         var si = salt.GetComponent<Image>()!;
         si.color = new Color(si.color.r, si.color.g, si.color.b, 0f);
-        Unfilled(contents, "milk", "layer-milk", new Vector2(0f, 50f));
-        Pic(contents, "yolk1", "donut/yolk", new Vector2(-40f, 70f)).SetActive(false);
-        Pic(contents, "yolk2", "donut/yolk", new Vector2(50f, 64f)).SetActive(false);
+        Unfilled(contents, "milk", "layer-milk", new Vector2(0f, 15f));
+        Pic(contents, "yolk1", "donut/yolk", new Vector2(-40f, 30f)).SetActive(false);
+        Pic(contents, "yolk2", "donut/yolk", new Vector2(50f, 24f)).SetActive(false);
         BuildMixing(bowl.transform, c);
 
         var fx = SceneKit.Effects(p);
@@ -51,7 +51,7 @@ public sealed partial class DonutScene
     /// <summary>The batter being mixed, on the bowl: its clip runs while the mixer is held and ends the mixing.</summary>
     void BuildMixing(Transform bowl, Collecting1_Donut c)
     {
-        var batter = Pic(bowl, "bowlAnim", "batter-mix-0", new Vector2(0f, 60f), new Vector2(440f, 150f));
+        var batter = Pic(bowl, "bowlAnim", "batter-mix-0", new Vector2(0f, 25f), new Vector2(440f, 150f));
         Pic(batter.transform, "swirl", "batter-swirl", Vector2.zero, new Vector2(440f, 150f));
         var clip = new AnimationClip("donut-mixing", 4f)
             .Scale("swirl", (0f, new Vector3(1f, 1f, 1f)), (1f, new Vector3(-1f, 1f, 1f)), (2f, new Vector3(1f, 1f, 1f)), (3f, new Vector3(-1f, 1f, 1f)), (4f, new Vector3(1f, 1f, 1f)))
@@ -82,7 +82,7 @@ public sealed partial class DonutScene
 
         var spoonFrame = SceneKit.Frame(p, "spoonFrame", new Vector2(50f, -560f));
         var spoon = Item(spoonFrame, "sugarSpoon", "sugar-spoon", new Vector2(-600f, -700f), "spoon", idle: false);
-        var onSpoon = Pic(spoon.transform, "sugarOnSpoon", "sugar-heap", new Vector2(-70f, 20f), new Vector2(70f, 34f));
+        var onSpoon = Pic(spoon.transform, "sugarOnSpoon", "sugar-heap", new Vector2(80f, 12f), new Vector2(70f, 34f));
         onSpoon.SetActive(false);
         c.sugarSpoon = spoon;
         spoons.spoon = spoon;
@@ -98,7 +98,7 @@ public sealed partial class DonutScene
         var milkFrame = SceneKit.Frame(p, "milkFrame", new Vector2(-70f, -336f));
         c.milkBox = Item(milkFrame, "milkBox", "milk", new Vector2(1500f, 656f), "milk", idle: false);
 
-        var butterFrame = SceneKit.Frame(p, "butterFrame", new Vector2(-92f, -435f));
+        var butterFrame = SceneKit.Frame(p, "butterFrame", new Vector2(-192f, -435f));
         var plate = Item(butterFrame, "butterPlate", "butter-plate", new Vector2(1500f, 735f), "butter", idle: false, shapeSize: new Vector2(320f, 140f));
         var holder = SceneKit.Frame(plate.transform, "butters", new Vector2(0f, 30f));
         for (var i = 0; i < 4; i++) Piece(holder, "butter" + i, "butter", new Vector2(-78f + i * 52f, (i % 2) * 16f));

@@ -5,6 +5,9 @@ public sealed partial class DonutScene
     /// <summary>Where the pan stands on the burner; the jug's, the spoon's and the plate's frames are placed from it.</summary>
     static readonly Vector2 PanAt = new(-150f, -250f);
 
+    /// <summary>Where the fried donuts lie in the pan, from its centre.</summary>
+    static readonly Vector2 InPanAt = new(-60f, 80f);
+
     /// <summary>The frying panel: the burner and its switch, the pan with its oil, the jug, three raw donuts, the slotted spoon and the plate.</summary>
     cookingController BuildFrying(Transform root)
     {
@@ -20,7 +23,7 @@ public sealed partial class DonutScene
         var panFrame = SceneKit.Frame(p, "panFrame", new Vector2(PanAt.x, PanAt.y + 470f));
         var pan = Pic(panFrame, "fryingPan", KitchenArt.FryingPan, new Vector2(0f, 1200f));
         var oil = Unfilled(pan.transform, "Oil", KitchenArt.OilPoolPan, new Vector2(-60f, 20f));
-        var inPan = SceneKit.Frame(pan.transform, "donut_In_Fripan", new Vector2(-60f, 40f));
+        var inPan = SceneKit.Frame(pan.transform, "donut_In_Fripan", InPanAt);
         var zone = SceneKit.Zone(p, "cookingController", PanAt, new Vector2(520f, 220f));
         var c = zone.gameObject.AddComponent<cookingController>();
         c.cooking = panel;
@@ -55,16 +58,16 @@ public sealed partial class DonutScene
         c.DonutIndi = SceneKit.Hint(p, "DonutIndi", new Vector2(476f, -346f), false);
 
         // The spoon's frame puts its three dips over the three places in the pan.
-        var spoonFrame = SceneKit.Frame(p, "spoonFrame", new Vector2(PanAt.x - 290f, PanAt.y + 40f + 338f));
+        var spoonFrame = SceneKit.Frame(p, "spoonFrame", new Vector2(PanAt.x - 290f, PanAt.y + InPanAt.y + 338f));
         var spoon = Item(spoonFrame, "spoon", "donut/slotted-spoon", new Vector2(cookingController.SpoonWait.x, 700f), "spoon", idle: false,
             shapeSize: new Vector2(160f, 124f), shapeOffset: new Vector2(0f, 105f));
         spoon.SetActive(false);
         c.spoon = spoon;
         c.spoonInPan = Sprite("donut/slotted-spoon-oily");
         c.normalSpoon = Sprite("donut/slotted-spoon");
-        c.spoonIndi = SceneKit.Hint(p, "spoonIndi", new Vector2(PanAt.x - 290f + 406f, PanAt.y + 378f - 180f + 90f), false);
+        c.spoonIndi = SceneKit.Hint(p, "spoonIndi", new Vector2(PanAt.x - 290f + 406f, PanAt.y + InPanAt.y + 338f - 180f + 90f), false);
 
-        var plateFrame = SceneKit.Frame(p, "plateFrame", new Vector2(PanAt.x - 290f - 210f - 520f, PanAt.y + 378f + 10f));
+        var plateFrame = SceneKit.Frame(p, "plateFrame", new Vector2(PanAt.x - 290f - 210f - 520f, PanAt.y + InPanAt.y + 338f + 60f));
         var plate = Pic(plateFrame, "plate", KitchenArt.Plate, new Vector2(520f, -40f));
         c.plate = plate;
 
@@ -76,7 +79,7 @@ public sealed partial class DonutScene
         c.bubles = new ParticleSystem[3];
         for (var i = 0; i < 3; i++)
         {
-            var at = PanAt + new Vector2(-60f, 40f) + cookingController.PanPlaces[i].at;
+            var at = PanAt + InPanAt + cookingController.PanPlaces[i].at;
             c.bubles[i] = SceneKit.Bubbles(fx, at);
         }
 

@@ -62,6 +62,8 @@ public class DonutOnPlate : Script
                 }
                 MakingSounds.Play(15, 18);
                 bottle.SetActive(false);
+                // Shown again by the next choice, it waits where it was picked up, not over the donut.
+                if (DropTarget.Drag(bottle) is { } drag) t.position = new Vector3(drag.Startpos.x, drag.Startpos.y, t.position.z);
             })
             .Run();
     }

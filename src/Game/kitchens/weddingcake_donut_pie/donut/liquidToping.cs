@@ -7,7 +7,7 @@ namespace KitchenPlay.Game.Kitchens.WeddingcakeDonutPie;
 public class liquidToping : Script
 {
     public static int ID;
-    [Optional] public bool upperLayerOn;
+    public bool upperLayerOn;
     public ParticleSystem layerOnParti;
     public Color[] colors = Array.Empty<Color>();
     public GameObject conLayer;

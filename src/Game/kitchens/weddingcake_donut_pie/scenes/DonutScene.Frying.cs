@@ -68,7 +68,7 @@ public sealed partial class DonutScene
         c.spoonIndi = SceneKit.Hint(p, "spoonIndi", new Vector2(PanAt.x - 290f + 406f, PanAt.y + InPanAt.y + 338f - 180f + 90f), false);
 
         var plateFrame = SceneKit.Frame(p, "plateFrame", new Vector2(PanAt.x - 290f - 210f - 520f, PanAt.y + InPanAt.y + 338f + 60f));
-        var plate = Pic(plateFrame, "plate", KitchenArt.Plate, new Vector2(520f, -40f));
+        var plate = Pic(plateFrame, "plate", KitchenArt.Plate, new Vector2(520f, -40f), new Vector2(360f, 126f));
         c.plate = plate;
 
         var fx = SceneKit.Effects(p);

@@ -27,7 +27,7 @@ public sealed partial class DonutScene
         // The donut's frame puts the table's fixed mouth target at the face.
         var frameAt = MouthAt - new Vector2(-25f, 950f);
         var frame = SceneKit.Frame(p, "donutFrame", frameAt);
-        var donut = Item(frame, "donut", "donut/fried-ring", EatenDonutAt - frameAt, "Slice", drag: true);
+        var donut = Item(frame, "donut", "donut/fried-ring", EatenDonutAt - frameAt, "Slice", drag: true, idle: true);
         e.cake = donut;
         e.cream1 = Pic(donut.transform, "cream1", "donut/layer-ring-chocolate", Vector2.zero);
         e.upperLayer = Pic(donut.transform, "upperLayer", "donut/cream-ring-white", Vector2.zero);

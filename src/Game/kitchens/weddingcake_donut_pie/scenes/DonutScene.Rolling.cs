@@ -59,7 +59,7 @@ public sealed partial class DonutScene
         var cutters = SceneKit.Frame(p, "cutterFrame", CutterFrameAt);
         r.shapes = new GameObject[ShapeNames.Length];
         for (var i = 0; i < ShapeNames.Length; i++)
-            r.shapes[i] = Item(cutters, "cutter-" + ShapeNames[i], "donut/cutter-" + ShapeNames[i], new Vector2(0f, -1200f), "shapes", drag: true,
+            r.shapes[i] = Item(cutters, "cutter-" + ShapeNames[i], "donut/cutter-" + ShapeNames[i], new Vector2(0f, -1200f), "shapes", drag: true, idle: true,
                 shapeSize: new Vector2(110f, 110f));
 
         var fx = SceneKit.Effects(p);

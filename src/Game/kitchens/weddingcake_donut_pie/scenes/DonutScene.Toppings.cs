@@ -132,7 +132,7 @@ public sealed partial class DonutScene
 
         // The bottle's frame puts the spread's stops over the donut.
         var bottleFrame = SceneKit.Frame(p, "bottleFrame", DonutAt + new Vector2(270f, -430f));
-        var bottle = Item(bottleFrame, "cream", "donut/cream-bottle-white", new Vector2(230f, 760f), drag: true, idle: false);
+        var bottle = Item(bottleFrame, "cream", "donut/cream-bottle-white", new Vector2(230f, 760f), drag: true, idle: true);
         bottle.SetActive(false);
         var falling = Pic(bottle.transform, "creamLayer", "donut/cream-fall-white", new Vector2(0f, -240f));
         falling.SetActive(false);

@@ -47,4 +47,14 @@ public abstract class CakeMakingSceneBuilder : KitchenSceneBuilder
         go.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
         return go;
     }
+
+    /// <summary>The home button over every panel: the loading panel to "Selection", as the eating panel's Next.</summary>
+    protected static void HomeButton(Transform root, GameObject loading)
+    {
+        var home = SceneKit.Node(root, "Home").AddComponent<HomeToSelection>();
+        home.Loading = loading;
+        var button = SceneKit.ButtonTo(root, "HomeButton", SharedArt.Home, Vector2.zero, home, nameof(HomeToSelection.Home), new Vector2(140f, 140f))
+            .Anchored(SceneKit.TopLeft, new Vector2(100f, -100f));
+        SceneKit.Layer(button.gameObject, SceneKit.NextLayer + 5);
+    }
 }

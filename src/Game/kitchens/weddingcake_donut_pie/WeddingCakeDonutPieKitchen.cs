@@ -14,5 +14,6 @@ public static class WeddingCakeDonutPieKitchen
     {
         GameTags.Declare(Tags);
         SceneCatalog.Register(new WeddingCakeScene());
+        ApplePieScene.Register();
     }
 }

@@ -100,10 +100,11 @@ public abstract class AppleCutChain : Script
         else if (counter >= 6 && counter <= 8) Slice(counter - 5);
     }
 
-    /// <summary>The knife is the player's again, waiting at <paramref name="rest"/>.</summary>
+    /// <summary>The knife is the player's again for the next cut; its shape is on only while it is held.</summary>
     void FreeKnife()
     {
         DropTarget.GiveBack(knife);
+        DropTarget.SetShape(knife, false);
         counter++;
     }
 

@@ -15,10 +15,12 @@ static class PieSounds
         if (CakeMakingSoundManagerPie.instance != null) CakeMakingSoundManagerPie.instance.StopAll();
     }
 
-    /// <summary>The item may be picked up: its shape, its drag and its idle animation on.</summary>
+    /// <summary>
+    /// The item may be picked up: its drag and its idle animation on. Its shape stays off until the finger holds it
+    /// (the pie's drag switches it on), so an item coming to rest over a target is not taken by it.
+    /// </summary>
     public static void Arm(GameObject item)
     {
-        DropTarget.SetShape(item, true);
         DropTarget.SetDrag(item, true);
         DropTarget.SetAnimator(item, true);
     }
@@ -32,6 +34,13 @@ static class PieSounds
 
     /// <summary>A popping Next: to 1.2 with a bounce.</summary>
     public static Tween Pop(GameObject button, float seconds = 0.5f) => button.transform.ScaleTo(1.2f, seconds).SetEase(Ease.OutBounce);
+
+    /// <summary>A taken item handed back to the finger; its shape, as every pie item's, on only while held.</summary>
+    public static void GiveBack(GameObject item)
+    {
+        DropTarget.GiveBack(item);
+        DropTarget.SetShape(item, false);
+    }
 
     public static void Fade(GameObject go, float alpha, float seconds)
     {

@@ -147,7 +147,7 @@ public class Round3Manager_Pie : Script
                 counter = n + 2;
                 if (last) return;
                 dotedLines[n + 1].SetActive(true);
-                DropTarget.GiveBack(k);
+                PieSounds.GiveBack(k);
                 DropTarget.SetAnimator(k, true);
             })
             .Then(done =>

@@ -11,7 +11,7 @@ public sealed partial class ApplePieScene
         var panel = Panel(root, "bakingScene", KitchenArt.KitchenBackgroundPink);
         var p = panel.transform;
         var oven = Pic(p, "oven", KitchenArt.Oven, OvenAt, new Vector2(560f, 525f));
-        var zone = SceneKit.Zone(oven.transform, "bakingControllerPie", new Vector2(-17f, -18f), new Vector2(300f, 220f));
+        var zone = SceneKit.Zone(oven.transform, "bakingControllerPie", new Vector2(-17f, -81f), new Vector2(340f, 376f));
         var c = zone.gameObject.AddComponent<bakingControllerPie>();
         c.oven = oven;
         c.light = Pic(oven.transform, "light", KitchenArt.OvenLampOff, new Vector2(200f, 210f), new Vector2(60f, 60f));
@@ -36,7 +36,7 @@ public sealed partial class ApplePieScene
             c.backedBowls[i] = baked;
         }
 
-        var door = SceneKit.ButtonTo(oven.transform, "window", Art("pie/door-closed"), new Vector2(-17f, -158f), c, nameof(bakingControllerPie.windowBtn), new Vector2(340f, 376f));
+        var door = SceneKit.ButtonTo(oven.transform, "window", Art("pie/door-closed"), new Vector2(-17f, -81f), c, nameof(bakingControllerPie.windowBtn), new Vector2(340f, 376f));
         SceneKit.Layer(door.gameObject, 25);
         c.window = door.gameObject;
         c.openWindow = Sprite("pie/door-open");

@@ -69,6 +69,7 @@ public sealed partial class ApplePieScene
         r.finalParti = SceneKit.Sparkles(fx, "finalParti", new Vector2(690f, -200f), playOnAwake: false);
         r.NextBtn = NextOf(p, r, nameof(Round3Manager_Pie.Next));
         r.NextBtn1 = NextOf(p, r, nameof(Round3Manager_Pie.Next1), new Vector2(760f, 300f));
+        r.NextBtn1.name = "nextButton1";
         return r;
     }
 

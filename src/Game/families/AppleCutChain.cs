@@ -67,9 +67,15 @@ public abstract class AppleCutChain : Script
     protected virtual int[] SlicedSounds => new[] { 15, 8 };
     protected virtual int KnifeInSound => 30;
 
+    // The peel layers, children 0 to 3 of the apple until each drops onto the board.
+    GameObject[] peels = Array.Empty<GameObject>();
+
     protected override void Start()
     {
         counter = 1;
+        var apple = AppleWithLayers.transform;
+        peels = new GameObject[Math.Min(PeelCuts.Length, apple.childCount)];
+        for (var i = 0; i < peels.Length; i++) peels[i] = apple.GetChild(i).gameObject;
         itemsComing();
     }
 
@@ -112,7 +118,7 @@ public abstract class AppleCutChain : Script
     {
         var cut = PeelCuts[i];
         var t = knife.transform;
-        var layer = AppleWithLayers.transform.GetChild(i).gameObject;
+        var layer = peels[i];
         Steps.Tween(() => t.LocalMoveTo(cut.A, 0.3f))
             .Do(() =>
             {
@@ -128,6 +134,8 @@ public abstract class AppleCutChain : Script
             .Tween(() => layer.transform.LocalMoveTo(cut.E, 0.2f))
             .Do(() =>
             {
+                // The board catches the peel: it stays there when the apple is cut in two.
+                layer.transform.SetParent(chopingBoard.transform, true);
                 Drop(layer);
                 Tweens.DelayedCall(2f, () => Rest(layer));
             })

@@ -57,17 +57,18 @@ public sealed partial class ApplePieScene
 
         var pieces = PieProp(b, "ApplePieces", "pie/pieces-in-bowl", new Vector2(-170f, 30f), drag: true, size: new Vector2(300f, 200f));
         pieces.GetComponent<Image>()!.color = SceneKit.Invisible;
+        SceneKit.Idle(pieces, true);
         c.applePieces = new GameObject[4];
         for (var i = 0; i < 4; i++)
         {
-            var piece = Pic(pieces.transform, "piece" + i, "pie/apple-piece", new Vector2(60f, 58f), new Vector2(40f, 150f));
+            var piece = Pic(pieces.transform, "piece" + i, "pie/apple-piece", new Vector2(60f, 58f), new Vector2(56f, 120f));
             piece.SetActive(false);
             c.applePieces[i] = piece;
         }
 
-        c.knife = PieProp(b, "knife", KitchenArt.Knife1, new Vector2(268f, 900f), drag: true, size: new Vector2(80f, 300f), shapeSize: new Vector2(60f, 120f));
+        c.knife = PieProp(b, "knife", "pie/knife", new Vector2(268f, 900f), drag: true, shapeSize: new Vector2(60f, 120f));
         c.straitKnife = Sprite("pie/knife-down");
-        c.normalKnife = Sprite(KitchenArt.Knife1);
+        c.normalKnife = Sprite("pie/knife");
         c.knifeIndi = SceneKit.Hint(b, "knifeIndi", new Vector2(300f, -60f), active: false);
 
         var bowlFrame = SceneKit.Frame(p, "bigBowlFrame", new Vector2(460f, -100f));

@@ -14,9 +14,9 @@ public sealed partial class ApplePieScene
         var bowl = Pic(bowlFrame, "bigBowl", "mixing-bowl", new Vector2(0f, -900f), new Vector2(460f, 260f));
         var b = bowl.transform;
         var contents = SceneKit.Frame(b, "contents", Vector2.zero);
-        Unfilled(contents, "flour", "flour-heap", new Vector2(-40f, 70f));
+        SceneKit.Unfilled(Pic(contents, "flour", "flour-heap", new Vector2(-40f, 80f), new Vector2(220f, 90f)));
         Unfilled(contents, "oil", "layer-oil", new Vector2(60f, 66f));
-        Unfilled(contents, "water", "layer-milk", new Vector2(0f, 60f));
+        Unfilled(contents, "water", KitchenArt.WaterPool, new Vector2(0f, 60f));
         Clear(contents, "salt", "layer-salt", new Vector2(20f, 84f));
         Pic(contents, "yolk1", "layer-egg", new Vector2(50f, 86f)).SetActive(false);
         Pic(contents, "yolk0", "layer-egg", new Vector2(-60f, 86f)).SetActive(false);

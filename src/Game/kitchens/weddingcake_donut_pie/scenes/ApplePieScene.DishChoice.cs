@@ -16,9 +16,9 @@ public sealed partial class ApplePieScene
         c.bowls = new GameObject[DishNames.Length];
         for (var i = 0; i < DishNames.Length; i++)
         {
-            var dish = Pic(parent, "dish-" + DishNames[i], "pie/dish-" + DishNames[i], new Vector2(1600f, 0f), new Vector2(320f, 180f));
-            Clear(dish.transform, "loose", "pie/dough-loose", new Vector2(0f, 8f), new Vector2(220f, 120f));
-            Clear(dish.transform, "pressed", "pie/dough-pressed-" + DishNames[i], Vector2.zero, new Vector2(320f, 180f));
+            var dish = Pic(parent, "dish-" + DishNames[i], "pie/dish-" + DishNames[i], new Vector2(1600f, 0f), new Vector2(400f, 225f));
+            Clear(dish.transform, "loose", "pie/dough-loose", new Vector2(0f, 10f), new Vector2(270f, 150f));
+            Clear(dish.transform, "pressed", "pie/dough-pressed-" + DishNames[i], Vector2.zero, new Vector2(400f, 225f));
             c.bowls[i] = dish;
         }
 

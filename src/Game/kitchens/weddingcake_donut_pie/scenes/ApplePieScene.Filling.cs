@@ -57,7 +57,7 @@ public sealed partial class ApplePieScene
         c.lemonDrops = drops;
 
         var spoonFrame = SceneKit.Frame(p, "spoonFrame", new Vector2(-109f, -357f));
-        var spoon = PieProp(spoonFrame, "Spoon", "big-spoon", new Vector2(560f, 1500f), size: new Vector2(120f, 340f));
+        var spoon = PieProp(spoonFrame, "Spoon", "big-spoon", new Vector2(560f, 1500f), size: new Vector2(336f, 88f));
         c.spoon = spoon;
         c.NormalSpoon = Sprite("big-spoon");
         c.SpoonInBowl = Sprite("big-spoon-in");

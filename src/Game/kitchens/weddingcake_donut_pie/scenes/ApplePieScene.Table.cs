@@ -26,7 +26,7 @@ public sealed partial class ApplePieScene
         r.Bar = bar.transform.parent!.gameObject;
         r.BarInner = bar.gameObject;
 
-        var plate = Pic(frame, "plate", KitchenArt.PlateBig, new Vector2(-1500f, 0f), new Vector2(420f, 180f));
+        var plate = Pic(frame, "plate", KitchenArt.PlateBig, new Vector2(-1500f, 120f), new Vector2(420f, 180f));
         plate.transform.localEulerAngles = new Vector3(0f, 0f, 10f);
         r.plate = plate;
         var dough = PieProp(plate.transform, "itemInPlate", "pie/dough-sheet", new Vector2(0f, 10f), drag: true, size: new Vector2(520f, 240f));
@@ -82,11 +82,14 @@ public sealed partial class ApplePieScene
         {
             var guide = Pic(frame, "dotedLine" + i, KitchenArt.CutLineDotted, new Vector2(CutX[i], 220f), new Vector2(260f, 24f));
             guide.transform.localEulerAngles = new Vector3(0f, 0f, 90f);
+            SceneKit.Layer(guide, SceneKit.PropLayer + 1);
             guide.SetActive(false);
             r.dotedLines[i] = guide;
             r.straightLines[i] = Line(frame, "straightLine" + i, KitchenArt.CutLine, new Vector2(CutX[i], 220f), new Vector2(260f, 24f), -90f);
+            SceneKit.Layer(r.straightLines[i], SceneKit.PropLayer + 1);
         }
         var strips = SceneKit.Frame(frame, "slicesParent", Vector2.zero);
+        SceneKit.Layer(strips.gameObject, SceneKit.PropLayer + 1);
         r.slicesParent = strips.gameObject;
         r.slices = new GameObject[4];
         float[] from = { 80f, -40f, -200f, -350f };
@@ -96,12 +99,12 @@ public sealed partial class ApplePieScene
             strip.SetActive(false);
             r.slices[i] = strip;
         }
-        var knife = PieProp(frame, "knife", KitchenArt.Knife1, new Vector2(410f, 900f), size: new Vector2(320f, 100f), shapeSize: new Vector2(200f, 90f));
+        var knife = PieProp(frame, "knife", "pie/knife", new Vector2(410f, 900f), shapeSize: new Vector2(60f, 120f));
         knife.transform.localScale = Vector3.zero;
         knife.SetActive(false);
         r.knife = knife;
         r.straightKnife = Sprite("pie/knife-down");
-        r.NormalKnife = Sprite(KitchenArt.Knife1);
+        r.NormalKnife = Sprite("pie/knife");
     }
 
     /// <summary>One dish per choice, off to the right, with its filling, its dotted strips and the strips they lay.</summary>

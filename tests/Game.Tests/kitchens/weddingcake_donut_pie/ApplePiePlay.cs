@@ -40,6 +40,39 @@ sealed class ApplePiePlay : KitchenDriver
 
     public string DishName => ApplePieScene.DishNames[Dish];
 
+    /// <summary>The steps whose Next asks for an interstitial.</summary>
+    public static readonly string[] AdSteps = { "collect/next", "apple/next", "bake/next" };
+
+    /// <summary>Plays through <paramref name="step"/>, closing the interstitial each Next on the way asks for.</summary>
+    public void Reach(string step)
+    {
+        foreach (var ad in AdSteps)
+        {
+            if (Played(ad)) continue;
+            if (Before(step, ad)) break;
+            PlayThrough(ad);
+            CloseInterstitial();
+        }
+        if (!Played(step)) PlayThrough(step);
+    }
+
+    readonly System.Collections.Generic.List<string> order = new();
+    int played;
+
+    bool Played(string step) => order.IndexOf(step) < played;
+
+    bool Before(string a, string b) => order.IndexOf(a) < order.IndexOf(b);
+
+    new void Step(string name, System.Action play)
+    {
+        order.Add(name);
+        base.Step(name, () =>
+        {
+            play();
+            played = order.IndexOf(name) + 1;
+        });
+    }
+
     /// <summary>Waits until the button is shown, takes taps and rests, then taps it.</summary>
     public void TapWhenOn(string path)
     {

@@ -10,7 +10,7 @@ public sealed partial class ApplePieScene
     {
         var panel = Panel(root, "CollectingScene", KitchenArt.KitchenBackground);
         var p = panel.transform;
-        var bowlFrame = SceneKit.Frame(p, "bowlFrame", Vector2.zero);
+        var bowlFrame = SceneKit.Frame(p, "bowlFrame", new Vector2(30f, 0f));
         var bowl = Pic(bowlFrame, "bigBowl", "mixing-bowl", new Vector2(0f, -900f), new Vector2(460f, 260f));
         var b = bowl.transform;
         var contents = SceneKit.Frame(b, "contents", Vector2.zero);
@@ -24,7 +24,7 @@ public sealed partial class ApplePieScene
         Wall(b, "bowlLeft", new Vector2(-215f, 90f), new Vector2(20f, 120f));
         Wall(b, "bowlRight", new Vector2(215f, 90f), new Vector2(20f, 120f));
 
-        var zone = SceneKit.Zone(b, "Collecting_Pie_Tavrin", new Vector2(0f, 40f), new Vector2(440f, 300f));
+        var zone = SceneKit.Zone(b, "Collecting_Pie_Tavrin", new Vector2(0f, 40f), new Vector2(300f, 300f));
         var c = zone.gameObject.AddComponent<Collecting_Pie_Tavrin>();
         c.CollectingScene = panel;
         c.bigBowl = bowl;
@@ -44,7 +44,7 @@ public sealed partial class ApplePieScene
         c.saltBottle = PieProp(items, "saltBottle", KitchenArt.ShakerWhite, new Vector2(-1400f, 200f), "salt");
         Pic(c.saltBottle.transform, "saltFall", KitchenArt.PowderFallWhite, new Vector2(0f, 160f)).SetActive(false);
 
-        c.butterPlate = PieProp(items, "butterPlate", "butter-plate", new Vector2(1500f, 190f), "butter", shapeSize: new Vector2(300f, 120f));
+        c.butterPlate = PieProp(items, "butterPlate", "butter-plate", new Vector2(1500f, 190f), "butter", shapeSize: new Vector2(200f, 100f));
         var holder = SceneKit.Frame(c.butterPlate.transform, "butterPieces", new Vector2(0f, 30f));
         for (var i = 0; i < 4; i++) Piece(holder, "butter" + i, "butter", new Vector2(-78f + i * 52f, (i % 2) * 16f));
 

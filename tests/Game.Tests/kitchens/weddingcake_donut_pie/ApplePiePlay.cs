@@ -51,7 +51,7 @@ sealed class ApplePiePlay : KitchenDriver
             if (Played(ad)) continue;
             if (Before(step, ad)) break;
             PlayThrough(ad);
-            CloseInterstitial();
+            if (AdsManager.instance != null) CloseInterstitial();
         }
         if (!Played(step)) PlayThrough(step);
     }
@@ -130,7 +130,11 @@ sealed class ApplePiePlay : KitchenDriver
 
     void DoughSteps()
     {
-        Step("dough/plate", () => DragWhenReady("Scene2/doughFrame/Bowl/ItemInBow", "Scene2/doughFrame/plate/Scene2Controller_Tavrin"));
+        Step("dough/plate", () =>
+        {
+            Until(() => Find("Scene2/indi").activeSelf, "the bowl and the plate in");
+            DragWhenReady("Scene2/doughFrame/Bowl/ItemInBow", "Scene2/doughFrame/plate/Scene2Controller_Tavrin");
+        });
         Step("dough/next", () => TapWhenShown("Scene2/nextButton"));
     }
 
@@ -192,7 +196,11 @@ sealed class ApplePiePlay : KitchenDriver
         const string zone = Filling + "bowlFrame/bowl/MixingPieController";
         Step("filling/flour", () => DragWhenReady(Filling + "itemsFrame/flourBox", zone));
         Step("filling/salt", () => DragWhenReady(Filling + "itemsFrame/saltBotle", zone));
-        Step("filling/lemon", () => DragWhenReady(Filling + "plateFrame/plate/Lemon", zone));
+        Step("filling/lemon", () =>
+        {
+            Until(() => Still(Filling + "plateFrame/plate") && Find(Filling + "plateFrame/plate").transform.localPosition.x == 280f, "the lemon's plate in");
+            DragWhenReady(Filling + "plateFrame/plate/Lemon", zone);
+        });
         Step("filling/spoon", () => DragWhenReady(Filling + "spoonFrame/Spoon", zone));
         Step("filling/stir", () =>
         {

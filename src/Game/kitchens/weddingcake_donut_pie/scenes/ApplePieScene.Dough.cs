@@ -15,14 +15,14 @@ public sealed partial class ApplePieScene
         var plate = Pic(frame, "plate", KitchenArt.PlateBig, new Vector2(1500f, -600f), new Vector2(460f, 190f));
         plate.transform.localEulerAngles = new Vector3(0f, 0f, -20f);
         var flat = Clear(plate.transform, "itemInPlate", "pie/dough-flat", new Vector2(-70f, 10f), new Vector2(300f, 150f));
-        var zone = SceneKit.Zone(plate.transform, "Scene2Controller_Tavrin", new Vector2(-70f, 10f), new Vector2(400f, 200f));
+        var zone = SceneKit.Zone(plate.transform, "Scene2Controller_Tavrin", Vector2.zero, new Vector2(460f, 190f));
         var c = zone.gameObject.AddComponent<Scene2Controller_Tavrin>();
         c.Scene2 = panel;
         c.Bowl = bowl;
         c.plate = plate;
         c.itemInBowl = dough;
         c.itemInPlate = flat;
-        c.indi = SceneKit.Hint(p, "indi", new Vector2(60f, -40f), active: false, angle: 180f);
+        c.indi = SceneKit.Hint(p, "indi", new Vector2(20f, 220f), active: false);
         c.itemAddedParti = SceneKit.Sparkles(SceneKit.Effects(p), "itemAddedParti", new Vector2(0f, -370f), playOnAwake: false);
         c.NextBtn = NextOf(p, c, nameof(Scene2Controller_Tavrin.Next));
         return c;

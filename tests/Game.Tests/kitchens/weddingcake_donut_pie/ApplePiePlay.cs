@@ -255,7 +255,7 @@ sealed class ApplePiePlay : KitchenDriver
         });
         Step("bake/in", () => DragWhenReady(Baking + "dishFrame/unbaked-" + DishName, Baking + "oven/bakingControllerPie"));
         Step("bake/close", () => TapWhenOn(Baking + "oven/window"));
-        Step("bake/switch", () => TapWhenOn(Baking + "ovenSwitch"));
+        Step("bake/switch", () => TapWhenOn(Baking + "oven/ovenSwitch"));
         Step("bake/plate", () =>
         {
             var pie = bakedPie!;
@@ -269,5 +269,23 @@ sealed class ApplePiePlay : KitchenDriver
     {
         Step("eat/bite", () => DragWhenReady(Eating + "piesFrame/pie-" + DishName + "/slices/Slice1", Eating + "face"));
         Step("eat/next", () => TapWhenShown(Eating + "nextButton"));
+    }
+
+    public const string CardCounter = "CardCover/CardPayment/Card_PaymentController_Pie";
+    public const string CashCounter = "CashCover/CashPayment/Cash_Controller_Pie";
+
+    /// <summary>After a bite: the till, then the card or the cash counter, paid to its Next.</summary>
+    public void Pay(bool card)
+    {
+        TapWhenOn(Eating + "till");
+        TapWhenOn("paymentSelection/" + (card ? "card" : "cash"));
+        if (card)
+        {
+            PayByCard(CardCounter, "CardCover/CardPayment/nextBTN");
+            return;
+        }
+        foreach (var note in new[] { "Money1", "Money3", "Money2" }) DragWhenReady("CashCover/CashPayment/" + note, CashCounter);
+        Until(() => Find("CashCover/CashPayment/nextBTN").activeSelf, "the cash counter's Next shown");
+        TapWhenShown("CashCover/CashPayment/nextBTN");
     }
 }

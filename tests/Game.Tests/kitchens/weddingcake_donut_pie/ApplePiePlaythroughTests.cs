@@ -57,4 +57,19 @@ public class ApplePiePlaythroughTests
         game.RunUntil(() => game.ActiveScene == DishScenes.KitchenMenu, 10f, "back at the kitchen menu");
         Assert.DoesNotContain(game.AnalyticsEvents, e => e.Contains("_Mode"));
     }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 2)]
+    public void APlayPaysAtTheTillByCardOrCashAndLeavesForTheKitchenMenu(bool card, int dish)
+    {
+        var (game, play) = Open(dish);
+        using var _ = game;
+        play.Reach("eat/bite");
+        Assert.True(play.Find("eatingScene/piesFrame/pie-" + play.DishName).activeSelf);
+        play.Pay(card);
+        Assert.Equal(DishScenes.Loading, game.ActiveScene);
+        Assert.Equal(1, play.CloseInterstitial());
+        game.RunUntil(() => game.ActiveScene == DishScenes.KitchenMenu, 10f, "back at the kitchen menu");
+    }
 }

@@ -11,7 +11,7 @@ public class EatingManager_Pie : EatingTable
     public GameObject[] allPies = Array.Empty<GameObject>();
     [Optional] public GameObject cake, cream1;
     public GameObject nextButton;
-    [Optional] public GameObject eatingScene;
+    public GameObject eatingScene;
     public GameObject paymentSelection;
     public GameObject roundPS;
     public ParticleSystem[] finalPS = Array.Empty<ParticleSystem>();
@@ -51,6 +51,10 @@ public class EatingManager_Pie : EatingTable
 
     public void NextButton() => Loading_Quessel.LoadingScene(ExitScene);
 
-    /// <summary>The till: the payment choice over the eating panel.</summary>
-    public void PayButton() => paymentSelection.SetActive(true);
+    /// <summary>The till: the payment choice in place of the eating panel.</summary>
+    public void PayButton()
+    {
+        eatingScene.SetActive(false);
+        paymentSelection.SetActive(true);
+    }
 }

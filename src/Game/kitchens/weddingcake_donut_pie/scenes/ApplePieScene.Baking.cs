@@ -41,7 +41,7 @@ public sealed partial class ApplePieScene
         c.window = door.gameObject;
         c.openWindow = Sprite("pie/door-open");
         c.closedWindow = Sprite("pie/door-closed");
-        var knob = SceneKit.ButtonTo(p, "ovenSwitch", KitchenArt.OvenKnob, new Vector2(80f, 330f), c, nameof(bakingControllerPie.switchOven), new Vector2(130f, 130f));
+        var knob = SceneKit.ButtonTo(oven.transform, "ovenSwitch", KitchenArt.OvenKnob, new Vector2(430f, 130f), c, nameof(bakingControllerPie.switchOven), new Vector2(130f, 130f));
         SceneKit.Layer(knob.gameObject, SceneKit.PropLayer + 2);
         c.ovenSwitch = knob.gameObject;
         c.innerBar = SceneKit.FillBar(p, "bar", new Vector2(450f, 360f), new Vector2(520f, 70f));

@@ -66,7 +66,7 @@ public sealed partial class ApplePieScene
             c.applePieces[i] = piece;
         }
 
-        c.knife = PieProp(b, "knife", "pie/knife", new Vector2(268f, 900f), drag: true, shapeSize: new Vector2(60f, 120f));
+        c.knife = PieProp(b, "knife", "pie/knife", new Vector2(268f, 900f), drag: true, idle: false, shapeSize: new Vector2(60f, 120f));
         c.straitKnife = Sprite("pie/knife-down");
         c.normalKnife = Sprite("pie/knife");
         c.knifeIndi = SceneKit.Hint(b, "knifeIndi", new Vector2(300f, -60f), active: false);

@@ -99,7 +99,7 @@ public sealed partial class ApplePieScene
             strip.SetActive(false);
             r.slices[i] = strip;
         }
-        var knife = PieProp(frame, "knife", "pie/knife", new Vector2(410f, 900f), shapeSize: new Vector2(60f, 120f));
+        var knife = PieProp(frame, "knife", "pie/knife", new Vector2(410f, 900f), idle: false, shapeSize: new Vector2(60f, 120f));
         knife.transform.localScale = Vector3.zero;
         knife.SetActive(false);
         r.knife = knife;

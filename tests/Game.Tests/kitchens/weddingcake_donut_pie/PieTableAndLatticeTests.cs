@@ -47,6 +47,25 @@ public class PieTableAndLatticeTests
     }
 
     [Fact]
+    public void ARollingEndOnTheSecondVisitRepeatsItsMovesAndSoundsButNotTheKnifeDropGuideOrNext()
+    {
+        var (game, play) = ApplePieScenes.Start();
+        using var _ = game;
+        play.Reach("transfer/next");
+        var r = Round3Manager_Pie.instance;
+        r.dotedLines[0].SetActive(false);
+        var knifeY = r.knife.transform.localPosition.y;
+        var (s15, s18) = (ApplePieScenes.Sounds(game, 15), ApplePieScenes.Sounds(game, 18));
+        play.Find(Table + "table").GetComponent<OnstopAnimTablePie>()!.onStopAnim();
+        game.Run(2.5f);
+        Assert.Equal((s15 + 1, s18 + 1), (ApplePieScenes.Sounds(game, 15), ApplePieScenes.Sounds(game, 18)));
+        Assert.Equal(knifeY, r.knife.transform.localPosition.y);
+        Assert.False(r.dotedLines[0].activeSelf);
+        Assert.Equal(Vector3.zero, r.NextBtn.transform.localScale);
+        Assert.Equal(1946f, r.Bar.transform.localPosition.x, 1);
+    }
+
+    [Fact]
     public void TheThreeCutsFollowTheirTable_AndTheThirdBringsTheChosenDish()
     {
         var (game, play) = ApplePieScenes.Start(dish: 2);

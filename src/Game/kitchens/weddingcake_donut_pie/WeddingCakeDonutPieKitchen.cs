@@ -15,5 +15,6 @@ public static class WeddingCakeDonutPieKitchen
         GameTags.Declare(Tags);
         SceneCatalog.Register(new WeddingCakeScene());
         DonutScene.Register();
+        ApplePieScene.Register();
     }
 }

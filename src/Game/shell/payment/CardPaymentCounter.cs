@@ -113,8 +113,14 @@ public abstract class CardPaymentCounter : Script
         Play(confetti2);
         Play(vfxPS);
         Log.Info("Mode COmpleted");
-        if (nextBTN != null) nextBTN.transform.ScaleTo(Vector3.one, 0.5f).SetEase(Ease.OutBack);
+        ShowNext();
         PlayVictory();
+    }
+
+    /// <summary>The next button comes up once the payment is done; by default it grows in from nothing.</summary>
+    protected virtual void ShowNext()
+    {
+        if (nextBTN != null) nextBTN.transform.ScaleTo(Vector3.one, 0.5f).SetEase(Ease.OutBack);
     }
 
     static void SetPulse(GameObject? go, bool on)

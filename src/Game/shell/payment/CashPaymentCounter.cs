@@ -61,6 +61,12 @@ public abstract class CashPaymentCounter : Script
         Play(vfxPS);
         LogCompleted();
         PlayVictory();
+        ShowNext();
+    }
+
+    /// <summary>The next button comes up once the payment is done; by default it grows in from nothing.</summary>
+    protected virtual void ShowNext()
+    {
         if (nextBTN != null) nextBTN.transform.ScaleTo(Vector3.one, 0.5f).SetEase(Ease.OutBack);
     }
 

@@ -8,15 +8,8 @@ public sealed partial class ApplePieScene
     /// <summary>The eating panel: the face over its body, the pie of every dish with its slices (the chosen one shows), Next, the till and the camera.</summary>
     EatingManager_Pie BuildEating(Transform root)
     {
-        var panel = Panel(root, "eatingScene", KitchenArt.DiningBackground);
+        var (panel, face, roundPS) = EatingCorner(root, "eatingScene", FaceAt);
         var p = panel.transform;
-        Pic(p, "table", KitchenArt.DiningTable, new Vector2(0f, -370f));
-        Pic(p, "body", KitchenArt.CharacterBody, new Vector2(-380f, 20f), new Vector2(400f, 540f));
-        var roundPS = SceneKit.RoundEffect(p, FaceAt);
-        var face = Pic(p, "face", KitchenArt.FaceHappy, FaceAt, new Vector2(300f, 300f));
-        var mouth = face.AddComponent<BoxCollider2D>();
-        mouth.isTrigger = true;
-        mouth.size = new Vector2(260f, 260f);
         var e = face.AddComponent<EatingManager_Pie>();
         e.face = face.GetComponent<Image>()!;
         e.faces = Sprites(KitchenArt.FaceEat, KitchenArt.FaceHappy);

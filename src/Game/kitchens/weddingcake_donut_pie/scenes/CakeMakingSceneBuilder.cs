@@ -57,4 +57,22 @@ public abstract class CakeMakingSceneBuilder : KitchenSceneBuilder
             .Anchored(SceneKit.TopLeft, new Vector2(100f, -100f));
         SceneKit.Layer(button.gameObject, SceneKit.NextLayer + 5);
     }
+
+    /// <summary>
+    /// The eating panel's table and character: the body, the face at <paramref name="faceAt"/> with its mouth's
+    /// trigger shape, and the round glow behind it. Returns the panel, the face and the glow.
+    /// </summary>
+    protected (GameObject panel, GameObject face, GameObject roundPS) EatingCorner(Transform root, string name, Vector2 faceAt)
+    {
+        var panel = Panel(root, name, KitchenArt.DiningBackground);
+        var p = panel.transform;
+        Pic(p, "table", KitchenArt.DiningTable, new Vector2(0f, -370f));
+        Pic(p, "body", KitchenArt.CharacterBody, new Vector2(-380f, 20f), new Vector2(400f, 540f));
+        var roundPS = SceneKit.RoundEffect(p, faceAt);
+        var face = Pic(p, "face", KitchenArt.FaceHappy, faceAt, new Vector2(300f, 300f));
+        var mouth = face.AddComponent<BoxCollider2D>();
+        mouth.isTrigger = true;
+        mouth.size = new Vector2(260f, 260f);
+        return (panel, face, roundPS);
+    }
 }

@@ -8,15 +8,8 @@ public sealed partial class DonutScene
     /// <summary>The eating panel: the character's face over its body, the finished donut on a plate, Next and the camera.</summary>
     EatingManagerDonut BuildEating(Transform root)
     {
-        var panel = Panel(root, "EatingScene", KitchenArt.DiningBackground);
+        var (panel, face, roundPS) = EatingCorner(root, "EatingScene", MouthAt);
         var p = panel.transform;
-        Pic(p, "table", KitchenArt.DiningTable, new Vector2(0f, -370f));
-        Pic(p, "body", KitchenArt.CharacterBody, new Vector2(-380f, 20f), new Vector2(400f, 540f));
-        var roundPS = SceneKit.RoundEffect(p, MouthAt);
-        var face = Pic(p, "face", KitchenArt.FaceHappy, MouthAt, new Vector2(300f, 300f));
-        var mouth = face.AddComponent<BoxCollider2D>();
-        mouth.isTrigger = true;
-        mouth.size = new Vector2(260f, 260f);
         var e = face.AddComponent<EatingManagerDonut>();
         e.face = face.GetComponent<Image>()!;
         e.faces = Sprites(KitchenArt.FaceEat, KitchenArt.FaceHappy);

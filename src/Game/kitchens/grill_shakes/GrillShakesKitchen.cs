@@ -7,5 +7,6 @@ public static class GrillShakesKitchen
     {
         SceneCatalog.Register(new BbqChickenScene());
         SceneCatalog.Register(new KababMacaroniScene());
+        SceneCatalog.Register(new MilkShakeScene());
     }
 }

@@ -277,4 +277,33 @@ public class MilkShakeTests
         game.Step(2);
         Assert.Equal(0, bowlColl.i);
     }
+
+    [Fact]
+    public void ThePieces_AreTakenByAnyBowlThatCarriesTheBowlTarget_WhateverItsName()
+    {
+        var (game, play) = Start(apple: true);
+        using var _ = game;
+        play.PlayUpTo("apple/pieces");
+        play.Until(() => AppleCutt.instance.counter == 9 && MilkShake_Manager.Instance.hand_Apple_to_Bowl.activeSelf && play.Still(MilkShakePlay.AppleBowl), "the bowl in");
+        play.Find(MilkShakePlay.AppleBowl).name = "SomeBowl";
+        play.DragWhenReady(MilkShakePlay.AppleBoard + bowlColl.PiecesName, MilkShakePlay.Apple + "bigBowlFrame/SomeBowl");
+        Assert.False(play.Find(MilkShakePlay.AppleBoard + bowlColl.PiecesName).activeSelf);
+        Assert.True(play.Find(MilkShakePlay.Apple + "bigBowlFrame/SomeBowl/PiecesInBowl").activeSelf);
+    }
+
+    [Fact]
+    public void TheSounds_Are33NumberedEffectsOnTheManagersOwnSource_WhichTheAppleCutsStop()
+    {
+        var (game, play) = Start(apple: true);
+        using var _ = game;
+        var m = CakeMakingSoundManagerPie.instance;
+        Assert.True(m.effectsSound.Length >= 33);
+        Assert.Same(m.GetComponent<AudioSource>(), m.shot);
+        game.ClearSounds();
+        play.PlayThrough("apple/cut1");
+        play.Until(() => AppleCutt.instance.counter == 2, "the first cut done");
+        var stroke = m.effectsSound[26].name;
+        Assert.Contains(game.SoundsPlayed, r => r.SourceName == m.name && r.ClipName == stroke && r.Kind == SoundKind.OneShot);
+        Assert.Contains(game.SoundsPlayed, r => r.SourceName == m.name && r.Kind is SoundKind.Stop or SoundKind.Cut);
+    }
 }

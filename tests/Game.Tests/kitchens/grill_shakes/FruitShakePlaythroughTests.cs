@@ -20,11 +20,6 @@ public class FruitShakePlaythroughTests
         Assert.False(play.Find("juiceMaking").activeSelf);
         play.PlayThrough("decor/next");
 
-        Assert.Equal(shown, play.InterstitialsShown);
-        Assert.Equal(events, game.AnalyticsEvents.Count);
-        game.Step(2);
-        Assert.Equal(DishScenes.Loading, game.ActiveScene);
-        Assert.Equal(1, play.CloseInterstitial());
-        game.RunUntil(() => game.ActiveScene == DishScenes.KitchenMenu, 10f, "back at the kitchen menu");
+        MilkShakePlaythroughTests.LeftForTheKitchenMenu(game, play, shown, events);
     }
 }

@@ -22,6 +22,17 @@ public class MilkShakePlaythroughTests
         return (game, play);
     }
 
+    /// <summary>The game's end: no interstitial and no analytics event of its own, then the loading scene's interstitial and the kitchen menu.</summary>
+    internal static void LeftForTheKitchenMenu(GameHarness game, KitchenDriver play, int shown, int events)
+    {
+        Assert.Equal(shown, play.InterstitialsShown);
+        Assert.Equal(events, game.AnalyticsEvents.Count);
+        game.Step(2);
+        Assert.Equal(DishScenes.Loading, game.ActiveScene);
+        Assert.Equal(1, play.CloseInterstitial());
+        game.RunUntil(() => game.ActiveScene == DishScenes.KitchenMenu, 10f, "back at the kitchen menu");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -37,11 +48,6 @@ public class MilkShakePlaythroughTests
         Assert.False(play.Find("FruitCutting_Panel").activeSelf);
         play.PlayThrough("drink/next");
 
-        Assert.Equal(shown, play.InterstitialsShown);
-        Assert.Equal(events, game.AnalyticsEvents.Count);
-        game.Step(2);
-        Assert.Equal(DishScenes.Loading, game.ActiveScene);
-        Assert.Equal(1, play.CloseInterstitial());
-        game.RunUntil(() => game.ActiveScene == DishScenes.KitchenMenu, 10f, "back at the kitchen menu");
+        LeftForTheKitchenMenu(game, play, shown, events);
     }
 }

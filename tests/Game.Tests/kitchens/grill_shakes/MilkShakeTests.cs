@@ -306,4 +306,41 @@ public class MilkShakeTests
         Assert.Contains(game.SoundsPlayed, r => r.SourceName == m.name && r.ClipName == stroke && r.Kind == SoundKind.OneShot);
         Assert.Contains(game.SoundsPlayed, r => r.SourceName == m.name && r.Kind is SoundKind.Stop or SoundKind.Cut);
     }
+
+    /// <summary>Where the knife goes at each cut, in order: its first move, its strokes and where it rests after.</summary>
+    static readonly (float x, float y)[][] KnifePaths =
+    {
+        new[] { (140.2f, 76.7f), (61.2f, 63.7f), (-178.8f, 61.8f), (-93.3f, 75.8f), (268f, 19f) },
+        new[] { (143f, 104f), (23f, 47f), (-43f, 44f), (-169f, 33f), (268f, 19f) },
+        new[] { (175f, 41f), (30f, -38f), (-41f, -60f), (-156f, -109f), (268f, 19f) },
+        new[] { (184f, 0f), (86f, -134f), (-7f, -164f), (-111f, -180f), (268f, 19f) },
+        new[] { (3f, 33f), (3f, -278f), (268f, 19f) },
+        new[] { (81f, 8f), (81f, -272f), (310f, 19f) },
+        new[] { (0f, -2f), (0f, -291f), (310f, 19f) },
+        new[] { (-79f, 13f), (-79f, -268f), (1430f, 19f) },
+    };
+
+    [Fact]
+    public void EachAppleCut_TakesTheKnifeThroughItsPoints_AndReArmsItButAfterTheLast()
+    {
+        var (game, play) = Start(apple: true);
+        using var _ = game;
+        play.PlayThrough("choose");
+        var c = AppleCutt.instance;
+        var knife = c.knife.transform;
+        for (var n = 1; n <= 8; n++)
+        {
+            play.PlayThrough("apple/cut" + n);
+            var path = new System.Collections.Generic.List<Vector3>();
+            play.Until(() =>
+            {
+                path.Add(knife.localPosition);
+                return c.counter == n + 1 && !Tweens.IsTweening(knife);
+            }, "cut " + n + " done");
+            foreach (var (x, y) in KnifePaths[n - 1])
+                Assert.Contains(path, at => Vector2.Distance(new Vector2(at.x, at.y), new Vector2(x, y)) < 0.5f);
+            Assert.Equal(n < 8, DropTarget.Drag(c.knife)!.enabled);
+            Assert.Equal(n < 8, c.knifeIndi.activeSelf);
+        }
+    }
 }

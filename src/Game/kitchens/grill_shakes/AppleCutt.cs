@@ -15,9 +15,9 @@ public class AppleCutt : AppleCutChain
 
     protected override void Awake() => instance = this;
 
-    protected override void Sound(params int[] numbers) => MilkShakeSounds.Play(numbers);
+    protected override void Sound(params int[] numbers) => CakeMakingSoundManagerPie.Play(numbers);
 
-    protected override void StopSounds() => MilkShakeSounds.Stop();
+    protected override void StopSounds() => CakeMakingSoundManagerPie.Stop();
 
     protected override void BowlArrived()
     {

@@ -1,4 +1,4 @@
-using static KitchenPlay.Game.Kitchens.GrillShakes.MilkShakeSounds;
+using static KitchenPlay.Game.CakeMakingSoundManagerPie;
 
 namespace KitchenPlay.Game.Kitchens.GrillShakes;
 

@@ -1,5 +1,5 @@
 #pragma warning disable CS8981
-using static KitchenPlay.Game.Kitchens.GrillShakes.MilkShakeSounds;
+using static KitchenPlay.Game.CakeMakingSoundManagerPie;
 
 namespace KitchenPlay.Game.Kitchens.GrillShakes;
 

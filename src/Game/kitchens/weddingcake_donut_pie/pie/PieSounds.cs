@@ -3,17 +3,9 @@ namespace KitchenPlay.Game.Kitchens.WeddingcakeDonutPie;
 /// <summary>The pie steps' calls of the pie's sound manager: numbered sounds, and stopping its source.</summary>
 static class PieSounds
 {
-    public static void Play(params int[] numbers)
-    {
-        var m = CakeMakingSoundManagerPie.instance;
-        if (m == null) return;
-        foreach (var n in numbers) m.PlaySound(n);
-    }
+    public static void Play(params int[] numbers) => CakeMakingSoundManagerPie.Play(numbers);
 
-    public static void Stop()
-    {
-        if (CakeMakingSoundManagerPie.instance != null) CakeMakingSoundManagerPie.instance.StopAll();
-    }
+    public static void Stop() => CakeMakingSoundManagerPie.Stop();
 
     /// <summary>
     /// The item may be picked up: its drag and its idle animation on. Its shape stays off until the finger holds it

@@ -7,18 +7,21 @@ public sealed partial class SalmonRiceScene
     static readonly Vector2 FaceAt = new(-430f, 210f);
     static readonly Vector2 EatingNextAt = new(780f, 60f);
 
-    /// <summary>The slices' frame: the mouth, at (-10, 1000) in it, is the face.</summary>
-    static readonly Vector2 SliceFrameAt = FaceAt - (Vector2)new Vector3(-10f, 1000f, 0f);
+    /// <summary>The slices' frame: the mouth, at (-10, 1000) in it, is the face's mouth.</summary>
+    static readonly Vector2 SliceFrameAt = FaceAt + new Vector2(0f, -60f) - new Vector2(-10f, 1000f);
 
-    static readonly Vector2[] SliceSpots = { new(-90f, -110f), new(30f, -125f), new(150f, -110f) };
+    /// <summary>The slices on the plate, around the fish.</summary>
+    static readonly Vector2[] SliceSpots = { new(-60f, -60f), new(70f, -75f), new(190f, -50f) };
 
     /// <summary>The plate choice: the cooked fish and rice over the plate, and a row of plates.</summary>
     void BuildPlate(GameObject panel, GameObject next)
     {
         var p = panel.transform;
         var s = panel.AddComponent<FishAndPlateselection>();
-        var (plate, fish, _) = Dish(p, DishAt, 1f);
+        var (plate, fish, decor) = Dish(p, DishAt, 1f);
         (s.Plate, s.Fish) = (plate, fish);
+        // Decorated only on the next panel.
+        decor.SetActive(false);
         s.AllSprite = Sprites(CookedArts);
         s.AllPlateSprite = Sprites(PlateArts);
         s.Buttons = ChoiceRow(p, PlateArts, -330f, 440f, new Vector2(340f, 122f), s, nameof(FishAndPlateselection.PlateSelection));

@@ -3,8 +3,8 @@ namespace KitchenPlay.Game.Kitchens.PastaSalmon;
 public sealed partial class SalmonRiceScene
 {
     static readonly Vector2 PanFrameAt = new(0f, 280f);
-    static readonly Vector2 RiceBowlFrameAt = new(-120f, -50f);
-    static readonly Vector2 JugFrameAt = new(120f, -50f);
+    static readonly Vector2 RiceBowlFrameAt = new(-240f, -50f);
+    static readonly Vector2 JugFrameAt = new(260f, -50f);
 
     /// <summary>Where the twelve steam curls rise over the pot, in the order they show.</summary>
     static readonly Vector2[] SteamSpots =

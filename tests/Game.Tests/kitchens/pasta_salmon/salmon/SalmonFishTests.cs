@@ -8,15 +8,6 @@ namespace KitchenPlay.Game.Tests;
 /// <summary>The fish choice and the fish cutting: the knife's strokes, the bowls and the end of the panel.</summary>
 public class SalmonFishTests
 {
-    static (GameHarness game, SalmonPlay play) Open(string panel = "FishChoice", string step = "choice/fish")
-    {
-        var game = KitchenDriver.StartWithAdsFilled(SalmonRiceScene.SceneName, frames: 1);
-        var play = new SalmonPlay(game);
-        if (panel != "FishChoice") play.Switch("FishChoice", panel);
-        play.StartAt(step);
-        return (game, play);
-    }
-
     static bool ButtonsOn(SalmonPlay play)
     {
         var on = 0;
@@ -29,7 +20,7 @@ public class SalmonFishTests
     [Fact]
     public void AChoiceWobblesTheFishForTwoSeconds_WithTheButtonsOff_ThenNextShowsAndStays()
     {
-        var (game, play) = Open();
+        var (game, play) = SalmonPlay.OpenAt("FishChoice", "choice/fish");
         using var _ = game;
         var fish = play.Find("FishChoice/TheFish");
         var jelly = fish.GetComponent<JellyEffect>()!;
@@ -78,7 +69,7 @@ public class SalmonFishTests
     [MemberData(nameof(Strokes))]
     public void EachStroke_CutsAtItsX_DrawsItsLine_AndSlidesItsPieces(string item, int stroke, float knifeX, int[] pieces, float[] pieceX)
     {
-        var (game, play) = Open("FishCutting", "cut/Fish1");
+        var (game, play) = SalmonPlay.OpenAt("FishCutting", "cut/Fish1");
         using var _ = game;
         var before = item switch { "Fish1" => "cut/Fish1", "Fish2" => "cut/Fish2", _ => "cut/Crab" };
         play.PlayUpTo(before);
@@ -111,7 +102,7 @@ public class SalmonFishTests
     [Fact]
     public void TheFishTakeFourStrokesAndTheCrabOne_AndATouchDuringAStrokeIsIgnored()
     {
-        var (game, play) = Open("FishCutting", "cut/Fish1");
+        var (game, play) = SalmonPlay.OpenAt("FishCutting", "cut/Fish1");
         using var _ = game;
         var knife = play.Find(SalmonPlay.Knife);
         var cut = knife.GetComponent<FishCut>()!;
@@ -145,7 +136,7 @@ public class SalmonFishTests
     [Fact]
     public void ABowlGoesByTheItemsName_AndTheCrabsBowlEndsThePanel()
     {
-        var (game, play) = Open("FishCutting", "cut/Fish1");
+        var (game, play) = SalmonPlay.OpenAt("FishCutting", "cut/Fish1");
         using var _ = game;
         play.Checks.Mode = CheckMode.Off;
         play.PlayThrough("cut/Fish1");

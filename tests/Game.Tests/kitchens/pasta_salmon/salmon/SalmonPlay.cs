@@ -74,6 +74,16 @@ sealed class SalmonPlay : KitchenDriver
 
     public GameObject ServingSpoon => servingSpoon;
 
+    /// <summary>The scene opened straight at <paramref name="panel"/>, its steps starting at <paramref name="step"/>.</summary>
+    public static (GameHarness game, SalmonPlay play) OpenAt(string panel, string step, bool knob = true)
+    {
+        var game = StartWithAdsFilled(SalmonRiceScene.SceneName, frames: 1);
+        var play = new SalmonPlay(game, knob);
+        if (panel != "FishChoice") play.Switch("FishChoice", panel);
+        play.StartAt(step);
+        return (game, play);
+    }
+
     /// <summary>Drags the knife onto the item for each stroke, waiting for the knife to be free again.</summary>
     public void Cut(string item, int strokes)
     {

@@ -38,4 +38,34 @@ public class SalmonPlaythroughTests
         game.RunUntil(() => game.ActiveScene == DishScenes.KitchenMenu, 20f, "back at the kitchen menu");
         Assert.All(game.AnalyticsEvents, e => Assert.StartsWith("Interstitial_", e));
     }
+
+    [Fact]
+    public void ASecondRunPaysInCash()
+    {
+        using var game = KitchenDriver.StartWithAdsFilled(KitchenDriver.BootToKitchenMenu, frames: 1);
+        KitchenDriver.OpenFromKitchenMenu(game, "SavouryKitchens", SalmonPage, SalmonRiceScene.SceneName);
+        var play = new SalmonPlay(game, knob: false) { FishChoice = 0, PlateChoice = 2, DecorChoice = 0 };
+        play.PlayThrough("eat/next");
+        Assert.Equal(2, game.Prefs.GetInt(PastaSalmonKitchen.PlateKey));
+        play.Tap("Payment/cash");
+        game.Step(2);
+        foreach (var note in new[] { "Money1", "Money3", "Money2" })
+            play.DragWhenReady(SalmonPlay.CashCounter + "/" + note, SalmonPlay.CashCounter + "/SalmonCashControl");
+        play.TapWhenShown(SalmonPlay.CashCounter + "/nextBTN");
+        game.RunUntil(() => game.ActiveScene == DishScenes.Loading, 5f, "at the loading scene");
+        Assert.Equal(1, play.CloseInterstitial());
+        game.RunUntil(() => game.ActiveScene == DishScenes.KitchenMenu, 20f, "back at the kitchen menu");
+    }
+
+    [Fact]
+    public void HomeLeavesFromAnyPanelForTheKitchenMenu()
+    {
+        using var game = KitchenDriver.StartWithAdsFilled(SalmonRiceScene.SceneName, frames: 1);
+        var play = new SalmonPlay(game);
+        play.PlayThrough("cut/Fish1");
+        play.Tap("FishCutting/home");
+        game.Step(2);
+        Assert.Equal(DishScenes.Loading, game.ActiveScene);
+        game.RunUntil(() => game.ActiveScene == DishScenes.KitchenMenu, 20f, "back at the kitchen menu");
+    }
 }

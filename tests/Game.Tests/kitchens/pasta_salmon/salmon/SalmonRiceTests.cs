@@ -11,11 +11,8 @@ public class SalmonRiceTests
 {
     static (GameHarness game, SalmonPlay play) OpenStove(bool knob)
     {
-        var game = KitchenDriver.StartWithAdsFilled(SalmonRiceScene.SceneName, frames: 1);
-        var play = new SalmonPlay(game, knob);
-        play.Switch("FishChoice", "RiceStove");
+        var (game, play) = SalmonPlay.OpenAt("RiceStove", knob ? "rice/knob" : "rice/rice", knob);
         SalmonStove.instance.PanMoving();
-        play.StartAt(knob ? "rice/knob" : "rice/rice");
         return (game, play);
     }
 

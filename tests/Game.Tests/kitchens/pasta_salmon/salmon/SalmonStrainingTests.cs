@@ -9,19 +9,10 @@ namespace KitchenPlay.Game.Tests;
 /// <summary>The straining spoon between the pot and the strainer, and the one-spoonful transfer of the serving panel.</summary>
 public class SalmonStrainingTests
 {
-    static (GameHarness game, SalmonPlay play) Open(string panel, string step)
-    {
-        var game = KitchenDriver.StartWithAdsFilled(SalmonRiceScene.SceneName, frames: 1);
-        var play = new SalmonPlay(game);
-        play.Switch("FishChoice", panel);
-        play.StartAt(step);
-        return (game, play);
-    }
-
     [Fact]
     public void TheSpoonMustAlternate_ADropOnAClosedContainerSendsItBack()
     {
-        var (game, play) = Open("Straining", "strain/scoop 1");
+        var (game, play) = SalmonPlay.OpenAt("Straining", "strain/scoop 1");
         using var _ = game;
         var spoon = play.Find(SalmonPlay.StrainSpoon);
         var pan = play.Find(SalmonPlay.StrainPan).GetComponent<StainRice>()!;
@@ -61,7 +52,7 @@ public class SalmonStrainingTests
     [MemberData(nameof(Spoonfuls))]
     public void EachSpoonful_TakesItsOwnValues_AndTipsLowThenRisesHigh(int n, float potRice, string clip, float bowlRice, Vector3 water)
     {
-        var (game, play) = Open("Straining", "strain/scoop 1");
+        var (game, play) = SalmonPlay.OpenAt("Straining", "strain/scoop 1");
         using var _ = game;
         play.PlayUpTo("strain/scoop " + (n + 1));
         var spoon = play.Find(SalmonPlay.StrainSpoon);
@@ -91,7 +82,7 @@ public class SalmonStrainingTests
     [Fact]
     public void TheThirdPourEndsTheStep_TheStrainerAloneLeftCentredAndGrown()
     {
-        var (game, play) = Open("Straining", "strain/scoop 1");
+        var (game, play) = SalmonPlay.OpenAt("Straining", "strain/scoop 1");
         using var _ = game;
         play.PlayThrough("strain/pour 3");
         var next = play.Find("Straining/Next");
@@ -106,7 +97,7 @@ public class SalmonStrainingTests
     [Fact]
     public void TheTransferSpoonIsRenamedByItsScoop_AndThePourShowsTheNext()
     {
-        var (game, play) = Open("Serving", "serve/scoop");
+        var (game, play) = SalmonPlay.OpenAt("Serving", "serve/scoop");
         using var _ = game;
         var spoon = play.ServingSpoon;
         var first = play.Find(SalmonPlay.FirstBowl);

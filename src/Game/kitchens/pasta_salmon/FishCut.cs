@@ -66,7 +66,7 @@ public class FishCut : KnifeCutter
             {
                 Fish(Fish1Name, capsicumLines, holder != null ? holder.Fish1 : null),
                 Fish(Fish2Name, greenChilliLines, holder != null ? holder.Fish2 : null),
-                new(CrabName, tomatoLines, gameObject, CrabCutX)
+                new(CrabName, tomatoLines, holder != null ? holder.Crab.gameObject : gameObject, CrabCutX)
                 {
                     ByName = true, RaisesKnife = false, LastParking = Away,
                     Plunged = (cut, crab) => Slide(CrabMove, crab, last: true),
@@ -77,7 +77,7 @@ public class FishCut : KnifeCutter
     }
 
     KnifeCutterSetup.Vegetable Fish(string name, GameObject[] lines, RectTransform? fish) =>
-        new(name, lines, gameObject, FishCutX)
+        new(name, lines, fish != null ? fish.gameObject : gameObject, FishCutX)
         {
             ByName = true,
             RaisesKnife = false,

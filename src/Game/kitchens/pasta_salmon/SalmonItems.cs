@@ -20,11 +20,10 @@ public static class SalmonItems
     }
 
     /// <summary>The picture of a stored choice: the entry of the stored index, or entry 0 when the key is absent or outside the list.</summary>
-    public static void ShowStored(GameObject? target, string key, Sprite[] sprites, bool nativeSize = false)
+    public static void ShowStored(GameObject? target, string key, Sprite[] sprites)
     {
         if (target == null || sprites.Length == 0) return;
         StoredIndex.TryRead(key, sprites.Length, out var i);
-        if (nativeSize) DropTarget.ShowSprite(target, sprites[i]);
-        else DropTarget.SetSprite(target, sprites[i]);
+        DropTarget.SetSprite(target, sprites[i]);
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class SalmonRiceScene
         Home(p);
     }
 
-    /// <summary>The serving: the strained rice, the serving bowl with its steam puff, and the spoon that carries one spoonful over.</summary>
+    /// <summary>The serving: the strained rice in its strainer, the serving bowl with its steam puff, and the spoon that carries one spoonful over.</summary>
     void BuildServing(GameObject panel, GameObject next)
     {
         var p = panel.transform;
@@ -55,11 +55,11 @@ public sealed partial class SalmonRiceScene
         Pic(p, "tray", KitchenArt.Tray, new Vector2(-40f, -90f), new Vector2(760f, 200f));
         var bowls = SceneKit.Frame(p, "bowlFrame", Vector2.zero);
         var size = new Vector2(230f, 150f);
-        var first = Pic(bowls, "RiceBowl", "salmon-rice-bowl", FirstBowlAt, size);
-        Pic(first.transform, "rice", "salmon-rice-heap", new Vector2(0f, 50f), new Vector2(190f, 90f));
+        var first = Pic(bowls, "RiceBowl", "salmon-strainer", FirstBowlAt, size);
+        Pic(first.transform, "rice", "salmon-rice-heap", new Vector2(0f, 45f), new Vector2(190f, 90f));
         Trigger(first, size);
         var serving = Pic(bowls, "ServingBowl", "salmon-serving-bowl", ServingBowlAt, size);
-        Scaled(Pic(serving.transform, "rice", "salmon-rice-heap", new Vector2(0f, 50f), new Vector2(190f, 90f)), Vector3.zero);
+        Scaled(Pic(serving.transform, "rice", "salmon-rice-heap", new Vector2(0f, 45f), new Vector2(190f, 90f)), Vector3.zero);
         SceneKit.Picture(serving.transform, "puff", KitchenArt.Steam, new Vector2(0f, 40f), new Vector2(110f, 110f), Color.Hex("#9FB8C8"));
         Trigger(serving, size, on: false);
 

@@ -8,7 +8,8 @@ namespace KitchenPlay.Game;
 /// </summary>
 public abstract class StoveTemperature : Script
 {
-    public Text numberText;
+    // A stove without a display leaves it unset.
+    [Optional] public Text numberText;
 
     protected virtual int Low => 40;
     protected abstract int High { get; }

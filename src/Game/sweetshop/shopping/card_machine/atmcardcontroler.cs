@@ -47,7 +47,7 @@ public class atmcardcontroler : Script
         var own = card.LocalMoveTo(CardAside, 0.3f).SetEase(Ease.Linear);
         var canvas = selectedCard.GetComponent<Canvas>();
         if (canvas != null) canvas.overrideSorting = true;
-        var shine = selectedCard.GetComponent<ShineEffect>();
+        var shine = selectedCard.GetComponentInChildren<ShineEffect>();
         if (shine != null) shine.enabled = false;
 
         leaving = 0;

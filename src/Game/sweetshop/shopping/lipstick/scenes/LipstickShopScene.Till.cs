@@ -77,7 +77,9 @@ public sealed partial class LipstickShopScene
 
         var done = Group(root, "NextGroup", Vector3.zero);
         Button(done, "NextButton", SharedArt.Next, new Vector3(8.3f, -4.3f, 0f), till, nameof(LipstickDIYCashCount.NextButtonClicked));
-        Sprite(done, "Badge", Lip("badge"), new Vector3(1.6f, 3.4f, 0f), 60).gameObject.AddComponent<_IceCreamScaleEffect>();
+        var badge = Sprite(done, "Badge", Lip("badge"), new Vector3(1.6f, 3.4f, 0f), 60);
+        badge.transform.localScale = new Vector3(0f, 0f, 1f);
+        badge.gameObject.AddComponent<_IceCreamScaleEffect>();
         done.gameObject.SetActive(false);
         till.NextButton = done.gameObject;
         return till;

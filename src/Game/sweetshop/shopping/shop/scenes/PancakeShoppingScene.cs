@@ -52,8 +52,8 @@ public sealed class PancakeShoppingScene : ShopTripScene
         var till = BuildTill<PanCake_PaymentMode, PanCakePayment_Drag, PanCakePayment_ScannerCollisionScript, ItemShop_PanCakePaymentMode>(Bought,
             nameof(PanCake_PaymentMode.SkipButtonClicked_PaymentMode), out var skip);
         till.SkipButton_PaymentModePanCake = skip;
-        Tween(till.gameObject, "Show_CashCountPopup", TweenAnimationKind.Fade, new Vector3(1f, 0f, 0f), 0.8f, target: fade.gameObject,
-            endTarget: till.gameObject, endMethod: nameof(ShopStagePanel.LeaveShop));
+        Tween(till.gameObject, "Show_CashCountPopup", TweenAnimationKind.Scale, Vector3.one, 0.3f, endTarget: till.gameObject, endMethod: nameof(ShopStagePanel.ShowNext));
+        till.GetComponent<ShopStagePanel>()!.next = CardMachinePanel.Build(canvas).gameObject;
 
         trolley.GetComponent<ShopStagePanel>()!.next = weighing.gameObject;
         weighing.GetComponent<ShopStagePanel>()!.next = till.gameObject;

@@ -7,15 +7,15 @@ public sealed partial class LipstickShopScene
 
     public static readonly ShelfIngredient[] Shelf =
     {
-        new("Glitter_Red", "glitter-red", new(-1.05f, 1.85f, 0f), 0.55f),
-        new("Glitter_Orange", "glitter-orange", new(0.3f, 1.85f, 0f), 0.55f),
-        new("Glitter_Yellow", "glitter-yellow", new(1.65f, 1.85f, 0f), 0.55f),
-        new("Glitter_Green", "glitter-green", new(3f, 1.85f, 0f), 0.55f),
-        new("Glitter_Blue", "glitter-blue", new(4.35f, 1.85f, 0f), 0.55f),
-        new("Glitter_DarkBlue", "glitter-darkblue", new(5.7f, 1.85f, 0f), 0.55f),
-        new("Glitter_Purple", "glitter-purple", new(7.05f, 1.85f, 0f), 0.55f),
-        new("Glitter_Pink", "glitter-pink", new(8.4f, 1.85f, 0f), 0.55f),
-        new("GlycerineJar", "glycerine-jar", new(-0.6f, -0.42f, 0f), 0.45f),
+        new("Glitter_Red", "glitter-red", new(-1.05f, 1.85f, 0f), 0.34f),
+        new("Glitter_Orange", "glitter-orange", new(0.3f, 1.85f, 0f), 0.34f),
+        new("Glitter_Yellow", "glitter-yellow", new(1.65f, 1.85f, 0f), 0.34f),
+        new("Glitter_Green", "glitter-green", new(3f, 1.85f, 0f), 0.34f),
+        new("Glitter_Blue", "glitter-blue", new(4.35f, 1.85f, 0f), 0.34f),
+        new("Glitter_DarkBlue", "glitter-darkblue", new(5.7f, 1.85f, 0f), 0.34f),
+        new("Glitter_Purple", "glitter-purple", new(7.05f, 1.85f, 0f), 0.34f),
+        new("Glitter_Pink", "glitter-pink", new(8.4f, 1.85f, 0f), 0.34f),
+        new("GlycerineJar", "glycerine-jar", new(-0.6f, -0.42f, 0f), 0.28f),
         new("OliveOil", "olive-oil", new(1.6f, -0.36f, 0f), 1f),
         new("LipstickBox_1", "lipstick-box-1", new(4f, -0.56f, 0f), 0.8f),
         new("LipstickBox_2", "lipstick-box-2", new(6.6f, -0.56f, 0f), 0.8f),
@@ -59,8 +59,8 @@ public sealed partial class LipstickShopScene
             go.transform.localScale = new Vector3(item.Scale, item.Scale, 1f);
             if (item.Name == "GlycerineJar")
             {
-                Sprite(go.transform, "Lid", Lip("glycerine-lid"), new Vector3(0f, 0.95f, 0f), 3);
-                Sprite(go.transform, "Label", Lip("glycerine-label"), new Vector3(0f, -0.4f, 0f), 4);
+                Sprite(go.transform, "Lid", Lip("glycerine-lid"), new Vector3(0f, 1.52f, 0f), 3);
+                Sprite(go.transform, "Label", Lip("glycerine-label"), new Vector3(0f, -0.64f, 0f), 4);
                 jar = go;
             }
             if (item.Name == "LipstickBox_1") boxes[0] = go;

@@ -7,15 +7,15 @@ public sealed partial class LipstickShopScene
 
     public static readonly TillItem[] Bought =
     {
-        new(ItemShop_LipstickDIY.GlycerineJarName, "glycerine-jar", 2, 0.7f, new(0.3f, 0.45f)),
-        new("OliveOil_Purchase", "olive-oil", 2, 1.3f, new(0.95f, 0.35f)),
-        new("LipstickBox_Purchase", "lipstick-box-1", 3, 1f, new(1.6f, 0.3f)),
+        new(ItemShop_LipstickDIY.GlycerineJarName, "glycerine-back", 2, 0.7f, new(0.35f, 0.2f)),
+        new("OliveOil_Purchase", "olive-oil", 2, 1.3f, new(1.05f, 0.3f)),
+        new("LipstickBox_Purchase", "lipstick-box-1", 3, 1f, new(1.75f, 0.05f)),
     };
 
     public static readonly Vector3 TillAt = new(19.2f, 0f, 0f);
     static readonly Vector3 BeltItemsAt = new(-4.4f, -1.3f, 0f);
     static readonly Vector3 BeltStart = new(11.4f, 0.4f, 0f);
-    static readonly Vector3 CashObjAt = new(-6.3f, -2.5f, 0f);
+    static readonly Vector3 CashObjAt = new(-7f, -2.5f, 0f);
     static readonly Vector3 DrawerAt = new(5.8f, 3.6f, 0f);
     static readonly string[] CustomerMethods =
     {
@@ -58,13 +58,13 @@ public sealed partial class LipstickShopScene
         light.gameObject.SetActive(false);
         till.ScannerLight = light.gameObject;
 
-        var basket = Sprite(root, "Basket", Art("basket"), new Vector3(-3.3f, -1.95f, 0f), 35);
+        var basket = Sprite(root, "Basket", Lip("basket"), new Vector3(-3.2f, -1.75f, 0f), 35);
 
         var board = Sprite(root, "Board", Lip("price-board"), new Vector3(-1.6f, 3.4f, 0f), 10, 0.75f);
-        var price = Text(board.transform, "Price", "0" + TillBeltItem.Currency, new Vector3(0f, 0.95f, 0f), 80, Color.Hex("#FFE14D"), 11);
-        var total = Text(board.transform, "Total", TillBeltItem.TotalLabel + 0 + TillBeltItem.Currency, new Vector3(0f, 0.3f, 0f), 80, Color.white, 11);
-        var cash = Text(board.transform, "Cash", TillBeltItem.CashLabel + 0 + TillBeltItem.Currency, new Vector3(0f, -0.35f, 0f), 80, Color.white, 11);
-        till.ChangeText = Text(board.transform, "Change", "", new Vector3(0f, -1f, 0f), 80, Color.Hex("#9BE7C4"), 11);
+        var price = Text(board.transform, "Price", "0" + TillBeltItem.Currency, new Vector3(0f, 1.05f, 0f), 56, Color.Hex("#FFE14D"), 11);
+        var total = Text(board.transform, "Total", TillBeltItem.TotalLabel + 0 + TillBeltItem.Currency, new Vector3(0f, 0.42f, 0f), 56, Color.white, 11);
+        var cash = Text(board.transform, "Cash", TillBeltItem.CashLabel + 0 + TillBeltItem.Currency, new Vector3(0f, -0.2f, 0f), 56, Color.white, 11);
+        till.ChangeText = Text(board.transform, "Change", "", new Vector3(0f, -0.82f, 0f), 56, Color.Hex("#9BE7C4"), 11);
 
         BeltItems(root, till, basket.gameObject, price, total, cash);
         CustomerCoins(root, till);
@@ -99,8 +99,8 @@ public sealed partial class LipstickShopScene
             var jar = item.Name == ItemShop_LipstickDIY.GlycerineJarName;
             if (jar)
             {
-                Sprite(t, "Lid", Lip("glycerine-lid"), new Vector3(0f, 0.95f, 0f), 26);
-                Sprite(t, "Label", Lip("glycerine-label"), new Vector3(0f, -0.4f, 0f), 27);
+                Sprite(t, "Lid", Lip("glycerine-back-lid"), new Vector3(0f, 0.95f, 0f), 26);
+                Sprite(t, "Label", Lip("glycerine-back-label"), new Vector3(0f, -0.4f, 0f), 27);
             }
             var size = drag.GetComponent<SpriteRenderer>()!.sprite?.WorldSize ?? Vector2.one;
             Sprite(t, "Barcode", "barcode", new Vector3(0f, -size.y * 0.3f, 0f), 28, 0.45f / s);
@@ -142,27 +142,36 @@ public sealed partial class LipstickShopScene
     void CustomerCoins(Transform root, LipstickDIYCashCount till)
     {
         var tray = Group(root, "CashObj", CashObjAt);
-        Sprite(tray, "Tray", Lip("coin-tray"), Vector3.zero, 40, 0.8f);
+        Sprite(tray, "Tray", Lip("coin-tray"), Vector3.zero, 40, 0.7f);
         var templates = Group(root, "CoinTemplates", Vector3.zero);
         for (var k = 0; k < LipstickDIYCashCount.CoinValues.Length; k++)
         {
             var value = LipstickDIYCashCount.CoinValues[k];
-            var pivot = Group(tray, "CoinPlace" + k, new Vector3(-1.5f + k, 0.15f, 0f));
+            var pivot = Group(tray, "CoinPlace" + k, new Vector3(-1.35f + 0.9f * k, 0.15f, 0f));
             till.CashPrefabs.Add(new CashPrefab_LipstickDIY
             {
                 CashName = value.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                CashType = Sprite(templates, "Coin" + value, Lip("coin-" + value), Vector3.zero, 41, 0.6f).gameObject,
+                CashType = Numbered(Sprite(templates, "Coin" + value, Lip("coin-" + value), Vector3.zero, 41, 0.6f), value),
                 CashObject_Pivot = pivot.gameObject,
             });
             var at = new Vector3(-8.4f + 1.3f * k, -4.3f, 0f) - CashObjAt;
             var button = Button(tray, "CustomerCoin" + value, Lip("coin-" + value), at, till, CustomerMethods[k], 0.9f);
-            Tween(button.gameObject, LipstickDIYCashCount.CashOutTween, TweenAnimationKind.LocalMove, at + new Vector3(0f, -3f, 0f), 0.5f);
+            Numbered(button.GetComponent<SpriteRenderer>()!, value);
+            Tween(button.gameObject, LipstickDIYCashCount.CashOutTween, TweenAnimationKind.LocalMove, at + new Vector3(0f, -3f, 0f), 0.4f);
             till.CashButtons.Add(button.gameObject);
         }
         till.HandIndications_Customer = Hand(tray, "CustomerHand", new Vector3(-4.5f, -4.3f, 0f) - CashObjAt).gameObject;
         templates.gameObject.SetActive(false);
         tray.gameObject.SetActive(false);
         till.CashObj = tray.gameObject;
+    }
+
+    /// <summary>The coin's value written on it.</summary>
+    static GameObject Numbered(SpriteRenderer coin, int value)
+    {
+        Text(coin.transform, "Value", value.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector3(0f, -0.05f, 0f), 70, Ink,
+            coin.sortingOrder + 1);
+        return coin.gameObject;
     }
 
     void CashierCoins(Transform root, LipstickDIYCashCount till)
@@ -177,11 +186,14 @@ public sealed partial class LipstickShopScene
             till.CashPrefabs_Cashier.Add(new CashPrefab_LipstickDIY
             {
                 CashName = value.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                CashType = Sprite(templates, "Coin" + value, Lip("coin-" + value), Vector3.zero, 41, 0.5f).gameObject,
+                CashType = Numbered(Sprite(templates, "Coin" + value, Lip("coin-" + value), Vector3.zero, 41, 0.5f), value),
                 CashObject_Pivot = pivot.gameObject,
             });
             var at = DrawerAt + new Vector3(-1.65f + 1.1f * k, -1.75f, 0f);
             var button = Button(root, "CashierCoin" + value, Lip("coin-" + value), at, till, CashierMethods[k], 0.75f);
+            Numbered(button.GetComponent<SpriteRenderer>()!, value);
+            // The first coin handed back puts the customer's coins away.
+            button.On(PointerTriggerKind.PointerClick).AddPersistent(till, nameof(LipstickDIYCashCount.MoveCashButtonsOutside));
             button.enabled = false;
             till.CashButtons_Cashier.Add(button.gameObject);
             hands[k] = Hand(root, "CashierHand" + value, at, shown: false).gameObject;

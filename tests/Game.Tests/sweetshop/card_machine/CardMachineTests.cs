@@ -67,8 +67,11 @@ public class CardMachineTests
         Assert.Equal(0, Machine(game).incriment);
         TapCard(game, 1);
         game.RunUntil(() => Lit(game, 0), 3f, "the first key lit");
+        game.Run(0.2f);
         game.Tap(Key(game, 0));
         Assert.Equal(1, Machine(game).incriment);
+        game.Step();
+        Assert.Equal(Vector3.one, Key(game, 0).transform.localScale);
         Assert.True(game.Find(Panel + "ATMMachine/Star0").activeSelf);
         Assert.False(game.Find(Panel + "ATMMachine/Star1").activeSelf);
         // The next key lights 0.3 s later; pressed sooner, it is still off.

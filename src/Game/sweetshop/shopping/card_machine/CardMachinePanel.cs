@@ -116,7 +116,7 @@ public static class CardMachinePanel
                 line.AddComponent<ATMLines>();
                 line.SetActive(false);
                 lines[code] = line;
-                hints[code] = SceneKit.Hint(machine, "KeyHint" + code, at + new Vector2(30f, -45f), active: false);
+                hints[code] = SceneKit.Hint(machine, "KeyHint" + code, at + new Vector2(18f, -34f), active: false);
                 hints[code].transform.localScale = new Vector3(0.6f, 0.6f, 1f);
             }
             if (KeyLabels[i].Length > 0)

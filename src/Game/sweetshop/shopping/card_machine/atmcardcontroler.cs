@@ -106,7 +106,13 @@ public class atmcardcontroler : Script
         {
             var k = incriment;
             foreach (var c in buttons[k].GetComponents<TweenAnimation>())
-                if (c.id == ScalingTween) Destroy(c);
+                if (c.id == ScalingTween)
+                {
+                    c.KillTween();
+                    Destroy(c);
+                }
+            // A pressed key stops pulsing at its own size.
+            buttons[k].transform.localScale = Vector3.one;
             SetButton(buttons[k], false);
             Indications[k].SetActive(false);
             Lines[k].SetActive(false);

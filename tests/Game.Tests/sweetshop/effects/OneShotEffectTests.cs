@@ -149,4 +149,18 @@ public class OneShotEffectTests
         game.Run(0.25f);
         Assert.InRange(Angle(swing), 6f, 9f);
     }
+
+    [Fact]
+    public void TheSlideRoutine_TurnsItsObject_MarksTheTurnDone_AndRemovesItself()
+    {
+        using var game = GameHarness.Start(Scene);
+        var go = game.Find("PopIn");
+        var slide = go.AddComponent<SlideEffect>();
+        slide.StartCoroutine(slide.Rotate(90f, 0.5f, 0f, "z"));
+        Assert.False(SlideEffect.isSlideEffectDone);
+        game.Run(1.1f);
+        Assert.True(SlideEffect.isSlideEffectDone);
+        Assert.Equal(90f, go.transform.localEulerAngles.z, 0);
+        Assert.Null(go.GetComponent<SlideEffect>());
+    }
 }

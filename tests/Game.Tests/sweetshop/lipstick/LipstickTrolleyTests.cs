@@ -200,4 +200,28 @@ public class LipstickTrolleyTests
         for (var i = 0; i < 200; i++) seen.Add(TillBeltItem.PlayRandomEffect(effects));
         Assert.Equal(new HashSet<int> { 1, 2, 3, 4 }, seen);
     }
+
+    static readonly string Elsewhere = Fixtures.Register("lipstick-item-elsewhere", () =>
+    {
+        var jar = SceneKit.WorldProp<GamePlayDrag>(null, "GlycerineJar", SharedArt.Card, Vector3.zero, 2);
+        SceneKit.WorldSprite(jar.transform, "Lid", SharedArt.Card, Vector3.zero, 3);
+    });
+
+    [Fact]
+    public void OutsideTheLipstickShop_TheShelfDrag_OnlyMovesTheItem()
+    {
+        using var game = GameHarness.Start(Elsewhere);
+        game.Step();
+        var jar = game.Find("GlycerineJar");
+        var from = game.ScreenPositionOf(jar);
+        game.PointerDown(from);
+        game.PointerMove(from + new Vector2(200f, 0f));
+        game.Step();
+        Assert.Equal(2, jar.GetComponent<SpriteRenderer>()!.sortingOrder);
+        Assert.Equal(3, jar.transform.GetChild(0).GetComponent<SpriteRenderer>()!.sortingOrder);
+        game.PointerUp();
+        game.Step();
+        Assert.True(jar.transform.position.x > 1.5f, "the jar stays where it was let go");
+        Assert.Equal(0, KitchenDriver.CountSounds(game, s => s.SourceName.StartsWith("GameSounds", System.StringComparison.Ordinal)));
+    }
 }

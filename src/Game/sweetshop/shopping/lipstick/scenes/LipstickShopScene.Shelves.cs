@@ -90,8 +90,9 @@ public sealed partial class LipstickShopScene
             var size = picture.sprite == null ? Vector2.one : picture.sprite.WorldSize;
             var s = 0.75f / Mathf.Max(size.x, size.y);
             picture.transform.localScale = new Vector3(s, s, 1f);
+            if (i == 0) Sprite(picture.transform, "Lid", Lip("glycerine-lid"), new Vector3(0f, 1.52f, 0f), 302);
             Tween(icon.gameObject, LipstickDIYShopping.IconTween, TweenAnimationKind.LocalMove, at + new Vector3(-10f, 0f, 0f), 0.8f);
-            var tick = Sprite(icon, "Tick", Art("icecream/tick"), new Vector3(0.3f, -0.25f, 0f), 302, 0.45f);
+            var tick = Sprite(icon, "Tick", Art("icecream/tick"), new Vector3(0.3f, -0.25f, 0f), 303, 0.45f);
             tick.gameObject.SetActive(false);
             icons[i] = icon.gameObject;
             ticks[i] = tick.gameObject;

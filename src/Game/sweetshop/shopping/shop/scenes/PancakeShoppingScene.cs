@@ -2,7 +2,7 @@ namespace KitchenPlay.Game.Kitchens.SweetShop;
 
 /// <summary>
 /// "SweetShop_PancakeShopping": the pancake shopping trip. The trolley shopping from four shelves, the weighing
-/// and the scanner till; when the till is done the shop fades back to the mode menu.
+/// and the scanner till; when the till is done the card machine takes the payment and fades back to the mode menu.
 /// </summary>
 public sealed class PancakeShoppingScene : ShopTripScene
 {

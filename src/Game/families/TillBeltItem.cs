@@ -75,7 +75,8 @@ public abstract class TillBeltItem : Script
             "easetype", LeaveEase, "oncomplete", nameof(AnimateCurrentItemIntoBasket), "oncompletetarget", gameObject));
     }
 
-    public void AnimateCurrentItemIntoBasket()
+    /// <summary>The item has left the belt: by default its trolley copy shows in its place.</summary>
+    public virtual void AnimateCurrentItemIntoBasket()
     {
         Current_ItemInTrolly.SetActive(true);
         CurrentItem.SetActive(false);
@@ -95,11 +96,15 @@ public abstract class TillBeltItem : Script
         Belt.Play(BeltState, -1, 0f);
     }
 
-    public void PlayParticlesRandomly()
+    public void PlayParticlesRandomly() => PlayRandomEffect(TaskParticles);
+
+    /// <summary>Draws 1 to 5 and plays effect 1 for a 1 or 2, else effect r − 1; effect 0 is never drawn.</summary>
+    public static int PlayRandomEffect(IReadOnlyList<GameObject> effects)
     {
         var r = Random.Range(1, 6);
         var element = r <= 2 ? 1 : r - 1;
-        var ps = TaskParticles[element].GetComponent<ParticleSystem>();
+        var ps = effects[element].GetComponent<ParticleSystem>();
         if (ps != null) ps.Play();
+        return element;
     }
 }

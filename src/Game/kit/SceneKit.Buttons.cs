@@ -44,6 +44,14 @@ public static partial class SceneKit
         return button;
     }
 
+    /// <summary>A button that calls <paramref name="method"/> of <paramref name="target"/> with an object or component.</summary>
+    public static Button ButtonTo(Transform parent, string name, string art, Vector2 at, Script target, string method, EngineObject? argument, Vector2? size = null)
+    {
+        var button = PlainButton(parent, name, art, at, size);
+        button.onClick.AddPersistent(target, method, argument);
+        return button;
+    }
+
     /// <summary>Makes a button also switch an object on or off, as a scene binding would.</summary>
     public static Button AlsoSetActive(this Button button, GameObject target, bool active)
     {

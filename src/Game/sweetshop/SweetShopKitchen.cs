@@ -14,11 +14,13 @@ public static class SweetShopKitchen
         GameTags.Declare(Tags);
         GameTags.Declare(PancakeShoppingScene.PageTags);
         GameTags.Declare(TablePizzaTags);
+        GameTags.Declare(LipstickShopScene.Tags);
         SceneCatalog.Register(new ModeSelectionScene());
         SceneCatalog.Register(new SweetShopEffectsTestScene());
         SceneCatalog.Register(new IceCreamShoppingScene());
         SceneCatalog.Register(new PancakeShoppingScene());
         SceneCatalog.Register(new SweetShopIceCreamScene());
         SceneCatalog.Register(new TablePizzaScene());
+        SceneCatalog.Register(new LipstickShopScene());
     }
 }

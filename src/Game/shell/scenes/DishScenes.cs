@@ -42,7 +42,7 @@ public static class DishScenes
     // The sweet shop: its own mode selection, the lipstick kit's shop and the table pizza game.
     public const string SweetShop = "09_ModeSelection";
     public const string SweetShopIceCream = "SweetShop_IceCreamMaking";
-    public const string LipstickShop = "10_LipstickDIYShop";
+    public const string LipstickShop = "11_LipstickDIYMaking";
     public const string TablePizza = "12_TablePizza";
     public const string SweetShopIceCreamTrip = "SweetShop_IceCreamShopping";
     public const string SweetShopPancakeTrip = "SweetShop_PancakeShopping";

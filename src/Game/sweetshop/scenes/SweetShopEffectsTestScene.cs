@@ -3,9 +3,11 @@ namespace KitchenPlay.Game.Kitchens.SweetShop;
 /// <summary>
 /// Test-only scene "test-sweetshop-effects": every looping effect of the sweet shop on things a child knows
 /// (drifting clouds, bobbing arrows, a shaking basket, a swaying jam jar, spinning sweets), a locked jar with its
-/// reward button, a countdown clock and a character to drag about. Its home button goes back to the shop at once.
+/// reward button, a countdown clock and a character to drag about; behind two more tabs, the fades, blinks and
+/// one-shot effects, and the GUI test widgets with a character that follows the finger. Its home button goes back to
+/// the shop at once.
 /// </summary>
-public sealed class SweetShopEffectsTestScene : SweetShopSceneBuilder
+public sealed partial class SweetShopEffectsTestScene : SweetShopSceneBuilder
 {
     public const string SceneName = "test-sweetshop-effects";
 
@@ -34,7 +36,9 @@ public sealed class SweetShopEffectsTestScene : SweetShopSceneBuilder
         home.scene = DishScenes.SweetShop;
         home.atOnce = true;
         SceneKit.ButtonTo(canvas.transform, "HomeButton", SharedArt.Home, Vector2.zero, home, nameof(ExitButton.Exit))
-            .Anchored(SceneKit.TopLeft, new Vector2(120f, -110f));
+            .Anchored(SceneKit.TopRight, new Vector2(-120f, -110f));
+
+        Pages(world, canvas.transform);
     }
 
     void Clouds(Transform world)

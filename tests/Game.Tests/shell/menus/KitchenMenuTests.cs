@@ -22,7 +22,7 @@ public class KitchenMenuTests
         ("fries", "FriesMaking"), ("sandwiches", "SandwichMaking"), ("soup", "SoupMaking"), ("pasta", "PastaMaking"),
         ("salmon with rice", "SalmonRice"), ("sushi", "SushiMaking"), ("barbecue chicken", "BbqChicken"),
         ("kabab and macaroni", "KababMacaroni"), ("milkshakes", "MilkShake"), ("fruit shakes", "FruitShake"),
-        ("ice cream", "IceCreamMaking"), ("sweet shop", "09_ModeSelection"), ("lipstick make-up kit", "10_LipstickDIYShop"),
+        ("ice cream", "IceCreamMaking"), ("sweet shop", "09_ModeSelection"), ("lipstick make-up kit", "11_LipstickDIYMaking"),
     };
 
     [Fact]

@@ -32,6 +32,8 @@ public class ShoppingTripPlaythroughTests
         var prices = 0;
         foreach (var item in iceCream ? IceCreamShoppingScene.Bought : PancakeShoppingScene.Bought) prices += item.Price;
         Assert.Equal(prices, GameManagerIceCream.TotalIngreidentsPrice);
+        // The pancake till opens the card machine.
+        if (!iceCream) new CardMachinePlay(game, options: false).PlayThrough("card/next");
         game.RunUntil(() => game.ActiveScene == DishScenes.SweetShop, 10f, "back in the mode menu");
         Assert.Equal(shown, game.Ads.ShownAds.Count);
         Assert.Equal(events, game.AnalyticsEvents.Count);

@@ -86,7 +86,12 @@ public class TillTests
             Assert.False(TripScenes.Find(game, "TillStage").activeSelf);
             Assert.False(TripScenes.Find(game, "PaymentOptions").activeSelf);
         }
-        else game.RunUntil(() => game.ActiveScene == DishScenes.SweetShop, 2f, "back in the mode menu");
+        else
+        {
+            // The pancake till opens the card machine in its place.
+            game.RunUntil(() => game.Find(CardMachinePlay.Panel.TrimEnd('/')).activeSelf, 1f, "the card machine");
+            Assert.False(TripScenes.Find(game, "TillStage").activeSelf);
+        }
     }
 
     [Fact]

@@ -9,11 +9,13 @@ public static class TriggerParentShake
     public const float Seconds = 0.3f;
     public const float Delay = 0.7f;
 
-    public static void Shake(Transform trigger, float amount)
+    public static void Shake(Transform trigger, float amount) => Shake(trigger, amount, Delay);
+
+    public static void Shake(Transform trigger, float amount, float delay)
     {
         var parent = trigger.parent;
         if (parent != null)
-            KeyTween.ShakeRotation(parent.gameObject, KeyTween.Hash("z", amount, "time", Seconds, "delay", Delay, "easetype", Ease.Linear));
+            KeyTween.ShakeRotation(parent.gameObject, KeyTween.Hash("z", amount, "time", Seconds, "delay", delay, "easetype", Ease.Linear));
         Handheld.Vibrate();
     }
 }

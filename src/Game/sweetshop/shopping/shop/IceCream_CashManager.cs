@@ -9,7 +9,7 @@ public class IceCream_CashManager : Script
 
     public void CheckCashGivenByCustomer()
     {
-        if (GameManagerIceCream.CashPaidByCustomer >= GameManagerIceCream.TotalIngreidentsPrice)
-            GameManagerIceCream.CashChangeToCustomer = GameManagerIceCream.CashPaidByCustomer - GameManagerIceCream.TotalIngreidentsPrice;
+        if (LipstickDIYCashCount.ChangeOwed(GameManagerIceCream.CashPaidByCustomer, GameManagerIceCream.TotalIngreidentsPrice) is { } change)
+            GameManagerIceCream.CashChangeToCustomer = change;
     }
 }

@@ -54,7 +54,7 @@ public sealed partial class IceCreamShoppingScene : ShopTripScene
         till.SkipButton_PaymentModeIceCream = skip;
 
         var rack = BuildCashRack();
-        var options = BuildOptions(till.gameObject, rack.gameObject);
+        var options = BuildOptions(till.gameObject, rack.gameObject, CardMachinePanel.Build(canvas).gameObject);
         Tween(till.gameObject, "Show_CashCountPopup", TweenAnimationKind.Scale, Vector3.one, 0.3f, endTarget: till.gameObject, endMethod: nameof(ShopStagePanel.ShowOver));
 
         trolley.GetComponent<ShopStagePanel>()!.next = fresh.gameObject;
@@ -64,17 +64,20 @@ public sealed partial class IceCreamShoppingScene : ShopTripScene
         foreach (var later in new[] { fresh.gameObject, weighing.gameObject, till.gameObject, options, rack.gameObject }) later.SetActive(false);
     }
 
-    /// <summary>The payment options over the till: cash, for now the only way to pay.</summary>
-    GameObject BuildOptions(GameObject till, GameObject rack)
+    /// <summary>The payment options over the till: cash into the rack, or the card machine.</summary>
+    GameObject BuildOptions(GameObject till, GameObject rack, GameObject cardMachine)
     {
         var root = Group(world, "PaymentOptions", Vector3.zero);
         var popup = root.gameObject.AddComponent<PayementOptions_Popup>();
         popup.CashCount_PopupObj = rack;
         popup.IceCream_PaymentMode = till;
+        popup.CashCount_PopupObj2 = cardMachine;
         var card = Sprite(root, "Card", "popup", new Vector3(0f, 0.3f, 0f), 700, 0.8f);
         Text(card.transform, "Title", "How will you pay?", new Vector3(0f, 2.38f, 0f), 80, Color.white, 701);
-        Button(root, "CashOption", "pay-cash", new Vector3(0f, -0.1f, 0f), popup, nameof(PayementOptions_Popup.CurrentButtonClciked), 1.1f, 710);
-        Hand(root, "CashHand", new Vector3(0.3f, -0.4f, 0f));
+        Button(root, "CashOption", "pay-cash", new Vector3(-1.8f, -0.1f, 0f), popup, nameof(PayementOptions_Popup.CurrentButtonClciked), 1.1f, 710);
+        Hand(root, "CashHand", new Vector3(-1.5f, -0.4f, 0f));
+        Button(root, "CardOption", Art(CardMachinePanel.CardOptionArt), new Vector3(1.8f, -0.1f, 0f), popup, nameof(PayementOptions_Popup.CurrentButtonClciked2), 1.1f, 710);
+        Hand(root, "CardHand", new Vector3(2.1f, -0.4f, 0f));
         return root.gameObject;
     }
 }

@@ -2,7 +2,7 @@ namespace KitchenPlay.Game.Kitchens.SweetShop;
 
 /// <summary>
 /// "SweetShop_PancakeShopping": the pancake shopping trip. The trolley shopping from four shelves, the weighing
-/// and the scanner till; when the till is done the shop fades back to the mode menu.
+/// and the scanner till; when the till is done the card machine takes the payment and fades back to the mode menu.
 /// </summary>
 public sealed class PancakeShoppingScene : ShopTripScene
 {
@@ -52,8 +52,8 @@ public sealed class PancakeShoppingScene : ShopTripScene
         var till = BuildTill<PanCake_PaymentMode, PanCakePayment_Drag, PanCakePayment_ScannerCollisionScript, ItemShop_PanCakePaymentMode>(Bought,
             nameof(PanCake_PaymentMode.SkipButtonClicked_PaymentMode), out var skip);
         till.SkipButton_PaymentModePanCake = skip;
-        Tween(till.gameObject, "Show_CashCountPopup", TweenAnimationKind.Fade, new Vector3(1f, 0f, 0f), 0.8f, target: fade.gameObject,
-            endTarget: till.gameObject, endMethod: nameof(ShopStagePanel.LeaveShop));
+        Tween(till.gameObject, "Show_CashCountPopup", TweenAnimationKind.Scale, Vector3.one, 0.3f, endTarget: till.gameObject, endMethod: nameof(ShopStagePanel.ShowNext));
+        till.GetComponent<ShopStagePanel>()!.next = CardMachinePanel.Build(canvas).gameObject;
 
         trolley.GetComponent<ShopStagePanel>()!.next = weighing.gameObject;
         weighing.GetComponent<ShopStagePanel>()!.next = till.gameObject;

@@ -1,0 +1,7 @@
+namespace KitchenPlay.Game.Kitchens.SweetShop;
+
+/// <summary>A sprite that fades in at start.</summary>
+public class _IceCreamFadeOnSprite : FadeEffect
+{
+    protected override FadeRow Row => new(true, 1f, 0.03f);
+}

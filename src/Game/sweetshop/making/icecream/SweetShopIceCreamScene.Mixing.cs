@@ -156,7 +156,7 @@ public sealed partial class SweetShopIceCreamScene
         {
             panel.SetActive(false);
             mode.StartFreezing_Gameplay();
-        }, driver.IceCreamFreezerDoor_Sprites);
+        }, driver.IceCreamFreezerDoor_Sprites, FreezerDoorAt);
         var door = SceneKit.Node(freezerPopup.MainItem.transform, "MainItemFront");
         door.transform.localPosition = FreezerDoorAt;
         var doorSprite = door.AddComponent<SpriteRenderer>();
@@ -225,13 +225,5 @@ public sealed partial class SweetShopIceCreamScene
     {
         egg.transform.GetChild(0).gameObject.SetActive(false);
         egg.transform.GetChild(1).gameObject.SetActive(false);
-    }
-
-    /// <summary>The drag <typeparamref name="T"/> on a sprite, with a box shape of its size.</summary>
-    static GameObject Drag<T>(GameObject go) where T : Script, new()
-    {
-        SceneKit.WorldShape(go.GetComponent<SpriteRenderer>()!);
-        go.AddComponent<T>();
-        return go;
     }
 }

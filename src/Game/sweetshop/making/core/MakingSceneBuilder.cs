@@ -159,6 +159,36 @@ public abstract class MakingSceneBuilder(string modeArt) : SweetShopSceneBuilder
         return go;
     }
 
+    /// <summary>A whole egg of the popups' art that cracks (its clip's end opens it over the bowl), its shape off until its turn.</summary>
+    protected GameObject Egg<TDrag>(Transform parent, string name, Vector3 at, string openEvent) where TDrag : Script, new()
+    {
+        var egg = PopupSprite(parent, name, "egg", at, 21);
+        PopupSprite(egg.transform, "Shadow", "egg-shadow", new Vector3(0f, -0.6f, 0f), 20);
+        Drag<TDrag>(egg).GetComponent<BoxCollider2D>()!.enabled = false;
+        var crack = Animated(egg, new AnimationClip(name + "-crack", 0.3f).Scale("", (0f, 1f), (0.15f, 1.1f), (0.3f, 1f)).Event(0.3f, openEvent));
+        Tween(egg, "EggBroken_Animation", TweenAnimationKind.PunchPosition, new Vector3(0.1f, 0f, 0f), 0.4f, () => crack.enabled = true);
+        return egg;
+    }
+
+    /// <summary>An egg opened over the bowl: its two shells and the yolk dropping in.</summary>
+    protected GameObject BrokenEgg(Transform bowl, string name, Vector3 at, float yolkX)
+    {
+        var egg = PopupSprite(bowl, name, "egg", at, 40);
+        PopupSprite(egg.transform, "ShellLeft", "shell-left", new Vector3(-0.35f, 0.2f, 0f), 41).SetActive(false);
+        PopupSprite(egg.transform, "ShellRight", "shell-right", new Vector3(0.35f, 0.2f, 0f), 41).SetActive(false);
+        PopupSprite(egg.transform, "Yolk", "yolk", new Vector3(yolkX - at.x, 0.4f - at.y, 0f), 14).SetActive(false);
+        egg.AddComponent<PointerTrigger>();
+        egg.SetActive(false);
+        return egg;
+    }
+
+    /// <summary>The empty shells of an opened egg go away; its yolk stays in the bowl.</summary>
+    protected static void DropShells(GameObject egg)
+    {
+        egg.transform.GetChild(0).gameObject.SetActive(false);
+        egg.transform.GetChild(1).gameObject.SetActive(false);
+    }
+
     /// <summary>A screen-wide dim that takes the touches meant for what lies under a popup.</summary>
     protected GameObject Dim(Transform parent)
     {
@@ -341,13 +371,14 @@ public abstract class MakingSceneBuilder(string modeArt) : SweetShopSceneBuilder
 
     /// <summary>
     /// The eating, hidden: a press on the product bites it; eat-again, the cook, the camera (shown with the first
-    /// Next, <paramref name="firstNext"/>) and the second Next, bound to <paramref name="secondNext"/> of the mode.
+    /// Next, <paramref name="firstNext"/>) and the second Next, bound to <paramref name="secondNext"/> of the mode; presses
+    /// inside <paramref name="size"/> (a cone's, unless given) bite.
     /// </summary>
-    protected GameObject TapToEat(Transform parent, Script mode, string secondNext, GameObject firstNext)
+    protected GameObject TapToEat(Transform parent, Script mode, string secondNext, GameObject firstNext, Vector2? size = null)
     {
         var eat = SceneKit.Node(parent, "TapToEat");
         eat.transform.localPosition = new Vector3(0f, -0.6f, 0f);
-        eat.AddComponent<BoxCollider2D>().size = new Vector2(3.2f, 5.6f);
+        eat.AddComponent<BoxCollider2D>().size = size ?? new Vector2(3.2f, 5.6f);
         var script = eat.AddComponent<TapToEatScript>();
         var mask = SceneKit.Node(eat.transform, "Bite");
         mask.AddComponent<SpriteMask>().sprite = SceneKit.Art(Art(PopupArt + "bite"));

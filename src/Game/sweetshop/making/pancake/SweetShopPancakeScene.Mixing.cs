@@ -78,7 +78,7 @@ public sealed partial class SweetShopPancakeScene
         // The sugar pack and the flour pack, each cut open by its scissors and tipped in.
         var sugarHolder = SceneKit.Node(p, "SugarHolder");
         sugarHolder.transform.localPosition = new Vector3(-7.6f, -2.6f, 0f);
-        mode.Item4_Objects = Pack(sugarHolder.transform, "SugarPack", "sugar-pack", "sugar-pack-top", "sugar-pack-band", new Vector3(-5.4f, -1.6f, 0f),
+        mode.Item4_Objects = Pack(sugarHolder.transform, "SugarPack", "sugar-pack", "sugar-pack-top", "sugar-pack-band", new Vector3(-7.3f, -1.2f, 0f),
             mode, nameof(MixingMode_PanCake.ScissorButtonClicked),
             nameof(ObjectAnimationCompleted.PlaySugarPackCutAnimation_MixingModePanCake), nameof(ObjectAnimationCompleted.ScissorAnimCompleted_MixingPanCake),
             new Vector2(20f, 40f), Color.white, popups: true);
@@ -90,7 +90,7 @@ public sealed partial class SweetShopPancakeScene
         }).autoPlay = true;
         var flourHolder = SceneKit.Node(p, "FlourHolder");
         flourHolder.transform.localPosition = new Vector3(-7.6f, -0.5f, 0f);
-        mode.Item5_Objects = Pack(flourHolder.transform, "FlourPack", "flour-pack", "flour-pack-top", "flour-band", new Vector3(-5.4f, 0.5f, 0f),
+        mode.Item5_Objects = Pack(flourHolder.transform, "FlourPack", "flour-pack", "flour-pack-top", "flour-band", new Vector3(-7.3f, 0.4f, 0f),
             mode, nameof(MixingMode_PanCake.FlourScissorButtonClicked),
             nameof(ObjectAnimationCompleted.PlayFlourPackCutAnimation_MixingModePanCake), nameof(ObjectAnimationCompleted.FlourPackScissorAnimCompleted_MixingPanCake),
             new Vector2(10f, 40f), Color.Hex("#FFF8EC"), popups: false);
@@ -130,7 +130,7 @@ public sealed partial class SweetShopPancakeScene
         scissorsAt -= holder.localPosition;
         var scissors = PopupSprite(holder, name + "Scissors", "scissors", scissorsAt, 30, 0.9f);
         Tap(scissors, mode, snip, live: false);
-        var across = scissorsAt + new Vector3(-1.7f, 0f, 0f);
+        var across = scissorsAt + new Vector3(-1.4f, 0f, 0f);
         Animated(scissors, new AnimationClip(name + "-snip", 1.2f).Move("", (0f, (Vector2)scissorsAt), (0.6f, (Vector2)across), (1.2f, (Vector2)across))
             .Rotate("", (0f, 0f), (0.2f, 12f), (0.4f, 0f), (0.6f, 12f))
             .Event(0.5f, cutEvent)

@@ -21,6 +21,11 @@ static class DishCheckpoints
 
     public const int MeasuredFrames = 60;
 
+    /// <summary>The checkpoint whose steady frames are sampled by allocated type (`dishes NAME #N`), or 0.</summary>
+    public static int SampleAt;
+
+    const int SampleFrames = 200_000;
+
     public sealed record Checkpoint(string Dish, int Index, string Scene, string Pressed, long Bytes, int AllocatingFrames);
 
     public sealed record Played(string Dish, double Seconds, int PressesOnMovingThings, string? Failure);
@@ -121,6 +126,10 @@ static class DishCheckpoints
                         }
 
                         noted.Add(new Checkpoint(dish, ++index, game.ActiveScene, pressed != null ? PathOf(pressed) : "(nothing)", bytes, allocatingFrames));
+                        if (index == SampleAt)
+                        {
+                            AllocationTypes.Sample($"{dish} #{index}", SampleFrames, () => game.Step());
+                        }
                     }
                     finally
                     {

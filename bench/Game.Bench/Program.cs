@@ -8,7 +8,8 @@ namespace KitchenPlay.Game.Bench;
 /// headless frame time and allocations per steady-state frame, the frame time drawn in a window (needs a display; under
 /// Xvfb: xvfb-run -a), and headless frame time against the number of objects.
 /// Run: dotnet run -c Release --project bench/Game.Bench [-- headless | keema | wedding | window | objects]; or
-/// [-- dishes [name] | dishes-all [name]]: every dish played by its playthrough, steady frames at each checkpoint;
+/// [-- dishes [name [#N]] | dishes-all [name]]: every dish played by its playthrough, steady frames at each checkpoint
+/// (with #N, what checkpoint N's steady frames allocate, by type);
 /// [-- dishes-window CACHE-FOLDER [name]]: the same playthroughs drawn in a window, peak memory after each dish.
 /// </summary>
 static class Program
@@ -30,6 +31,11 @@ static class Program
 
         if (args.Length > 0 && args[0] is "dishes" or "dishes-all")
         {
+            if (args.Length > 2 && args[2].StartsWith('#'))
+            {
+                DishCheckpoints.SampleAt = int.Parse(args[2][1..], System.Globalization.CultureInfo.InvariantCulture);
+            }
+
             DishCheckpoints.Run(args.Length > 1 ? args[1] : null, everyCheckpoint: args[0] == "dishes-all");
             return 0;
         }

@@ -49,28 +49,57 @@ public partial class GrindingMachine
 
     IEnumerator delaytime()
     {
-        yield return new WaitForSeconds(HintRepeat);
+        yield return Repeat;
         if (!Stop1) yield break;
         MakeHint(prefabs[BeefCounter], DraggingBeef[BeefCounter], Vector3.zero, 0.8f, null);
         StartCoroutine(delaytime());
     }
 
+    // The mixing station's hand and its flight, made once and flown again at each repeat.
+    GameObject? mixHand;
+    StepChain? mixFlight;
+    Transform? mixGoal;
+
     /// <summary>A mixing-station hint, flown by the controller; its landing re-arms its own loop.</summary>
     void MixHint(Transform goal)
     {
-        var hand = MakeHint(prefabs[5], InItems[saltcounts], Vector3.zero, 0.8f, null);
-        HintFlight.Fly(hand, goal, () =>
+        mixGoal = goal;
+        if (mixHand == null || mixFlight == null)
         {
-            Stop2 = true;
+            mixHand = MakeHint(prefabs[5], InItems[saltcounts], Vector3.zero, 0.8f, null);
+            mixFlight = HintFlight.Flight(mixHand, () => mixGoal.position, MixHintLanded);
+        }
+        else
+        {
+            Place(mixHand, prefabs[5], InItems[saltcounts], Vector3.zero, 0.8f, null);
+        }
+        mixFlight.Run();
+    }
+
+    // Set at each landing; one routine, started at the first, waits out the repeat and flies the hand again.
+    bool mixRepeatDue, mixRepeating;
+
+    void MixHintLanded()
+    {
+        Stop2 = true;
+        mixRepeatDue = true;
+        if (!mixRepeating)
+        {
+            mixRepeating = true;
             StartCoroutine(delaytime3());
-            Destroy(hand);
-        });
+        }
+        if (mixHand != null) mixHand.SetActive(false);
     }
 
     IEnumerator delaytime3()
     {
-        yield return new WaitForSeconds(HintRepeat);
-        if (Stop2) MixHint(InItems[0].transform.GetChild(7));
+        while (true)
+        {
+            while (!mixRepeatDue) yield return null;
+            mixRepeatDue = false;
+            yield return Repeat;
+            if (Stop2) MixHint(InItems[0].transform.GetChild(7));
+        }
     }
 
     public void SaltIndications()

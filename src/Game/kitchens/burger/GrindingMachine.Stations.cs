@@ -68,12 +68,13 @@ public partial class GrindingMachine
 
     IEnumerator delayFryButton()
     {
+        var blink = new WaitForSeconds(0.2f);
         while (lightBool)
         {
             SetImage(Lights, LightSprites[0]);
-            yield return new WaitForSeconds(0.2f);
+            yield return blink;
             SetImage(Lights, LightSprites[1]);
-            yield return new WaitForSeconds(0.2f);
+            yield return blink;
         }
     }
 

@@ -39,12 +39,13 @@ public class StoveController : Script
 
     IEnumerator Pass()
     {
+        WaitForSeconds toSalt = new(2f), toNext = new(5f);
         while (onetime)
         {
             particles[2].Play();
-            yield return new WaitForSeconds(2f);
+            yield return toSalt;
             Steps.Tween(() => Salt.AnchorMoveTo(SaltAtPan, 0.6f).SetEase(Ease.Linear).SetDelay(0.3f)).Do(Shakes).Run();
-            yield return new WaitForSeconds(5f);
+            yield return toNext;
         }
     }
 

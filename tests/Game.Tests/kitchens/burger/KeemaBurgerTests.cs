@@ -340,9 +340,10 @@ public class KeemaBurgerTests
         play.Until(() => M.indicatins != null, "the first mixing hint");
         var hand = M.indicatins;
         M.Stop2 = false;
-        play.Until(() => hand == null, "the hint landed", 3f);
+        play.Until(() => !hand.activeSelf, "the hint landed", 3f);
         Assert.True(M.Stop2);
-        play.Until(() => M.indicatins != null && M.indicatins != hand, "the next mixing hint", 3f);
+        play.Until(() => M.indicatins != null && M.indicatins.activeSelf, "the next mixing hint", 3f);
+        Assert.Same(hand, M.indicatins);
         M.StopAllHints();
         game.Run(4f);
         Assert.False(M.Stop2);

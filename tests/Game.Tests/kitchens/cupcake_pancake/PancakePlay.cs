@@ -51,10 +51,11 @@ sealed class PancakePlay : KitchenDriver
         return d != null && d.enabled;
     }
 
-    /// <summary>Waits until the item can be picked up, rests and shows, then drags it onto the target.</summary>
+    /// <summary>Waits until the item can be picked up, rests (and what carries it, as the butter's plate) and shows, then drags it onto the target.</summary>
     public void DragWhenReady(GameObject item, GameObject onto, System.Func<bool>? also = null)
     {
-        Until(() => item.activeInHierarchy && Enabled(item) && !Tweens.IsTweening(item.transform) && OnScreen(item)
+        Until(() => item.activeInHierarchy && Enabled(item) && !Tweens.IsTweening(item.transform)
+            && (item.transform.parent == null || !Tweens.IsTweening(item.transform.parent)) && OnScreen(item)
             && (also == null || also()), item.name + " ready to drag");
         Game.Drag(item, onto);
     }

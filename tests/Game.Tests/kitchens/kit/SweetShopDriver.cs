@@ -60,6 +60,13 @@ abstract class SweetShopDriver : KitchenDriver
         return go.activeInHierarchy && shape != null && shape.enabled && (trigger == null || trigger.enabled);
     }
 
+    /// <summary>Whether a press on the object reaches it (a closing popup's dim may still lie over it).</summary>
+    bool Uncovered(GameObject go)
+    {
+        var top = Game.PressedObjectAt(Game.ScreenPositionOf(go));
+        return top != null && (top.transform.IsChildOf(go.transform) || go.transform.IsChildOf(top.transform));
+    }
+
     /// <summary>Whether everything above the object rests (a button may pulse on its own).</summary>
     public static bool Resting(GameObject go)
     {
@@ -78,7 +85,7 @@ abstract class SweetShopDriver : KitchenDriver
     /// <summary>Waits until the world button is live, rests and is on the screen, then taps it.</summary>
     public void TapLive(string path)
     {
-        bool Ready() => Live(Find(path)) && Resting(Find(path)) && OnScreen(Find(path)) && Find(path).transform.lossyScale.x > 0.05f;
+        bool Ready() => Live(Find(path)) && Resting(Find(path)) && OnScreen(Find(path)) && Find(path).transform.lossyScale.x > 0.05f && Uncovered(Find(path));
         Until(Ready, path + " live");
         Game.Step();
         Until(Ready, path + " live");

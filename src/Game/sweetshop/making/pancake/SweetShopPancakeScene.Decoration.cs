@@ -69,6 +69,7 @@ public sealed partial class SweetShopPancakeScene
         }
 
         mode.NextButton = Next(p, mode, nameof(Decoration_PanCake.NextButtonClicked_DecorationMode));
+        mode.NextButton.GetComponent<PointerTrigger>()!.On(PointerTriggerKind.PointerClick).AddPersistent(mode, nameof(Decoration_PanCake.PlayDecorationParticles));
         mode.TapToEat = TapToEat(p, mode, nameof(Decoration_PanCake.NextButtonClicked_2_DecorationMode), mode.NextButton, new Vector2(5.2f, 4.4f));
         mode.LoadingObj = Bar("FinalLoading", null);
         mode.CookingParticles = effects.Find("CookingParticles")!.gameObject;

@@ -73,8 +73,7 @@ public sealed partial class SweetShopPancakeScene
         mode.Text = Words(p, "Text", "Press the green button!", new Vector3(0.5f, 4.1f, 0f), 64, 60).gameObject;
         var next = Next(p, mode, nameof(MachineMixing_PanMaking.NextButtonClicked));
         Tween(next, "ShowNextButton", TweenAnimationKind.PunchScale, new Vector3(0.2f, 0.2f, 0f), 0.6f, panel, nameof(MachineMixing_PanMaking.MachineMixingModeCompleted)).autoPlay = true;
-        var ovenPopup = ChoicePopup<ItemSelection_Oven>("OvenPopup", driver.OvenPanCake_Sprites, 0.5f, mode.StartBakingMode_Gameplay,
-            driver.OvenFrontPanCake_MainItemSprites, OvenDoorAt);
+        var ovenPopup = ChoicePopup<ItemSelection_Oven>("OvenPopup", driver.OvenPanCake_Sprites, 0.5f, mode.StartBakingMode_Gameplay);
         Tween(next, "MoveOut_NextButton", TweenAnimationKind.LocalMove, new Vector3(12f, -4.1f, 0f), 0.5f, Once(() => ovenPopup.gameObject.SetActive(true)), Ease.InBack);
         mode.NextButton = next;
         mode.LoadingBarObj = Bar("MachineLoading", baking.gameObject);

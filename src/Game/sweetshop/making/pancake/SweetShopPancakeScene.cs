@@ -27,7 +27,7 @@ public sealed partial class SweetShopPancakeScene() : MakingSceneBuilder("pancak
         driver.PanCakeMixer_Sprites = Pictures("mixer", Looks);
         driver.OvenPanCake_MainItemSprites = Pictures("oven", Looks);
         driver.OvenFrontPanCake_MainItemSprites = Pictures("oven-door", Looks);
-        driver.OvenPanCake_Sprites = driver.OvenPanCake_MainItemSprites;
+        driver.OvenPanCake_Sprites = Pictures("oven-closed", Looks);
         driver.PanCakeStove_Sprites = Pictures("stove", Looks);
         driver.Character = Cook();
 

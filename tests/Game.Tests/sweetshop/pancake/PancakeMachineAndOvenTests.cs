@@ -103,6 +103,40 @@ public class PancakeMachineAndOvenTests
         game.RunUntil(() => game.Find("StovePopup").activeSelf, 2f, "the stove popup after Next has gone");
     }
 
+    /// <summary>A bowl let go away from its machine: back where it was picked up, at the resting orders, its hints as before.</summary>
+    [Theory]
+    [InlineData("machine/bowl", Machine + "MachineBowl", Machine + "BowlHint", Machine + "MachineHint", new[] { 15, 16, 17, 18, 19, 20, 21, 22 })]
+    [InlineData("oven/bowl", Baking + "BowlPlace/OvenBowl", Baking + "BowlHint", Baking + "OvenHint", new[] { 15, 17, 20, 9 })]
+    public void ABowlLetGoAwayFromItsMachine_GoesBackAtTheRestingOrders(string step, string bowl, string bowlHint, string targetHint, int[] resting)
+    {
+        var (game, play) = PancakeScene.Open();
+        using var _ = game;
+        play.PlayUpTo(step);
+        var item = game.Find(bowl);
+        game.RunUntil(() => play.CanCarry(item) && !Tweens.IsTweening(item.transform), 15f, "the bowl to carry");
+        var start = item.transform.localPosition;
+        var layers = item.GetComponent<MachineMixingDrag_PanMaking>() != null
+            ? MachineMixing_PanMaking.instance.MainBowl_Ingredients
+            : BakingMode_PanMaking.instance.MainBowl_Ingredients;
+        game.PointerDown(game.ScreenPositionOf(item));
+        game.Step();
+        game.PointerMove(game.ScreenPositionOf(item) + new Vector2(150f, -250f));
+        game.Step();
+        Assert.True(game.Find(targetHint).activeSelf);
+        Assert.False(game.Find(bowlHint).activeSelf);
+        if (layers.Length > 8) Assert.False(layers[8].activeSelf);
+        game.PointerUp();
+        game.Step();
+        Assert.Equal(start, item.transform.localPosition);
+        for (var k = 0; k < resting.Length; k++) Assert.Equal(resting[k], Order(layers[k]));
+        if (layers.Length > 8) Assert.True(layers[8].activeSelf);
+        Assert.False(game.Find(targetHint).activeSelf);
+        Assert.True(game.Find(bowlHint).activeSelf);
+        Assert.False(GameManagerIceCream.Item_1_Dragged);
+        play.PlayThrough(step);
+        Assert.True(GameManagerIceCream.Item_1_Dragged);
+    }
+
     static int[] Orders(Engine.Testing.GameHarness game)
     {
         var layers = game.Find(Baking).GetComponent<BakingMode_PanMaking>()!.MainBowl_Ingredients;

@@ -92,20 +92,20 @@ static class DishSession
 
         GameHarness.Started += OnStart;
         var played = new List<DishCheckpoints.Played>();
-        var peaks = new List<(string Dish, double Peak, double Now, long Frames)>();
+        var peaks = new List<(string Dish, double Peak, double Now, double Managed, long Frames)>();
         var before = 0L;
         DishCheckpoints.Play(only, null, played, Present, dish =>
         {
-            peaks.Add((dish, PeakMemory.MiB(), PeakMemory.ResidentMiB(), frames - before));
+            peaks.Add((dish, PeakMemory.MiB(), PeakMemory.ResidentMiB(), GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0), frames - before));
             before = frames;
         });
 
         Console.WriteLine($"dish session ({(cold ? "cold" : "warm")} sprite cache {cacheFolder}): every dish played by its driver, every {DrawEvery}th frame drawn at {box.ViewportWidth}x{box.ViewportHeight}; bare raylib window {bare:0} MiB");
-        Console.WriteLine("dish session: after each dish, peak / now resident MiB, frames run");
-        foreach (var (dish, peak, now, count) in peaks)
+        Console.WriteLine("dish session: after each dish, peak / now resident MiB, managed heap MiB (after a full collection), frames run");
+        foreach (var (dish, peak, now, managed, count) in peaks)
         {
             var p = played.Find(x => x.Dish == dish);
-            Console.WriteLine($"dish session:   {dish,-64} {peak,4:0} / {now,-4:0} {count,6} frames{(p?.Failure != null ? "; FAILED: " + p.Failure : "")}");
+            Console.WriteLine($"dish session:   {dish,-64} {peak,4:0} / {now,-4:0} {managed,6:0.0} {count,6} frames{(p?.Failure != null ? "; FAILED: " + p.Failure : "")}");
         }
 
         Console.WriteLine($"dish session: peak {PeakMemory.MiB():0} MiB ({(cold ? "cold" : "warm")} sprite cache), bare window {bare:0} MiB; {frames} frames drawn, {cache.Rasterized} pictures rasterized");

@@ -67,6 +67,16 @@ public abstract class AppleCutChain : Script
     protected virtual int[] SlicedSounds => new[] { 15, 8 };
     protected virtual int KnifeInSound => 30;
 
+    /// <summary>Where the board comes to rest (local y) and where the bowl for the pieces stops (local x).</summary>
+    protected virtual float BoardY => 450f;
+    protected virtual float BowlX => 200f;
+
+    /// <summary>The bowl for the pieces has arrived; it rocks next.</summary>
+    protected virtual void BowlArrived() { }
+
+    /// <summary>Whether the panel's Next asks for an interstitial.</summary>
+    protected virtual bool InterstitialAtNext => true;
+
     // The peel layers, children 0 to 3 of the apple until each drops onto the board.
     GameObject[] peels = Array.Empty<GameObject>();
 
@@ -82,7 +92,7 @@ public abstract class AppleCutChain : Script
     public void itemsComing()
     {
         Steps.Wait(0.5f)
-            .Tween(() => chopingBoard.transform.LocalMoveYTo(450f, 0.5f).SetEase(Ease.OutBounce))
+            .Tween(() => chopingBoard.transform.LocalMoveYTo(BoardY, 0.5f).SetEase(Ease.OutBounce))
             .Tween(() => AppleWithLayers.transform.LocalMoveYTo(88f, 0.5f).SetEase(Ease.OutBounce))
             .Do(() => Sound(KnifeInSound))
             .Tween(() => knife.transform.LocalMoveYTo(19.1f, 0.5f).SetEase(Ease.OutBounce))
@@ -271,7 +281,8 @@ public abstract class AppleCutChain : Script
                 if (drag != null) drag.hasCollided = false;
             })
             .Tween(() => t.LocalMoveTo(new Vector3(1430f, 19f, 0f), 0.3f))
-            .Tween(() => BigBowl.transform.LocalMoveXTo(200f, 0.5f))
+            .Tween(() => BigBowl.transform.LocalMoveXTo(BowlX, 0.5f))
+            .Do(BowlArrived)
             .Tween(() => BigBowl.transform.RotateZTo(-5f, 0.1f))
             .Tween(() => BigBowl.transform.RotateZTo(5f, 0.1f))
             .Tween(() => BigBowl.transform.RotateZTo(-5f, 0.1f))
@@ -280,10 +291,10 @@ public abstract class AppleCutChain : Script
             .Run();
     }
 
-    /// <summary>Bound to the panel's Next: an interstitial, then the next panel.</summary>
+    /// <summary>Bound to the panel's Next: an interstitial (unless the member has none), then the next panel.</summary>
     public void Next()
     {
-        KitchenAds.ShowInterstitial();
+        if (InterstitialAtNext) KitchenAds.ShowInterstitial();
         AppleCutting.SetActive(false);
         Mixing.SetActive(true);
     }

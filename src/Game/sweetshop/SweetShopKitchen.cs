@@ -20,6 +20,7 @@ public static class SweetShopKitchen
         SceneCatalog.Register(new IceCreamShoppingScene());
         SceneCatalog.Register(new PancakeShoppingScene());
         SceneCatalog.Register(new SweetShopIceCreamScene());
+        SceneCatalog.Register(new SweetShopPancakeScene());
         SceneCatalog.Register(new TablePizzaScene());
         SceneCatalog.Register(new LipstickShopScene());
     }

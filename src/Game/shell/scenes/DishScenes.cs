@@ -46,6 +46,7 @@ public static class DishScenes
     public const string TablePizza = "12_TablePizza";
     public const string SweetShopIceCreamTrip = "SweetShop_IceCreamShopping";
     public const string SweetShopPancakeTrip = "SweetShop_PancakeShopping";
+    public const string SweetShopPancakes = "SweetShop_PancakeMaking";
 
     public static string[] CakesOfTheDay() => new[] { UnicornFairyCake, DollCake, ChristmasCake, StrawberryCake };
 }

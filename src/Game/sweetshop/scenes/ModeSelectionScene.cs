@@ -14,6 +14,7 @@ public sealed class ModeSelectionScene(IReadOnlyList<ModeSelectionScene.Mode> mo
     public static readonly IReadOnlyList<Mode> Modes = new Mode[]
     {
         new(DishScenes.SweetShopIceCream, "icecream/mode-cone"),
+        new(DishScenes.SweetShopPancakes, "pancake/mode-pancake"),
         new(DishScenes.SweetShopIceCreamTrip, "shop/mode-milk-trolley"),
         new(DishScenes.SweetShopPancakeTrip, "shop/mode-flour-trolley"),
     };

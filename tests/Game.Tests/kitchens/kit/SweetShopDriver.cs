@@ -43,6 +43,55 @@ abstract class SweetShopDriver : KitchenDriver
         Game.Drag(item, onto);
     }
 
+    /// <summary>One press on the screen point and its release.</summary>
+    public void Bite(Vector2 at)
+    {
+        Game.PointerDown(at);
+        Game.Step();
+        Game.PointerUp();
+        Game.Step();
+    }
+
+    /// <summary>Whether a world button takes a press: shown, its shape and its trigger on.</summary>
+    public static bool Live(GameObject go)
+    {
+        var shape = go.GetComponent<Collider2D>();
+        var trigger = go.GetComponent<PointerTrigger>();
+        return go.activeInHierarchy && shape != null && shape.enabled && (trigger == null || trigger.enabled);
+    }
+
+    /// <summary>Whether a press on the object reaches it (a closing popup's dim may still lie over it).</summary>
+    bool Uncovered(GameObject go)
+    {
+        var top = Game.PressedObjectAt(Game.ScreenPositionOf(go));
+        return top != null && (top.transform.IsChildOf(go.transform) || go.transform.IsChildOf(top.transform));
+    }
+
+    /// <summary>Whether everything above the object rests (a button may pulse on its own).</summary>
+    public static bool Resting(GameObject go)
+    {
+        for (var t = go.transform.parent; t != null; t = t.parent)
+            if (Tweens.IsTweening(t) || Tweens.IsTweening(t.gameObject)) return false;
+        return true;
+    }
+
+    /// <summary>Waits until the item can be carried and nothing above it moves, then carries it onto the target.</summary>
+    public void Carry(GameObject item, GameObject onto)
+    {
+        Until(() => CanCarry(item) && Resting(item) && OnScreen(item), item.name + " at rest");
+        CarryWhenReady(item, onto);
+    }
+
+    /// <summary>Waits until the world button is live, rests and is on the screen, then taps it.</summary>
+    public void TapLive(string path)
+    {
+        bool Ready() => Live(Find(path)) && Resting(Find(path)) && OnScreen(Find(path)) && Find(path).transform.lossyScale.x > 0.05f && Uncovered(Find(path));
+        Until(Ready, path + " live");
+        Game.Step();
+        Until(Ready, path + " live");
+        Game.Tap(Find(path));
+    }
+
     static int IndexOfPage(string scene)
     {
         for (var i = 0; i < MainMenuNewScene.SweetPages.Count; i++)

@@ -1,7 +1,7 @@
 namespace KitchenPlay.Game.Kitchens.SweetShop;
 
 /// <summary>
-/// Base of the making scenes' modes: the drop record its drags read, the rotation and scale tweens whose end calls
+/// Base of the making scenes' modes: the drop record its drags read, the rotation, scale and local move tweens whose end calls
 /// the mode's next operation by name, and the vibration routine.
 /// </summary>
 public abstract class MakingMode : Script
@@ -21,6 +21,10 @@ public abstract class MakingMode : Script
     /// <summary>Scales the object to <paramref name="scale"/>; at the end calls <paramref name="next"/> on the mode's object (none when empty).</summary>
     public void ScaleObject(GameObject obj, Vector3 scale, float time, float delay, Ease ease, string next) =>
         KeyTween.ScaleTo(obj, WithNext(KeyTween.Hash("scale", scale, "time", time, "delay", delay, "easetype", ease), next));
+
+    /// <summary>Moves the object's local x and y to <paramref name="to"/>; at the end calls <paramref name="next"/> on the mode's object (none when empty).</summary>
+    public void MoveObject(GameObject obj, Vector2 to, float time, float delay, Ease ease, string next) =>
+        KeyTween.MoveTo(obj, WithNext(KeyTween.Hash("x", to.x, "y", to.y, "islocal", true, "time", time, "delay", delay, "easetype", ease), next));
 
     Dictionary<string, object?> WithNext(Dictionary<string, object?> args, string next)
     {

@@ -30,6 +30,21 @@ public class ObjectAnimationCompleted : Script
         [nameof(MixingAnimCompleted_PouringMode)] = () => PouringMode.instance.MixingAnimCompleted_PouringMode(),
         [nameof(PlaySugarPackCutAnimation_PouringMode)] = () => PouringMode.instance.PlayAnimation_SugarPackCut(),
         [nameof(ScissorAnimCompleted_PouringSugar)] = () => PouringMode.instance.ScissorAnimCompleted_PouringSugar(),
+        [nameof(MilkBottleCap_AnimCompleted)] = () => MixingMode_PanCake.instance.Rotate_MilkBottle(),
+        [nameof(SetActiveTrue_BrokenEgg1_PanCakeMode)] = () => MixingMode_PanCake.instance.SetActiveTrue_BrokenEgg1(),
+        [nameof(SetActiveTrue_BrokenEgg2_PanCakeMode)] = () => MixingMode_PanCake.instance.SetActiveTrue_BrokenEgg2(),
+        [nameof(PlaySugarPackCutAnimation_MixingModePanCake)] = () => MixingMode_PanCake.instance.PlayAnimation_SugarPackCut(),
+        [nameof(ScissorAnimCompleted_MixingPanCake)] = () => MixingMode_PanCake.instance.ScissorAnimCompleted_PouringSugar(),
+        [nameof(PlayFlourPackCutAnimation_MixingModePanCake)] = () => MixingMode_PanCake.instance.PlayAnimation_FlourPackCut(),
+        [nameof(FlourPackScissorAnimCompleted_MixingPanCake)] = () => MixingMode_PanCake.instance.ScissorAnimCompleted_Flour(),
+        [nameof(IngredientsMixingAnimationCompleted)] = () => MachineMixing_PanMaking.instance.IngredientsMixingAnimationCompleted(),
+        [nameof(Butter1_AnimCompleted_CookingPanCake)] = () => CookingMode_PanMaking.instance.Butter1_AnimCompleted(),
+        [nameof(Butter2_AnimCompleted_CookingPanCake)] = () => CookingMode_PanMaking.instance.Butter2_AnimCompleted(),
+        [nameof(Butter3_AnimCompleted_CookingPanCake)] = () => CookingMode_PanMaking.instance.Butter3_AnimCompleted(),
+        [nameof(UnBakedDough_1_AnimationCompleted)] = () => CookingMode_PanMaking.instance.UnBakedDough_1_AnimationCompleted(),
+        [nameof(UnBakedDough_2_AnimationCompleted)] = () => CookingMode_PanMaking.instance.UnBakedDough_2_AnimationCompleted(),
+        [nameof(UnBakedDough_3_AnimationCompleted)] = () => CookingMode_PanMaking.instance.UnBakedDough_3_AnimationCompleted(),
+        [nameof(Active_Spoon3_For_Dragging_1)] = () => CookingMode_PanMaking.instance.Active_Spoon3_For_Dragging_1(),
     };
 
     public void PourSound() => Relay();
@@ -68,6 +83,36 @@ public class ObjectAnimationCompleted : Script
     public void PlaySugarPackCutAnimation_PouringMode() => Relay();
 
     public void ScissorAnimCompleted_PouringSugar() => Relay();
+
+    public void MilkBottleCap_AnimCompleted() => Relay();
+
+    public void SetActiveTrue_BrokenEgg1_PanCakeMode() => Relay();
+
+    public void SetActiveTrue_BrokenEgg2_PanCakeMode() => Relay();
+
+    public void PlaySugarPackCutAnimation_MixingModePanCake() => Relay();
+
+    public void ScissorAnimCompleted_MixingPanCake() => Relay();
+
+    public void PlayFlourPackCutAnimation_MixingModePanCake() => Relay();
+
+    public void FlourPackScissorAnimCompleted_MixingPanCake() => Relay();
+
+    public void IngredientsMixingAnimationCompleted() => Relay();
+
+    public void Butter1_AnimCompleted_CookingPanCake() => Relay();
+
+    public void Butter2_AnimCompleted_CookingPanCake() => Relay();
+
+    public void Butter3_AnimCompleted_CookingPanCake() => Relay();
+
+    public void UnBakedDough_1_AnimationCompleted() => Relay();
+
+    public void UnBakedDough_2_AnimationCompleted() => Relay();
+
+    public void UnBakedDough_3_AnimationCompleted() => Relay();
+
+    public void Active_Spoon3_For_Dragging_1() => Relay();
 
     static void Relay([CallerMemberName] string animationEvent = "") => Rows[animationEvent]();
 }

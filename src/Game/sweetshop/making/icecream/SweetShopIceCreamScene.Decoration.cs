@@ -6,7 +6,7 @@ public sealed partial class SweetShopIceCreamScene
 
     Decoration BuildDecoration()
     {
-        var panel = Panel("Decoration", Ice("parlour"));
+        var panel = Panel("Decoration", Mode("parlour"));
         var p = panel.transform;
         var mode = panel.AddComponent<Decoration>();
 
@@ -69,74 +69,9 @@ public sealed partial class SweetShopIceCreamScene
         mode.OBJMove = tab;
 
         mode.NextButton = Next(p, mode, nameof(Decoration.NextButtonClicked_DecorationMode));
-        mode.TapToEat = TapToEat(p, mode);
+        mode.TapToEat = TapToEat(p, mode, nameof(Decoration.NextButtonClicked_2_DecorationMode), mode.NextButton);
         mode.LoadingObj = Bar("FinalLoading", null, DishScenes.SweetShop);
         panel.SetActive(false);
         return mode;
-    }
-
-    /// <summary>A category popup, hidden: three items over the ice cream's layer pictures and a close button.</summary>
-    GameObject CategoryPopup<TPopup, TItem>(Transform parent, string name, string art)
-        where TPopup : DecorationCategoryPopup, new() where TItem : DecorationCategoryItem, new()
-    {
-        var root = SceneKit.Node(parent, name);
-        root.transform.localPosition = new Vector3(4.6f, 0.3f, 0f);
-        var popup = root.AddComponent<TPopup>();
-        var body = SceneKit.Node(root.transform, "ShopBG");
-        body.transform.localScale = Vector3.zero;
-        Sprite(body.transform, "Board", "board", Vector3.zero, 60, 0.6f);
-        Tween(body, DecorationCategoryPopup.ScaleOn, TweenAnimationKind.Scale, Vector3.one, 0.4f, ease: Ease.OutBack);
-        Tween(body, DecorationCategoryPopup.ScaleOff, TweenAnimationKind.Scale, Vector3.zero, 0.3f, () => root.SetActive(false));
-        popup.ShopBG = body;
-        for (var i = 1; i <= Looks; i++)
-        {
-            var button = Sprite(body.transform, "Item" + N(i), "icon-frame", new Vector3((i - 2) * 1.75f, -0.2f, 0f), 61, 0.65f);
-            var item = button.AddComponent<TItem>();
-            item.index = i;
-            item.ButtonUPSprite = Picture("icon-frame");
-            item.ButtonDownSprite = Picture("icon-frame-down");
-            Tap(button, item, nameof(DecorationCategoryItem.ItemSelected));
-            Sprite(button.transform, "Picture", art + "-" + N(i), new Vector3(0f, 0.1f, 0f), 62, 0.9f);
-        }
-        popup.CrossButton = Cross(body.transform, popup, nameof(DecorationCategoryPopup.CrossButton_ConePopupClicked));
-        popup.CrossButton.transform.localPosition = new Vector3(2.6f, 1.6f, 0f);
-        popup.CrossButton.GetComponent<SpriteRenderer>()!.sortingOrder = 63;
-        root.SetActive(false);
-        return root;
-    }
-
-    /// <summary>The eating, hidden: a press on the ice cream bites it; eat-again, the cook, the camera and the second Next.</summary>
-    GameObject TapToEat(Transform parent, Decoration mode)
-    {
-        var eat = SceneKit.Node(parent, "TapToEat");
-        eat.transform.localPosition = new Vector3(0f, -0.6f, 0f);
-        eat.AddComponent<BoxCollider2D>().size = new Vector2(3.2f, 5.6f);
-        var script = eat.AddComponent<TapToEatScript>();
-        var mask = SceneKit.Node(eat.transform, "Bite");
-        mask.AddComponent<SpriteMask>().sprite = Picture("bite");
-        mask.SetActive(false);
-        script.Mask = mask;
-        script.index = 6;
-        var tapHint = Hint(eat.transform, "TapToEatText", new Vector3(0.3f, 1.4f, 0f));
-        Tween(tapHint, TapToEatScript.ShowTextTween, TweenAnimationKind.PunchScale, new Vector3(0.2f, 0.2f, 0f), 0.6f);
-        script.TapToEatText = tapHint;
-        var again = Sprite(eat.transform, "EatAgain", "eat-again", new Vector3(4.6f, 0.8f, 0f), 90, 0.9f);
-        Tap(again, script, nameof(TapToEatScript.EatAginButtonClciked));
-        Tween(again, TapToEatScript.ShowTextTween, TweenAnimationKind.PunchScale, new Vector3(0.2f, 0.2f, 0f), 0.6f);
-        again.SetActive(false);
-        script.EatAgainText = again;
-        var cook = Sprite(eat.transform, "Character", "cook", new Vector3(-6.6f, 0.6f, 0f), 30, 0.75f).Hidden();
-        script.Character = cook;
-        var next = Next(eat.transform, mode, nameof(Decoration.NextButtonClicked_2_DecorationMode));
-        next.transform.localPosition = new Vector3(8.3f, -3.5f, 0f);
-        next.SetActive(true);
-
-        var eatUi = SceneKit.FullPanel(canvas, "EatUi");
-        SceneKit.Layer(eatUi.gameObject, SceneKit.NextLayer);
-        PhotoSetup.AddCameraButton(eatUi, homeButton);
-        eatUi.gameObject.SetActive(false);
-        mode.NextButton.GetComponent<PointerTrigger>()!.On(PointerTriggerKind.PointerClick).AddListener(_ => eatUi.gameObject.SetActive(true));
-        eat.SetActive(false);
-        return eat;
     }
 }

@@ -73,8 +73,8 @@ public sealed partial class SweetShopIceCreamScene
         // Two eggs, cracked over the bowl from the left.
         var eggs = SceneKit.Node(p, "EggHolder");
         eggs.transform.localPosition = new Vector3(0.4f, -1.7f, 0f);
-        var egg1 = Egg(eggs.transform, "Egg1", new Vector3(-6.1f, -0.7f, 0f), nameof(ObjectAnimationCompleted.SetActiveTrue_BrokenEgg1));
-        var egg2 = Egg(eggs.transform, "Egg2", new Vector3(-5.0f, -0.7f, 0f), nameof(ObjectAnimationCompleted.SetActiveTrue_BrokenEgg2));
+        var egg1 = Egg<MixingMode_Drag>(eggs.transform, "Egg1", new Vector3(-6.1f, -0.7f, 0f), nameof(ObjectAnimationCompleted.SetActiveTrue_BrokenEgg1));
+        var egg2 = Egg<MixingMode_Drag>(eggs.transform, "Egg2", new Vector3(-5.0f, -0.7f, 0f), nameof(ObjectAnimationCompleted.SetActiveTrue_BrokenEgg2));
         hints[1] = Hint(p, "Egg1Hint", new Vector3(-5.7f, -2.4f, 0f));
         hints[2] = Hint(p, "Egg2Hint", new Vector3(-4.6f, -2.4f, 0f));
         Tween(egg1Open, "Opened", TweenAnimationKind.PunchScale, new Vector3(0.15f, 0.15f, 0f), 0.5f, () =>
@@ -156,7 +156,7 @@ public sealed partial class SweetShopIceCreamScene
         {
             panel.SetActive(false);
             mode.StartFreezing_Gameplay();
-        }, driver.IceCreamFreezerDoor_Sprites);
+        }, driver.IceCreamFreezerDoor_Sprites, FreezerDoorAt);
         var door = SceneKit.Node(freezerPopup.MainItem.transform, "MainItemFront");
         door.transform.localPosition = FreezerDoorAt;
         var doorSprite = door.AddComponent<SpriteRenderer>();
@@ -196,42 +196,4 @@ public sealed partial class SweetShopIceCreamScene
         .Event(0.6f, nameof(ObjectAnimationCompleted.RotateFruitBowlAgain))
         .Event(1.5f, nameof(ObjectAnimationCompleted.FruitAnimationCompleted))
         .Event(2f, nameof(ObjectAnimationCompleted.SetFalse_AllSingleFruits_OBJS));
-
-    /// <summary>A whole egg that cracks (its clip's end opens it over the bowl), its shape off until its turn.</summary>
-    GameObject Egg(Transform parent, string name, Vector3 at, string openEvent)
-    {
-        var egg = Sprite(parent, name, "egg", at, 21);
-        Sprite(egg.transform, "Shadow", "egg-shadow", new Vector3(0f, -0.6f, 0f), 20);
-        Drag<MixingMode_Drag>(egg).GetComponent<BoxCollider2D>()!.enabled = false;
-        var crack = Animated(egg, new AnimationClip(name + "-crack", 0.3f).Scale("", (0f, 1f), (0.15f, 1.1f), (0.3f, 1f)).Event(0.3f, openEvent));
-        Tween(egg, "EggBroken_Animation", TweenAnimationKind.PunchPosition, new Vector3(0.1f, 0f, 0f), 0.4f, () => crack.enabled = true);
-        return egg;
-    }
-
-    /// <summary>An egg opened over the bowl: its two shells and the yolk dropping in.</summary>
-    GameObject BrokenEgg(Transform bowl, string name, Vector3 at, float yolkX)
-    {
-        var egg = Sprite(bowl, name, "egg", at, 40);
-        Sprite(egg.transform, "ShellLeft", "shell-left", new Vector3(-0.35f, 0.2f, 0f), 41).SetActive(false);
-        Sprite(egg.transform, "ShellRight", "shell-right", new Vector3(0.35f, 0.2f, 0f), 41).SetActive(false);
-        Sprite(egg.transform, "Yolk", "yolk", new Vector3(yolkX - at.x, 0.4f - at.y, 0f), 14).SetActive(false);
-        egg.AddComponent<PointerTrigger>();
-        egg.SetActive(false);
-        return egg;
-    }
-
-    /// <summary>The empty shells of an opened egg go away; its yolk stays in the bowl.</summary>
-    static void DropShells(GameObject egg)
-    {
-        egg.transform.GetChild(0).gameObject.SetActive(false);
-        egg.transform.GetChild(1).gameObject.SetActive(false);
-    }
-
-    /// <summary>The drag <typeparamref name="T"/> on a sprite, with a box shape of its size.</summary>
-    static GameObject Drag<T>(GameObject go) where T : Script, new()
-    {
-        SceneKit.WorldShape(go.GetComponent<SpriteRenderer>()!);
-        go.AddComponent<T>();
-        return go;
-    }
 }

@@ -11,7 +11,7 @@ public sealed partial class SweetShopIceCreamScene
 
     PouringMode BuildPouring(GameObject decoration)
     {
-        var panel = Panel("PouringMode", Ice("parlour"));
+        var panel = Panel("PouringMode", Mode("parlour"));
         var p = panel.transform;
         var mode = panel.AddComponent<PouringMode>();
         mode.CurrentDragItem_Pivot = SceneKit.Node(p, "Pivot");
@@ -188,12 +188,5 @@ public sealed partial class SweetShopIceCreamScene
         popup.CrossButton = Cross(body.transform, popup, nameof(FlavourSelection.CrossButton_ConePopupClicked));
         root.SetActive(false);
         return root;
-    }
-
-    static GameObject Cross(Transform body, Script popup, string method)
-    {
-        var cross = SharedSprite(body, "CrossButton", SharedArt.Close, new Vector3(3.6f, 2.2f, 0f), PopupOrder + 7, 0.8f);
-        Tap(cross, popup, method);
-        return cross;
     }
 }

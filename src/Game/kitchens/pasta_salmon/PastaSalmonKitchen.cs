@@ -12,5 +12,6 @@ public static class PastaSalmonKitchen
     public static void RegisterScenes()
     {
         GameTags.Declare(Tags);
+        SceneCatalog.Register(new PastaMakingScene());
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class PastaMakingScene
     static readonly Vector2 PotPicture = new(425f, -730f);
 
     // The holder starts where its move carries the bowl's pasta into the pot.
-    static readonly Vector2 HolderStart = new(245f, -510f);
+    static readonly Vector2 HolderStart = new(245f, -480f);
 
     /// <summary>The pasta pieces' places in a bowl or a pot.</summary>
     static readonly Vector2[] PastaSpots =
@@ -44,7 +44,7 @@ public sealed partial class PastaMakingScene
         SceneKit.Layer(holder, SceneKit.PropLayer);
         var pot = Pic(pan.transform, "pot", "pot", PotPicture, PotSize);
         var c = pan.AddComponent<PastaPanCollision>();
-        c.WaterInpan = Scaled(Pic(pot.transform, "WaterInpan", "pot-water", new Vector2(0f, 60f), new Vector2(330f, 60f)), new Vector3(0.1f, 0.1f, 1f));
+        c.WaterInpan = Scaled(Pic(pot.transform, "WaterInpan", "pot-water", new Vector2(0f, 60f), new Vector2(330f, 60f)), Vector3.zero);
         Trigger(pan, PotSize).offset = PotPicture;
         holder.transform.SetAsFirstSibling();
         c.jug = Sprite("jug-pour");

@@ -29,8 +29,8 @@ public sealed partial class PastaMakingScene
         var knifeFrame = SceneKit.Frame(p, "knifeFrame", KnifeFrameAt);
         var c = panel.AddComponent<PastaCuttingVeg>();
 
-        var knife = Prop(knifeFrame, "knife", KitchenArt.Knife1, new Vector2(2000f, -572f), armed: true, layer: 14,
-            pivot: new Vector2(0.5f, 0f), shapeSize: new Vector2(70f, 240f), shapeOffset: new Vector2(0f, 120f));
+        var knife = Prop(knifeFrame, "knife", KitchenArt.Knife1, new Vector2(2000f, -572f), new Vector2(85f, 320f), armed: true, layer: 14,
+            pivot: new Vector2(0.5f, 0f), shapeSize: new Vector2(60f, 180f), shapeOffset: new Vector2(0f, 90f));
         var k = knife.AddComponent<PastaKnifeScript>();
         k.knife1 = Sprite(KitchenArt.Knife1);
         k.knife2 = Sprite(KitchenArt.Knife2);

@@ -23,8 +23,8 @@ public sealed partial class PastaMakingScene
         Rect(bowl).sizeDelta = DoughBowlSize;
         Trigger(bowl, DoughBowlSize, on: false);
         var b = bowl.AddComponent<BowlCollisionPasta>();
-        b.PowderinBowl = Scaled(Pic(bowl.transform, "PowderinBowl", "bowl-flour", new Vector2(0f, 70f), new Vector2(380f, 84f)), new Vector3(0.1f, 0.1f, 1f));
-        b.WaterInBowl = Scaled(Pic(bowl.transform, "WaterInBowl", KitchenArt.WaterPool, new Vector2(0f, 80f), new Vector2(360f, 80f)), new Vector3(0.1f, 0.1f, 1f));
+        b.PowderinBowl = Scaled(Pic(bowl.transform, "PowderinBowl", "bowl-flour", new Vector2(0f, 70f), new Vector2(380f, 84f)), Vector3.zero);
+        b.WaterInBowl = Scaled(Pic(bowl.transform, "WaterInBowl", KitchenArt.WaterPool, new Vector2(0f, 80f), new Vector2(360f, 80f)), Vector3.zero);
         b.EggInbowl = Pic(bowl.transform, "EggInbowl", "bowl-egg", new Vector2(30f, 95f)).Hidden();
         b.Mixer = BuildMountedMixer(bowl.transform, next);
         Pic(bowlFrame, "front", KitchenArt.DoughBowlFront, Vector2.zero, DoughBowlSize);
@@ -67,7 +67,7 @@ public sealed partial class PastaMakingScene
         var run = Filled(SceneKit.Picture(egg.transform, "run", Art("egg-run"), new Vector2(0f, -90f), new Vector2(60f, 120f)), Image.FillMethod.Vertical, origin: 1);
         run.gameObject.SetActive(false);
 
-        var mixerFrame = SceneKit.Frame(p, "mixerFrame", new Vector2(-415f, 120f));
+        var mixerFrame = SceneKit.Frame(p, "mixerFrame", new Vector2(-435f, -40f));
         var mixer = Prop(mixerFrame, "Mixer", KitchenArt.Mixer, new Vector2(-1000f, 0f), new Vector2(240f, 340f), layer: SceneKit.PropLayer + 2);
         mixer.SetActive(false);
 
@@ -82,12 +82,13 @@ public sealed partial class PastaMakingScene
     GameObject BuildMountedMixer(Transform bowl, GameObject next)
     {
         var mixer = SceneKit.Ui(bowl, "Mixer");
-        Rect(mixer).anchoredPosition = new Vector2(0f, 60f);
+        // Pressed above the bowl's front; the dough and the beater sit down in the bowl.
+        Rect(mixer).anchoredPosition = new Vector2(0f, 230f);
         SceneKit.HitArea(mixer, new Vector2(DoughBowlSize.x, 420f));
         var stages = new[] { KitchenArt.Mix1, KitchenArt.Mix2, KitchenArt.Mix3 };
-        for (var i = 0; i < stages.Length; i++) Pic(mixer.transform, "dough" + i, stages[i], new Vector2(0f, 10f), new Vector2(440f, 150f)).SetActive(false);
-        var head = Pic(mixer.transform, "head", KitchenArt.Mixer, new Vector2(40f, 170f), new Vector2(0.5f, 0.1f), new Vector2(200f, 283f));
-        HintAt(mixer.transform, "hint", new Vector2(230f, 60f), true);
+        for (var i = 0; i < stages.Length; i++) Pic(mixer.transform, "dough" + i, stages[i], new Vector2(0f, -160f), new Vector2(440f, 150f)).SetActive(false);
+        var head = Pic(mixer.transform, "head", KitchenArt.Mixer, new Vector2(40f, -150f), new Vector2(0.5f, 0.1f), new Vector2(200f, 283f));
+        HintAt(mixer.transform, "hint", new Vector2(200f, 0f), true);
         var third = MixSeconds / 3f;
         Clip(mixer, new AnimationClip("mixing", MixSeconds)
             .Active("hint", (0f, false))

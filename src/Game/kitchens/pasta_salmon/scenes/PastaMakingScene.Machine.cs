@@ -20,7 +20,7 @@ public sealed partial class PastaMakingScene
         Pic(dough.transform, "dough", KitchenArt.DoughBall, new Vector2(0f, 45f), new Vector2(200f, 130f));
 
         var machineFrame = SceneKit.Frame(p, "machineFrame", MachineAt);
-        var crank = Pic(machineFrame, "crank", "crank", new Vector2(360f, 130f), new Vector2(0.5f, 0.92f), new Vector2(80f, 240f));
+        var crank = Pic(machineFrame, "crank", "crank", new Vector2(330f, 100f), new Vector2(0.5f, 0.92f), new Vector2(80f, 240f));
         Clip(crank, new AnimationClip("turn", 1f) { loop = true }.Rotate("", (0f, 0f), (0.5f, 180f), (1f, 360f)));
         var machine = Pic(machineFrame, "machine", "pasta-machine", Vector2.zero, new Vector2(460f, 420f));
         Clip(machine, new AnimationClip("run", 0.3f) { loop = true }.Scale("", (0f, 1f), (0.15f, 1.02f), (0.3f, 1f)));
@@ -32,8 +32,13 @@ public sealed partial class PastaMakingScene
             inWindow[i] = Rect(Pic(window.transform, "piece" + i, Shapes[0], new Vector2(-30f + 30f * i, -10f + 12f * (i % 2)), new Vector2(60f, 40f)));
         var light = Pic(machine.transform, "Light", "lamp", new Vector2(170f, 170f), new Vector2(70f, 70f)).Hidden();
 
-        var handle = Pic(crank.transform, "handle", "crank-knob", new Vector2(0f, -100f), new Vector2(100f, 100f));
-        var handleHint = HintAt(handle.transform, "hint", new Vector2(50f, -50f), false);
+        Pic(crank.transform, "knob", "crank-knob", new Vector2(0f, -100f), new Vector2(100f, 100f));
+        // The handle takes the finger anywhere the knob turns: a square about the crank's axle.
+        var handle = SceneKit.Ui(crank.transform, "handle");
+        Rect(handle).anchoredPosition = new Vector2(0f, 101f);
+        SceneKit.HitArea(handle, new Vector2(460f, 460f));
+        handle.GetComponent<Image>()!.raycastTarget = false;
+        var handleHint = HintAt(handle.transform, "hint", new Vector2(50f, -250f), false);
         var control = machine.AddComponent<DoughAnimControl>();
         control.canvas = canvas;
         control.handle = handle;

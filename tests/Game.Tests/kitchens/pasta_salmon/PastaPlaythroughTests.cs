@@ -53,4 +53,25 @@ public class PastaPlaythroughTests
         // The game sends no events of its own; the ads service records its impressions.
         Assert.All(game.AnalyticsEvents, e => Assert.StartsWith("Interstitial_", e));
     }
+
+    [Fact]
+    public void ASecondRun_ChoosesAnotherShapeAndPlate_AndPaysInCash()
+    {
+        using var game = KitchenDriver.StartWithAdsFilled(KitchenDriver.BootToKitchenMenu, frames: 1);
+        game.Prefs.SetInt("Pasta", 2);
+        game.Prefs.SetInt(PastaSalmonKitchen.PlateKey, 1);
+        var play = Open(game, shape: 0, plate: 3);
+        play.PlayThrough("eat/next");
+        Assert.Equal(0, game.Prefs.GetInt("Pasta", -1));
+        Assert.Equal(3, game.Prefs.GetInt(PastaSalmonKitchen.PlateKey, -1));
+        Assert.Equal("dish-penne", PastaScenes.SpriteOf(play, "Eating/Pasta"));
+        Assert.Equal("plate-green", PastaScenes.SpriteOf(play, "Eating/Plate"));
+
+        play.Tap("Payment/cash");
+        game.Step(2);
+        play.PayInCash("Money2", "Money1", "Money3");
+        game.RunUntil(() => game.ActiveScene == DishScenes.Loading, 5f, "at the loading scene");
+        Assert.Equal(1, play.CloseInterstitial());
+        game.RunUntil(() => game.ActiveScene == DishScenes.KitchenMenu, 20f, "back at the kitchen menu");
+    }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using KitchenPlay.Engine;
 using KitchenPlay.Engine.Testing;
 using KitchenPlay.Game.Kitchens.PastaSalmon;
@@ -63,5 +64,27 @@ public class PastaDoughTests
         Assert.True(PastaScenes.Armed(play, Spoon));
         game.RunUntil(() => !play.Find(Bag).activeSelf, 2f, "the bag gone");
         Assert.Equal(1, game.LogCount("ENetr"));
+    }
+
+    [Fact]
+    public void TheSalt_ShakesTwiceOnTheRight_ThenDipsAtMinus270AndMinus280OnTheLeft()
+    {
+        var (game, play) = PastaScenes.OpenAt("Dough", "dough/spoon");
+        using var _ = game;
+        play.PlayThrough("dough/flour");
+        const string salt = "Dough/saltFrame/SaltBottle";
+        var bottle = play.Find(salt).transform;
+        var falling = bottle.GetChild(0).gameObject;
+        play.PlayThrough("dough/salt");
+        var dips = new List<Vector3>();
+        var was = false;
+        for (var i = 0; i < 600 && dips.Count < 4; i++)
+        {
+            game.Step();
+            if (was && !falling.activeSelf) dips.Add(bottle.localPosition);
+            was = falling.activeSelf;
+        }
+        Assert.Equal(new[] { 0f, 0f, -270f, -280f }, dips.ConvertAll(d => System.MathF.Round(d.x)));
+        Assert.All(dips, d => Assert.Equal(-150f, d.y, 1));
     }
 }

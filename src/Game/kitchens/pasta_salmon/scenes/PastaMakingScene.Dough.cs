@@ -61,7 +61,7 @@ public sealed partial class PastaMakingScene
         SceneKit.Stream(jug.transform, "stream", new Vector2(-100f, 40f), new Color(0.3f, 0.7f, 1f, 1f));
 
         var holderFrame = SceneKit.Frame(p, "holderFrame", new Vector2(-380f, 10f));
-        var holder = Pic(holderFrame, "EggHolder", KitchenArt.EggBowl, new Vector2(-1000f, 0f), new Vector2(300f, 230f));
+        var holder = Pic(holderFrame, "EggHolder", "egg-holder", new Vector2(-1000f, 0f), new Vector2(300f, 200f));
         Pic(holder.transform, "shine", "egg", new Vector2(-80f, 40f), new Vector2(1f, 1f));
         var egg = Prop(holder.transform, "Egg2", "egg", new Vector2(0f, 60f), new Vector2(90f, 110f), layer: SceneKit.PropLayer + 2);
         var run = Filled(SceneKit.Picture(egg.transform, "run", Art("egg-run"), new Vector2(0f, -90f), new Vector2(60f, 120f)), Image.FillMethod.Vertical, origin: 1);

@@ -20,7 +20,7 @@ public sealed partial class PastaMakingScene
         Pic(dough.transform, "dough", KitchenArt.DoughBall, new Vector2(0f, 45f), new Vector2(200f, 130f));
 
         var machineFrame = SceneKit.Frame(p, "machineFrame", MachineAt);
-        var crank = Pic(machineFrame, "crank", "crank", new Vector2(330f, 100f), new Vector2(0.5f, 0.92f), new Vector2(80f, 240f));
+        var crank = Pic(machineFrame, "crank", "crank", new Vector2(250f, 100f), new Vector2(0.5f, 0.92f), new Vector2(80f, 240f));
         Clip(crank, new AnimationClip("turn", 1f) { loop = true }.Rotate("", (0f, 0f), (0.5f, 180f), (1f, 360f)));
         var machine = Pic(machineFrame, "machine", "pasta-machine", Vector2.zero, new Vector2(460f, 420f));
         Clip(machine, new AnimationClip("run", 0.3f) { loop = true }.Scale("", (0f, 1f), (0.15f, 1.02f), (0.3f, 1f)));

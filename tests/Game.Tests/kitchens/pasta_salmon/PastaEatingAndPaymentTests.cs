@@ -121,8 +121,7 @@ public class PastaEatingAndPaymentTests
         foreach (var note in slots.Keys) at[note] = counter.transform.Find(note)!.localPosition;
         Assert.Equal(slots["Money2"] - slots["Money3"], at["Money2"].x - at["Money3"].x, 1);
         Assert.Equal(slots["Money1"] - slots["Money2"], at["Money1"].x - at["Money2"].x, 1);
-        Assert.Equal(at["Money3"].y, at["Money1"].y, 1);
-        Assert.Equal(at["Money3"].y, at["Money2"].y, 1);
+        foreach (var placed in at.Values) Assert.Equal(-190f, placed.y, 1);
         play.TapWhenShown(PastaPlay.CashCounter + "/nextBTN");
         game.Step(2);
         Assert.Equal(DishScenes.Loading, game.ActiveScene);

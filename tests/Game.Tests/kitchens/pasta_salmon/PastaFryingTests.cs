@@ -102,4 +102,37 @@ public class PastaFryingTests
         Assert.Equal(stored is 9 or -1 ? 1 : 0, warned);
         if (stored is { } kept) Assert.Equal(kept, game.Prefs.GetInt("Pasta", 0));
     }
+
+    public static IEnumerable<object[]> Shakers() => new[]
+    {
+        // The shaker, the step before it, its low height, and what it offers next, unlocked where it then lies.
+        new object[] { "Salt", "fry/Bowl", -220f, "Plate1" },
+        new object[] { "RedChili", "fry/Plate4", -100f, "RedPowder" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shakers))]
+    public void AShaker_DipsTwiceOnEachSideAtItsLowHeight_ThenOffersTheNext(string shaker, string before, float low, string next)
+    {
+        var (game, play) = PastaScenes.OpenAt("Frying", "fry/plus");
+        using var _ = game;
+        PastaStoveMake.instance.PanMoving();
+        play.PlayThrough(before);
+        var t = play.Find(Item(shaker)).transform;
+        var falling = t.GetChild(0).gameObject;
+        play.PlayThrough("fry/" + shaker);
+        var dips = new List<Vector3>();
+        var was = false;
+        for (var i = 0; i < 600 && dips.Count < 4; i++)
+        {
+            game.Step();
+            if (was && !falling.activeSelf) dips.Add(t.localPosition);
+            was = falling.activeSelf;
+        }
+        Assert.Equal(new[] { 314f, 314f, -314f, -314f }, dips.ConvertAll(d => System.MathF.Round(d.x)));
+        Assert.All(dips, d => Assert.Equal(low, d.y, 1));
+        game.RunUntil(() => PastaScenes.Armed(play, Item(next)), 6f, next + " offered");
+        game.RunUntil(() => play.Still(Item(next)), 2f, next + " in");
+        Assert.True(play.OnScreen(Item(next)));
+    }
 }

@@ -69,7 +69,7 @@ public static class IngredientCollector
 
     /// <summary>
     /// A prop at its pour position pours itself into the bowl: it tips (showing its tipping frames), its stream
-    /// starts with its sound, the bowl's fill grows to full size <see cref="PourSetup.StreamLead"/> later, the prop tips
+    /// starts with its sound, the bowl's fill grows to full size (or fills up) <see cref="PourSetup.StreamLead"/> later, the prop tips
     /// back (showing its frames back); then <paramref name="poured"/>.
     /// </summary>
     public static void Pour(GameObject prop, PourSetup pour, Action poured)
@@ -84,7 +84,7 @@ public static class IngredientCollector
             })
             .Wait(pour.StreamLead)
             .Do(pour.WhileFilling)
-            .Tween(() => pour.Fill.transform.ScaleTo(Vector3.one, pour.FillSeconds))
+            .Tween(() => pour.FillsAmount ? pour.Fill.GetComponent<Image>()!.FillTo(1f, pour.FillSeconds) : pour.Fill.transform.ScaleTo(Vector3.one, pour.FillSeconds))
             .Do(pour.Filled)
             .Tween(() => t.RotateZTo(0f, pour.BackSeconds).SetDelay(pour.BackDelay));
         if (pour.BackFrames.Length > 0 || pour.BackWait > 0f) chain.Then(done => ShowFrames(prop, pour.BackFrames, pour.BackWait, done));
@@ -139,7 +139,7 @@ public static class IngredientCollector
         var right = TwoShakes(Steps.Tween(() => t.RotateZTo(140f, 0.4f)), spots.RightHigh, spots.FirstDip, spots.RightDip, 0.3f, 0.5f)
             .Tween(() => t.LocalMoveTo(spots.Cross, 0.4f))
             .Tween(() => t.RotateZTo(-140f, 0.4f));
-        TwoShakes(right, spots.LeftHigh, spots.LeftDip, spots.LeftDip, 0.8f, 1f)
+        TwoShakes(right, spots.LeftHigh, spots.FirstLeftDip, spots.LeftDip, 0.8f, 1f)
             .Wait(0.3f)
             .Tween(() => t.RotateZTo(0f, 0.4f))
             .Do(done)

@@ -17,6 +17,8 @@ public sealed class PourSetup
     public float StreamLead = IngredientCollector.StreamLead;
     public GameObject Fill = null!;
     public float FillSeconds = 2f;
+    /// <summary>Whether the fill's image fills up (its fill amount to 1) instead of growing to full size.</summary>
+    public bool FillsAmount;
     /// <summary>Starts with the fill (the flour bag's inside shrinking).</summary>
     public Action? WhileFilling;
     /// <summary>Runs when the fill is full, as the prop starts to tip back.</summary>

@@ -12,6 +12,7 @@ public static class PastaSalmonKitchen
     public static void RegisterScenes()
     {
         GameTags.Declare(Tags);
+        SceneCatalog.Register(new PastaMakingScene());
         SceneCatalog.Register(new SalmonRiceScene());
     }
 }

@@ -101,12 +101,13 @@ public static class SoundSetups
     }
 
     /// <summary>The sandwich set's sound manager (sandwich, soup, pasta, salmon and rice kitchens, the burger shop).</summary>
-    public static SoundManagerSandwich SandwichSet(Transform? parent = null)
+    /// <param name="firstChildClip">The clip of the first child's source, which a kitchen plays and stops directly: the pouring unless given (the pasta's frying).</param>
+    public static SoundManagerSandwich SandwichSet(Transform? parent = null, AudioClip? firstChildClip = null)
     {
         var go = Inactive("SoundManagerSandwich", parent);
         var m = go.AddComponent<SoundManagerSandwich>();
         // The first child's source pours; the burger shop plays and stops it directly.
-        Source(go, "pouring", PizzaSetClips.Get("waterPouring"), loop: true);
+        Source(go, firstChildClip == null ? "pouring" : "firstChild", firstChildClip ?? PizzaSetClips.Get("waterPouring"), loop: true);
         m.effectSource = Source(go, "effectSource", null, loop: false);
         m.loopSource = Source(go, "loopSource", null, loop: true);
         FillNamedClips(m);

@@ -33,6 +33,7 @@ public static class GameScenes
         Kitchens.GrillShakes.GrillShakesKitchen.RegisterScenes();
         Kitchens.SweetShop.SweetShopKitchen.RegisterScenes();
         Kitchens.WeddingcakeDonutPie.WeddingCakeDonutPieKitchen.RegisterScenes();
+        Kitchens.Sushi.SushiKitchen.RegisterScenes();
 
         // Scenes for trying the shared steps on their own (open with --scene).
         SceneCatalog.Register(new CardPaymentTestScene());

@@ -29,7 +29,7 @@ public sealed partial class SushiScene
         var switchIndi = SceneKit.Hint(burner.transform, "SwitchIndi", new Vector2(0f, 40f), active: false, angle: 180f);
 
         var pan = Pic(cook, "pan", Art("pot"), new Vector2(0f, 1500f), new Vector2(440f, 230f));
-        var contents = SceneKit.Frame(pan.transform, "contents", new Vector2(0f, 70f));
+        var contents = SceneKit.Frame(pan.transform, "contents", new Vector2(0f, 55f));
         SceneKit.Unfilled(Pic(contents, "rice", "pot-rice", new Vector2(0f, -10f)));
         SceneKit.Unfilled(Pic(contents, "water", "pot-water", new Vector2(0f, 10f)));
         Trigger(pan, new Vector2(360f, 200f));
@@ -48,8 +48,6 @@ public sealed partial class SushiScene
         var added = SceneKit.Sparkles(cook, "itemAddedParti", new Vector2(0f, 300f), playOnAwake: false);
 
         var strainFrame = Frame(p, "strainFrame", StrainAt);
-        var catchBowl = Pic(strainFrame, "catchBowl", "catch-bowl", new Vector2(-100f, 109f), new Vector2(340f, 150f));
-        SceneKit.Unfilled(Pic(catchBowl.transform, "water", "bowl-water", new Vector2(0f, 30f), new Vector2(150f, 30f)));
         var strainer = Pic(strainFrame, "strainer", "strainer", new Vector2(-2000f, 274f), new Vector2(380f, 210f));
         strainer.transform.localEulerAngles = new Vector3(0f, 0f, -15f);
         var streams = new GameObject[2];
@@ -59,6 +57,9 @@ public sealed partial class SushiScene
             streams[i].transform.localScale = new Vector3(1f, 0f, 1f);
         }
         SceneKit.Unfilled(Pic(strainer.transform, "rice", "strainer-rice", new Vector2(-20f, 20f), new Vector2(270f, 100f)));
+        // The bowl under it catches the water and comes in with it.
+        var catchBowl = Pic(strainer.transform, "catchBowl", "catch-bowl", new Vector2(0f, -165f), new Vector2(340f, 150f));
+        SceneKit.Unfilled(Pic(catchBowl.transform, "water", "bowl-water", new Vector2(0f, 30f), new Vector2(150f, 30f)));
         Trigger(strainer, new Vector2(360f, 200f), on: false);
         var s = strainer.AddComponent<StainerSushi>();
         s.finalParti = SceneKit.Sparkles(p, "finalParti", Vector2.zero, playOnAwake: false, radius: 260f);
@@ -67,7 +68,9 @@ public sealed partial class SushiScene
         s.waterLayers = streams;
 
         var spoonFrame = Frame(p, "spoonFrame", SpoonAt, SpoonScale);
-        var spoon = Item(spoonFrame, "Spoon", "spoon", new Vector2(700f, -1200f), shape: false, idle: false, size: new Vector2(440f, 300f));
+        // The spoon touches with its bowl only, so that it rests beside a target without being taken.
+        var spoon = Item(spoonFrame, "Spoon", "spoon", new Vector2(700f, -1200f), shape: false, idle: false, size: new Vector2(440f, 300f),
+            shapeSize: new Vector2(150f, 100f), shapeOffset: (Vector2)StainerSushi.SpoonfulRest);
         SceneKit.Unfilled(Pic(spoon.transform, "spoonful", "spoon-rice", (Vector2)StainerSushi.SpoonfulRest, new Vector2(100f, 64f)));
 
         var shadow = SceneKit.Hint(cook, "Shadow", (Vector2)CookingManagerSushi.ShadowAtPan, active: false);

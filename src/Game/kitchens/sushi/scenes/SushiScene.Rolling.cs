@@ -23,7 +23,7 @@ public sealed partial class SushiScene
 
         var nori = Pic(p, "greenLayer", "nori", NoriAt, new Vector2(560f, 560f));
         var group = nori.AddComponent<CanvasGroup>();
-        Trigger(nori, new Vector2(520f, 520f), on: false);
+        Trigger(nori, new Vector2(480f, 480f), on: false);
         var g = nori.AddComponent<GreenLayerSushi>();
         g.MakingScene = panel;
         var full = Pic(nori.transform, "riceLayerFull", "rice-full", Vector2.zero, new Vector2(500f, 500f));
@@ -55,7 +55,8 @@ public sealed partial class SushiScene
         g.bowl = riceBowl;
 
         var spoonFrame = Frame(p, "spreadSpoonFrame", SpreadSpoonAt, SpreadSpoonScale);
-        var spoon = Item(spoonFrame, "Spoon", "spoon", new Vector2(560f, 200f), drag: true, size: new Vector2(440f, 300f));
+        var spoon = Item(spoonFrame, "Spoon", "spoon", new Vector2(560f, 200f), drag: true, size: new Vector2(440f, 300f),
+            shapeSize: new Vector2(150f, 60f), shapeOffset: (Vector2)GreenLayerSushi.SpoonfulRest);
         var spoonful = SceneKit.Unfilled(Pic(spoon.transform, "spoonful", "spoon-rice", (Vector2)GreenLayerSushi.SpoonfulRest, new Vector2(100f, 64f)));
         b2.riceOnSpoon = spoonful;
         var spoonShadow = SceneKit.Hint(spoonFrame, "spoonShadow", new Vector2(-60f, 640f), active: true);

@@ -10,11 +10,11 @@ public abstract class SushiSceneBuilder : KitchenSceneBuilder
 
     /// <summary>A prop with the set's drag: a picture on its own canvas with a box trigger, its drag, shape and idle breathing on or off.</summary>
     protected GameObject Item(Transform parent, string name, string art, Vector2 at, string tag = "Untagged", bool drag = false, bool shape = true,
-        bool? idle = null, Vector2? size = null, Vector2? shapeSize = null, Vector2? pivot = null)
+        bool? idle = null, Vector2? size = null, Vector2? shapeSize = null, Vector2? pivot = null, Vector2? shapeOffset = null)
     {
-        var go = SceneKit.Prop(parent, name, Art(art), at, tag, size, SceneKit.PropLayer, pivot, shapeSize, null, shape);
+        var go = SceneKit.Prop(parent, name, Art(art), at, tag, size, SceneKit.PropLayer, pivot, shapeSize, shapeOffset, shape);
         if (idle is { } i) SceneKit.Idle(go, i);
-        var d = go.AddComponent<DragAndDropDonut>();
+        var d = go.AddComponent<SushiDrag>();
         d.canvas = canvas;
         d.enabled = drag;
         return go;
@@ -96,7 +96,7 @@ public abstract class SushiSceneBuilder : KitchenSceneBuilder
     GameObject PaymentItem(Transform parent, string name, string art, Vector2 at, Vector2 size, string tag)
     {
         var item = SceneKit.Prop(parent, name, art, at, tag, size, SceneKit.PropLayer, null, null, null, shape: false);
-        item.AddComponent<DragAndDropDonut>().canvas = canvas;
+        item.AddComponent<SushiDrag>().canvas = canvas;
         return item;
     }
 }

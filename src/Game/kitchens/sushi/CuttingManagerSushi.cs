@@ -18,13 +18,16 @@ public class CuttingManagerSushi : Script
     public List<GameObject> Vegitables = new();
     public int id;
 
+    bool anyChosen;
+
     protected override void Awake() => instance = this;
 
     protected override void Start()
     {
         Steps.Tween(() => chopingBoard.transform.LocalMoveYTo(0f, 0.5f).SetEase(Ease.OutBounce).SetDelay(0.5f))
             .Tween(() => knife.transform.LocalMoveYTo(0f, 0.5f).SetEase(Ease.OutBounce))
-            .Do(() => barIndi.SetActive(true))
+            // The hint to the buttons, unless a vegetable was chosen while the board came in.
+            .Do(() => barIndi.SetActive(!anyChosen))
             .Run();
     }
 
@@ -39,6 +42,7 @@ public class CuttingManagerSushi : Script
     public void VegSelection(int id)
     {
         if (id < 0 || id >= Vegitables.Count) return;
+        anyChosen = true;
         barIndi.SetActive(false);
         SushiSounds.Play(4);
         FruitID = id;

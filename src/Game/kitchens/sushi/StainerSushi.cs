@@ -60,6 +60,9 @@ public class StainerSushi : AlternatingSpoon
                     t.LocalMoveTo(new Vector3(330f, 600f, 0f), 0.5f);
                     HandOver(spoon);
                     counter++;
+                    // The pan's hint shows again for the next scoop.
+                    Shadow.transform.localPosition = CookingManagerSushi.ShadowAtPan;
+                    Shadow.SetActive(true);
                 })
                 .Run();
             return;

@@ -86,7 +86,12 @@ sealed class SushiPlay : KitchenDriver
                     Until(() => Still(Cutting + "vegFrame/" + name), name + " on the board");
                     DragWhenReady(Knife, Cutting + "vegFrame/" + name);
                 });
-            Step($"veg/{art}-bowl", () => DragOnto(PileOf(name), VegBowl));
+            // The pile is picked up by its pieces.
+            Step($"veg/{art}-bowl", () =>
+            {
+                Until(() => DragEnabled(PileOf(name)) && Still(PileOf(name)) && Still(VegBowl), name + " pile free");
+                Game.Drag(Find(PileOf(name) + "/piece0"), Find(VegBowl));
+            });
         }
         Step("veg/next", () => TapWhenShown(Cutting + "nextButton"));
     }

@@ -66,11 +66,11 @@ public sealed partial class SushiScene
         var bowls = Frame(p, "vegBowls", VegBowlsAt, VegBowlsScale);
         foreach (var (name, art) in BowlRows)
         {
-            var bowl = Item(bowls, name, "small-bowl", new Vector2(1500f, 650f), drag: true, size: new Vector2(300f, 160f));
+            var bowl = Item(bowls, name, "small-bowl", new Vector2(1500f, 650f), drag: true, size: new Vector2(400f, 210f));
             bowl.transform.localEulerAngles = new Vector3(0f, 0f, 20f);
             for (var i = 0; i < 5; i++)
             {
-                var piece = Pic(bowl.transform, "piece" + i, art + "-piece", new Vector2(-90f + 45f * i, 40f + 20f * (i % 2)), new Vector2(70f, 70f));
+                var piece = Pic(bowl.transform, "piece" + i, art + "-piece", new Vector2(-120f + 60f * i, 50f + 25f * (i % 2)), new Vector2(90f, 90f));
                 SceneKit.Layer(piece, SceneKit.PropLayer + 1).overrideSorting = false;
                 var shape = piece.AddComponent<BoxCollider2D>();
                 shape.size = new Vector2(56f, 56f);

@@ -12,7 +12,7 @@ public sealed partial class SushiScene
     // depths take the blade through them.
     static readonly Vector2 BoardAt = new(-100f, -170f);
     static readonly Vector2 KnifeOverBoard = new(0f, 460f);
-    static readonly Vector2 VegBowlAt = new(-520f, -330f);
+    static readonly Vector2 VegBowlAt = new(-560f, -300f);
 
     CuttingManagerSushi BuildVegetables(Transform root)
     {
@@ -38,9 +38,11 @@ public sealed partial class SushiScene
         for (var f = 0; f < VegetableRows.Length; f++)
         {
             var (name, art, cuts) = VegetableRows[f];
-            var veg = Pic(vegFrame, name, art + "-0", new Vector2(0f, -900f));
+            // Held at its left end, so that each cut takes its right end off.
+            var left = name == "Onion" ? -195f : -223f;
+            var veg = Pic(vegFrame, name, art + "-0", new Vector2(left, -900f), new Vector2(0f, 0.5f), null);
             SceneKit.Layer(veg, SceneKit.PropLayer + 1);
-            Trigger(veg, new Vector2(440f, 220f));
+            Trigger(veg, new Vector2(440f, 220f)).offset = new Vector2(-left, 0f);
             c.Vegitables.Add(veg);
 
             var rows = KnifeManagerSushi.Cuts[name];
@@ -85,7 +87,7 @@ public sealed partial class SushiScene
             var shown = name == "Onion" ? 2 : 4;
             for (var i = 0; i < shown; i++)
             {
-                var piece = Pic(pile.transform, "piece" + i, art + "-piece", new Vector2(-50f + 100f * (i % 2), 30f - 65f * (i / 2)), new Vector2(80f, 80f));
+                var piece = Pic(pile.transform, "piece" + i, art + "-piece", new Vector2(-35f + 70f * (i % 2), shown == 2 ? 0f : 35f - 70f * (i / 2)), new Vector2(80f, 80f));
                 piece.GetComponent<Image>()!.raycastTarget = true;
                 piece.SetActive(false);
                 pieces.allCuttedSprites.Add(piece);
@@ -112,10 +114,10 @@ public sealed partial class SushiScene
         var markers = new GameObject[VegetableRows.Length];
         for (var f = 0; f < VegetableRows.Length; f++)
         {
-            var (_, art, _) = VegetableRows[f];
-            var button = SceneKit.ButtonTo(p, "button-" + art, Art("button-" + art), new Vector2(790f, 380f - 180f * f), c, nameof(CuttingManagerSushi.VegSelection), f,
+            var (name, art, _) = VegetableRows[f];
+            var button = SceneKit.ButtonTo(p, "button-" + art, Art("button-plain"), new Vector2(790f, 380f - 180f * f), c, nameof(CuttingManagerSushi.VegSelection), f,
                 new Vector2(160f, 160f));
-            SceneKit.Ui(button.transform, "face");
+            Pic(button.transform, "face", art + "-0", Vector2.zero, name == "Onion" ? new Vector2(110f, 62f) : new Vector2(130f, 42f));
             Pic(button.transform, "done", "done-mark", new Vector2(55f, -55f), new Vector2(70f, 70f)).SetActive(false);
             markers[f] = SceneKit.Ui(button.transform, "waiting");
             button.enabled = f == 0;

@@ -78,7 +78,7 @@ public class plateManagerSushi : Script
     void End()
     {
         ended = true;
-        foreach (var piece in slices) piece.transform.SetParent(transform, true);
+        foreach (var piece in slices) KeepOnScreen(piece.transform, transform);
         Steps.Tween(() => ChopingBoard.transform.LocalMoveXTo(2190f, 0.5f).SetDelay(0.3f))
             .Tween(() => transform.LocalMoveXTo(0f, 1f).SetDelay(0.5f))
             .Do(() =>
@@ -88,6 +88,17 @@ public class plateManagerSushi : Script
                 NextBtn.transform.ScaleTo(Vector3.one, 1f).SetEase(Ease.OutBounce);
             })
             .Run();
+    }
+
+    /// <summary>Makes the item a child of <paramref name="parent"/> where and as large as it shows now.</summary>
+    static void KeepOnScreen(Transform item, Transform parent)
+    {
+        // A pulse still under way ends first, so that it does not go on in the new parent's units.
+        Tweens.Complete(item);
+        var size = item.lossyScale;
+        item.SetParent(parent, true);
+        var p = parent.lossyScale;
+        item.localScale = new Vector3(size.x / p.x, size.y / p.y, item.localScale.z);
     }
 
     public void Next()

@@ -64,4 +64,29 @@ public class SushiPlaythroughTests
         // The sushi sends none of its own; the advertisement service records its impressions.
         for (var i = before; i < game.AnalyticsEvents.Count; i++) Assert.StartsWith("Interstitial_", game.AnalyticsEvents[i]);
     }
+
+    [Fact]
+    public void ASecondRun_PaysByCard_AndLeavesThroughTheFillBar()
+    {
+        var (game, play) = Open();
+        using var _ = game;
+        foreach (var step in new[] { "rice/next", "veg/next", "roll/next", "plate/tick" })
+        {
+            play.PlayThrough(step);
+            Assert.Equal(1, play.CloseInterstitial());
+        }
+        play.PlayThrough("eat/next");
+        play.Pay(card: true);
+        var loading = play.Find("Loading");
+        play.Until(() => loading.activeSelf, "the fill bar");
+        var shown = play.InterstitialsShown;
+        // Its interstitial comes at four fifths of the bar.
+        play.Until(() => loading.GetComponent<Fakeloading>()!.LoadingBar.fillAmount >= 0.8f, "the bar at 0.8");
+        Assert.Equal(1, play.CloseInterstitial());
+        Assert.Equal(shown + 1, play.InterstitialsShown);
+        game.RunUntil(() => game.ActiveScene == DishScenes.Loading || game.ActiveScene == DishScenes.KitchenMenu, 15f, "leaving the sushi");
+        if (game.ActiveScene == DishScenes.Loading && game.Ads.Showing != null) play.CloseInterstitial();
+        game.RunUntil(() => game.ActiveScene == DishScenes.KitchenMenu, 15f, "back at the kitchen menu");
+        Assert.Equal(1, Prefs.GetInt("LevelUnlock", 0));
+    }
 }

@@ -21,8 +21,6 @@ static class SushiScenes
         return KitchenDriver.CountSounds(game, r => r.ClipName == clip);
     }
 
-    public static Vector3 Local(SushiPlay play, string path) => play.Find(path).transform.localPosition;
-
     public static float ScaleX(SushiPlay play, string path) => play.Find(path).transform.localScale.x;
 
     public static bool Near(Vector3 a, Vector3 b, float within = 0.5f) => Vector3.Distance(a, b) < within;

@@ -52,6 +52,11 @@ public class SushiCuttingTests
             if (cut == rows.Length) break;
             play.Until(() => play.DragEnabled(SushiPlay.Knife), "the knife free");
             Assert.Equal(cut + 1, k.counter);
+            // The cut's piece lies on the board, and the next dotted line shows.
+            var veg = CuttingManagerSushi.FruitID;
+            if (row.Piece >= 0) Assert.True(k.cuttedSlicesParents[veg].allCuttedSprites[row.Piece].activeSelf);
+            Assert.True(k.DotesParents[veg].allDotes[cut].activeSelf);
+            Assert.False(k.DotesParents[veg].allDotes[cut - 1].activeSelf);
         }
         play.Until(() => play.DragEnabled(SushiPlay.PileOf(name)), "the pile free");
         Assert.Equal(1, k.counter);

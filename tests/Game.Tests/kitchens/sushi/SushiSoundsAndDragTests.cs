@@ -78,4 +78,27 @@ public class SushiSoundsAndDragTests
         Assert.Equal(overrideAfter, item.GetComponent<Canvas>()!.overrideSorting);
         Assert.False(item.GetComponent<Collider2D>()!.enabled);
     }
+
+    static readonly string ScaledGroup = Fixtures.Register("sushi-drag-scaled", () =>
+    {
+        var canvas = DragFixture.Canvas();
+        var group = SceneKit.Frame(canvas.transform, "group", new Vector2(-300f, 0f));
+        group.localScale = new Vector3(0.5f, 0.5f, 1f);
+        var item = SceneKit.Prop(group, "Item", TestSceneArt.Tomato, Vector2.zero, "Untagged", new Vector2(120, 120));
+        item.AddComponent<SushiDrag>().canvas = canvas;
+    });
+
+    [Fact]
+    public void AnItemInAHalfSizeGroup_StaysUnderTheFinger()
+    {
+        using var game = GameHarness.Start(ScaledGroup);
+        game.Step();
+        var item = game.Find("Canvas/group/Item");
+        var from = game.ScreenPositionOf(item);
+        DragFixture.PressAndMove(game, item, new Vector2(300f, 120f));
+        game.Step();
+        var at = game.ScreenPositionOf(item);
+        Assert.True(Vector2.Distance(from + new Vector2(300f, 120f), at) < 2f, $"at {at}, the finger at {from + new Vector2(300f, 120f)}");
+        game.PointerUp();
+    }
 }

@@ -69,6 +69,9 @@ public class SushiRiceTests
         {
             play.PlayThrough($"rice/scoop{turn}");
             play.Until(() => play.DragEnabled(SushiPlay.Spoon), "the spoon back");
+            // Resting beside the strainer, the spoon waits for the child.
+            game.Run(1f);
+            Assert.Equal(turn, strainer.GetComponent<StainerSushi>()!.counter);
             Assert.Equal(panManagerSushi.ContentsLeft[turn - 1], pan.transform.GetChild(0).localScale.x, 3);
             Assert.False(play.ShapeEnabled(SushiPlay.Pan));
             Assert.True(play.ShapeEnabled(SushiPlay.Strainer));

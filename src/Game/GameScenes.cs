@@ -34,6 +34,7 @@ public static class GameScenes
         Kitchens.SweetShop.SweetShopKitchen.RegisterScenes();
         Kitchens.WeddingcakeDonutPie.WeddingCakeDonutPieKitchen.RegisterScenes();
         Kitchens.PastaSalmon.PastaSalmonKitchen.RegisterScenes();
+        Kitchens.Sushi.SushiKitchen.RegisterScenes();
 
         // Scenes for trying the shared steps on their own (open with --scene).
         SceneCatalog.Register(new CardPaymentTestScene());

@@ -21,6 +21,10 @@ public abstract class CashPaymentCounter : Script
     protected virtual int? PlacedSortingOrder => 2;
     /// <summary>The local y a settled item drops to; none leaves it where its slot is.</summary>
     protected virtual float? SettleY => -128f;
+    /// <summary>Whether items settled after the counter is paid leave it as it is (no second slide, effects or Next).</summary>
+    protected virtual bool CompletesOnce => false;
+
+    bool completed;
 
     /// <summary>The slot of a money item by its tag, as a local position in the item's parent; false for any other tag.</summary>
     protected abstract bool TrySlot(string tag, out Vector3 slot);
@@ -50,7 +54,9 @@ public abstract class CashPaymentCounter : Script
         var canvas = item.GetComponent<Canvas>();
         if (canvas != null && PlacedSortingOrder is { } order) canvas.sortingOrder = order;
         taskCount++;
-        if (taskCount >= ItemsToPay) transform.LocalMoveXTo(CounterX, 0.5f).OnComplete(Celebrate);
+        if (taskCount < ItemsToPay || (CompletesOnce && completed)) return;
+        completed = true;
+        transform.LocalMoveXTo(CounterX, 0.5f).OnComplete(Celebrate);
     }
 
     void Celebrate()

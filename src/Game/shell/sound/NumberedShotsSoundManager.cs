@@ -14,9 +14,9 @@ public abstract class NumberedShotsSoundManager : Script
 
     public void PlaySound(int i)
     {
-        if (i < 0 || i >= effectsSound.Length)
+        if (i < 0 || i >= effectsSound.Length || effectsSound[i] == null)
         {
-            // A number beyond the clips is a scene mistake: said once, then ignored.
+            // A number beyond the clips, or an empty slot, is a scene mistake: said once, then ignored.
             if (warned.Add(i)) Log.Warning($"{GetType().Name} has no sound {i}");
             return;
         }

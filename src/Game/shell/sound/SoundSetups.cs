@@ -125,6 +125,10 @@ public static class SoundSetups
     public static CakeMakingSoundManagerPie CakeMakingPieSet(Transform? parent = null) =>
         NumberedShots<CakeMakingSoundManagerPie>("CakeMakingSoundManagerPie", parent, CakeMakingClips.Pie());
 
+    /// <summary>A kitchen's own numbered effect service: its clips as one-shots on the manager's own source.</summary>
+    public static T NumberedShotsSet<T>(string name, Transform? parent, AudioClip[] clips) where T : NumberedShotsSoundManager, new() =>
+        NumberedShots<T>(name, parent, clips);
+
     // The source sits on the manager's own object: stopping it silences the manager.
     static T NumberedShots<T>(string name, Transform? parent, AudioClip[] clips) where T : NumberedShotsSoundManager, new()
     {

@@ -5,16 +5,13 @@ namespace KitchenPlay.Game.Kitchens.SweetShop;
 /// opening its popup; one item of every category shows Next, which moves the menus away for tap-to-eat; a second
 /// Next leaves through the fill bar.
 /// </summary>
-public class Decoration : Script
+public class Decoration : DecorationMainCategory
 {
     public static Decoration instance;
 
     public GameObject MainCategory_Obj;
     public GameObject SubCategory_Obj;
     public GameObject Cone_Obj;
-    public GameObject[] SubCategoryPopups = Array.Empty<GameObject>();
-    public GameObject[] MainCategoryButtons = Array.Empty<GameObject>();
-    public GameObject[] FadeImages_MainCategoryButtons = Array.Empty<GameObject>();
     public GameObject[] ConeObjects = Array.Empty<GameObject>();
     public Sprite[] Cone_Sprites = Array.Empty<Sprite>();
     public Sprite[] Cream_Cone_Sprites = Array.Empty<Sprite>();
@@ -55,38 +52,14 @@ public class Decoration : Script
             : FruitCream_Cone_Sprites[GameManagerIceCream.FruitSelected_IceCreamMakng - 1];
     }
 
-    public void MainCategorySelection(int index)
+    public override void MainCategorySelection(int index)
     {
-        SetButtonsFalse_MainCategory();
-        SubCategoryPopups[index - 1].SetActive(true);
-        ApplianceStep.Live(MainCategoryButtons[index - 1], true);
-        FadeImages_MainCategoryButtons[index - 1].SetActive(false);
-        SetCurrentButtonTrue_MainCategory(index - 1);
+        base.MainCategorySelection(index);
         if (onetime)
         {
             Tweens.Restart(OBJMove, "TabMoveKulfiiiiii");
             onetime = false;
         }
-    }
-
-    public void SetButtonsTrue_MainCategory()
-    {
-        for (var i = 0; i < MainCategoryButtons.Length; i++) Button(i, true);
-    }
-
-    public void SetButtonsFalse_MainCategory()
-    {
-        for (var i = 0; i < MainCategoryButtons.Length; i++) Button(i, false);
-    }
-
-    public void SetCurrentButtonTrue_MainCategory(int CurrentButtonIndex) => Button(CurrentButtonIndex, true);
-
-    void Button(int i, bool on)
-    {
-        ApplianceStep.Live(MainCategoryButtons[i], on);
-        var tween = MainCategoryButtons[i].GetComponent<KeyTweenAnimation>();
-        if (tween != null) tween.enabled = on;
-        FadeImages_MainCategoryButtons[i].SetActive(!on);
     }
 
     public void ShowNextButton()

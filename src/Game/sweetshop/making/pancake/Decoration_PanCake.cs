@@ -5,7 +5,7 @@ namespace KitchenPlay.Game.Kitchens.SweetShop;
 /// its popup; one item of every category shows Next, which moves the menus away and lets the layers take bites
 /// for tap-to-eat; a second Next goes back to the mode menu through the fill bar.
 /// </summary>
-public class Decoration_PanCake : Script
+public class Decoration_PanCake : DecorationMainCategory
 {
     /// <summary>The layers bites cut, and the one that goes when eating starts.</summary>
     public const int FirstBitten = 1, LastBitten = 8, HiddenWhenEating = 9;
@@ -16,9 +16,6 @@ public class Decoration_PanCake : Script
     public GameObject SubCategory_Obj;
     public GameObject Cake_Obj;
     public GameObject[] CakeObjects = Array.Empty<GameObject>();
-    public GameObject[] SubCategoryPopups = Array.Empty<GameObject>();
-    public GameObject[] MainCategoryButtons = Array.Empty<GameObject>();
-    public GameObject[] FadeImages_MainCategoryButtons = Array.Empty<GameObject>();
     public Sprite[] Syrup_Sprites = Array.Empty<Sprite>();
     public Sprite[] Cream_Sprites = Array.Empty<Sprite>();
     public Sprite[] Candies_Sprites = Array.Empty<Sprite>();
@@ -48,35 +45,6 @@ public class Decoration_PanCake : Script
         GameManagerIceCream.CandyIconClicked_PanCake = false;
         GameManagerIceCream.FruitIconClicked_PanCake = false;
         CookingParticles.SetActive(false);
-    }
-
-    public void MainCategorySelection(int index)
-    {
-        SetButtonsFalse_MainCategory();
-        SubCategoryPopups[index - 1].SetActive(true);
-        ApplianceStep.Live(MainCategoryButtons[index - 1], true);
-        FadeImages_MainCategoryButtons[index - 1].SetActive(false);
-        SetCurrentButtonTrue_MainCategory(index - 1);
-    }
-
-    public void SetButtonsTrue_MainCategory()
-    {
-        for (var i = 0; i < MainCategoryButtons.Length; i++) Button(i, true);
-    }
-
-    public void SetButtonsFalse_MainCategory()
-    {
-        for (var i = 0; i < MainCategoryButtons.Length; i++) Button(i, false);
-    }
-
-    public void SetCurrentButtonTrue_MainCategory(int CurrentButtonIndex) => Button(CurrentButtonIndex, true);
-
-    void Button(int i, bool on)
-    {
-        ApplianceStep.Live(MainCategoryButtons[i], on);
-        var tween = MainCategoryButtons[i].GetComponent<KeyTweenAnimation>();
-        if (tween != null) tween.enabled = on;
-        FadeImages_MainCategoryButtons[i].SetActive(!on);
     }
 
     public void ShowNextButton()

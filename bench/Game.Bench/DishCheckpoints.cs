@@ -75,9 +75,9 @@ static class DishCheckpoints
     {
         // The checks look at the screen at each press: off, as the idle frames before a press would move their hints.
         Environment.SetEnvironmentVariable("KITCHEN_CHECKS", "off");
-        foreach (var (type, method) in Playthroughs())
+        foreach (var (type, method, arguments) in Playthroughs())
         {
-            var dish = type.Name.Replace("PlaythroughTests", "") + "." + method.Name;
+            var dish = type.Name.Replace("PlaythroughTests", "") + "." + method.Name + (arguments != null ? "(" + string.Join(", ", arguments) + ")" : "");
             if (only != null && !dish.Contains(only, StringComparison.OrdinalIgnoreCase))
             {
                 continue;
@@ -146,7 +146,7 @@ static class DishCheckpoints
                 var instance = Activator.CreateInstance(type);
                 try
                 {
-                    method.Invoke(instance, null);
+                    method.Invoke(instance, arguments);
                 }
                 finally
                 {
@@ -167,8 +167,8 @@ static class DishCheckpoints
         }
     }
 
-    /// <summary>The playthroughs of the test assembly: each public parameterless fact of a class named "...PlaythroughTests".</summary>
-    static IEnumerable<(Type Type, MethodInfo Method)> Playthroughs()
+    /// <summary>The playthroughs of the test assembly: each public parameterless fact of a class named "...PlaythroughTests", and each inline row of its theories.</summary>
+    static IEnumerable<(Type Type, MethodInfo Method, object?[]? Arguments)> Playthroughs()
     {
         var types = new List<Type>(Assembly.Load("KitchenPlay.Game.Tests").GetTypes());
         types.Sort((a, b) => string.CompareOrdinal(a.Name, b.Name));
@@ -183,9 +183,17 @@ static class DishCheckpoints
             {
                 foreach (var attribute in method.GetCustomAttributesData())
                 {
-                    if (method.GetParameters().Length == 0 && attribute.AttributeType.Name == "FactAttribute")
+                    var name = attribute.AttributeType.Name;
+                    if (name == "FactAttribute" && method.GetParameters().Length == 0)
                     {
-                        yield return (type, method);
+                        yield return (type, method, null);
+                    }
+                    else if (name == "InlineDataAttribute" && attribute.ConstructorArguments.Count == 1
+                        && attribute.ConstructorArguments[0].Value is IReadOnlyCollection<CustomAttributeTypedArgument> row)
+                    {
+                        var arguments = new List<object?>();
+                        foreach (var a in row) arguments.Add(a.Value);
+                        yield return (type, method, arguments.ToArray());
                     }
                 }
             }

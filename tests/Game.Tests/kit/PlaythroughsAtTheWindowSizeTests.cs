@@ -16,21 +16,26 @@ public class PlaythroughsAtTheWindowSizeTests
 {
     const int WindowWidth = 1280, WindowHeight = 720;
 
+    /// <summary>Every playthrough: each fact, and each inline row of a theory (its row's number, or -1 for a fact).</summary>
     public static IEnumerable<object[]> Playthroughs() =>
         typeof(PlaythroughsAtTheWindowSizeTests).Assembly.GetTypes()
             .Where(t => t.Name.EndsWith("PlaythroughTests", StringComparison.Ordinal) && !t.IsAbstract)
             .SelectMany(t => t.GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
-                .Where(m => m.GetParameters().Length == 0 && m.GetCustomAttribute<FactAttribute>() != null)
-                .Select(m => new object[] { t.FullName + "." + m.Name }))
-            .OrderBy(row => (string)row[0], StringComparer.Ordinal);
+                .SelectMany(m => m.GetCustomAttribute<TheoryAttribute>() != null
+                    ? m.GetCustomAttributes<InlineDataAttribute>().Select((_, row) => new object[] { t.FullName + "." + m.Name, row })
+                    : m.GetParameters().Length == 0 && m.GetCustomAttribute<FactAttribute>() != null
+                        ? new[] { new object[] { t.FullName + "." + m.Name, -1 } }
+                        : Array.Empty<object[]>()))
+            .OrderBy(row => (string)row[0], StringComparer.Ordinal).ThenBy(row => (int)row[1]);
 
     [Theory]
     [MemberData(nameof(Playthroughs))]
-    public void ThePlaythroughPassesAtTheWindowsSize(string playthrough)
+    public void ThePlaythroughPassesAtTheWindowsSize(string playthrough, int row)
     {
         var dot = playthrough.LastIndexOf('.');
         var type = typeof(PlaythroughsAtTheWindowSizeTests).Assembly.GetType(playthrough[..dot], throwOnError: true)!;
         var method = type.GetMethod(playthrough[(dot + 1)..])!;
+        var arguments = row < 0 ? null : method.GetCustomAttributes<InlineDataAttribute>().ElementAt(row).GetData(method).Single();
         static void WindowSize(GameHarness game) => Screen.SetSize(WindowWidth, WindowHeight);
         GameHarness.Started += WindowSize;
         try
@@ -38,7 +43,7 @@ public class PlaythroughsAtTheWindowSizeTests
             var instance = Activator.CreateInstance(type);
             try
             {
-                method.Invoke(instance, null);
+                method.Invoke(instance, arguments);
             }
             catch (TargetInvocationException e) when (e.InnerException != null)
             {

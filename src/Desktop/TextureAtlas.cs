@@ -77,6 +77,15 @@ public sealed class TextureAtlas : IDisposable
             }
         }
 
+        // Pages this scene does not use go: a kept page only grows the next big scene's switch a little, while
+        // kept it holds the memory of every picture once written to it.
+        for (var i = pages.Count - 1; i >= layout.Count; i--)
+        {
+            Raylib.UnloadTexture(pages[i]);
+            pages.RemoveAt(i);
+            unloaded = true;
+        }
+
         if (unloaded)
         {
             ReleaseUnloaded();

@@ -40,6 +40,7 @@ static class DishSession
         var audio = new AudioOut();
         var backend = new RaylibAudioBackend(audio, builtSounds: BuiltSounds.FolderOf(AppContext.BaseDirectory));
         var list = new DrawList();
+        var young = new YoungCollector();
         var switches = -1;
         var collect = false;
         long frames = 0;
@@ -93,6 +94,7 @@ static class DishSession
             }
 
             backend.Update();
+            young.AfterFrame();
             if (!collect && Time.frameCount % DrawEvery != 0)
             {
                 return;

@@ -30,6 +30,7 @@ public sealed class GameHost
 
     readonly HostSettings settings;
     readonly DrawList drawList = new();
+    readonly YoungCollector young = new();
     readonly WindowInput input = new();
     readonly WindowCursor cursor = new();
     readonly DesktopPlatform platform = new();
@@ -286,6 +287,7 @@ public sealed class GameHost
 
             Raylib.EndDrawing();
             NoteSwitch(frame, frameStart, allocatedBefore);
+            young.AfterFrame();
             if (frame == 1)
             {
                 firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;

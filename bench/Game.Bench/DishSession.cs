@@ -40,12 +40,30 @@ static class DishSession
         var audio = new AudioOut();
         var backend = new RaylibAudioBackend(audio, builtSounds: BuiltSounds.FolderOf(AppContext.BaseDirectory));
         var list = new DrawList();
+        var young = new YoungCollector();
         var switches = -1;
         var collect = false;
         long frames = 0;
+        var dishName = "";
+        var rises = new List<(string Dish, string Scene, string Phase, double Rise, double Peak)>();
+        var high = PeakMemory.MiB();
+
+        // Where the peak rose, by phase: the frames (scene build and play), the collection at a switch, the atlas,
+        // the sounds, the glyphs, the draw list, its drawing.
+        void Mark(string phase)
+        {
+            var now = PeakMemory.MiB();
+            if (now - high >= 0.5)
+            {
+                rises.Add((dishName, SceneManager.GetActiveScene().name, phase, now - high, now));
+            }
+
+            high = now;
+        }
 
         void Present(GameHarness game)
         {
+            Mark("frames");
             if (LoadedScenes.Switches != switches)
             {
                 switches = LoadedScenes.Switches;
@@ -58,12 +76,25 @@ static class DishSession
 
                 fonts.Require(texts.ToString());
                 renderer.ForgetScene();
-                textures.Prepare(assets.Sprites, scale);
+                // As the host switches (GameHost): the old scene collected while the pictures are read.
+                var plan = textures.Plan(assets.Sprites, scale);
+                plan?.Load(cache, SceneTextures.ReadAhead);
+                list.Clear();
+                GameHost.CollectOldScene();
+                Mark("collect");
+                if (plan != null)
+                {
+                    textures.Install(plan);
+                }
+
+                Mark("atlas");
                 backend.Preload(assets.Clips);
+                Mark("sounds");
                 collect = true;
             }
 
             backend.Update();
+            young.AfterFrame();
             if (!collect && Time.frameCount % DrawEvery != 0)
             {
                 return;
@@ -71,14 +102,17 @@ static class DishSession
 
             list.Build();
             renderer.RequireGlyphs(list);
+            Mark("glyphs");
             Raylib.BeginDrawing();
             renderer.Draw(list, box, Camera.main?.backgroundColor ?? Engine.Color.black);
+            Mark("draw list");
             Raylib.EndDrawing();
+            Mark("draw");
             frames++;
             if (collect)
             {
                 collect = false;
-                GameHost.CollectOldScene();
+                MallocTuning.Trim();
             }
         }
 
@@ -92,23 +126,36 @@ static class DishSession
 
         GameHarness.Started += OnStart;
         var played = new List<DishCheckpoints.Played>();
-        var peaks = new List<(string Dish, double Peak, double Now, double Managed, long Frames)>();
+        var peaks = new List<(string Dish, double Peak, double Now, double Managed, double Textures, long Frames)>();
         var before = 0L;
         DishCheckpoints.Play(only, null, played, Present, dish =>
         {
-            peaks.Add((dish, PeakMemory.MiB(), PeakMemory.ResidentMiB(), GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0), frames - before));
+            peaks.Add((dish, PeakMemory.MiB(), PeakMemory.ResidentMiB(), GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0), textures.AtlasBytes / (1024.0 * 1024.0), frames - before));
             before = frames;
+            dishName = dish;
         });
 
         Console.WriteLine($"dish session ({(cold ? "cold" : "warm")} sprite cache {cacheFolder}): every dish played by its driver, every {DrawEvery}th frame drawn at {box.ViewportWidth}x{box.ViewportHeight}; bare raylib window {bare:0} MiB");
-        Console.WriteLine("dish session: after each dish, peak / now resident MiB, managed heap MiB (after a full collection), frames run");
-        foreach (var (dish, peak, now, managed, count) in peaks)
+        Console.WriteLine("dish session: after each dish, peak / now resident MiB, managed heap MiB (after a full collection), atlas pages MiB, frames run");
+        foreach (var (dish, peak, now, managed, pages, count) in peaks)
         {
             var p = played.Find(x => x.Dish == dish);
-            Console.WriteLine($"dish session:   {dish,-64} {peak,4:0} / {now,-4:0} {managed,6:0.0} {count,6} frames{(p?.Failure != null ? "; FAILED: " + p.Failure : "")}");
+            Console.WriteLine($"dish session:   {dish,-64} {peak,4:0} / {now,-4:0} {managed,6:0.0} {pages,6:0.0} {count,6} frames{(p?.Failure != null ? "; FAILED: " + p.Failure : "")}");
+        }
+
+        Console.WriteLine("dish session: where the peak rose by 0.5 MiB or more (the scene, the phase, the dish played before it)");
+        foreach (var (dish, scene, phase, rise, peak) in rises)
+        {
+            Console.WriteLine($"dish session:   +{rise,5:0.0} to {peak,4:0} MiB  {phase,-7} {scene,-28} after {(dish.Length > 0 ? dish : "(start)")}");
         }
 
         Console.WriteLine($"dish session: peak {PeakMemory.MiB():0} MiB ({(cold ? "cold" : "warm")} sprite cache), bare window {bare:0} MiB; {frames} frames drawn, {cache.Rasterized} pictures rasterized");
+        Console.WriteLine("dish session: resident memory at the end by mapping, the largest");
+        foreach (var (name, mib) in PeakMemory.ResidentByMapping(10))
+        {
+            Console.WriteLine($"dish session:   {mib,6:0.0} MiB {name}");
+        }
+
         GameHarness.Started -= OnStart;
         AudioOutput.Backend = null;
         renderer.Dispose();

@@ -30,6 +30,7 @@ public sealed class GameHost
 
     readonly HostSettings settings;
     readonly DrawList drawList = new();
+    readonly YoungCollector young = new();
     readonly WindowInput input = new();
     readonly WindowCursor cursor = new();
     readonly DesktopPlatform platform = new();
@@ -253,11 +254,11 @@ public sealed class GameHost
             if (switched || (resizedAtFrame > 0 && frame - resizedAtFrame >= ResizeSettleFrames))
             {
                 resizedAtFrame = -1;
-                var parts = PrepareScene();
+                var parts = PrepareScene(collect: switched);
                 if (switched)
                 {
                     FlushSwitch();
-                    switching = parts with { Frame = frame, TickMs = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds - parts.TotalMs };
+                    switching = parts with { Frame = frame, TickMs = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds - parts.TotalMs - parts.CollectMs };
                 }
             }
 
@@ -286,6 +287,7 @@ public sealed class GameHost
 
             Raylib.EndDrawing();
             NoteSwitch(frame, frameStart, allocatedBefore);
+            young.AfterFrame();
             if (frame == 1)
             {
                 firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
@@ -317,8 +319,12 @@ public sealed class GameHost
         return exitCode;
     }
 
-    /// <summary>Sprites, sounds and glyphs of the scene just loaded, at the viewport's scale; returns what each part took.</summary>
-    SceneSwitch PrepareScene()
+    /// <summary>
+    /// Sprites, sounds and glyphs of the scene just loaded, at the viewport's scale; returns what each part took.
+    /// With <paramref name="collect"/> (a switch), the old scene's garbage is collected while the pictures are read,
+    /// before the new ones take texture memory.
+    /// </summary>
+    SceneSwitch PrepareScene(bool collect)
     {
         var start = Stopwatch.GetTimestamp();
         sceneSwitches = LoadedScenes.Switches;
@@ -329,10 +335,21 @@ public sealed class GameHost
         var fontsDone = Stopwatch.GetTimestamp();
         renderer!.ForgetScene();
         var plan = textures!.Plan(assets.Sprites, RasterScale(box.Scale));
+        plan?.Load(cache!, SceneTextures.ReadAhead);
         var planned = Stopwatch.GetTimestamp();
+        double collectMs = 0;
+        if (collect)
+        {
+            var collectStart = Stopwatch.GetTimestamp();
+            drawList.Clear();
+            CollectOldScene();
+            collectMs = Stopwatch.GetElapsedTime(collectStart).TotalMilliseconds;
+        }
+
+        var installing = Stopwatch.GetTimestamp();
         if (plan != null)
         {
-            textures.Install(plan.Load(cache!, SceneTextures.ReadAhead));
+            textures.Install(plan);
         }
 
         var uploaded = Stopwatch.GetTimestamp();
@@ -346,9 +363,10 @@ public sealed class GameHost
             FontsMs = Stopwatch.GetElapsedTime(found, fontsDone).TotalMilliseconds,
             PlanMs = Stopwatch.GetElapsedTime(fontsDone, planned).TotalMilliseconds,
             ReadPackMs = waited,
-            UploadMs = Stopwatch.GetElapsedTime(planned, uploaded).TotalMilliseconds - waited,
+            UploadMs = Stopwatch.GetElapsedTime(installing, uploaded).TotalMilliseconds - waited,
             SoundsMs = Stopwatch.GetElapsedTime(uploaded, end).TotalMilliseconds,
-            TotalMs = Stopwatch.GetElapsedTime(start, end).TotalMilliseconds,
+            TotalMs = Stopwatch.GetElapsedTime(start, end).TotalMilliseconds - collectMs,
+            CollectMs = collectMs,
         };
     }
 
@@ -364,14 +382,14 @@ public sealed class GameHost
         if (switching.Frame == frame)
         {
             var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-            var collect = Stopwatch.GetTimestamp();
-            CollectOldScene();
+            var trim = Stopwatch.GetTimestamp();
+            MallocTuning.Trim();
             switching = switching with
             {
-                DrawMs = frameMs - switching.TickMs - switching.TotalMs,
-                TotalMs = frameMs,
+                DrawMs = frameMs - switching.TickMs - switching.TotalMs - switching.CollectMs,
+                TotalMs = frameMs - switching.CollectMs,
                 AllocatedBytes = allocated,
-                CollectMs = Stopwatch.GetElapsedTime(collect).TotalMilliseconds,
+                CollectMs = switching.CollectMs + Stopwatch.GetElapsedTime(trim).TotalMilliseconds,
             };
             return;
         }
@@ -382,8 +400,8 @@ public sealed class GameHost
     }
 
     /// <summary>
-    /// The old scene is garbage once the new one is drawn: one full collection then, between two frames, takes a
-    /// few milliseconds and gives back the memory the managed heap grew by, which it would otherwise keep for good;
+    /// The old scene is garbage once the new one is built (and the draw list let go of it): one full collection then
+    /// takes a few milliseconds and gives back the memory the managed heap grew by, which it would otherwise keep for good;
     /// the C heaps then give back what the switch's pictures and sounds freed.
     /// </summary>
     public static void CollectOldScene()

@@ -16,7 +16,7 @@ namespace KitchenPlay.Desktop;
 /// </summary>
 public sealed class RaylibAudioBackend : IAudioBackend
 {
-    public const long DefaultSampleBudget = 8L << 20;
+    public const long DefaultSampleBudget = 4L << 20;
 
     readonly AudioOut output;
     readonly long sampleBudget;

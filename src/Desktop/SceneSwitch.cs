@@ -31,7 +31,10 @@ public sealed record SceneSwitch
 
     public double TotalMs { get; init; }
 
-    /// <summary>The full garbage collection after the switch frame, before the next one.</summary>
+    /// <summary>
+    /// The full garbage collection of the switch (in the switch frame, while the pictures are read and before they
+    /// take texture memory) and the C heaps' trim after the frame; not in <see cref="TotalMs"/>.
+    /// </summary>
     public double CollectMs { get; init; }
 
     /// <summary>The frame after the switch, which draws what the switch left for later.</summary>

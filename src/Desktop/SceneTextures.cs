@@ -43,6 +43,21 @@ public sealed class SceneTextures : IDisposable
     /// <summary>Atlas pages of the current scene.</summary>
     public int AtlasPageCount => atlas.PageCount;
 
+    /// <summary>Bytes of the atlas's page textures kept (their full size, written or not).</summary>
+    public long AtlasBytes
+    {
+        get
+        {
+            long bytes = 0;
+            foreach (var (w, h) in atlas.KeptSizes)
+            {
+                bytes += 4L * w * h;
+            }
+
+            return bytes;
+        }
+    }
+
     /// <summary>Page textures made so far (pages reused by a later scene are not made again).</summary>
     public int AtlasPagesMade => atlas.PagesMade;
 

@@ -4,8 +4,9 @@ using System.Collections.Generic;
 namespace KitchenPlay.Desktop;
 
 /// <summary>
-/// Packs rectangles into pages along a skyline: each one, tallest first, goes where its top ends lowest (then
-/// leftmost), so the strips that rows of large pictures leave beside them fill with small ones. Each image keeps a
+/// Packs rectangles into pages along a skyline: each one, tallest first, goes on the first page it fits, where its
+/// top ends lowest (then leftmost), so the strips that rows of large pictures leave beside them fill with small ones
+/// and a later small picture still fills a gap on an earlier page. Each image keeps a
 /// padding ring of its own, so neighbours never share a texel. Pages are trimmed to the area they use. A kept page
 /// (a texture that exists already) at least <see cref="FixedKeptHeight"/> tall is filled within its own size, so a
 /// larger scene adds or grows a smaller page for what does not fit instead of needing its large page made again;
@@ -13,9 +14,6 @@ namespace KitchenPlay.Desktop;
 /// </summary>
 public sealed class SkylinePacker
 {
-    readonly List<Segment> skyline = new();
-    int limitWidth, limitHeight;
-
     public SkylinePacker(int pageSize = 4096, int padding = 2)
     {
         if (pageSize <= 2 * padding || padding < 0)
@@ -43,6 +41,7 @@ public sealed class SkylinePacker
         kept ??= Array.Empty<(int, int)>();
         var placements = new AtlasPlacement[sizes.Count];
         var pages = new List<(int Width, int Height)>();
+        var open = new List<Skyline>();
         var order = new int[sizes.Count];
         for (var i = 0; i < order.Length; i++)
         {
@@ -58,7 +57,6 @@ public sealed class SkylinePacker
             ? sizes[b].Height.CompareTo(sizes[a].Height)
             : sizes[a].Width != sizes[b].Width ? sizes[b].Width.CompareTo(sizes[a].Width) : a.CompareTo(b));
 
-        int page = -1, usedWidth = 0, usedHeight = 0;
         foreach (var i in order)
         {
             var w = sizes[i].Width + 2 * Padding;
@@ -67,117 +65,142 @@ public sealed class SkylinePacker
             // Too large for a shared page: it gets a page of its own size.
             if (w > PageSize || h > PageSize)
             {
-                placements[i] = new AtlasPlacement(pages.Count + (page >= 0 ? 1 : 0), Padding, Padding);
-                if (page >= 0)
-                {
-                    pages.Add((usedWidth, usedHeight));
-                    page = -1;
-                }
-
+                placements[i] = new AtlasPlacement(pages.Count, Padding, Padding);
                 pages.Add((w, h));
                 continue;
             }
 
-            var (x, y) = page >= 0 ? Find(w, h) : (-1, -1);
-            while (x < 0)
+            var placed = false;
+            foreach (var page in open)
             {
-                if (page >= 0)
+                if (page.TryPlace(w, h, out var x, out var y))
                 {
-                    pages.Add((usedWidth, usedHeight));
+                    placements[i] = new AtlasPlacement(page.Index, x + Padding, y + Padding);
+                    placed = true;
+                    break;
                 }
-
-                page = pages.Count;
-                usedWidth = usedHeight = 0;
-                (limitWidth, limitHeight) = page < kept.Count && kept[page].Height >= FixedKeptHeight
-                    ? (Math.Min(kept[page].Width, PageSize), Math.Min(kept[page].Height, PageSize))
-                    : (PageSize, PageSize);
-                skyline.Clear();
-                skyline.Add(new Segment(0, 0, limitWidth));
-                (x, y) = Find(w, h);
             }
 
-            Raise(x, y + h, w);
-            placements[i] = new AtlasPlacement(page, x + Padding, y + Padding);
-            usedWidth = Math.Max(usedWidth, x + w);
-            usedHeight = Math.Max(usedHeight, y + h);
+            // A new page; a kept one too small for this picture stays open for smaller ones.
+            while (!placed)
+            {
+                var index = pages.Count;
+                pages.Add((0, 0));
+                var page = index < kept.Count && kept[index].Height >= FixedKeptHeight
+                    ? new Skyline(index, Math.Min(kept[index].Width, PageSize), Math.Min(kept[index].Height, PageSize))
+                    : new Skyline(index, PageSize, PageSize);
+                open.Add(page);
+                if (page.TryPlace(w, h, out var x, out var y))
+                {
+                    placements[i] = new AtlasPlacement(index, x + Padding, y + Padding);
+                    placed = true;
+                }
+            }
         }
 
-        if (page >= 0)
+        foreach (var page in open)
         {
-            pages.Add((usedWidth, usedHeight));
+            pages[page.Index] = (page.UsedWidth, page.UsedHeight);
         }
 
         return new AtlasLayout(placements, pages);
     }
 
-    /// <summary>The left end of a skyline segment where a w × h rectangle's top ends lowest, or (-1, -1) when none fits.</summary>
-    (int X, int Y) Find(int w, int h)
+    /// <summary>One page's skyline within its limits, and the area its pictures use.</summary>
+    sealed class Skyline(int index, int limitWidth, int limitHeight)
     {
-        int bestX = -1, bestY = -1, bestTop = int.MaxValue;
-        for (var s = 0; s < skyline.Count; s++)
+        readonly List<Segment> segments = [new Segment(0, 0, limitWidth)];
+
+        public int Index { get; } = index;
+
+        public int UsedWidth { get; private set; }
+
+        public int UsedHeight { get; private set; }
+
+        /// <summary>Places a w × h rectangle where its top ends lowest (then leftmost); false when none fits.</summary>
+        public bool TryPlace(int w, int h, out int x, out int y)
         {
-            var x = skyline[s].X;
-            if (x + w > limitWidth)
+            (x, y) = Find(w, h);
+            if (x < 0)
             {
-                break;
+                return false;
             }
 
-            var y = 0;
-            for (var t = s; t < skyline.Count && skyline[t].X < x + w; t++)
+            Raise(x, y + h, w);
+            UsedWidth = Math.Max(UsedWidth, x + w);
+            UsedHeight = Math.Max(UsedHeight, y + h);
+            return true;
+        }
+
+        /// <summary>The left end of a skyline segment where a w × h rectangle's top ends lowest, or (-1, -1) when none fits.</summary>
+        (int X, int Y) Find(int w, int h)
+        {
+            int bestX = -1, bestY = -1, bestTop = int.MaxValue;
+            for (var s = 0; s < segments.Count; s++)
             {
-                y = Math.Max(y, skyline[t].Y);
+                var x = segments[s].X;
+                if (x + w > limitWidth)
+                {
+                    break;
+                }
+
+                var y = 0;
+                for (var t = s; t < segments.Count && segments[t].X < x + w; t++)
+                {
+                    y = Math.Max(y, segments[t].Y);
+                }
+
+                if (y + h <= limitHeight && y + h < bestTop)
+                {
+                    (bestX, bestY, bestTop) = (x, y, y + h);
+                }
             }
 
-            if (y + h <= limitHeight && y + h < bestTop)
+            return (bestX, bestY);
+        }
+
+        /// <summary>Lifts the skyline over [x, x + w) to height top.</summary>
+        void Raise(int x, int top, int w)
+        {
+            var end = x + w;
+            var s = 0;
+            while (segments[s].X + segments[s].Width <= x)
             {
-                (bestX, bestY, bestTop) = (x, y, y + h);
+                s++;
             }
+
+            // s is the segment holding x (a placement always starts at a segment's left end).
+            var removeFrom = s;
+            while (s < segments.Count && segments[s].X < end)
+            {
+                s++;
+            }
+
+            var last = segments[s - 1];
+            var lastEnd = last.X + last.Width;
+            segments.RemoveRange(removeFrom, s - removeFrom);
+            segments.Insert(removeFrom, new Segment(x, top, w));
+            if (lastEnd > end)
+            {
+                segments.Insert(removeFrom + 1, new Segment(end, last.Y, lastEnd - end));
+            }
+
+            Merge(removeFrom);
         }
 
-        return (bestX, bestY);
-    }
-
-    /// <summary>Lifts the skyline over [x, x + w) to height top.</summary>
-    void Raise(int x, int top, int w)
-    {
-        var end = x + w;
-        var s = 0;
-        while (skyline[s].X + skyline[s].Width <= x)
+        void Merge(int at)
         {
-            s++;
-        }
+            if (at + 1 < segments.Count && segments[at + 1].Y == segments[at].Y)
+            {
+                segments[at] = segments[at] with { Width = segments[at].Width + segments[at + 1].Width };
+                segments.RemoveAt(at + 1);
+            }
 
-        // s is the segment holding x (a placement always starts at a segment's left end).
-        var removeFrom = s;
-        while (s < skyline.Count && skyline[s].X < end)
-        {
-            s++;
-        }
-
-        var last = skyline[s - 1];
-        var lastEnd = last.X + last.Width;
-        skyline.RemoveRange(removeFrom, s - removeFrom);
-        skyline.Insert(removeFrom, new Segment(x, top, w));
-        if (lastEnd > end)
-        {
-            skyline.Insert(removeFrom + 1, new Segment(end, last.Y, lastEnd - end));
-        }
-
-        Merge(removeFrom);
-    }
-
-    void Merge(int at)
-    {
-        if (at + 1 < skyline.Count && skyline[at + 1].Y == skyline[at].Y)
-        {
-            skyline[at] = skyline[at] with { Width = skyline[at].Width + skyline[at + 1].Width };
-            skyline.RemoveAt(at + 1);
-        }
-
-        if (at > 0 && skyline[at - 1].Y == skyline[at].Y)
-        {
-            skyline[at - 1] = skyline[at - 1] with { Width = skyline[at - 1].Width + skyline[at].Width };
-            skyline.RemoveAt(at);
+            if (at > 0 && segments[at - 1].Y == segments[at].Y)
+            {
+                segments[at - 1] = segments[at - 1] with { Width = segments[at - 1].Width + segments[at].Width };
+                segments.RemoveAt(at);
+            }
         }
     }
 

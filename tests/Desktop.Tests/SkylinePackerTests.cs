@@ -91,6 +91,22 @@ public sealed class SkylinePackerTests
     }
 
     [Fact]
+    public void SmallImages_AfterAPageOverflowed_FillTheRoomLeftOnTheEarlierPage()
+    {
+        // Two 604-tall wide pictures (with padding) need a page each; the ten 104-pixel small ones fit in two rows in
+        // the 420 pixels below the first, so the second page holds its wide picture alone.
+        (int, int)[] sizes = [.. Repeat((1020, 600), 2), .. Repeat((100, 100), 10)];
+
+        var layout = new SkylinePacker(Page, Pad).Pack(sizes);
+
+        Assert.Equal(new[] { (1024, 604 + 2 * 104), (1024, 604) }, layout.Pages);
+        for (var i = 2; i < sizes.Length; i++)
+        {
+            Assert.Equal(0, layout.Placements[i].Page);
+        }
+    }
+
+    [Fact]
     public void AnImageLargerThanAPage_GetsAPageOfItsOwn_AndTheSharedPageGoesOn()
     {
         (int, int)[] sizes = [(50, 50), (Page, 10), (60, 40)];

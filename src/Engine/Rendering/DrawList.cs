@@ -39,6 +39,7 @@ public sealed class DrawList
     /// <summary>Rebuilds the list from the loaded scenes.</summary>
     public void Build()
     {
+        var (oldCommands, oldClips, oldMasks, oldGui, oldGuiClips) = (commandCount, clipCount, spriteMaskCount, guiCount, guiClipCount);
         commandCount = clipCount = spriteMaskCount = 0;
         order.Build(includeWorld: true);
         ScreenView.Get(out viewX, out viewY, out unitsPerPixel);
@@ -54,6 +55,34 @@ public sealed class DrawList
         var masks = order.SpriteMasks;
         for (var i = 0; i < masks.Count; i++) AddSpriteMask(masks[i]);
         CopyGui();
+
+        // Entries past the new counts would keep the objects they came from (a scene left behind) alive.
+        ClearTail(commands, commandCount, oldCommands);
+        ClearTail(clips, clipCount, oldClips);
+        ClearTail(spriteMasks, spriteMaskCount, oldMasks);
+        ClearTail(guiCommands, guiCount, oldGui);
+        ClearTail(guiClips, guiClipCount, oldGuiClips);
+    }
+
+    /// <summary>Drops every entry, so nothing the list was built from is kept alive by it until the next build.</summary>
+    public void Clear()
+    {
+        Array.Clear(commands, 0, commandCount);
+        Array.Clear(clips, 0, clipCount);
+        Array.Clear(spriteMasks, 0, spriteMaskCount);
+        Array.Clear(guiCommands, 0, guiCount);
+        Array.Clear(guiClips, 0, guiClipCount);
+        commandCount = clipCount = spriteMaskCount = guiCount = guiClipCount = 0;
+    }
+
+    // Also the slot a dropped command left (Drop only lowers the count).
+    static void ClearTail<T>(T[] items, int count, int oldCount)
+    {
+        var end = Math.Min(items.Length, Math.Max(oldCount, count + 1));
+        if (end > count)
+        {
+            Array.Clear(items, count, end - count);
+        }
     }
 
     void CopyGui()

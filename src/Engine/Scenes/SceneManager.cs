@@ -108,7 +108,7 @@ public static class SceneManager
         try
         {
             Camera.CreateDefault();
-            builder.Build();
+            builder.ForOneBuild().Build();
         }
         catch (Exception e)
         {

@@ -400,9 +400,9 @@ public sealed class GameHost
     }
 
     /// <summary>
-    /// The old scene is garbage once the new one is built (and the draw list let go of it): one full collection then
-    /// takes a few milliseconds and gives back the memory the managed heap grew by, which it would otherwise keep for good;
-    /// the C heaps then give back what the switch's pictures and sounds freed.
+    /// The old scene is garbage once the new one is built (and the draw list let go of it): one full collection
+    /// then takes a few milliseconds and gives back the memory the managed heap grew by, which it would otherwise
+    /// keep for good; the C heaps then give back what the switch's pictures and sounds freed.
     /// </summary>
     public static void CollectOldScene()
     {

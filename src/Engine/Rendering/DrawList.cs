@@ -67,11 +67,12 @@ public sealed class DrawList
     /// <summary>Drops every entry, so nothing the list was built from is kept alive by it until the next build.</summary>
     public void Clear()
     {
-        Array.Clear(commands, 0, commandCount);
-        Array.Clear(clips, 0, clipCount);
-        Array.Clear(spriteMasks, 0, spriteMaskCount);
-        Array.Clear(guiCommands, 0, guiCount);
-        Array.Clear(guiClips, 0, guiClipCount);
+        // Whole arrays: a dropped command's slot lies past the count.
+        Array.Clear(commands);
+        Array.Clear(clips);
+        Array.Clear(spriteMasks);
+        Array.Clear(guiCommands);
+        Array.Clear(guiClips);
         commandCount = clipCount = spriteMaskCount = guiCount = guiClipCount = 0;
     }
 
